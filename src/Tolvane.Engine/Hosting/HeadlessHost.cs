@@ -1,0 +1,83 @@
+namespace Tolvane.Engine;
+
+/// <summary>
+/// Runs the real loop without a window, on a clock that the caller advances. Disposing it throws if the log holds an
+/// error that nobody took with <see cref="TakeErrors"/>, so a fault that the loop survived still fails a test.
+/// </summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    private static readonly DateTime START = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly List<string> m_Errors = [];
+
+    public HeadlessHost(int seed = 1)
+    {
+        Seed = seed;
+        Runtime = new Runtime(this);
+    }
+
+    public Runtime Runtime { get; }
+
+    public HeadlessScreen Screen { get; } = new();
+
+    public EDeviceKind DeviceKind { get; set; }
+
+    public string SystemLanguage { get; set; } = "en-US";
+
+    public DateTime UtcNow { get; set; } = START;
+
+    public int Seed { get; }
+
+    /// <summary>The time that each frame takes: by default exactly one physics step.</summary>
+    public float FrameTime { get; set; } = Clock.STEP;
+
+    public List<string> Warnings { get; } = [];
+
+    IScreen IHost.Screen => Screen;
+
+    public void RunFrames(int count = 1)
+    {
+        var elapsed = TimeSpan.FromMicroseconds(Math.Round(FrameTime * 1e6));
+        for (int i = 0; i < count; i++)
+        {
+            UtcNow += elapsed;
+            Runtime.RunFrame(elapsed);
+        }
+    }
+
+    public void RunSeconds(float seconds) => RunFrames(Maths.Round(seconds / FrameTime));
+
+    /// <summary>Runs frames until something is so, and throws if that takes longer than the given game time.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds = 60)
+    {
+        for (float waited = 0; !condition(); waited += FrameTime)
+        {
+            if (waited > maxSeconds)
+                throw new TimeoutException($"Still waiting after {maxSeconds} s of game time.");
+            RunFrames();
+        }
+    }
+
+    /// <summary>The errors logged since the last call, which thereby count as expected.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. m_Errors];
+        m_Errors.Clear();
+        return errors;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (TakeErrors() is [_, ..] errors)
+            throw new InvalidOperationException($"The log holds errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
+    }
+
+    void IHost.WriteLog(ELogLevel level, string message)
+    {
+        if (level == ELogLevel.Error)
+            m_Errors.Add(message);
+        else if (level == ELogLevel.Warning)
+            Warnings.Add(message);
+    }
+}

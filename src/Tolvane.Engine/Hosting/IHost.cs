@@ -1,0 +1,20 @@
+namespace Tolvane.Engine;
+
+/// <summary>Everything that the engine needs of the machine: a real window, or a stand-in for tests and tools.</summary>
+public interface IHost
+{
+    EDeviceKind DeviceKind { get; }
+
+    /// <summary>The system's language as a tag, such as "de-DE".</summary>
+    string SystemLanguage { get; }
+
+    DateTime UtcNow { get; }
+
+    /// <summary>The seed of <see cref="Chance"/>.</summary>
+    int Seed { get; }
+
+    IScreen Screen { get; }
+
+    /// <summary>Receives every line of the <see cref="Log"/>.</summary>
+    void WriteLog(ELogLevel level, string message);
+}

@@ -1,0 +1,80 @@
+namespace Tolvane.Engine;
+
+/// <summary>The running engine and its one loop. A host makes it and calls <see cref="RunFrame"/>; a process has one at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? m_Current;
+
+    public Runtime(IHost host)
+    {
+        if (m_Current != null)
+            throw new InvalidOperationException("Another runtime is still running.");
+
+        m_Current = this;
+        Host = host;
+        Random = new Random(host.Seed);
+        Clock.Reset();
+    }
+
+    public static Runtime Current => m_Current ?? throw new InvalidOperationException("No runtime is running.");
+
+    public static bool IsRunning => m_Current != null;
+
+    public IHost Host { get; }
+
+    public SceneLoader Scenes { get; } = new();
+
+    /// <summary>True once the game or the player has asked to stop; the host then leaves its loop.</summary>
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>Asked when the player closes the window. By answering false it keeps the game running.</summary>
+    public Func<bool>? MayClose { get; set; }
+
+    internal Random Random { get; }
+
+    internal ComponentSchedule Components { get; } = new();
+
+    internal RoutineSchedule Routines { get; } = new();
+
+    public void RunFrame(TimeSpan elapsed)
+    {
+        Clock.BeginFrame(elapsed);
+        Scenes.FinishPendingChanges();
+
+        while (Clock.TryBeginStep())
+        {
+            Components.Call(ECallback.Step);
+            Routines.Resume(EWaitKind.Step);
+        }
+
+        Components.Call(ECallback.Frame);
+        Routines.Resume(EWaitKind.Frame);
+        Components.Call(ECallback.LateFrame);
+        Components.RemoveDestroyed();
+
+        Routines.Resume(EWaitKind.EndOfFrame);
+    }
+
+    /// <summary>Ends the program after this frame.</summary>
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>The player has closed the window.</summary>
+    public void RequestClose() => IsQuitting |= MayClose?.Invoke() ?? true;
+
+    /// <summary>The window has gone into the background.</summary>
+    public void NotifyPaused() => Components.Call(ECallback.Pause);
+
+    /// <summary>Takes the scenes down first and the lasting objects after them, so that services outlive their users.</summary>
+    public void Dispose()
+    {
+        if (m_Current != this)
+            return;
+
+        IsQuitting = true;
+        Components.CallQuit(lasting: false);
+        Scenes.UnloadAll();
+        Components.CallQuit(lasting: true);
+        Scenes.Lasting.Clear();
+        m_Current = null;
+    }
+}
