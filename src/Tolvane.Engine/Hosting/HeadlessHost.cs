@@ -20,6 +20,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public HeadlessScreen Screen { get; } = new();
 
+    public HeadlessInput Input { get; } = new();
+
     public EDeviceKind DeviceKind { get; set; }
 
     public string SystemLanguage { get; set; } = "en-US";
@@ -34,6 +36,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public List<string> Warnings { get; } = [];
 
     IScreen IHost.Screen => Screen;
+
+    IInputHost IHost.Input => Input;
 
     public void RunFrames(int count = 1)
     {
@@ -57,6 +61,9 @@ public sealed class HeadlessHost : IHost, IDisposable
             RunFrames();
         }
     }
+
+    /// <summary>Runs frames until all that was fed to <see cref="Input"/> has been seen.</summary>
+    public void RunInput() => RunUntil(() => Input.Events.IsEmpty);
 
     /// <summary>The errors logged since the last call, which thereby count as expected.</summary>
     public string[] TakeErrors()

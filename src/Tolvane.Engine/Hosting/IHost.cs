@@ -15,6 +15,8 @@ public interface IHost
 
     IScreen Screen { get; }
 
+    IInputHost Input { get; }
+
     /// <summary>Receives every line of the <see cref="Log"/>.</summary>
     void WriteLog(ELogLevel level, string message);
 }

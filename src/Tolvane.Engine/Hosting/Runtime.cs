@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
         m_Current = this;
         Host = host;
         Random = new Random(host.Seed);
+        Input = new InputState(host.Input);
         Clock.Reset();
     }
 
@@ -32,6 +33,8 @@ public sealed class Runtime : IDisposable
 
     internal Random Random { get; }
 
+    internal InputState Input { get; }
+
     internal ComponentSchedule Components { get; } = new();
 
     internal RoutineSchedule Routines { get; } = new();
@@ -39,10 +42,12 @@ public sealed class Runtime : IDisposable
     public void RunFrame(TimeSpan elapsed)
     {
         Clock.BeginFrame(elapsed);
+        Input.BeginFrame();
         Scenes.FinishPendingChanges();
 
         while (Clock.TryBeginStep())
         {
+            Input.BeginStep();
             Components.Call(ECallback.Step);
             Routines.Resume(EWaitKind.Step);
         }

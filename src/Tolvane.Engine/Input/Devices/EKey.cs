@@ -1,0 +1,14 @@
+namespace Tolvane.Engine;
+
+/// <summary>The keys that the game can tell apart, by what is printed on them. The modifiers come last.</summary>
+public enum EKey
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Space, Return, Escape, Tab, Backspace, Delete, Insert,
+    LeftArrow, RightArrow, UpArrow, DownArrow, Home, End, PageUp, PageDown,
+    Minus, Plus, Equals, Comma, Period, LeftBracket, RightBracket,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftCommand, RightCommand,
+}

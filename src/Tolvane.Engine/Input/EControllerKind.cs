@@ -1,0 +1,10 @@
+namespace Tolvane.Engine;
+
+/// <summary>The kinds of device that a player can use.</summary>
+public enum EControllerKind
+{
+    Mouse,
+    Keyboard,
+    Gamepad,
+    TouchScreen,
+}

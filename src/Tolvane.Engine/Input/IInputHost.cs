@@ -1,0 +1,14 @@
+namespace Tolvane.Engine;
+
+/// <summary>The machine's side of input: it reports what the devices do, and keeps the clipboard and the system's cursor.</summary>
+public interface IInputHost
+{
+    InputQueue Events { get; }
+
+    string Clipboard { get; set; }
+
+    bool IsCursorVisible { get; set; }
+
+    /// <summary>Where on the screen text is being typed, for an input method's window; null while none is.</summary>
+    Rect? TypingArea { get; set; }
+}
