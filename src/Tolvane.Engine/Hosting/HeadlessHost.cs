@@ -22,6 +22,10 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public HeadlessInput Input { get; } = new();
 
+    public HeadlessAudio Audio { get; } = new();
+
+    public HeadlessHaptics Haptics { get; } = new();
+
     public EDeviceKind DeviceKind { get; set; }
 
     public string SystemLanguage { get; set; } = "en-US";
@@ -38,6 +42,10 @@ public sealed class HeadlessHost : IHost, IDisposable
     IScreen IHost.Screen => Screen;
 
     IInputHost IHost.Input => Input;
+
+    IAudioPlayer IHost.Audio => Audio;
+
+    IHapticDevice IHost.Haptics => Haptics;
 
     public void RunFrames(int count = 1)
     {

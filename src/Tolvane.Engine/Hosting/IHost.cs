@@ -17,6 +17,10 @@ public interface IHost
 
     IInputHost Input { get; }
 
+    IAudioPlayer Audio { get; }
+
+    IHapticDevice Haptics { get; }
+
     /// <summary>Receives every line of the <see cref="Log"/>.</summary>
     void WriteLog(ELogLevel level, string message);
 }

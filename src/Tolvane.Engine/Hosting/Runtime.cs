@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(host.Seed);
         Input = new InputState(host.Input);
         Clock.Reset();
+        Haptics.Reset();
     }
 
     public static Runtime Current => m_Current ?? throw new InvalidOperationException("No runtime is running.");
