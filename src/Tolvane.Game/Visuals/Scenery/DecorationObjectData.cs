@@ -1,0 +1,18 @@
+namespace Tolvane.Game.Visuals;
+
+/// <summary>One scenery item of a level: which it is and how it stands.</summary>
+public sealed class DecorationObjectData(Vector3 position, Quaternion rotation, Vector3 scale, DecorationTemplate? item = null)
+{
+    public Vector3 Position { get; set; } = position;
+    public Quaternion Rotation { get; set; } = rotation;
+    public Vector3 Scale { get; set; } = scale;
+
+    /// <summary>For a cluster: bit i says whether member i is shown.</summary>
+    public byte ClusterValue { get; private set; }
+
+    public DecorationTemplate? DecorationItem { get; private set; } = item;
+
+    public void SetDecorationItem(DecorationTemplate template) => DecorationItem = template;
+
+    public void SetClusterValue(byte value) => ClusterValue = value;
+}

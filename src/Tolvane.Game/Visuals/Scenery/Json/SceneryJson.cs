@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace Tolvane.Game.Visuals;
+
+/// <summary>The JSON forms of palettes and decoration records, in which each small value keeps to one line.</summary>
+[JsonSourceGenerationOptions(
+    WriteIndented = true,
+    NewLine = "\n",
+    UseStringEnumConverter = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    Converters =
+    [
+        typeof(HexColorConverter), typeof(Vector2Words), typeof(Vector3Words), typeof(Vector4Words), typeof(BoxWords),
+        typeof(FloatListWords), typeof(DecorationEntryWords),
+    ])]
+[JsonSerializable(typeof(WorldPalette))]
+[JsonSerializable(typeof(LevelDecorationData))]
+internal sealed partial class SceneryJson : JsonSerializerContext;
