@@ -3,8 +3,8 @@ namespace Tolvane.Game.Visuals;
 /// <summary>A corner of a <see cref="Facet"/>, with the normal that it is lit by.</summary>
 public readonly record struct Corner(Vector3 Position, Vector3 Normal);
 
-/// <summary>One triangle of a <see cref="Shape"/>; its corners run clockwise seen from outside.</summary>
-public readonly record struct Facet(Corner A, Corner B, Corner C, Paint? Paint = null)
+/// <summary>One triangle of a <see cref="Solid"/>; its corners run clockwise seen from outside.</summary>
+public readonly record struct Facet(Corner A, Corner B, Corner C, Coat? Coat = null)
 {
     public Vector3 Center => (A.Position + B.Position + C.Position) / 3;
 
@@ -29,5 +29,5 @@ public readonly record struct Facet(Corner A, Corner B, Corner C, Paint? Paint =
     /// <summary>The same triangle seen from its other side.</summary>
     public Facet Reversed() => (this with { B = C, C = B }).Map(corner => corner with { Normal = -corner.Normal });
 
-    public Facet Map(Func<Corner, Corner> change) => new(change(A), change(B), change(C), Paint);
+    public Facet Map(Func<Corner, Corner> change) => new(change(A), change(B), change(C), Coat);
 }

@@ -1,7 +1,7 @@
 namespace Tolvane.Game.Visuals;
 
 /// <summary>Knows which faces of a shape meet at each point, and so the shape's rounded direction there.</summary>
-internal sealed class Joints(Shape shape)
+internal sealed class Joints(Solid shape)
 {
     private const float GRAIN = 4096;
 
