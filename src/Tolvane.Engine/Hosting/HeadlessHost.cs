@@ -9,10 +9,15 @@ public sealed class HeadlessHost : IHost, IDisposable
     private static readonly DateTime START = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly List<string> m_Errors = [];
+    private readonly TemporaryFolder? m_OwnFolder;
 
-    public HeadlessHost(int seed = 1)
+    /// <param name="dataFolder">A folder that outlives the host, for a test that restarts; by default a temporary one.</param>
+    public HeadlessHost(int seed = 1, string? dataFolder = null)
     {
         Seed = seed;
+        DataFolder = dataFolder ?? (m_OwnFolder = new TemporaryFolder()).Path;
+        Files = new FaultyFileSystem(new DiskFileSystem(DataFolder, waitsForDisk: false));
+        Services = new FolderGameServices(Files, ServiceLine);
         Runtime = new Runtime(this);
     }
 
@@ -25,6 +30,14 @@ public sealed class HeadlessHost : IHost, IDisposable
     public HeadlessAudio Audio { get; } = new();
 
     public HeadlessHaptics Haptics { get; } = new();
+
+    public string DataFolder { get; }
+
+    public FaultyFileSystem Files { get; }
+
+    public IGameServices Services { get; }
+
+    public HeadlessLine ServiceLine { get; } = new();
 
     public EDeviceKind DeviceKind { get; set; }
 
@@ -42,6 +55,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     IScreen IHost.Screen => Screen;
 
     IInputHost IHost.Input => Input;
+
+    IFileSystem IHost.Files => Files;
 
     IAudioPlayer IHost.Audio => Audio;
 
@@ -84,6 +99,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        m_OwnFolder?.Dispose();
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException($"The log holds errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }

@@ -17,6 +17,11 @@ public interface IHost
 
     IInputHost Input { get; }
 
+    /// <summary>The user's data folder.</summary>
+    IFileSystem Files { get; }
+
+    IGameServices Services { get; }
+
     IAudioPlayer Audio { get; }
 
     IHapticDevice Haptics { get; }

@@ -44,6 +44,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(elapsed);
         Input.BeginFrame();
+        Host.Services.Line.DeliverAnswers();
         Scenes.FinishPendingChanges();
 
         while (Clock.TryBeginStep())

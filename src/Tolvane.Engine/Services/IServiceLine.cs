@@ -1,0 +1,23 @@
+namespace Tolvane.Engine;
+
+public enum EServiceRequest
+{
+    SignIn,
+    Unlock,
+    List,
+    Open,
+    Read,
+    Commit,
+}
+
+/// <summary>Carries requests to the game services one after another, away from the frame, and brings their answers back.</summary>
+public interface IServiceLine
+{
+    /// <summary>Has some work done, which fails by throwing. The answer learns whether it succeeded.</summary>
+    void Send(EServiceRequest request, Action work, Action<bool> answer);
+
+    void DeliverAnswers();
+
+    /// <summary>Waits for every answer, also to requests that answers make, but no longer than the limit.</summary>
+    void Finish(TimeSpan limit);
+}

@@ -1,0 +1,98 @@
+namespace Tolvane.Engine;
+
+/// <summary>
+/// Values by key in one file of the data folder. Reads come from memory and every change is stored at once. A file that
+/// cannot be read is set aside, never overwritten; a write that fails is logged, and made up for by the next.
+/// </summary>
+public sealed class KeyValueFile
+{
+    private readonly IFileSystem m_Files;
+    private readonly string m_Name;
+    private readonly Dictionary<string, object> m_Entries = [];
+    private bool m_IsUnreadableFileInTheWay;
+    private bool m_HasUnstoredChanges;
+
+    public KeyValueFile(IFileSystem files, string name)
+    {
+        (m_Files, m_Name) = (files, name);
+        m_IsUnreadableFileInTheWay = !FileSteps.Try(Load);
+        FileSteps.Try(SetUnreadableFileAside);
+    }
+
+    public IReadOnlyCollection<string> Keys => m_Entries.Keys;
+
+    public bool IsEmpty => m_Entries.Count == 0;
+
+    public bool Contains(string key) => m_Entries.ContainsKey(key);
+
+    /// <summary>The value under a key, or the fallback when there is none of that type.</summary>
+    public T Get<T>(string key, T fallback) => m_Entries.GetValueOrDefault(key) is T value ? value : fallback;
+
+    public void Set<T>(string key, T value) where T : notnull
+    {
+        if (!KeyValueFormat.CanHold(value))
+            throw new ArgumentException($"A {typeof(T).Name} cannot be stored.", nameof(value));
+
+        Put(key, value);
+        Flush();
+    }
+
+    public void Merge(IReadOnlyDictionary<string, object> entries, bool replacesOwn = true)
+    {
+        foreach ((string key, object value) in entries.Where(entry => replacesOwn || !Contains(entry.Key)))
+            Put(key, value);
+        Flush();
+    }
+
+    /// <summary>Forgets every entry and deletes the stored file.</summary>
+    public void Clear()
+    {
+        m_Entries.Clear();
+        m_HasUnstoredChanges = !FileSteps.Try(() =>
+        {
+            SetUnreadableFileAside();
+            m_Files.Delete(m_Name);
+        });
+    }
+
+    public byte[] ToBytes() => KeyValueFormat.Write(m_Entries);
+
+    /// <summary>Stores whatever is not stored yet.</summary>
+    public void Flush() => m_HasUnstoredChanges = m_HasUnstoredChanges && !FileSteps.Try(Store);
+
+    private void Put(string key, object value)
+    {
+        m_HasUnstoredChanges |= value is Array || !value.Equals(m_Entries.GetValueOrDefault(key));
+        m_Entries[key] = value;
+    }
+
+    private void Load()
+    {
+        if (!m_Files.Exists(m_Name))
+            return;
+
+        foreach ((string key, object value) in KeyValueFormat.Read(m_Files.Read(m_Name)) ?? throw new IOException($"{m_Name} is damaged."))
+            m_Entries[key] = value;
+    }
+
+    private void Store()
+    {
+        SetUnreadableFileAside();
+        m_Files.Replace(m_Name, ToBytes());
+    }
+
+    private void SetUnreadableFileAside()
+    {
+        if (m_IsUnreadableFileInTheWay && m_Files.Exists(m_Name))
+            m_Files.Move(m_Name, FreeNameAside());
+        m_IsUnreadableFileInTheWay = false;
+    }
+
+    private string FreeNameAside()
+    {
+        long time = Clock.UtcNow.ToFileTimeUtc();
+        while (m_Files.Exists($"{time}-{m_Name}"))
+            time++;
+        return $"{time}-{m_Name}";
+    }
+}
