@@ -1,0 +1,100 @@
+using static Tolvane.Game.Visuals.Kit;
+
+namespace Tolvane.Game.Visuals;
+
+/// <summary>The rails of one shape of track, the player's sleepers for it, and the ballasted sleepers of fixed track.</summary>
+public sealed record TrackShape(Model Metal, Model Wood, Model Fixed);
+
+/// <summary>
+/// Track, as it lies at rotation 0. There is so much of it that it has no outline pass: dark flanks and a dark patch under
+/// each sleeper draw its edges at a fraction of the triangles.
+/// </summary>
+public static class TrackModels
+{
+    public const float RAIL_TOP = 0.08f;
+
+    private const float HALF_GAUGE = 0.15f;
+    private const float SLEEPER_TOP = 0.04f;
+    private const float SLEEPER_LENGTH = 0.5f;
+    private const float SLEEPER_WIDTH = 0.13f;
+    private const float EDGE = 0.013f;
+
+    public static readonly TrackShape STRAIGHT = new(
+        new(() => Rails(TrackLine.Straight)),
+        new(() => Wood(StraightSleepers)),
+        new(() => Ballasted(StraightSleepers, TrackLine.Straight)));
+
+    public static readonly TrackShape CORNER = new(
+        new(() => Rails(TrackLine.Bend)),
+        new(() => Wood(CornerSleepers)),
+        new(() => Ballasted(CornerSleepers, TrackLine.Bend)));
+
+    /// <summary>The bend is unbroken, and the rails from the left stop short of it: they only lead into it.</summary>
+    public static readonly TrackShape TRIPLE = new(
+        new(() => Rails(TrackLine.Bend) + Rail(TrackLine.Straight, HALF_GAUGE, from: 0.3f)
+            + Rail(TrackLine.Straight, -HALF_GAUGE, from: 0.62f)),
+        new(() => Wood(TripleSleepers)),
+        new(() => Ballasted(TripleSleepers, TrackLine.Straight, TrackLine.Bend)));
+
+    /// <summary>The arrow between the rails of a three-way piece, along the way that it turns a car.</summary>
+    public static readonly Model JUNCTION = new(() =>
+        Arrow(0.085f, 0.115f, SLEEPER_TOP + 0.012f, 0).Paint(Coat.R)
+        + Arrow(0.085f + 3 * EDGE, 0.115f + 2.4f * EDGE, SLEEPER_TOP + 0.006f, 0.03f).Paint(Coat.R.Shade(0.4f)));
+
+    /// <summary>A token with a two-headed arrow, beside a three-way piece that the player may flip.</summary>
+    public static readonly Model TURN_ARROW = new(() =>
+    {
+        Solid arrow = Patch((0, 0.02f), (0.04f, 0.02f), (0.04f, 0.06f), (0.11f, 0), (0.04f, -0.06f), (0.04f, -0.02f), (0, -0.02f));
+        Solid token = Patch((0.15f, 0), (0.07f, 0.085f), (-0.07f, 0.085f), (-0.15f, 0), (-0.07f, -0.085f), (0.07f, -0.085f));
+        return (token.Up(0.02f).Paint(Coat.G.Shade(0.5f)) + arrow.MirrorX().Up(0.026f).Paint(Coat.B)).At(0, 0, 0.375f);
+    });
+
+    public static readonly Model STRAIGHT_HINT = new(() => Sketch(TrackLine.Straight, StraightSleepers));
+
+    public static readonly Model CORNER_HINT = new(() => Sketch(TrackLine.Bend, CornerSleepers).Up(0.002f));
+
+    private static Solid StraightSleepers(Func<float, Solid> sleeper) => sleeper(SLEEPER_LENGTH).Row(4, 0.25f);
+
+    private static Solid CornerSleepers(Func<float, Solid> sleeper) =>
+        Repeat(3, i => TrackLine.Bend.Place(sleeper(SLEEPER_LENGTH), (i + 0.5f) / 3));
+
+    /// <summary>The straight's sleepers grow longer under the bend, as those of real points do.</summary>
+    private static Solid TripleSleepers(Func<float, Solid> sleeper) => Join(
+        sleeper(SLEEPER_LENGTH).At(-0.375f, 0, 0),
+        sleeper(SLEEPER_LENGTH).At(-0.125f, 0, 0),
+        sleeper(SLEEPER_LENGTH + 0.04f).At(0.125f, 0, -0.02f),
+        sleeper(SLEEPER_LENGTH + 0.02f).At(0.375f, 0, -0.01f),
+        sleeper(SLEEPER_LENGTH + 0.02f).TurnY(90).At(0.01f, 0, -0.385f));
+
+    private static Solid Rails(TrackLine line) => Rail(line, HALF_GAUGE) + Rail(line, -HALF_GAUGE);
+
+    private static Solid Rail(TrackLine line, float aside, float from = 0) =>
+        line.Run([(aside - 0.04f, 0.02f), (aside - 0.024f, RAIL_TOP), (aside + 0.024f, RAIL_TOP), (aside + 0.04f, 0.02f)], from)
+            .OpenBelow()
+            .PaintTop(Coat.R)
+            .Paint(Coat.R.Mix(Coats.INK, 0.68f));
+
+    private static Solid Wood(Func<Func<float, Solid>, Solid> layout) =>
+        layout(length => Sleeper(length) + Patch(Oblong(SLEEPER_WIDTH + 2 * EDGE, length + 2 * EDGE)).Up(0.008f))
+            .Paint(Coat.G.Shade(0.5f));
+
+    private static Solid Ballasted(Func<Func<float, Solid>, Solid> layout, params TrackLine[] lines) => Join(
+        layout(Sleeper),
+        Repeat(lines.Length, i => lines[i].Ribbon(0.62f, 0.012f + i * 0.001f)).Paint(Coat.B),
+        Repeat(lines.Length, i => lines[i].Ribbon(0.62f + 3 * EDGE, 0.006f + i * 0.001f)).Paint(Coat.B.Shade(0.66f)));
+
+    private static Solid Sleeper(float length) =>
+        Taper(SLEEPER_WIDTH, SLEEPER_TOP, length, SLEEPER_WIDTH - 0.02f, length - 0.02f).PaintTop(Coat.G).Paint(Coat.G.Shade(0.8f));
+
+    private static Solid Arrow(float width, float halfHead, float height, float overhang)
+    {
+        const float NECK = 0.68f;
+        TrackLine bend = TrackLine.Bend;
+        Vector3[] head = [bend.At(NECK - overhang * 0.7f, halfHead), bend.At(0.94f + overhang), bend.At(NECK - overhang * 0.7f, -halfHead)];
+        return bend.Ribbon(width, height, 0.1f - overhang * 0.7f, NECK + 0.01f) + Patch([.. head.Select(p => (p.X, p.Z))]).Up(height);
+    }
+
+    private static Solid Sketch(TrackLine line, Func<Func<float, Solid>, Solid> layout) => Join(
+        layout(length => Patch(Oblong(SLEEPER_WIDTH, length)).Up(0.016f)).Paint(Coat.White.Shade(0.9f)),
+        Rails(line).Without(facet => facet.Normal.Y < 0.9f).Paint(Coat.White, _ => true));
+}
