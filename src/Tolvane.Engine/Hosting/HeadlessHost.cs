@@ -52,6 +52,13 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>None unless a test wants to see what would be drawn.</summary>
+    public IGraphicsDevice? GraphicsDevice { get; set; }
+
+    public IImageCodec Images { get; } = new HeadlessImageCodec();
+
     IScreen IHost.Screen => Screen;
 
     IInputHost IHost.Input => Input;
@@ -103,6 +110,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException($"The log holds errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }
+
+    void IHost.OpenInBrowser(Uri address) => OpenedAddresses.Add(address);
 
     void IHost.WriteLog(ELogLevel level, string message)
     {

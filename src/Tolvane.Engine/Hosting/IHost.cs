@@ -15,6 +15,11 @@ public interface IHost
 
     IScreen Screen { get; }
 
+    /// <summary>Null for a host that draws nothing.</summary>
+    IGraphicsDevice? GraphicsDevice { get; }
+
+    IImageCodec Images { get; }
+
     IInputHost Input { get; }
 
     /// <summary>The user's data folder.</summary>
@@ -25,6 +30,9 @@ public interface IHost
     IAudioPlayer Audio { get; }
 
     IHapticDevice Haptics { get; }
+
+    /// <summary>Shows an address that <see cref="Runtime.OpenAddress"/> has checked in the player's browser.</summary>
+    void OpenInBrowser(Uri address);
 
     /// <summary>Receives every line of the <see cref="Log"/>.</summary>
     void WriteLog(ELogLevel level, string message);

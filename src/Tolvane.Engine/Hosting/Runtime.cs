@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Input = new InputState(host.Input);
+        Graphics = new Graphics(host);
         Clock.Reset();
         Haptics.Reset();
     }
@@ -26,6 +27,8 @@ public sealed class Runtime : IDisposable
 
     public SceneLoader Scenes { get; } = new();
 
+    public Graphics Graphics { get; }
+
     /// <summary>True once the game or the player has asked to stop; the host then leaves its loop.</summary>
     public bool IsQuitting { get; private set; }
 
@@ -35,6 +38,8 @@ public sealed class Runtime : IDisposable
     internal Random Random { get; }
 
     internal InputState Input { get; }
+
+    internal Physics Physics { get; } = new();
 
     internal ComponentSchedule Components { get; } = new();
 
@@ -51,6 +56,7 @@ public sealed class Runtime : IDisposable
         {
             Input.BeginStep();
             Components.Call(ECallback.Step);
+            Physics.UpdateContacts();
             Routines.Resume(EWaitKind.Step);
         }
 
@@ -59,7 +65,17 @@ public sealed class Runtime : IDisposable
         Components.Call(ECallback.LateFrame);
         Components.RemoveDestroyed();
 
+        Graphics.DrawFrame();
         Routines.Resume(EWaitKind.EndOfFrame);
+    }
+
+    /// <summary>Opens a web page. Any other kind of address could start a program, and is refused.</summary>
+    public void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")
+            Host.OpenInBrowser(uri);
+        else
+            Log.Warning($"Not a web address: {address}");
     }
 
     /// <summary>Ends the program after this frame.</summary>

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Tolvane.Engine;
+
+/// <summary>Triangles, each clockwise as seen from its front: cross(b - a, c - a) points out of the surface.</summary>
+public sealed class Mesh : AGraphicsResource
+{
+    private const float WELD_STEPS_PER_UNIT = 2000;
+
+    private readonly List<Vertex> m_Vertices = [];
+    private readonly List<int> m_Indices = [];
+    private Box? m_Bounds;
+
+    public Mesh()
+    {
+    }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Add(vertices, indices);
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(m_Vertices);
+
+    /// <summary>Three to a triangle.</summary>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(m_Indices);
+
+    public int TriangleCount => m_Indices.Count / 3;
+
+    public Box Bounds => m_Bounds ??= Measure();
+
+    /// <summary>Empties the mesh but keeps its room, so that filling it again allocates nothing.</summary>
+    public void Clear()
+    {
+        m_Vertices.Clear();
+        m_Indices.Clear();
+        NoteChange();
+    }
+
+    /// <summary>Appends triangles, whose indices count from the first of the given vertices.</summary>
+    public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        foreach (int index in indices)
+            m_Indices.Add(m_Vertices.Count + index);
+        m_Vertices.AddRange(vertices);
+        NoteChange();
+    }
+
+    /// <summary>Appends a moved, turned and scaled copy of another mesh, its colours multiplied by a tint.</summary>
+    public void Add(Mesh other, in Matrix4x4 placement, Color tint)
+    {
+        int first = m_Vertices.Count;
+        Add(other.Vertices, other.Indices);
+        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(m_Vertices)[first..])
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, placement);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, placement).Unit();
+            vertex.Outline = Vector3.TransformNormal(vertex.Outline, placement).Unit();
+            vertex.Color *= tint;
+        }
+    }
+
+    /// <summary>Appends a quad whose corners go round clockwise.</summary>
+    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>Gives vertices that share a place the same outline direction, so that the outline has no gaps at hard edges.</summary>
+    public Mesh WithOutline()
+    {
+        Dictionary<Vector3, Vector3> sums = [];
+        foreach ((Vector3 place, Vector3 normal) in m_Vertices.Select(vertex => (Place(vertex), vertex.Normal)).Distinct())
+            sums[place] = sums.GetValueOrDefault(place) + normal;
+
+        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(m_Vertices))
+            vertex.Outline = sums[Place(vertex)].Unit();
+        NoteChange();
+        return this;
+
+        static Vector3 Place(Vertex vertex) => Vector3.Round(vertex.Position * WELD_STEPS_PER_UNIT);
+    }
+
+    private void NoteChange()
+    {
+        m_Bounds = null;
+        MarkChanged();
+    }
+
+    private Box Measure()
+    {
+        if (m_Vertices.Count == 0)
+            return default;
+
+        (Vector3 min, Vector3 max) = (m_Vertices[0].Position, m_Vertices[0].Position);
+        foreach (ref readonly Vertex vertex in Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return Box.Between(min, max);
+    }
+}
