@@ -25,6 +25,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public HeadlessScreen Screen { get; } = new();
 
+    /// <summary>A test or a tool that has the real one may put it here before it shows any text.</summary>
+    public IRasterizer Rasterizer { get; set; } = new HeadlessRasterizer();
+
     public HeadlessInput Input { get; } = new();
 
     public HeadlessAudio Audio { get; } = new();

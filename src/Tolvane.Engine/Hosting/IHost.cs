@@ -20,6 +20,8 @@ public interface IHost
 
     IImageCodec Images { get; }
 
+    IRasterizer Rasterizer { get; }
+
     IInputHost Input { get; }
 
     /// <summary>The user's data folder.</summary>

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(host.Seed);
         Input = new InputState(host.Input);
         Graphics = new Graphics(host);
+        Graphics.Add(UI);
         Clock.Reset();
         Haptics.Reset();
     }
@@ -28,6 +29,8 @@ public sealed class Runtime : IDisposable
     public SceneLoader Scenes { get; } = new();
 
     public Graphics Graphics { get; }
+
+    public UISystem UI { get; } = new();
 
     /// <summary>True once the game or the player has asked to stop; the host then leaves its loop.</summary>
     public bool IsQuitting { get; private set; }
@@ -51,6 +54,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         Host.Services.Line.DeliverAnswers();
         Scenes.FinishPendingChanges();
+        UI.BeginFrame();
 
         while (Clock.TryBeginStep())
         {
@@ -65,6 +69,7 @@ public sealed class Runtime : IDisposable
         Components.Call(ECallback.LateFrame);
         Components.RemoveDestroyed();
 
+        UI.EndFrame();
         Graphics.DrawFrame();
         Routines.Resume(EWaitKind.EndOfFrame);
     }
@@ -98,6 +103,7 @@ public sealed class Runtime : IDisposable
         Scenes.UnloadAll();
         Components.CallQuit(lasting: true);
         Scenes.Lasting.Clear();
+        UI.Dispose();
         m_Current = null;
     }
 }

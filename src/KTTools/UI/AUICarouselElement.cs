@@ -1,0 +1,4 @@
+namespace KTTools;
+
+/// <summary>An item of a <see cref="UICarousel"/>.</summary>
+public abstract class AUICarouselElement : AUIBehaviour;

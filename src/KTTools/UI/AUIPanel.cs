@@ -1,0 +1,4 @@
+namespace KTTools;
+
+/// <summary>The base of the game's panels.</summary>
+public abstract class AUIPanel : AUIBehaviour;

@@ -1,0 +1,92 @@
+namespace Tolvane.Engine;
+
+/// <summary>
+/// Drawings and letters at the sizes at which they are shown. Small ones share an atlas, which is emptied when it has
+/// grown too large; a large one has a texture of its own until it has gone unused for a while.
+/// </summary>
+internal sealed class ImageCache : IDisposable
+{
+    private const int MAX_PAGES = 12;
+    private const int LARGEST_SIDE = 4096;
+    private const int LARGE_SIZE_STEP = 16;
+    private const int FRAMES_KEPT_UNUSED = 30;
+    private const int SHIFTS_PER_PIXEL = 3;
+    private const float LARGEST_LETTER = 320;
+
+    private static readonly Drawing WHITE = new(4, 4, Figure.Rectangle(0, 0, 4, 4).Fill(Color.White));
+
+    private readonly Atlas m_Atlas = new();
+    private readonly Dictionary<(Drawing, Int2), ImageRegion> m_Small = [];
+    private readonly Dictionary<(Drawing, Int2), (Texture Texture, long LastUsed)> m_Large = [];
+    private readonly Dictionary<(IFontFace, int Character, int HalfPixels, int Shift), (ImageRegion, Rect)> m_Glyphs = [];
+
+    /// <summary>Plain white.</summary>
+    public ImageRegion Solid => Get(WHITE, WHITE.Size).Part(new Rect(0.5f, 0.5f, 0, 0));
+
+    public void BeginFrame()
+    {
+        if (m_Atlas.PageCount > MAX_PAGES)
+            EmptyAtlas();
+
+        foreach (((Drawing, Int2) key, (Texture texture, long lastUsed)) in m_Large)
+        {
+            if (Clock.FrameCount - lastUsed > FRAMES_KEPT_UNUSED && m_Large.Remove(key))
+                texture.Dispose();
+        }
+    }
+
+    public ImageRegion Get(Drawing drawing, Vector2 pixels)
+    {
+        Int2 size = Steps(pixels, 1);
+        if (Math.Max(size.X, size.Y) > Atlas.LARGEST_SIDE)
+            return ImageRegion.Whole(GetTexture(drawing, Steps(pixels, LARGE_SIZE_STEP)));
+
+        if (!m_Small.TryGetValue((drawing, size), out ImageRegion region))
+            m_Small[(drawing, size)] = region = m_Atlas.Add(Runtime.Current.Host.Rasterizer.Render(drawing, size));
+        return region;
+    }
+
+    /// <summary>A drawing on a texture of its own, which lasts for as long as it is asked for in every frame.</summary>
+    public Texture GetTexture(Drawing drawing, Int2 size, bool hasMipmaps = false)
+    {
+        if (!m_Large.TryGetValue((drawing, size), out (Texture Texture, long LastUsed) entry))
+            entry.Texture = new Texture(Runtime.Current.Host.Rasterizer.Render(drawing, size)) { HasMipmaps = hasMipmaps };
+
+        m_Large[(drawing, size)] = (entry.Texture, Clock.FrameCount);
+        return entry.Texture;
+    }
+
+    /// <summary>A letter, and the box of pixels that it covers from a pen that stands on a whole pixel.</summary>
+    public (ImageRegion Image, Rect Box) Get(IFontFace face, int character, float pixelSize, float shift)
+    {
+        float size = MathF.Min(pixelSize, LARGEST_LETTER);
+        (int halfPixels, int step) = (Math.Max(1, Maths.Round(2 * size)), (int)(shift * SHIFTS_PER_PIXEL));
+        if (!m_Glyphs.TryGetValue((face, character, halfPixels, step), out (ImageRegion Image, Rect Box) glyph))
+        {
+            (Image image, Vector2 offset) = face.Render(character, halfPixels / 2f, (float)step / SHIFTS_PER_PIXEL);
+            glyph = (m_Atlas.Add(image), Rect.Between(offset, offset + image.Size.ToVector2()));
+            m_Glyphs[(face, character, halfPixels, step)] = glyph;
+        }
+
+        return (glyph.Image, Rect.Between(glyph.Box.Min * (pixelSize / size), glyph.Box.Max * (pixelSize / size)));
+    }
+
+    public void Dispose()
+    {
+        EmptyAtlas();
+        foreach ((Texture texture, _) in m_Large.Values)
+            texture.Dispose();
+        m_Large.Clear();
+    }
+
+    private static Int2 Steps(Vector2 pixels, int step) =>
+        new(Math.Clamp(Maths.Round(pixels.X / step) * step, step, LARGEST_SIDE),
+            Math.Clamp(Maths.Round(pixels.Y / step) * step, step, LARGEST_SIDE));
+
+    private void EmptyAtlas()
+    {
+        m_Atlas.Dispose();
+        m_Small.Clear();
+        m_Glyphs.Clear();
+    }
+}
