@@ -3,7 +3,10 @@ namespace Tolvane.Game.Visuals;
 /// <summary>A model's recipe. It is followed once, when the model is first needed, and everything shares the result.</summary>
 public sealed class Model(Func<Solid> recipe)
 {
-    private readonly Lazy<Solid> m_Solid = new(recipe);
+    /// <summary>Whether it is a moving part, whose faces at and below its origin can be seen too.</summary>
+    public bool IsWhole { get; init; }
 
-    public Solid Solid => m_Solid.Value;
+    public Solid Solid => field ??= recipe();
+
+    public Mesh Mesh => field ??= IsWhole ? Solid.ToWholeMesh() : Solid.ToMesh();
 }
