@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Puzzle;
 
-// PENDING(puzzle)
+/// <summary>What a cell holds.</summary>
 public enum ETileType
 {
     Empty = 0,
@@ -9,6 +9,8 @@ public enum ETileType
     Station = 3,
     Barrier = 10,
     Semaphore = 11,
+
+    /// <summary>The marker that follows the pointer while a semaphore is placed; never part of a level.</summary>
     SemaphoreGizmo = 12,
     Rail = 20,
     SwitchRail = 21,
