@@ -118,8 +118,7 @@ public sealed class AudioManager : AModule
 
     public void PlayStoryExit() => PlayWithClick("StoryExit");
 
-    // PENDING(app): PlayTheme(AppManager.Instance.Save?.IsSaveEmpty(false) == true ? 1 : 0)
-    protected override void HandleInitialization() => PlayTheme(0);
+    protected override void HandleInitialization() => PlayTheme(AppManager.Instance.Save?.IsSaveEmpty(false) == true ? 1 : 0);
 
     protected override void HandleUninitialization()
     {
@@ -130,7 +129,7 @@ public sealed class AudioManager : AModule
     private static void PlayWithClick(string item)
     {
         Player.Play(item);
-        Haptics.Play(Haptic.Selection); // PENDING(app): AppManager.Instance.Vibrations.ButtonClickVibration()
+        AppManager.Instance.Vibrations.ButtonClickVibration();
     }
 
     private void SetRidingPitch(float pitch)

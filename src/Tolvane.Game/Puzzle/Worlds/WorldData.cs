@@ -6,6 +6,9 @@ namespace Tolvane.Game.Puzzle;
 /// <summary>One world: its levels in order, its palette, its postcard, and its stretch of the map.</summary>
 public sealed class WorldData
 {
+    /// <summary>The name of the world's file, under which the progress file keeps its flag.</summary>
+    public string AssetName { get; init; } = "";
+
     public string Name { get; set; } = "";
 
     /// <summary>Stands in for the world's number in level numbers, unless empty.</summary>

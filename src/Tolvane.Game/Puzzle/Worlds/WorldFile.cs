@@ -22,6 +22,7 @@ internal sealed record WorldFile(
         WorldFile file = JsonSerializer.Deserialize(Content.ReadText($"worlds/{id}.json"), PuzzleJson.Default.WorldFile)!;
         return new WorldData
         {
+            AssetName = id,
             Name = file.Name,
             WorldPalette = Palettes.Get(file.Palette),
             Levels = [.. file.Levels.Select(main => new LevelCollectionData(Place(main), (main.Bonus ?? []).Select(Place)))],

@@ -1,0 +1,35 @@
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.App;
+
+/// <summary>The way into the game, for the desktop program, the tools and the tests alike.</summary>
+public static class Application
+{
+    /// <summary>Starts the game as a player does, on the runtime that is running.</summary>
+    public static void Start()
+    {
+        DefineScenes();
+        Runtime.Current.Scenes.Load(SceneNames.INTRO);
+    }
+
+    /// <summary>Makes every scene known by its name, and loads none.</summary>
+    public static void DefineScenes()
+    {
+        SceneLoader scenes = Runtime.Current.Scenes;
+        scenes.Define(SceneNames.INTRO, IntroScene.Build);
+        scenes.Define(SceneNames.GAME, () => { }); // PENDING(play): GameScene.Build
+        scenes.Define(SceneNames.MENU, OpenLastPlayedLevel); // PENDING(menus)
+        scenes.Define(SceneNames.STORY, OpenLastPlayedLevel); // PENDING(story)
+        scenes.Define(SceneNames.CREDITS, OpenLastPlayedLevel); // PENDING(story)
+        scenes.Define(SceneNames.SANDBOX, OpenLastPlayedLevel); // PENDING(editor)
+    }
+
+    // PENDING(menus): goes when the last scene above has a builder of its own.
+    private static void OpenLastPlayedLevel() => SceneChange.Load(SceneNames.GAME, () =>
+    {
+        LevelSelectData worlds = LevelSelectData.Shipped;
+        LevelData? last = worlds.AllWorlds.SelectMany(world => world.GetAllLevels())
+            .FirstOrDefault(level => level.Name == AppManager.Instance.Save.LastPlayed);
+        AppManager.Instance.Game?.Flow.SafeLoadLevel(last ?? worlds.VeryFirstLevel!, false);
+    });
+}

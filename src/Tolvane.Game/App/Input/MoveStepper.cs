@@ -1,0 +1,35 @@
+namespace Tolvane.Game.App;
+
+/// <summary>Turns two axes into steps: one at once, then one after each delay for as long as the direction is held.</summary>
+internal sealed class MoveStepper(int horizontalAction, int verticalAction, float delay)
+{
+    private Int2 m_PrevVector;
+    private float m_Timer;
+
+    /// <summary>The stronger of the two axes as a unit step; a tie goes to the vertical.</summary>
+    public Int2 Direction
+    {
+        get
+        {
+            float x = Devices.Actions.Axis(horizontalAction);
+            float y = Devices.Actions.Axis(verticalAction);
+            return MathF.Abs(x) > MathF.Abs(y) ? new Int2(MathF.Sign(x), 0) : new Int2(0, MathF.Sign(y));
+        }
+    }
+
+    public Int2 TakeStep()
+    {
+        if (m_Timer > 0 || Direction == Int2.Zero)
+            return Int2.Zero;
+
+        m_Timer = delay;
+        return m_PrevVector = Direction;
+    }
+
+    public void Update()
+    {
+        Int2 direction = Direction;
+        bool keepsWaiting = m_Timer > 0 && direction != Int2.Zero && !InputManager.CheckVectorDirSwap(direction, m_PrevVector);
+        m_Timer = keepsWaiting ? m_Timer - Clock.FrameTime : 0;
+    }
+}

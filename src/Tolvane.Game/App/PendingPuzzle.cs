@@ -1,0 +1,6 @@
+namespace Tolvane.Game.Puzzle;
+
+// PENDING(puzzle): delete this file.
+public abstract class ATile : AComponent;
+
+public sealed class LevelManager { public LevelSelectData LevelSelectData => LevelSelectData.Shipped; }

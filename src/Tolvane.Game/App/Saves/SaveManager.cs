@@ -1,0 +1,184 @@
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.App;
+
+/// <summary>The four save files, and the rules of progress that are read from them.</summary>
+public sealed class SaveManager(IFileSystem files)
+{
+    public const bool SETTINGS = true;
+    public const string SAVENAME_EXTENSION = ".json";
+    public const string GAME_PROGRESS_SAVE_FILE = "GameProgress" + SAVENAME_EXTENSION;
+    public const string SETTINGS_SAVE_FILE = "Settings" + SAVENAME_EXTENSION;
+    public const string LEVELS_COMPLETE_QUEUE = "LevelsCompleteQueue" + SAVENAME_EXTENSION;
+    public const string USER_INPUT_DATA = "UserInput" + SAVENAME_EXTENSION;
+
+    private const string CLEARED_MARK = "ProgressCleared";
+    private const string USER_INPUT_PREFIX = "user_input_";
+    private const string LEVEL_PREFIX = "LVL";
+    private const string LAST_WORLD = "sav_lastworld";
+    private const string LAST_PLAYED_LEVEL = "last_played";
+    private const string LAST_UNLOCKED_LEVEL = "last_unlocked";
+    private const string LEVEL_EDITOR_INFO_POPUP_SEEN = "level_editor_info_popup_seen";
+    private static readonly string[] FASTER_SOLUTION_LEVELS = ["ach_fs_level_0", "ach_fs_level_1", "ach_fs_level_2"];
+
+    private readonly KeyValueFile m_SaveFile = new(files, GAME_PROGRESS_SAVE_FILE);
+    private readonly KeyValueFile m_SettingsFile = new(files, SETTINGS_SAVE_FILE);
+    private readonly KeyValueFile m_LevelsCompleteQueueFile = new(files, LEVELS_COMPLETE_QUEUE);
+    private readonly KeyValueFile m_UserInputFile = new(files, USER_INPUT_DATA);
+
+    public KeyValueFile SaveFile => m_SaveFile;
+
+    public KeyValueFile UserInputFile => m_UserInputFile;
+
+    /// <summary>On from the player's clearing the progress until the saved game has been replaced too.</summary>
+    public StoredMark ClearedMark { get; } = new(files, CLEARED_MARK);
+
+    /// <summary>The name of the world last played.</summary>
+    public string LastWorld { get => m_SaveFile.Get(LAST_WORLD, ""); set => m_SaveFile.Set(LAST_WORLD, value); }
+
+    /// <summary>The asset name of the level last loaded.</summary>
+    public string LastPlayed { get => m_SaveFile.Get(LAST_PLAYED_LEVEL, ""); set => m_SaveFile.Set(LAST_PLAYED_LEVEL, value); }
+
+    /// <summary>The key of the level that the last completion opened.</summary>
+    public string LastUnlocked
+    {
+        get => m_SaveFile.Get(LAST_UNLOCKED_LEVEL, "");
+        set => m_SaveFile.Set(LAST_UNLOCKED_LEVEL, value);
+    }
+
+    public bool LevelEditorInfoPopupSeen
+    {
+        get => m_SaveFile.Get(LEVEL_EDITOR_INFO_POPUP_SEEN, false);
+        set => m_SaveFile.Set(LEVEL_EDITOR_INFO_POPUP_SEEN, value);
+    }
+
+    private static LevelSelectData? Catalogue => AppManager.Instance.Catalogue;
+
+    public static string GetLevelKey(LevelData? level) => (level is { IsUGCLevel: true } ? level.HashName : level?.Name) switch
+    {
+        null or "" => "",
+        string name when name.StartsWith(LEVEL_PREFIX, StringComparison.Ordinal) => name,
+        string name => $"{LEVEL_PREFIX}_{name}",
+    };
+
+    public void Uninitialize() =>
+        Array.ForEach([m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile], file => file.Flush());
+
+    public T Load<T>(string key, T defaultValue, bool settings) => (settings ? m_SettingsFile : m_SaveFile).Get(key, defaultValue);
+
+    public void Save<T>(string key, T value, bool settings) where T : notnull =>
+        (settings ? m_SettingsFile : m_SaveFile).Set(key, value);
+
+    public void SaveLevelsQueue<T>(string key, T value) where T : notnull => m_LevelsCompleteQueueFile.Set(key, value);
+
+    public bool IsSaveEmpty(bool settings) => m_SaveFile.IsEmpty && (!settings || m_SettingsFile.IsEmpty);
+
+    public bool IsLevelCompleted(LevelData? level)
+    {
+        bool isCompleted = level != null && m_SaveFile.Get<bool[]>(GetLevelKey(level), []) is [_, true, ..];
+        if (isCompleted)
+            SetWorldUnlocked(level);
+        return isCompleted;
+    }
+
+    public void SetLevelCompleted(LevelData? level)
+    {
+        if (level == null)
+            return;
+
+        if (!IsLevelCompleted(level))
+        {
+            SetLevelCompleted(GetLevelKey(level));
+            SetWorldUnlocked(level);
+            SaveLevelsQueue(GetLevelKey(level), true);
+        }
+
+        LevelData? next = Catalogue?.GetNextLevel(level, forceNext: true);
+        LastUnlocked = IsLevelCompleted(next) ? "" : GetLevelKey(next);
+    }
+
+    public void SetLevelCompleted(string levelKey)
+    {
+        if (levelKey.Length > 0)
+            m_SaveFile.Set<bool[]>(levelKey, [true, true]);
+    }
+
+    public void SetWorldUnlocked(LevelData? level)
+    {
+        if (Catalogue?.GetWorld(level) is { } world)
+            m_SaveFile.Set(world.AssetName, true);
+    }
+
+    public void SetLastWorld(LevelData? level)
+    {
+        if (AppManager.Instance.Game?.LevelMgr.LevelSelectData.GetWorld(level) is { } world)
+            LastWorld = world.Name;
+    }
+
+    /// <param name="baseOnPrevious">Go only by the world before it, and not by the world's own flag.</param>
+    public bool IsWorldUnlocked(WorldData? data, bool baseOnPrevious)
+    {
+        if (AppManager.Instance.Settings.DEBUG_UnlockAll)
+            return true;
+        if (data == null || Catalogue is not { } catalogue)
+            return false;
+
+        int index = catalogue.GetWorldIndex(data);
+        if (catalogue.GetWorld(index - 1) is not { } previous)
+            return index == 0;
+        return (!baseOnPrevious && m_SaveFile.Get(data.AssetName, false)) || AreLevelsInWorldCompleted(previous);
+    }
+
+    public bool AreLevelsInWorldCompleted(WorldData? world) => IsLevelCompleted(world?.LastLevel);
+
+    public bool AreLevelsInWorldCompleted(int index, LevelSelectData levelSelectData) =>
+        AreLevelsInWorldCompleted(levelSelectData.GetWorld(index));
+
+    /// <summary>Whether every main level is completed, those of the last world apart.</summary>
+    public bool AreAllLevelsCompleted(LevelSelectData levelSelectData) =>
+        levelSelectData.Worlds.SkipLast(1).All(world => world.GetAllMainLevels().All(IsLevelCompleted));
+
+    public bool IsLevelsQueueEmpty() => m_LevelsCompleteQueueFile.IsEmpty;
+
+    public bool IsLevelOnQueue(LevelData? level) => level != null && m_LevelsCompleteQueueFile.Contains(GetLevelKey(level));
+
+    public void ClearLevelsQueue() => m_LevelsCompleteQueueFile.Clear();
+
+    public void SaveUserInput(LevelData? level, string solution) =>
+        m_UserInputFile.Set(USER_INPUT_PREFIX + GetLevelKey(level), solution);
+
+    public string LoadUserInput(LevelData? level) => m_UserInputFile.Get(USER_INPUT_PREFIX + GetLevelKey(level), "");
+
+    public int GetCountOfSolvedFasterLevels() => FASTER_SOLUTION_LEVELS.Count(slot => m_SaveFile.Get(slot, "").Length > 0);
+
+    public void SaveLevelForFasterSolution(LevelData level)
+    {
+        if (FASTER_SOLUTION_LEVELS.ElementAtOrDefault(GetCountOfSolvedFasterLevels()) is { } slot)
+            m_SaveFile.Set(slot, GetLevelKey(level));
+    }
+
+    /// <summary>Whether the level has taken a slot; of no interest, and false, once all slots are taken.</summary>
+    public bool HasLevelBeenSolvedFaster(LevelData level)
+    {
+        int count = GetCountOfSolvedFasterLevels();
+        return count < FASTER_SOLUTION_LEVELS.Length && FASTER_SOLUTION_LEVELS.Take(count).Any(slot => HasLevelBeenSolvedFaster(slot, level));
+    }
+
+    public bool HasLevelBeenSolvedFaster(string key, LevelData level)
+    {
+        string solved = m_SaveFile.Get(key, "");
+        if (solved.Length == 0)
+            Log.Warning("Prev Achievement doesn't have saved world! It shouldn't happened");
+        return solved.Length > 0 && solved == GetLevelKey(level);
+    }
+
+    /// <summary>Forgets all progress and rails, here and in the saved game. The settings stay.</summary>
+    public void ClearSaveData()
+    {
+        ClearedMark.Set(true);
+        m_SaveFile.Clear();
+        m_LevelsCompleteQueueFile.Clear();
+        m_UserInputFile.Clear();
+        AppManager.Instance.Platform.CloudSaveManager.UploadSave();
+    }
+}
