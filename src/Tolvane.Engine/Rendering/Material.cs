@@ -16,12 +16,18 @@ public sealed class Material(string shader, EBlend blend = EBlend.Solid) : Shade
 {
     public const string COLOR = "_Color";
     public const string MAIN_TEXTURE = "_MainTex";
+
+    /// <summary>Set to 1, it has a solid material drawn as a blended one.</summary>
+    public const string FORCE_TRANSPARENCY = "_ForceTransparency";
+
     public const int SOLID_QUEUE = 2000;
     public const int BLENDED_QUEUE = 3000;
 
     public string Shader => shader;
 
     public EBlend Blend { get; set; } = blend;
+
+    public bool IsSolid => Blend == EBlend.Solid && GetFloat(FORCE_TRANSPARENCY) == 0;
 
     /// <summary>Lower queues are drawn first. Solid things always come before blended ones.</summary>
     public int Queue { get; set; } = blend == EBlend.Solid ? SOLID_QUEUE : BLENDED_QUEUE;

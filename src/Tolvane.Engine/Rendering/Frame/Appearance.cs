@@ -8,7 +8,7 @@ internal readonly record struct Appearance(
     {
         (Material material, ShaderValues overrides) = (renderer.Material, renderer.Overrides);
         return new Appearance(
-            mesh, material, placement, renderer.Object.Layer, material.Blend == EBlend.Solid,
+            mesh, material, placement, renderer.Object.Layer, material.IsSolid,
             mesh.Version + material.Version + material.TextureVersion + overrides.Version + overrides.TextureVersion,
             (material.Queue, material.HasOutline, material.IsTwoSided, material.IgnoresDepth));
     }
