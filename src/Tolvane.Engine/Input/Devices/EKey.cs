@@ -9,6 +9,6 @@ public enum EKey
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Space, Return, Escape, Tab, Backspace, Delete, Insert,
     LeftArrow, RightArrow, UpArrow, DownArrow, Home, End, PageUp, PageDown,
-    Minus, Plus, Equals, Comma, Period, LeftBracket, RightBracket,
+    Minus, KeypadMinus, Plus, Equals, Comma, Period, LeftBracket, RightBracket,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftCommand, RightCommand,
 }

@@ -1,0 +1,7 @@
+namespace KTTools;
+
+/// <summary>Colouring particles.</summary>
+public static class KTParticleExt
+{
+    public static void SetStartColor(this ParticleEmitter main, Color col) => main.StartColor = col;
+}
