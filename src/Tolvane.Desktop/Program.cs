@@ -1,1 +1,4 @@
-return 0;
+using Tolvane.Desktop;
+using Tolvane.Game.App;
+
+return DesktopHost.Run(new DesktopOptions(), Application.Start);

@@ -12,7 +12,7 @@ public interface IGraphicsDevice
 
     void Clear(RenderTexture? target, Color color);
 
-    void Blit(ATexture? source, RenderTexture target, Material material);
+    void Blit(ATexture? source, RenderTexture? target, Material material);
 
     Image Read(RenderTexture? source);
 

@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tolvane.Desktop;
+
+/// <summary>The engine on a real machine: a window, OpenGL, devices and the data folder.</summary>
+public sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const int EXIT_CANNOT_START = 2;
+    private const int EXIT_CRASHED = 1;
+
+    private readonly LogFile m_Log;
+    private readonly GameWindow m_Window;
+    private readonly GlDevice m_Device;
+    private volatile bool m_IsToldToStop;
+
+    /// <exception cref="StartFailedException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        m_Window = new GameWindow(options);
+        m_Log = new LogFile(options.DataFolder);
+        m_Device = new GlDevice(m_Window.Gl, m_Window.Screen);
+        Seed = options.Seed;
+        Files = new DiskFileSystem(options.DataFolder);
+        Services = new FolderGameServices(Files, new BackgroundLine());
+        Runtime = new Runtime(this);
+        Log.Info($"{DesktopOptions.NAME} {typeof(DesktopHost).Assembly.GetName().Version} on {m_Device.Name}");
+    }
+
+    public Runtime Runtime { get; }
+
+    public EDeviceKind DeviceKind => EDeviceKind.Desktop;
+
+    public string SystemLanguage => PreferredLanguage() ?? CultureInfo.CurrentUICulture.Name;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public int Seed { get; }
+
+    public IScreen Screen => m_Window.Screen;
+
+    public IGraphicsDevice GraphicsDevice => m_Device;
+
+    public IImageCodec Images { get; } = new SkiaImageCodec();
+
+    public IRasterizer Rasterizer { get; } = new SkiaRasterizer();
+
+    public IInputHost Input { get; } = new HeadlessInput(); // PENDING(app)
+
+    public IFileSystem Files { get; }
+
+    public IGameServices Services { get; }
+
+    public IAudioPlayer Audio { get; } = new HeadlessAudio(); // PENDING(sound)
+
+    public IHapticDevice Haptics { get; } = new HeadlessHaptics(); // PENDING(sound)
+
+    /// <summary>Runs a whole program: opens the window, has the scenes set up, loops until the end, and gives the exit code.</summary>
+    public static int Run(DesktopOptions options, Action start)
+    {
+        try
+        {
+            using var host = new DesktopHost(options);
+            return host.RunGuarded(start);
+        }
+        catch (StartFailedException failure)
+        {
+            Console.Error.WriteLine($"{DesktopOptions.NAME} cannot start: {failure.Message}");
+            return EXIT_CANNOT_START;
+        }
+    }
+
+    /// <summary>Runs and shows frames as fast as it can, each counting as one physics step. For tools and tests.</summary>
+    public void RunFrames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            RunFrame(TimeSpan.FromMilliseconds(Maths.Round(Clock.STEP * 1000)));
+    }
+
+    public void RunFrame(TimeSpan elapsed)
+    {
+        ReadEvents();
+        Runtime.Graphics.IsScreenHidden = m_Window.IsMinimized;
+        Runtime.RunFrame(elapsed);
+        if (!Runtime.Graphics.IsScreenHidden)
+            m_Window.Present();
+    }
+
+    /// <summary>Runs a frame in which no time passes, and returns what it drew.</summary>
+    public Image TakeScreenshot()
+    {
+        Runtime.RunFrame(TimeSpan.Zero);
+        return m_Device.Read(null);
+    }
+
+    public void SaveScreenshot(string path) => File.WriteAllBytes(path, Images.EncodePng(TakeScreenshot()));
+
+    public void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    public void WriteLog(ELogLevel level, string message) => m_Log.Write(level, message);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        m_Window.Dispose();
+        m_Log.Dispose();
+    }
+
+    private static string? PreferredLanguage()
+    {
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        string? tag = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : null;
+        SDL_free(locales);
+        return tag?.TrimEnd('-');
+    }
+
+    private int RunGuarded(Action start)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, HandleStopSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, HandleStopSignal);
+        try
+        {
+            start();
+            Loop();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            ReportCrash(exception);
+            return EXIT_CRASHED;
+        }
+    }
+
+    private void Loop()
+    {
+        var pacer = new FramePacer();
+        long previous = Stopwatch.GetTimestamp();
+        while (!Runtime.IsQuitting && !m_IsToldToStop)
+        {
+            long now = Stopwatch.GetTimestamp();
+            RunFrame(Stopwatch.GetElapsedTime(previous, now));
+            previous = now;
+            pacer.SleepUntilNextFrame(m_Window.FrameRate);
+        }
+    }
+
+    private void ReadEvents()
+    {
+        SDL_Event sdlEvent;
+        while (SDL_PollEvent(&sdlEvent))
+            Handle(sdlEvent);
+    }
+
+    private void Handle(in SDL_Event sdlEvent)
+    {
+        m_Window.Screen.Handle(sdlEvent);
+        if (sdlEvent.Type == SDL_EventType.SDL_EVENT_QUIT)
+            Runtime.RequestClose();
+        else if (sdlEvent.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+            Runtime.NotifyPaused();
+    }
+
+    /// <summary>Unlike the close button, a signal cannot be refused.</summary>
+    private void HandleStopSignal(PosixSignalContext signal) => m_IsToldToStop = signal.Cancel = true;
+
+    private void ReportCrash(object exception) =>
+        m_Log.Write(ELogLevel.Error, $"{exception}\n{DesktopOptions.NAME} has crashed. This report is in {m_Log.FilePath}");
+}

@@ -1,0 +1,127 @@
+namespace Tolvane.Desktop;
+
+/// <summary>
+/// A camera's picture, kept from frame to frame. Where it is stale the solid things are drawn and smoothed again. The
+/// blended things go on a copy of that, so they stay sharp and cost the solid ones nothing, and the copy is graded.
+/// </summary>
+internal sealed class CameraPicture(GlPainter painter) : IDisposable
+{
+    private const string DEPTH_SHADER = "camera/depth";
+
+    /// <summary>How many pixels away a change can alter the smoothing; the shaders' longest reach, and a little.</summary>
+    private const int FAST_REACH = 5;
+    private const int MORPHOLOGICAL_REACH = 15;
+
+    private static readonly PostProcessProfile NO_GRADING = new();
+
+    private readonly RenderTexture m_Solids = new(Int2.Zero, EColorFormat.Rgba8, EDepthFormat.Depth24);
+    private readonly RenderTexture m_Edges = new(Int2.Zero);
+    private readonly RenderTexture m_Smoothed = new(Int2.Zero);
+    private readonly RenderTexture m_Whole = new(Int2.Zero);
+    private readonly Material m_SmoothFast = new("camera/smooth_fast");
+    private readonly Material m_FindEdges = new("camera/find_edges");
+    private readonly Material m_SmoothEdges = new("camera/smooth_edges");
+    private readonly Material m_Grade = new("camera/grade");
+
+    public void Draw(CameraFrame frame)
+    {
+        if (frame.Camera.Target is { ColorFormat: EColorFormat.None } depthMap)
+        {
+            DrawSolids(frame, depthMap);
+            RunCommands(frame, depthMap);
+            return;
+        }
+
+        Resize(frame.Size);
+        DrawSolids(frame, m_Solids);
+        RunCommands(frame, m_Solids);
+        RenderTexture smoothed = Smooth(frame);
+        Grade(frame.Camera, frame.Blended.IsEmpty ? smoothed : AddBlended(frame, smoothed));
+    }
+
+    public void Dispose() => Resize(Int2.Zero);
+
+    private void Resize(Int2 size)
+    {
+        foreach (RenderTexture texture in (ReadOnlySpan<RenderTexture>)[m_Solids, m_Edges, m_Smoothed, m_Whole])
+            texture.Resize(size);
+    }
+
+    private void DrawSolids(CameraFrame frame, RenderTexture target)
+    {
+        bool isDepthOnly = target.ColorFormat == EColorFormat.None;
+        painter.SetTarget(target);
+        painter.SetView(frame.ViewProjection, frame.OutlineWidth);
+        foreach (PixelRect area in frame.StaleAreas)
+        {
+            painter.SetArea(area == PixelRect.Of(frame.Size) ? null : area);
+            painter.Clear(frame.Camera.Background);
+            foreach (ref readonly DrawItem item in frame.Solids)
+            {
+                if (item.Pixels.Overlaps(area))
+                    painter.Draw(item, painter.ProgramOf(isDepthOnly ? DEPTH_SHADER : item.Material.Shader));
+            }
+
+            foreach (ref readonly DrawItem item in frame.Solids)
+            {
+                if (!isDepthOnly && item.Material.HasOutline && item.Pixels.Overlaps(area))
+                    painter.Draw(item, painter.ProgramOf(item.Material.Shader, isOutline: true), backFaces: true);
+            }
+        }
+    }
+
+    private void RunCommands(CameraFrame frame, RenderTexture source)
+    {
+        if (frame.Camera.AfterSolids is not { } commands)
+            return;
+
+        foreach ((RenderTexture destination, Material material) in commands.Blits)
+            CoverStaleAreas(frame, source, destination, material, reach: 0);
+    }
+
+    private RenderTexture Smooth(CameraFrame frame)
+    {
+        switch (frame.Camera.AntiAliasing)
+        {
+            case EAntiAliasing.FastApproximate:
+                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothFast, FAST_REACH);
+                return m_Smoothed;
+            case EAntiAliasing.Morphological:
+                m_SmoothEdges.Set("_Edges", m_Edges);
+                CoverStaleAreas(frame, m_Solids, m_Edges, m_FindEdges, reach: 1);
+                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothEdges, MORPHOLOGICAL_REACH);
+                return m_Smoothed;
+            default:
+                return m_Solids;
+        }
+    }
+
+    private void CoverStaleAreas(CameraFrame frame, RenderTexture source, RenderTexture target, Material material, int reach)
+    {
+        painter.SetTarget(target);
+        foreach (PixelRect area in frame.StaleAreas)
+        {
+            painter.SetArea(area.Grown(reach));
+            painter.Cover(material, source);
+        }
+    }
+
+    private RenderTexture AddBlended(CameraFrame frame, RenderTexture solids)
+    {
+        painter.Copy(solids, m_Whole, PixelRect.Of(frame.Size));
+        painter.SetTarget(m_Whole, depths: m_Solids);
+        painter.SetView(frame.ViewProjection, frame.OutlineWidth);
+        foreach (ref readonly DrawItem item in frame.Blended)
+            painter.Draw(item, painter.ProgramOf(item.Material.Shader));
+        return m_Whole;
+    }
+
+    private void Grade(Camera camera, RenderTexture picture)
+    {
+        PostProcessProfile profile = camera.Grading ?? NO_GRADING;
+        m_Grade.Set("_Grading", profile.ToMatrix());
+        m_Grade.Set("_Vignette", profile.Vignette);
+        painter.SetTarget(camera.Target);
+        painter.Cover(m_Grade, picture);
+    }
+}

@@ -1,0 +1,91 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tolvane.Desktop;
+
+/// <summary>The window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int HIDDEN_FRAME_RATE = 20;
+    private const int HIGHEST_FRAME_RATE = 500;
+
+    /// <summary>A little over the display's rate: real vertical sync then sets the pace, and a driver without it still sleeps.</summary>
+    private const float SYNC_HEADROOM = 1.02f;
+
+    private static readonly Int2 SMALLEST_SIZE = (640, 480);
+
+    private readonly SDL_GLContextState* m_Context;
+
+    public GameWindow(DesktopOptions options)
+    {
+        SDL_SetAppMetadata(DesktopOptions.NAME, typeof(GameWindow).Assembly.GetName().Version?.ToString(2), "tolvane");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Failure("there is no display to open a window on.");
+
+        Handle = Open(options.WindowSize);
+        m_Context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (m_Context == null)
+            throw Failure($"it needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(Handle, SMALLEST_SIZE.X, SMALLEST_SIZE.Y);
+        SetIcon(WindowIcon.Paint());
+        Screen = new DesktopScreen(Handle, options.IsWindowFixed);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public GL Gl { get; }
+
+    public DesktopScreen Screen { get; }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>The most frames that are worth running in a second just now.</summary>
+    public float FrameRate => IsMinimized
+        ? HIDDEN_FRAME_RATE
+        : Math.Min(
+            Screen.FrameRateLimit is > 0 and int limit ? limit : Screen.Current.RefreshRate * SYNC_HEADROOM,
+            Screen.VerticalSync ? Screen.Current.RefreshRate * SYNC_HEADROOM : HIGHEST_FRAME_RATE);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(m_Context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Open(Int2 size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        return SDL_CreateWindow(
+            DesktopOptions.NAME, size.X, size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    private static StartFailedException Failure(string reason)
+    {
+        SDL_Quit();
+        return new StartFailedException(reason);
+    }
+
+    private void SetIcon(Image icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                icon.Size.X, icon.Size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.RowLength);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}
