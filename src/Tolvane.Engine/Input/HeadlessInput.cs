@@ -11,6 +11,8 @@ public sealed class HeadlessInput : IInputHost
 
     public bool IsCursorVisible { get; set; } = true;
 
+    public CursorImage? Cursor { get; set; }
+
     public Rect? TypingArea { get; set; }
 
     public void Press(EKey key) => Events.Key(key, true);

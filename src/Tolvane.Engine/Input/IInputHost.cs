@@ -9,6 +9,9 @@ public interface IInputHost
 
     bool IsCursorVisible { get; set; }
 
+    /// <summary>What the system draws in place of its own arrow. It is set in every frame, mostly to what it already is.</summary>
+    CursorImage? Cursor { get; set; }
+
     /// <summary>Where on the screen text is being typed, for an input method's window; null while none is.</summary>
     Rect? TypingArea { get; set; }
 }

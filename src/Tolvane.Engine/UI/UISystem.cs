@@ -28,6 +28,8 @@ public sealed class UISystem : IOverlay, IDisposable
         }
     }
 
+    public SystemCursor Cursor { get; } = new();
+
     int IOverlay.Order => 0;
 
     internal ImageCache Images { get; } = new();
@@ -72,6 +74,7 @@ public sealed class UISystem : IOverlay, IDisposable
         m_Canvases.SortStably(static canvas => canvas.SortOrder);
         try
         {
+            Cursor.Apply(Runtime.Current.Host);
             foreach (UICanvas canvas in m_Canvases)
             {
                 if (canvas.IsRunning)

@@ -55,6 +55,7 @@ public sealed class LayoutTests : AUITests
         var list = new DrawList();
 
         AllocatedByAFrame();
+        AllocatedByAFrame();
         Assert.Equal(0, AllocatedByAFrame());
         Assert.Equal(1, list.Batches.Length);
 

@@ -15,6 +15,8 @@ public readonly record struct DrawBatch(Brush Brush, int FirstIndex, int IndexCo
 /// <summary>Flat triangles to draw over the picture, in the order in which they were added.</summary>
 public sealed class DrawList
 {
+    private static readonly int[] QUAD = [0, 1, 2, 0, 2, 3];
+
     private readonly List<FlatVertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
     private readonly List<DrawBatch> m_Batches = [];
@@ -47,7 +49,7 @@ public sealed class DrawList
 
     /// <summary>Adds a quad by its corners, in order around it.</summary>
     public void AddQuad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d, in Brush brush) =>
-        AddTriangles([a, b, c, d], [0, 1, 2, 0, 2, 3], brush);
+        AddTriangles([a, b, c, d], QUAD, brush);
 
     public void AddQuad(Rect place, Rect uv, Color color, in Brush brush) => AddQuad(
         new FlatVertex(place.Min, uv.Min, color),

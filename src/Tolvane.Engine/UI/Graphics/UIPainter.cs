@@ -63,7 +63,7 @@ internal sealed class UIPainter(ImageCache images)
         for (float from = 0; from < share; from += 1f / SECTOR_STEPS)
         {
             FlatVertex end = Corner(area, image, OnRim(MathF.Min(share, from + 1f / SECTOR_STEPS)), color);
-            m_List.AddTriangles([middle, Corner(area, image, OnRim(from), color), end], [0, 1, 2], new Brush(image.Texture, m_Clip));
+            m_List.AddQuad(middle, Corner(area, image, OnRim(from), color), end, middle, new Brush(image.Texture, m_Clip));
         }
     }
 

@@ -5,6 +5,9 @@ namespace Tolvane.Game.Interface;
 /// <summary>Shows the key, mouse button or pad button of one action, whichever belongs to the device in the player's hand.</summary>
 public sealed class UIInputGlyph : AUIBehaviour
 {
+    private InputManager? m_InputMgr;
+    private PlatformManager? m_PlatformMgr;
+
     public required UIImage Image { get; init; }
 
     public UILabel? KeyboardLabel { get; init; }
@@ -27,5 +30,40 @@ public sealed class UIInputGlyph : AUIBehaviour
 
     public void HandleTrailerModeUpdated(bool isActive) => SetVisibility(!isActive && Image.Sprite != null);
 
-    // PENDING(ui): follow the device.
+    protected override void HandleFirstFrame()
+    {
+        if (!AppManager.Exists)
+            return;
+
+        (m_InputMgr, m_PlatformMgr) = (AppManager.Instance.Input, AppManager.Instance.Platform);
+        m_Binder.Bind(m_InputMgr.OnDeviceChanged, HandleDeviceChanged);
+        HandleDeviceChanged(m_InputMgr.CurrentDevice);
+    }
+
+    private void HandleDeviceChanged(EInputDevice device)
+    {
+        if (m_InputMgr is not { HasGlyphMap: true } input || m_PlatformMgr is { IsTrailerMode: true })
+            return;
+
+        Drawing? glyph = device switch
+        {
+            EInputDevice.Mouse when MouseButton is { } button => Labelled(input.GetMouseGlyph(button), ""),
+            EInputDevice.Mouse or EInputDevice.Keyboard =>
+                Labelled(input.GetKeyboardGlyph(KeyboardCode), input.GetKeyboardGlyphLabel(KeyboardCode)),
+            EInputDevice.Gamepad => input.GetGamepadGlyph(GamepadCode),
+            _ => null,
+        };
+
+        SetVisibility(glyph != null);
+        (Image.Sprite, Image.Enabled) = (glyph, glyph != null);
+        Image.UIRect.Size = glyph?.Size ?? Image.UIRect.Size;
+        KeyboardLabel?.Object.SetActive(device is EInputDevice.Mouse or EInputDevice.Keyboard);
+    }
+
+    private Drawing? Labelled(Drawing? glyph, string label)
+    {
+        KeyboardLabel?.Text = label;
+        KeyboardLabel?.FontSize = m_InputMgr!.GetKeyboardGlyphLabelMaxSize(label);
+        return glyph;
+    }
 }
