@@ -1,4 +1,5 @@
 using System.Reflection;
+using KTTools;
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.Interface.Controls;

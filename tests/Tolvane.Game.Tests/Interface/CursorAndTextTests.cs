@@ -22,7 +22,7 @@ public sealed class CursorAndTextTests : IDisposable
         GameCursor cursor = StartCursor(story, editor);
         Assert.True(m_Host.Input.IsCursorVisible && m_Host.Input.Cursor != null);
 
-        m_Host.Input.Tap(EPadControl.A);
+        m_Host.Input.Tap(EPadControl.South);
         m_Host.RunInput();
         Assert.Equal((mouseShown, padShown), (m_Host.Input.IsCursorVisible, cursor.GamepadCursor.Object.IsActive));
         if (padShown)
@@ -46,7 +46,7 @@ public sealed class CursorAndTextTests : IDisposable
         UIInputGlyph glyph = UIInputGlyph.Create(EKey.Escape, EGamepadInputCode.B, EMouseButton.Right).In(m_Canvas.Transform);
         Assert.Equal((GlyphArt.MouseRight, ""), After(() => m_Host.Input.MoveMouse(Vector2.One)));
         Assert.Equal((GlyphArt.KeyDefault, "Esc"), After(() => m_Host.Input.Tap(EKey.Z)));
-        Assert.Equal((GlyphArt.Pad[EGamepadInputCode.B], null), After(() => m_Host.Input.Tap(EPadControl.A)));
+        Assert.Equal((GlyphArt.Pad[EGamepadInputCode.B], null), After(() => m_Host.Input.Tap(EPadControl.South)));
         Assert.Equal((null, null), After(() => m_Host.Input.Swipe(Vector2.One)));
 
         (Drawing?, string?) After(Action action)
