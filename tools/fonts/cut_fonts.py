@@ -8,16 +8,20 @@ fonts-noto-cjk. The Latin face is kept whole, and is only redone when given a fo
     tools/fonts/cut_fonts.py [NUNITO_FOLDER]
 """
 import csv
+import itertools
+import string
 import sys
 from concurrent.futures import ProcessPoolExecutor
 from pathlib import Path
 
 from fontTools import subset
-from fontTools.ttLib import TTFont
+from fontTools.ttLib import TTFont, newTable
+from fontTools.ttLib.tables._k_e_r_n import KernTable_format_0
 
 CONTENT = Path(__file__).resolve().parents[2] / "content"
 NOTO = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc"
 ALWAYS = "●一…—–·•‘’“”←↑→↓×★☆♪♥"
+KERNED = string.ascii_letters + string.digits + ".,:!?'’-/àáâãäçèéêíñóôõöùúüąćęłńśźżÀÁÉŁÓ"
 LATIN = {"Nunito_700Bold.ttf": "Nunito-Bold.ttf", "Nunito_900Black.ttf": "Nunito-Black.ttf"}
 
 # Players type level names, so each face keeps its script's punctuation and common characters as well as our texts'.
@@ -42,8 +46,9 @@ def characters_of_texts(language):
                 yield from row.get(language) or ""
 
 
-def cut(font, characters, features, name):
-    subsetter = subset.Subsetter(subset.Options(layout_features=features, hinting=False, notdef_outline=True, name_IDs=["*"]))
+def cut(font, characters, name):
+    options = subset.Options(layout_features=[], legacy_kern=True, hinting=False, notdef_outline=True, name_IDs=["*"])
+    subsetter = subset.Subsetter(options)
     subsetter.populate(text=characters)
     subsetter.subset(font)
     font.save(CONTENT / "fonts" / name)
@@ -53,12 +58,39 @@ def cut(font, characters, features, name):
 def cut_cjk(face):
     name, number, language, encoding, ranges = face
     characters = ALWAYS + common_characters(encoding, ranges) + "".join(characters_of_texts(language))
-    cut(TTFont(NOTO, fontNumber=number, recalcTimestamp=False), characters, [], name)
+    cut(TTFont(NOTO, fontNumber=number, recalcTimestamp=False), characters, name)
+
+
+def adjustment(table, left, right):
+    """What one pair-positioning subtable does to a pair of glyphs, or None if it does not cover the pair."""
+    if left not in table.Coverage.glyphs:
+        return None
+    if table.Format == 1:
+        pairs = table.PairSet[table.Coverage.glyphs.index(left)].PairValueRecord
+        return next((getattr(pair.Value1, "XAdvance", 0) for pair in pairs if pair.SecondGlyph == right), None)
+    row = table.Class1Record[table.ClassDef1.classDefs.get(left, 0)]
+    return getattr(row.Class2Record[table.ClassDef2.classDefs.get(right, 0)].Value1, "XAdvance", 0)
+
+
+def flatten_kerning(font):
+    """The game reads only the plain table of pairs, so the font's kerning classes are spelt out for the usual letters."""
+    lookups = font["GPOS"].table.LookupList.Lookup
+    tables = [getattr(table, "ExtSubTable", table) for lookup in lookups for table in lookup.SubTable]
+    tables = [table for table in tables if table.LookupType == 2]
+    glyphs = [font.getBestCmap()[ord(letter)] for letter in KERNED]
+    pairs = KernTable_format_0()
+    pairs.coverage, pairs.kernTable = 1, {}
+    for pair in itertools.product(glyphs, repeat=2):
+        if amount := next((found for table in tables if (found := adjustment(table, *pair)) is not None), 0):
+            pairs.kernTable[pair] = amount
+    font["kern"] = newTable("kern")
+    font["kern"].version, font["kern"].kernTables = 0, [pairs]
 
 
 def cut_latin(source, name):
     font = TTFont(source, recalcTimestamp=False)
-    cut(font, "".join(map(chr, font.getBestCmap())), ["kern"], name)
+    flatten_kerning(font)
+    cut(font, "".join(map(chr, font.getBestCmap())), name)
 
 
 if __name__ == "__main__":

@@ -5,7 +5,7 @@ internal sealed class Atlas : IDisposable
 {
     public const int LARGEST_SIDE = 512;
 
-    private const int PAGE_SIDE = 1024;
+    private const int PAGE_SIDE = 2048;
     private const int BYTES_PER_PIXEL = 4;
     private const int GAP = 2;
     private const int ROW_STEP = 16;

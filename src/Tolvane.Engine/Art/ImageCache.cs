@@ -6,7 +6,7 @@ namespace Tolvane.Engine;
 /// </summary>
 internal sealed class ImageCache : IDisposable
 {
-    private const int MAX_PAGES = 12;
+    private const int MAX_PAGES = 3;
     private const int LARGEST_SIDE = 4096;
     private const int LARGE_SIZE_STEP = 16;
     private const int FRAMES_KEPT_UNUSED = 30;

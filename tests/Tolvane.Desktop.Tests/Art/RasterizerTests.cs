@@ -19,7 +19,7 @@ public sealed class RasterizerTests : IDisposable
     [MemberData(nameof(Languages))]
     public void Every_character_of_the_texts_is_in_the_Latin_face_or_the_languages_own(string language)
     {
-        LocalizationManager.Read(LocalizationManager.LOC_FOLDER);
+        LocalizationManager.Read();
         string texts = string.Concat(LocalizationManager.GetLanguage(language)!.Values).Replace("\n", "") + "●一";
         FontFiles[] own = [.. LocalizedFontSettings.Shipped.GetFontAssetForCode(language).Typefaces.Take(2)];
 

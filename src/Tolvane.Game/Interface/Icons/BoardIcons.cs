@@ -8,9 +8,9 @@ public static class BoardIcons
 {
     private static readonly Figure WHEELS = Group(Dot(7.5f, 19, 2.4f), Dot(16.5f, 19, 2.4f));
 
-    public static readonly Drawing Rail = Draw("M8 3v18M16 3v18M4.5 6.5h15M4.5 12h15M4.5 17.5h15");
+    public static readonly Drawing Rail = Draw("M9.3 3L5.5 21.5M14.7 3l3.8 18.5M6.3 6.3h11.4M4.6 11.6h14.8M2.6 17.6h18.8");
     public static readonly Drawing CornerRail = Draw(
-        "M5.5 21A15.5 15.5 0 0 1 21 5.5M13.5 21A7.5 7.5 0 0 1 21 13.5M3.5 16.3l12.5 3.4M8.2 8.2l9.2 9.2M16.3 3.5l3.4 12.5");
+        "M4.5 21A16.5 16.5 0 0 1 21 4.5M13.5 21A7.5 7.5 0 0 1 21 13.5M3.7 13.8l12.4 5.2M13.8 3.7L19 16.1");
     public static readonly Drawing TripleRight = Draw(
         "M7.5 21V3.5M4 7l3.5-3.5L11 7M7.5 21c0-5 3.5-8 12.5-8M17 9.5l3.5 3.5-3.5 3.5");
     public static readonly Drawing TripleLeft = Mirrored(TripleRight);
