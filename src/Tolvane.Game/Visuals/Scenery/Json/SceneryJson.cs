@@ -16,4 +16,5 @@ namespace Tolvane.Game.Visuals;
     ])]
 [JsonSerializable(typeof(WorldPalette))]
 [JsonSerializable(typeof(LevelDecorationData))]
+[JsonSerializable(typeof(Dictionary<EDecorationItemType, Palette_ColorChannels>))]
 internal sealed partial class SceneryJson : JsonSerializerContext;

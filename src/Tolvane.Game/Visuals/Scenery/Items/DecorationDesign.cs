@@ -1,0 +1,28 @@
+namespace Tolvane.Game.Visuals;
+
+/// <summary>The shape that a kind of item shares with its recolourings, and the ways in which it may stand.</summary>
+/// <param name="members">Builds the model: one solid, or the members of a cluster.</param>
+/// <param name="turn">How many degrees it may be turned either way; less than 180 for things that have a front.</param>
+/// <param name="growth">The share by which it may be larger or smaller.</param>
+internal sealed class DecorationDesign(Func<Solid[]> members, float turn, float growth)
+{
+    private const float ANY_WAY = 180;
+
+    private readonly Lazy<Solid[]> m_Members = new(members);
+
+    public Solid[] Members => m_Members.Value;
+    public float Turn => turn;
+    public float Growth => growth;
+    public bool HasFront => turn < ANY_WAY;
+
+    /// <summary>Something that grew or fell where it is.</summary>
+    public static DecorationDesign Wild(Func<Solid> model) => new(() => [model()], ANY_WAY, 0.2f);
+
+    /// <summary>Something wild that looks best from one side.</summary>
+    public static DecorationDesign Posed(Func<Solid> model) => new(() => [model()], 35, 0.18f);
+
+    /// <summary>Something that people made.</summary>
+    public static DecorationDesign Made(Func<Solid> model) => new(() => [model()], 22, 0.04f);
+
+    public static DecorationDesign Cluster(Func<Solid[]> members) => new(members, ANY_WAY, 0.15f);
+}
