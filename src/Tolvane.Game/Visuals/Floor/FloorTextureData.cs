@@ -9,10 +9,12 @@ public sealed record FloorTextureData
     public static IReadOnlyList<Color> GreyRamp { get; } =
         [Color.White, Color.Grey(0.75f), Color.Grey(0.5f), Color.Grey(0.1f), Color.Black];
 
+    public static Color DefaultOceanColor => new(0, 0, 1);
+
     /// <summary>Whether a sea surrounds the island; without one the outermost band runs on to the horizon.</summary>
     public bool WaterLevel { get; set; }
 
-    /// <summary>How far the shore lies from the middle of the island.</summary>
+    /// <summary>How wide the island is from shore to shore, before it is shrunk.</summary>
     public float WaterThreshold { get; set; } = 20;
 
     /// <summary>Shrinks the whole island by this factor.</summary>
@@ -54,9 +56,9 @@ public sealed record FloorTextureData
     public List<Color> Colors { get; set; } = [.. GreyRamp];
 
     [JsonIgnore]
-    public Color OceanColor { get; set; } = new(0, 0, 1);
+    public Color OceanColor { get; set; } = DefaultOceanColor;
 
     /// <summary>A record of the same parameters that shares no list with this one, with the colours at their defaults.</summary>
     public FloorTextureData CopyParameters() =>
-        this with { Offsets = [.. Offsets], Colors = [.. GreyRamp], OceanColor = new Color(0, 0, 1) };
+        this with { Offsets = [.. Offsets], Colors = [.. GreyRamp], OceanColor = DefaultOceanColor };
 }

@@ -24,4 +24,14 @@ public sealed class Palette_ColorChannels(Color r, Color g, Color b)
     public Color RChannel { get; set; } = r;
     public Color GChannel { get; set; } = g;
     public Color BChannel { get; set; } = b;
+
+    public void SetMaterialData(ShaderValues? material)
+    {
+        material?.Set(KEYWORD_R, RChannel);
+        material?.Set(KEYWORD_G, GChannel);
+        material?.Set(KEYWORD_B, BChannel);
+    }
+
+    /// <summary>Colours one renderer and leaves the material that it shares as it is.</summary>
+    public void SetMaterialData(ARenderer? renderer) => SetMaterialData(renderer?.Overrides);
 }

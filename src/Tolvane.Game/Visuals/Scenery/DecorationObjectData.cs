@@ -12,6 +12,10 @@ public sealed class DecorationObjectData(Vector3 position, Quaternion rotation, 
 
     public DecorationTemplate? DecorationItem { get; private set; } = item;
 
+    /// <summary>The box around the item as it stands.</summary>
+    public Box Bounds => (DecorationItem?.Bounds ?? default).Transformed(
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position));
+
     public void SetDecorationItem(DecorationTemplate template) => DecorationItem = template;
 
     public void SetClusterValue(byte value) => ClusterValue = value;

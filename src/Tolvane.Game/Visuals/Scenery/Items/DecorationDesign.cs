@@ -8,9 +8,10 @@ internal sealed class DecorationDesign(Func<Solid[]> members, float turn, float 
 {
     private const float ANY_WAY = 180;
 
-    private readonly Lazy<Solid[]> m_Members = new(members);
+    /// <summary>Built when first needed.</summary>
+    public Mesh[] Meshes => field ??= [.. members().Select(member => member.ToMesh())];
 
-    public Solid[] Members => m_Members.Value;
+    public Box Bounds => Meshes.Select(mesh => mesh.Bounds).Aggregate((all, box) => all.Including(box));
     public float Turn => turn;
     public float Growth => growth;
     public bool HasFront => turn < ANY_WAY;

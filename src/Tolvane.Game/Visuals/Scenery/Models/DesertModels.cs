@@ -10,7 +10,7 @@ internal static class DesertModels
         Lathe(8, (0.13f, 0), (0.16f, 0.5f), (0.14f, 0.95f), (0, 1.08f)).Smooth().Striped(G, 8),
         Arm(0.42f, 0.8f),
         Arm(0.28f, 0.62f).TurnY(180),
-        Bloom(0.085f, B, GLOW).Up(1.085f)).Paint(R);
+        Bloom(0.085f, B, GOLD).Up(1.085f)).Paint(R);
 
     public static Solid Agave() =>
         Rosette(7, _ => Blade(0.26f, 1.3f, 0.085f).At(0.03f, 0, 0)).Paint(G)

@@ -19,16 +19,16 @@ internal static class GardenModels
     public static Solid Flowerbed() => Join(
         Lathe(8, (0.44f, 0), (0.44f, 0.1f), (0.38f, 0.12f)).PaintTop(SOIL).Paint(G),
         Mound(0.33f, 0.12f).Up(0.12f).Paint(LEAF),
-        Rosette(6, i => Bloom(0.1f, i % 2 == 0 ? R : B, GLOW).At(0.21f, 0.26f, 0)));
+        Rosette(6, i => Bloom(0.1f, i % 2 == 0 ? R : B, GOLD).At(0.21f, 0.26f, 0)));
 
     public static Solid Planter() => Join(
         Taper(0.74f, 0.2f, 0.22f, 0.82f, 0.28f).PaintTop(SOIL).Paint(G),
-        (Mound(0.14f, 0.18f, 6).Paint(R) + Bloom(0.085f, B, GLOW).TurnX(-20).At(0, 0.19f, -0.03f)).Row(3, 0.25f).Up(0.2f));
+        (Mound(0.14f, 0.18f, 6).Paint(R) + Bloom(0.085f, B, GOLD).TurnX(-20).At(0, 0.19f, -0.03f)).Row(3, 0.25f).Up(0.2f));
 
     public static Solid PottedPlant() => Join(
         Lathe(7, (0.11f, 0), (0.15f, 0.19f), (0.18f, 0.19f), (0.18f, 0.26f)).PaintTop(SOIL).Paint(G),
         Rosette(5, _ => Frond(0.28f, 0.17f, 0.18f, 0.03f)).Up(0.26f).Paint(R),
-        Bloom(0.09f, B, GLOW).Up(0.47f));
+        Bloom(0.09f, B, GOLD).Up(0.47f));
 
     public static Solid MailBox() => Join(
         Lathe(8, (0.17f, 0), (0.17f, 0.09f), (0.14f, 0.09f), (0.14f, 0.56f), (0.18f, 0.58f), (0.13f, 0.68f), (0, 0.71f)).Band(G, 0, 0.09f).Paint(R),
@@ -44,7 +44,7 @@ internal static class GardenModels
     public static Solid StoneLantern() => Join(
         Lathe(6, (0.2f, 0), (0.18f, 0.08f), (0.08f, 0.12f), (0.07f, 0.36f), (0.19f, 0.44f)).Paint(R),
         Block(0.22f, 0.22f, 0.22f).Up(0.44f).Paint(R),
-        Mark(0.14f, 0.14f, 0, 0.53f, 0.11f).Around(4).Paint(B),
+        Mark(0.14f, 0.14f, 0, 0.53f, 0.11f).Around(4).Paint(B.Glowing()),
         Lathe(6, (0.24f, 0.67f), (0.09f, 0.78f), (0.03f, 0.82f), (0.055f, 0.87f), (0, 0.94f)).Paint(G));
 
     public static Solid Bench() => Join(

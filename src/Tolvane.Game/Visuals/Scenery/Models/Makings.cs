@@ -11,7 +11,8 @@ internal static class Makings
     public static readonly Coat INK = "#3B2F38";
     public static readonly Coat CREAM = "#FFF4DE";
     public static readonly Coat IRON = "#5C5F70";
-    public static readonly Coat GLOW = "#FFD95E";
+    public static readonly Coat GOLD = "#FFD95E";
+    public static readonly Coat GLOW = GOLD.Glowing();
     public static readonly Coat FLAME = "#FF8A2B";
     public static readonly Coat GLASS = "#A9DCEB";
     public static readonly Coat WATER = "#58B9D6";

@@ -51,7 +51,7 @@ internal static class PropModels
     public static Solid Campfire() => Join(
         Rosette(7, i => Lathe(4, (0.1f, 0), (0.06f, 0.09f)).At(0.27f, 0, 0).Paint(i % 2 == 0 ? R : B)),
         Stick(0.045f, V(0.2f, 0.03f, 0), V(0, 0.14f, 0)).Around(4).Paint(G),
-        Flame(0.12f).Up(0.05f).Paint(FLAME, _ => true),
+        Flame(0.12f).Up(0.05f).Paint(FLAME.Glowing(), _ => true),
         Flame(0.075f).At(0.02f, 0.08f, -0.08f));
 
     public static Solid CookingPot() => Join(

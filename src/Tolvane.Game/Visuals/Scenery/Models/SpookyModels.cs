@@ -48,7 +48,7 @@ internal static class SpookyModels
         Join(
             Panel((0.035f, 0.21f), (0.16f, 0.21f), (0.09f, 0.3f)).MirrorX(),
             Panel((-0.15f, 0.17f), (-0.08f, 0.09f), (0.08f, 0.09f), (0.15f, 0.17f), (0.04f, 0.14f), (0, 0.17f), (-0.04f, 0.14f)))
-            .At(0, 0, -0.275f).Paint(B)).TurnX(12).Up(0.01f);
+            .At(0, 0, -0.275f).Paint(B.Glowing())).TurnX(12).Up(0.01f);
 
     public static Solid Skeleton() => Join(
         Mound(0.28f, 0.1f).Paint(G),

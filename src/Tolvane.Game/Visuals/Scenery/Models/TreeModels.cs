@@ -82,7 +82,7 @@ internal static class TreeModels
 
     public static Solid FlowerBush() =>
         Mound(0.34f, 0.4f, 8).Paint(R)
-        + Rosette(6, i => Bloom(0.1f, B, GLOW).Up(0.33f).TurnZ(i == 0 ? 5 : 52)).Up(0.08f);
+        + Rosette(6, i => Bloom(0.1f, B, GOLD).Up(0.33f).TurnZ(i == 0 ? 5 : 52)).Up(0.08f);
 
     public static Solid PottedOlive() => Join(
         Lathe(7, (0.12f, 0), (0.2f, 0.2f), (0.16f, 0.3f), (0.19f, 0.34f)).PaintTop(SOIL).Paint("#CF7F55"),

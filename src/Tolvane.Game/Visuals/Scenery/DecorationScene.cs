@@ -1,0 +1,91 @@
+using Tolvane.Game.App;
+
+namespace Tolvane.Game.Visuals;
+
+/// <summary>Everything around one level's board: the island, the scenery on it, the river, and the sun that casts their shadows.</summary>
+public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadowCapture) : CachedBehaviour
+{
+    /// <summary>How much larger the island of a user level is.</summary>
+    public const float USER_FLOOR_SCALE = 1.375f;
+
+    private const byte EVERY_MEMBER = byte.MaxValue;
+
+    /// <summary>Room around the board for the trains that ride off it.</summary>
+    private static readonly Vector3 BOARD_MARGIN = new(4, 1, 3);
+
+    private bool m_IsUserLevel;
+
+    public Transform DecorationFloor => floor.Transform;
+
+    public FloorTextureUtil FloorTextureUtil => floor;
+
+    public ShadowCapture ShadowCapture => shadowCapture;
+
+    public River? River { get; private set; }
+
+    public static DecorationScene Create(Transform? parent = null)
+    {
+        var root = new SceneObject("DecorationScene", parent);
+        return root.Add(new DecorationScene(FloorTextureUtil.Create(root.Transform), ShadowCapture.Create(root.Transform)));
+    }
+
+    /// <summary>The record's shadow bounds; when it has no finite ones, a box around the board and the scenery.</summary>
+    public static Box ShadowBoundsFor(LevelDecorationData? data, Int2 levelSize)
+    {
+        if (data is { ShadowOOB.IsFinite: true })
+            return data.ShadowOOB;
+
+        Box bounds = Box.Between(new Vector3(0, 0, 1 - levelSize.Y) - BOARD_MARGIN, new Vector3(levelSize.X - 1, 0, 0) + BOARD_MARGIN);
+        return (data?.DecorationObjects ?? []).Select(entry => entry.Bounds).Where(box => box.IsFinite)
+            .Aggregate(bounds, (all, box) => all.Including(box));
+    }
+
+    public void Initialize(WorldPalette palette, FloorTextureData? floorTextureData, bool isUserLevel = false)
+    {
+        m_IsUserLevel = isUserLevel;
+        floor.Initialize(palette, floorTextureData, AppManager.Instance.Settings.Quality);
+        InitializeRiver(palette);
+        shadowCapture.Enabled = true;
+        if (isUserLevel)
+            DecorationFloor.LocalScale *= USER_FLOOR_SCALE;
+    }
+
+    /// <summary>Places the floor and, unless the player wants to see the puzzle alone, the items and the river.</summary>
+    public void Populate(LevelDecorationData? data, WorldPalette palette, bool focusMode)
+    {
+        if (data == null)
+            return;
+
+        DecorationFloor.Position = data.FloorPosition;
+        if (focusMode)
+            return;
+
+        data.DecorationObjects.ForEach(Place);
+        if (data.RiverPoints.Length < 2)
+            return;
+
+        SetRiver(River.Create(Transform, data.RiverPoints));
+        InitializeRiver(palette);
+        River!.Object.Add(new RiverTraffic());
+    }
+
+    public void InitializeRiver(WorldPalette palette) => River?.Paint(palette, floor);
+
+    public void SetRiver(River river) => River = river;
+
+    public void RepairRiverReference() =>
+        River = Object.SelfAndDescendants().Where(child => child.IsActive).Select(child => child.Get<River>())
+            .FirstOrDefault(river => river != null) ?? River;
+
+    private void Place(DecorationObjectData entry)
+    {
+        if (entry.DecorationItem is not { } template)
+            return;
+
+        DecorationItem item = template.Instantiate(Transform, entry.Position);
+        item.Pose(entry);
+
+        // A user level's file keeps no members, and its author saw them all.
+        item.ShowMembers(m_IsUserLevel ? EVERY_MEMBER : entry.ClusterValue);
+    }
+}
