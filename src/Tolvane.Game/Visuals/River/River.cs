@@ -18,8 +18,8 @@ public sealed class River(LineRenderer line, LineRenderer ripples) : AComponent
     {
         var root = new SceneObject(OBJECT_NAME, parent);
         return root.Add(new River(
-            Ribbon(new Material("river"), WIDTH, FloorMeshes.RIVER_Y),
-            Ribbon(new Material("ripples", EBlend.Alpha), WIDTH * RIPPLES_SHARE, FloorMeshes.WAVES_Y)));
+            Ribbon(new Material("river_water"), WIDTH, FloorMeshes.RIVER_Y),
+            Ribbon(new Material("river_ripples", EBlend.Alpha), WIDTH * RIPPLES_SHARE, FloorMeshes.WAVES_Y)));
 
         LineRenderer Ribbon(Material material, float width, float height)
         {

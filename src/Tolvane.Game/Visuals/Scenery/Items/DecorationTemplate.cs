@@ -23,9 +23,13 @@ public sealed class DecorationTemplate
     public float MaxScale => 1 + m_Design.Growth;
 
     /// <summary>One mesh, or one for each member of a cluster.</summary>
-    public IReadOnlyList<Mesh> Meshes => m_Design.Meshes;
+    internal IReadOnlyList<Mesh> Meshes => m_Design.Meshes;
 
     public bool IsCluster => Meshes.Count > 1;
+
+    public int MemberCount => Meshes.Count;
+
+    public int TriangleCount => Meshes.Sum(mesh => mesh.TriangleCount);
 
     /// <summary>The box around the model at its natural size.</summary>
     public Box Bounds => m_Design.Bounds;

@@ -1,0 +1,59 @@
+// Bands of ground, flecks, the bank and the sea, from the fields that "ground" describes.
+
+const int MOST_BANDS = 8;
+
+uniform vec4 Colors[MOST_BANDS];
+uniform float Offsets[MOST_BANDS - 1];
+uniform float _BandCount;
+uniform float _EdgeWidth;
+
+#ifdef FRAGMENT
+// The offsets may come in any order: the band is the number of them that lie above the height.
+vec3 Bands(float height)
+{
+    const float EDGE_SHADE = 0.025;
+    float blur = max(fwidth(height), 1e-6);
+    float band = 0.0;
+    float edge = 0.0;
+    for (int i = 0; i < MOST_BANDS - 1; i++)
+    {
+        float gap = float(i + 1) < _BandCount ? Offsets[i] - height : -HIGHEST;
+        band += clamp(gap / blur + 0.5, 0.0, 1.0);
+        edge = max(edge, clamp((_EdgeWidth - abs(gap)) / blur, 0.0, 1.0));
+    }
+
+    vec3 color = Colors[0].rgb;
+    for (int i = 1; i < MOST_BANDS; i++)
+        color = mix(color, Colors[i].rgb, clamp(band - float(i - 1), 0.0, 1.0));
+    return color * (1.0 - EDGE_SHADE * edge);
+}
+
+// A short stroke of the brush in some of the cells of a grid: 1 for a light one, -1 for a dark one.
+float Fleck(vec2 place, float gathering)
+{
+    const float CELL = 0.5;
+    const vec2 SHAPE = vec2(0.2, 0.1);
+    vec3 chance = Hash(floor(place / CELL));
+    vec2 fromMiddle = (fract(place / CELL) - 0.25 - 0.5 * chance.xy) / SHAPE;
+    float inside = clamp((0.6 + 0.4 * chance.x - length(fromMiddle)) * 5.0, 0.0, 1.0);
+    float lean = gathering * 2.0 - 1.0;
+    return inside * step(chance.z, abs(lean) * 1.2) * sign(lean);
+}
+
+vec3 PaintGround(vec4 fields, vec2 place)
+{
+    const float FOAM = 0.07;
+    float inland = UnpackDistance(fields.g);
+    float behind = UnpackDistance(fields.a);
+    float fleck = Fleck(place, fields.b);
+
+    vec3 land = Bands(fields.r * HIGHEST);
+    vec3 bank = land * land * vec3(0.84, 0.76, 0.72);
+    land = fleck > 0.0 ? mix(land, vec3(1.0), 0.2 * fleck) : land * (1.0 + 0.08 * fleck);
+
+    float waterline = max(inland, behind);
+    vec3 sea = mix(SeaColor(waterline), _WaveColor.rgb, max(0.85 * Above(waterline + FOAM), 0.22 * abs(fleck) * step(waterline, -1.0)));
+    vec3 island = mix(mix(sea, bank, Above(behind)), land, Above(inland));
+    return mix(land, island, _Water);
+}
+#endif
