@@ -45,6 +45,7 @@ public sealed class WorldPalette
     public Palette_ColorChannels RiverColors { get; set; } = new();
 
     public Palette_ColorChannels PassengerChannels { get; set; } = new();
+    public List<DecorationPass> DecorationPasses { get; set; } = [];
     public RiverSettings RiverSettings { get; set; } = new();
     public EPaletteType PaletteType { get; set; }
 

@@ -12,7 +12,7 @@ namespace Tolvane.Game.Visuals;
     Converters =
     [
         typeof(HexColorConverter), typeof(Vector2Words), typeof(Vector3Words), typeof(Vector4Words), typeof(BoxWords),
-        typeof(FloatListWords), typeof(DecorationEntryWords),
+        typeof(FloatListWords), typeof(DecorationEntryWords), typeof(DecorationObjectWords),
     ])]
 [JsonSerializable(typeof(WorldPalette))]
 [JsonSerializable(typeof(LevelDecorationData))]

@@ -76,3 +76,15 @@ internal sealed class DecorationEntryWords : AWordsConverter<DecorationObjectDat
         return $"{value.DecorationItem?.DecorationItemType} {place}{(value.ClusterValue > 0 ? $" {value.ClusterValue}" : "")}";
     }
 }
+
+/// <summary>An item of a recipe: kind, nearest and farthest distance, likelihood.</summary>
+internal sealed class DecorationObjectWords : AWordsConverter<DecorationObject>
+{
+    protected override DecorationObject FromWords(string[] words)
+    {
+        float[] numbers = Numbers(words[1..]);
+        return new DecorationObject(Enum.Parse<EDecorationItemType>(words[0]), numbers[0], numbers[1], (int)numbers[2]);
+    }
+
+    protected override string ToWords(DecorationObject value) => $"{value.Item} {Words(value.RMin, value.RMax, value.Probability)}";
+}
