@@ -20,6 +20,9 @@ public sealed class CloudsOverlay : AComponent
 
     public static CloudsOverlay Create(Transform? parent = null) => new SceneObject("CloudsOverlay", parent).Add(new CloudsOverlay());
 
+    // PENDING(scenery): frame the played level once the camera manager is there.
+    public void Initialize(Color color) => m_Material.Color = color;
+
     /// <summary>Frames the view of a camera that looks at a point on the ground and shows a given half height.</summary>
     public void Frame(Vector3 centre, Camera camera, float size, Color color)
     {
