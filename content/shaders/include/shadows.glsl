@@ -16,8 +16,13 @@ vec3 ShadowCoordinates(vec3 world, vec3 normal)
     return (_CustomShadowsMatrix * vec4(world + normal * texel * LIFT_IN_TEXELS, 1.0)).xyz;
 }
 
-// What a colour is multiplied by in full shadow. The palette's opacity says how deep its shadows are.
-vec3 ShadowTint() { return mix(vec3(1.0), _CustomShadowsColor.rgb, _CustomShadowsColor.a); }
+// What a colour is multiplied by in full shadow: the palette's hue, but never so dark that it hides the puzzle.
+vec3 ShadowTint()
+{
+    const float DEEPEST = 0.33;
+    float depth = 1.0 - dot(_CustomShadowsColor.rgb, LUMA);
+    return mix(vec3(1.0), _CustomShadowsColor.rgb, min(_CustomShadowsColor.a, DEEPEST / max(depth, 1e-3)));
+}
 
 #ifdef FRAGMENT
 // 0 in the sun, 1 in shadow.

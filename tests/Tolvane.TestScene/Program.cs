@@ -1,0 +1,15 @@
+using System.Globalization;
+using Tolvane.Desktop;
+using Tolvane.TestScene;
+
+// The one argument is a limit on the frame rate, or "crash".
+return DesktopHost.Run(new DesktopOptions(), () =>
+{
+    if (args is ["crash"])
+        throw new InvalidOperationException("Crashing on request.");
+    if (args is [string limit])
+        Runtime.Current.Host.Screen.FrameRateLimit = int.Parse(limit, CultureInfo.InvariantCulture);
+
+    ToyYard.Build();
+    GreetingPanel.Build();
+});
