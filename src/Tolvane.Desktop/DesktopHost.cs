@@ -15,6 +15,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly LogFile m_Log;
     private readonly GameWindow m_Window;
     private readonly GlDevice m_Device;
+    private readonly SdlAudioDevice m_Speakers = new();
+    private readonly GamepadRumble m_Rumble = new();
     private volatile bool m_IsToldToStop;
 
     /// <exception cref="StartFailedException">There is no display, or no OpenGL 3.3.</exception>
@@ -54,9 +56,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public IGameServices Services { get; }
 
-    public IAudioPlayer Audio { get; } = new HeadlessAudio(); // PENDING(sound)
+    public IAudioPlayer Audio => m_Speakers.Mixer;
 
-    public IHapticDevice Haptics { get; } = new HeadlessHaptics(); // PENDING(sound)
+    public IHapticDevice Haptics => m_Rumble;
 
     /// <summary>Runs a whole program: opens the window, has the scenes set up, loops until the end, and gives the exit code.</summary>
     public static int Run(DesktopOptions options, Action start)
@@ -85,6 +87,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         ReadEvents();
         Runtime.Graphics.IsScreenHidden = m_Window.IsMinimized;
         Runtime.RunFrame(elapsed);
+        m_Speakers.Update();
+        m_Rumble.Update((float)elapsed.TotalSeconds);
         if (!Runtime.Graphics.IsScreenHidden)
             m_Window.Present();
     }
@@ -109,6 +113,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        m_Speakers.Dispose();
         m_Window.Dispose();
         m_Log.Dispose();
     }

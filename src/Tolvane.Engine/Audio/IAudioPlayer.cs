@@ -19,7 +19,7 @@ public interface IAudioPlayer
     /// <summary>Starts a new instance of an effect, which plays once or, if it is a loop, until it is stopped.</summary>
     SoundInstance Play(string item);
 
-    /// <summary>Starts a theme from its beginning, while the one before it fades.</summary>
+    /// <summary>Starts another theme from its beginning, while the one before it fades.</summary>
     void PlayMusic(string item);
 
     /// <summary>Stops every instance of an effect.</summary>
