@@ -1,11 +1,15 @@
 using System.Globalization;
+using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.App;
 
 /// <summary>Reads and writes the saved game at the host's game services.</summary>
-public sealed class AndroidCloudSaveManager(IGameServices services) : ACloudSaveManager
+public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage cover) : ACloudSaveManager
 {
     public const string SAVED_GAME = "GameProgress";
+
+    private const int MAX_LISTED = 5;
+    private static readonly Vector2 LIST_SIZE = new(800, 320);
 
     public override void RequestSave()
     {
@@ -15,14 +19,21 @@ public sealed class AndroidCloudSaveManager(IGameServices services) : ACloudSave
 
     public override void UploadSave()
     {
-        if (services.IsSignedIn)
-            services.OpenSavedGame(SAVED_GAME, HandleOpenedToWrite);
+        if (!services.IsSignedIn)
+            return;
+
+        cover.Refresh();
+        services.OpenSavedGame(SAVED_GAME, HandleOpenedToWrite);
     }
 
     public override void ShowCloudSaveUI() => services.ListSavedGames((status, descriptions) =>
     {
-        Log.Info($"UI Show status: {status}"); // PENDING(app): the list's window
+        Log.Info($"UI Show status: {status}");
+        if (status == EServiceStatus.Success && !ServiceWindow.IsOpen)
+            ServiceWindow.Open("saved_games_title", Spacer(), Column([.. descriptions.Take(MAX_LISTED).Select(Line)]), LIST_SIZE);
     });
+
+    private static UILabel Line(string description) => Text(description);
 
     private void HandleOpenedToRead(EServiceStatus status)
     {
@@ -60,7 +71,7 @@ public sealed class AndroidCloudSaveManager(IGameServices services) : ACloudSave
 
         int clearings = cleared.TimesSet;
         string description = $"Saved game at {Clock.UtcNow.ToLocalTime().ToString(CultureInfo.CurrentCulture)}";
-        services.CommitSavedGame(SAVED_GAME, new SavedGame(data, description), status =>
+        services.CommitSavedGame(SAVED_GAME, new SavedGame(data, description, cover.TakeEncoder()), status =>
         {
             if (Succeeded("OnSavedGameWritten: ", status) && cleared.IsOn && cleared.TimesSet == clearings)
                 cleared.Set(false);

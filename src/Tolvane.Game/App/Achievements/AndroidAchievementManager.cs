@@ -11,7 +11,13 @@ public sealed class AndroidAchievementManager(IGameServices services) : AAchieve
 
     public override void ShowAchievementUI()
     {
-        // PENDING(app): the achievements window
+        services.ListUnlockedAchievements(HandleListed);
         Log.Info("Android achievement manager show ui");
+    }
+
+    private void HandleListed(EServiceStatus status, string[] unlocked)
+    {
+        if (!ServiceWindow.IsOpen && !Runtime.Current.IsQuitting)
+            AchievementsScreen.Open(this, status == EServiceStatus.Success ? unlocked : null);
     }
 }

@@ -5,13 +5,23 @@ public sealed class PlatformManager : AModule
 {
     private const float TABLET_DIAGONAL_INCHES = 7;
     private const float ASSUMED_DPI = 72;
+    private const float FIRST_COVER_DELAY = 3;
     private static readonly TimeSpan QUIT_UPLOAD_LIMIT = TimeSpan.FromSeconds(2);
+
+    private readonly CoverImage m_Cover;
+
+    public PlatformManager()
+    {
+        m_Cover = new CoverImage(this);
+        AchievementManager = new AndroidAchievementManager(Host.Services);
+        CloudSaveManager = new AndroidCloudSaveManager(Host.Services, m_Cover);
+    }
 
     public AEvent<bool> OnTrailerModeChanged { get; } = new();
 
-    public AAchievementManager AchievementManager { get; } = new AndroidAchievementManager(Host.Services);
+    public AAchievementManager AchievementManager { get; }
 
-    public ACloudSaveManager CloudSaveManager { get; } = new AndroidCloudSaveManager(Host.Services);
+    public ACloudSaveManager CloudSaveManager { get; }
 
     public bool IsTrailerMode { get; set; }
 
@@ -59,6 +69,9 @@ public sealed class PlatformManager : AModule
         {
             Log.Info("GP Authenticate Success");
             StartRoutine(CloudSaveManager.RequestSaveMultipleTimes());
+
+            // No frame is drawn at quit, so the upload then needs a picture from before.
+            m_Cover.Refresh(FIRST_COVER_DELAY);
         }
         else
         {
