@@ -16,7 +16,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly GameWindow m_Window;
     private readonly GlDevice m_Device;
     private readonly SdlAudioDevice m_Speakers = new();
-    private readonly GamepadRumble m_Rumble = new();
+    private readonly SdlInput m_Input;
+    private readonly GamepadRumble m_Rumble;
     private volatile bool m_IsToldToStop;
 
     /// <exception cref="StartFailedException">There is no display, or no OpenGL 3.3.</exception>
@@ -25,6 +26,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         m_Window = new GameWindow(options);
         m_Log = new LogFile(options.DataFolder);
         m_Device = new GlDevice(m_Window.Gl, m_Window.Screen);
+        m_Input = new SdlInput(m_Window.Handle);
+        m_Rumble = new GamepadRumble { IsInHand = m_Input.IsInHand };
         Seed = options.Seed;
         Files = new DiskFileSystem(options.DataFolder);
         Services = new FolderGameServices(Files, new BackgroundLine());
@@ -50,7 +53,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public IRasterizer Rasterizer { get; } = new SkiaRasterizer();
 
-    public IInputHost Input { get; } = new HeadlessInput(); // PENDING(app)
+    public IInputHost Input => m_Input;
 
     public IFileSystem Files { get; }
 
@@ -114,6 +117,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         Runtime.Dispose();
         m_Speakers.Dispose();
+        m_Input.Dispose();
         m_Window.Dispose();
         m_Log.Dispose();
     }
@@ -168,6 +172,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private void Handle(in SDL_Event sdlEvent)
     {
         m_Window.Screen.Handle(sdlEvent);
+        m_Input.Handle(sdlEvent);
         if (sdlEvent.Type == SDL_EventType.SDL_EVENT_QUIT)
             Runtime.RequestClose();
         else if (sdlEvent.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)

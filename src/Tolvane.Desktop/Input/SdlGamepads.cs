@@ -7,7 +7,7 @@ using static Tolvane.Engine.EPadControl;
 namespace Tolvane.Desktop;
 
 /// <summary>Opens each pad as it is plugged in, closes it as it is pulled out, and reports its controls in between.</summary>
-internal sealed unsafe class SdlGamepads : IDisposable
+public sealed unsafe class SdlGamepads : IDisposable
 {
     private readonly InputQueue m_Events;
     private readonly Dictionary<SDL_JoystickID, nint> m_Open = [];
@@ -94,6 +94,9 @@ internal sealed unsafe class SdlGamepads : IDisposable
     {
         int pad = (int)motion.which;
         float value = MathF.Max(-1, motion.value / (float)short.MaxValue);
+        if (MathF.Abs(value) > Gamepad.DEAD_ZONE)
+            LastUsed = motion.which;
+
         switch (motion.Axis)
         {
             case SDL_GAMEPAD_AXIS_LEFTX: m_Events.PadAxis(pad, LeftStickLeft, LeftStickRight, value); break;

@@ -8,6 +8,7 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
 {
     private readonly SDL_Window* m_Window;
     private readonly SdlGamepads m_Gamepads;
+    private readonly SdlCursor m_Cursor = new();
 
     public SdlInput(SDL_Window* window)
     {
@@ -22,9 +23,6 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
 
     public InputQueue Events { get; } = new();
 
-    /// <summary>The pad that the player last used, while it is plugged in.</summary>
-    public SDL_JoystickID? LastUsedPad => m_Gamepads.LastUsed;
-
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -35,6 +33,12 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
     {
         get => SDL_CursorVisible();
         set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+    }
+
+    public CursorImage? Cursor
+    {
+        get => m_Cursor.Image;
+        set => m_Cursor.Image = value;
     }
 
     public Rect? TypingArea
@@ -60,6 +64,9 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
         }
     }
 
+    /// <summary>Whether the player is playing with a pad, which is then not lying on the desk.</summary>
+    public bool IsInHand(SDL_JoystickID pad) => Devices.LastUsed == EControllerKind.Gamepad && pad == m_Gamepads.LastUsed;
+
     public void Handle(in SDL_Event happening)
     {
         switch (happening.Type)
@@ -81,7 +88,11 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
         }
     }
 
-    public void Dispose() => m_Gamepads.Dispose();
+    public void Dispose()
+    {
+        m_Cursor.Dispose();
+        m_Gamepads.Dispose();
+    }
 
     private void HandleKey(in SDL_KeyboardEvent key)
     {

@@ -10,6 +10,9 @@ public sealed unsafe class GamepadRumble : IHapticDevice
     private int m_BeatsLeft;
     private float m_SecondsToNextBeat;
 
+    /// <summary>Which pads may shake; any other would rattle on the desk.</summary>
+    public Func<SDL_JoystickID, bool> IsInHand { get; init; } = _ => true;
+
     public void Play(Haptic haptic)
     {
         (m_Haptic, m_BeatsLeft) = (haptic, haptic.Beats);
@@ -41,14 +44,14 @@ public sealed unsafe class GamepadRumble : IHapticDevice
     }
 
     // The pads are asked for anew each time, since one may have been plugged in or pulled out.
-    private static void Rumble(float heavy, float light, float seconds)
+    private void Rumble(float heavy, float light, float seconds)
     {
         int count;
         SDL_JoystickID* ids = SDL_GetGamepads(&count);
         for (int i = 0; ids != null && i < count; i++)
         {
             SDL_Gamepad* pad = SDL_GetGamepadFromID(ids[i]);
-            if (pad != null)
+            if (pad != null && (seconds == 0 || IsInHand(ids[i])))
                 SDL_RumbleGamepad(pad, Speed(heavy), Speed(light), (uint)(seconds * TimeSpan.MillisecondsPerSecond));
         }
 

@@ -33,7 +33,7 @@ public sealed class DiskFileSystem(string root, bool waitsForDisk = true) : IFil
 
     public void Delete(string path) => At(path, full =>
     {
-        FileSystemInfo? info = InfoOf(full);
+        FileSystemInfo? info = full == m_Root ? throw new IOException("The data folder cannot be deleted.") : InfoOf(full);
         if (info is DirectoryInfo { LinkTarget: null } folder)
             folder.Delete(recursive: true);
         else

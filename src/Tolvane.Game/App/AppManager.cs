@@ -42,8 +42,12 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     public SettingsManager Settings { get; private set; } = null!;
 
-    /// <summary>The world catalogue of whichever loaded scene has one.</summary>
-    public LevelSelectData? Catalogue => Menu?.LevelSelectData ?? Game?.LevelMgr.LevelSelectData ?? Story?.SelectData;
+    /// <summary>The world catalogue of whichever loaded scene has one, unless one is set for use without a scene.</summary>
+    public LevelSelectData? Catalogue
+    {
+        get => field ?? Menu?.LevelSelectData ?? Game?.LevelMgr.LevelSelectData ?? Story?.SelectData;
+        set;
+    }
 
     public bool IsDebugUIOn { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Tolvane.Engine;
 /// <summary>All plugged-in pads as one, since they are all the same player's.</summary>
 public sealed class Gamepad
 {
-    internal const float DEAD_ZONE = 0.3f;
+    public const float DEAD_ZONE = 0.3f;
 
     // Two thresholds, so that a stick trembling at one of them does not press again and again.
     private const float PRESS_AT = 0.55f;

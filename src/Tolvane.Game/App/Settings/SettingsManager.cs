@@ -50,7 +50,6 @@ public sealed class SettingsManager
         LocalizationManager.Language = Language;
         ApplyMusicVolume();
         ApplySFXVolume();
-        UpdateQuality();
         ApplyBatterySaver();
         ApplyVibrations();
         m_Display.Restore();
@@ -78,6 +77,7 @@ public sealed class SettingsManager
 
     public bool IsMute => Read(MUTE, false);
 
+    /// <summary>Read by the camera, the shadows and the floor as each level loads.</summary>
     public EQuality Quality
     {
         get
@@ -85,7 +85,7 @@ public sealed class SettingsManager
             var stored = (EQuality)Read(QUALITY, (int)GetDefaultQuality());
             return stored is >= EQuality.Low and <= EQuality.High ? stored : Quality = GetDefaultQuality();
         }
-        set => Write(QUALITY, (int)value, UpdateQuality);
+        set => Write(QUALITY, (int)value);
     }
 
     public int VSync { get => ReadWithin(VSYNC, VSYNC_RANGE, 1); set => Write(VSYNC, value, ApplyVSync); }
@@ -167,8 +167,6 @@ public sealed class SettingsManager
     public void ForceMute(bool mute) => Write(MUTE, mute);
 
     public void ForceColorAccessibility(bool value) => IsColorAccessibilityOn = value;
-
-    public void UpdateQuality() => _ = Quality; // PENDING(render): the engine's quality level
 
     private static Int2 Scaled(Int2 size, int percent)
     {

@@ -1,0 +1,43 @@
+using Tolvane.Game.App;
+
+namespace Tolvane.Game.Tests.App;
+
+public sealed class LocalizationTests
+{
+    [Fact]
+    public void A_table_keeps_quoted_commas_markers_and_the_first_of_two_rows()
+    {
+        using var host = new HeadlessHost();
+        var tables = new TextTables();
+
+        tables.Add(" key,en,pl \r\nhello,\"Hi, you\",a[comma] b[Newline]c\r\n\r\n,no,key\nshort,only\nhello,again,znowu");
+
+        Assert.Equal(new Dictionary<string, string> { ["hello"] = "Hi, you", ["short"] = "only" }, tables["en"]);
+        Assert.Equal(new Dictionary<string, string> { ["hello"] = "a, b\nc" }, tables["pl"]);
+        Assert.Equal(Enumerable.Repeat("Duplicate localization key found: hello", 2), host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("ru-RU", "[ru-RU] <nothing>")]
+    [InlineData("en-US", "<nothing>")]
+    public void A_missing_text_shows_what_is_missing(string language, string shown)
+    {
+        LocalizationManager.Read();
+        LocalizationManager.Language = language;
+        Assert.Equal(shown, LocalizationManager.Localize("nothing"));
+        LocalizationManager.AutoLanguage();
+    }
+
+    [Theory]
+    [InlineData("sv-SE", "en-US")]
+    [InlineData("", "en-US")]
+    [InlineData("pt-PT", "pt-BR")]
+    [InlineData("ko", "ko-KR")]
+    [InlineData("fr_CA.UTF-8", "fr-FR")]
+    [InlineData("zh", "zh-CN")]
+    [InlineData("zh-Hans-HK", "zh-CN")]
+    [InlineData("zh-Hant", "zh-TW")]
+    [InlineData("zh-HK", "zh-TW")]
+    public void The_system_language_picks_the_nearest_of_ours(string system, string code) =>
+        Assert.Equal(code, LocalizationCodes.GetCodeForLanguage(system));
+}
