@@ -1,6 +1,8 @@
 namespace KTTools;
 
-/// <summary>The game's clickable element: it turns what happens to the <see cref="ButtonControl"/> beside it into events.</summary>
+/// <summary>
+/// The game's clickable element: it turns what happens to the <see cref="ButtonControl"/> beside it into events.
+/// </summary>
 public class UIButton : AUIBehaviour, IHoverTarget, IPressTarget, ISelectTarget
 {
     public AEvent OnClicked { get; } = new();

@@ -24,8 +24,9 @@ internal sealed class SkiaFigurePainter(SKCanvas canvas, IRasterizer fonts)
         SKColor[] colors = Array.ConvertAll(pigment.Colors, ToSkia);
         (SKPoint from, SKPoint to) = (new(pigment.From.X, pigment.From.Y), new(pigment.To.X, pigment.To.Y));
         using SKShader? gradient = colors.Length == 1 ? null
-            : pigment.Radius > 0 ? SKShader.CreateRadialGradient(from, pigment.Radius, colors, pigment.Stops, SKShaderTileMode.Clamp)
-            : SKShader.CreateLinearGradient(from, to, colors, pigment.Stops, SKShaderTileMode.Clamp);
+            : pigment.Radius > 0
+                ? SKShader.CreateRadialGradient(from, pigment.Radius, colors, pigment.Stops, SKShaderTileMode.Clamp)
+                : SKShader.CreateLinearGradient(from, to, colors, pigment.Stops, SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Color = gradient == null ? colors[0] : SKColors.White, Shader = gradient };
     }
 

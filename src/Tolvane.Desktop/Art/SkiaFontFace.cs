@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tolvane.Desktop;
 
-/// <summary>One font file. Letters are filled as plain outlines, so that they keep their shapes and widths at every size.</summary>
+/// <summary>
+/// One font file. Letters are filled as plain outlines, so that they keep their shapes and widths at every size.
+/// </summary>
 internal sealed class SkiaFontFace : IFontFace
 {
     private const float EM = 1000;

@@ -14,6 +14,9 @@ public sealed class Drawing(float width, float height, params Figure[] figures)
     /// <summary>For nine slices: the rim that keeps its size, a unit to a canvas unit, while the middle stretches.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>Whether the middle slice is empty, and can be left out.</summary>
+    public bool IsHollow { get; init; }
+
     /// <summary>How far shadows and glows reach beyond the picture on every side.</summary>
     public float Bleed { get; init; }
 

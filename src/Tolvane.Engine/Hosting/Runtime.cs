@@ -65,6 +65,7 @@ public sealed class Runtime : IDisposable
         }
 
         Components.Call(ECallback.Frame);
+        UI.ReadPointers();
         Routines.Resume(EWaitKind.Frame);
         Components.Call(ECallback.LateFrame);
         Components.RemoveDestroyed();

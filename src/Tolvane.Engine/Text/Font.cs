@@ -3,7 +3,9 @@ namespace Tolvane.Engine;
 /// <summary>The files of a typeface within the content folder. One without a bold file uses its regular one.</summary>
 public readonly record struct FontFiles(string Regular, string? Bold = null);
 
-/// <summary>Typefaces in order of preference. A later one is opened only when a text has a character that those before lack.</summary>
+/// <summary>
+/// Typefaces in order of preference. A later one is opened only when a text has a character that those before lack.
+/// </summary>
 public sealed class Font(params FontFiles[] typefaces)
 {
     /// <summary>The distance between baselines, as a share of the size.</summary>
@@ -18,7 +20,9 @@ public sealed class Font(params FontFiles[] typefaces)
     public float Measure(string text, bool bold, IRasterizer rasterizer) =>
         text.EnumerateRunes().Sum(letter => FaceFor(letter.Value, bold, rasterizer).Advance(letter.Value));
 
-    /// <summary>The first face that has a character; failing that the first of all, which shows its sign for a missing one.</summary>
+    /// <summary>
+    /// The first face that has a character; failing that the first of all, which shows its sign for a missing one.
+    /// </summary>
     public IFontFace FaceFor(int character, bool bold, IRasterizer rasterizer)
     {
         foreach (FontFiles files in typefaces)

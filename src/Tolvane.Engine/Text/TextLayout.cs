@@ -35,7 +35,11 @@ internal sealed class TextLayout
             int code = character.Code == '\n' ? ' ' : character.Code;
             IFontFace face = font.FaceFor(code, character.Style.IsBold, Runtime.Current.Host.Rasterizer);
             if (Glyphs is [.., Glyph last] && last.Face == face)
-                Glyphs[^1] = last with { Advance = last.Advance + face.Kerning(last.Character.Code, code) * last.Character.Style.Scale };
+            {
+                float kerning = face.Kerning(last.Character.Code, code) * last.Character.Style.Scale;
+                Glyphs[^1] = last with { Advance = last.Advance + kerning };
+            }
+
             Glyphs.Add(new Glyph(character, face, face.Advance(code) * character.Style.Scale));
         }
     }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Tolvane.Engine;
 
 /// <summary>How a run of characters looks, relative to its label. Without a colour it takes the label's.</summary>
-internal readonly record struct TextStyle(bool IsBold, bool IsItalic = false, float Scale = 1, float LineScale = 1, Color? Color = null)
+internal readonly record struct TextStyle(
+    bool IsBold, bool IsItalic = false, float Scale = 1, float LineScale = 1, Color? Color = null)
 {
     /// <summary>The style within an opening tag, or null when that is no tag that we know.</summary>
     public TextStyle? Opening(ReadOnlySpan<char> name, ReadOnlySpan<char> value) => name switch
@@ -29,7 +30,7 @@ internal readonly record struct TextStyle(bool IsBold, bool IsItalic = false, fl
 
     private static bool TryPercent(ReadOnlySpan<char> text, out float share)
     {
-        bool isNumber = float.TryParse(text.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out share);
+        bool isNumber = float.TryParse(text.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out share);
         share /= 100;
         return isNumber && text.EndsWith('%') && share is > 0 and <= 10;
     }

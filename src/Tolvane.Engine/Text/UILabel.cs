@@ -97,9 +97,10 @@ public sealed class UILabel : AUIGraphic, ILayout
             return;
 
         float pixels = painter.Resolution;
+        float size = m_Layout.FontSize * style.Scale;
         float x = glyph.X * pixels;
         float wholeX = MathF.Floor(x);
-        (ImageRegion image, Rect box) = painter.Images.Get(glyph.Face, code, m_Layout.FontSize * style.Scale * pixels, x - wholeX);
+        (ImageRegion image, Rect box) = painter.Images.Get(glyph.Face, code, size * pixels, x - wholeX);
         float slant = style.IsItalic ? ITALIC_SLANT : 0;
         Vector2 min = lineStart + (box.Min + new Vector2(wholeX + box.Y * slant, 0)) / pixels;
         Color color = style.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;

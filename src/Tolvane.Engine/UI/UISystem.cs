@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>All canvases: it hands them the pointer at the start of a frame, and lays them out and paints them at its end.</summary>
+/// <summary>All canvases: it hands them the pointer, and lays them out and paints them at the end of the frame.</summary>
 public sealed class UISystem : IOverlay, IDisposable
 {
     private readonly List<UICanvas> m_Canvases = [];
@@ -66,8 +66,10 @@ public sealed class UISystem : IOverlay, IDisposable
         foreach (UICanvas canvas in m_Canvases)
             canvas.FitScreen();
         Images.BeginFrame();
-        m_Pointers.Read();
     }
+
+    // After the frame callbacks, so that a first touch finds the buttons already made ready for a pointer.
+    internal void ReadPointers() => m_Pointers.Read();
 
     internal void EndFrame()
     {

@@ -24,13 +24,15 @@ public static class Skins
     public static readonly Drawing Raised = Sliced(RADIUS, 20, box => box.Fill(Color.White).Shadow(Theme.SHADOW, 10, 0, 5));
 
     /// <summary>The top of a button, whose rim sets it off from a card of the same colour.</summary>
-    public static readonly Drawing Key = Sliced(RADIUS, 0, box => Group(box.Fill("#EBE0CE"), Box(RADIUS, -2.5f).Fill(Color.White)));
+    public static readonly Drawing Key =
+        Sliced(RADIUS, 0, box => Group(box.Fill("#EBE0CE"), Box(RADIUS, -2.5f).Fill(Color.White)));
 
     /// <summary>A ring that stands a little outside a rounded control.</summary>
     public static readonly Drawing Ring = Sliced(RADIUS, 16, _ => Box(RADIUS, RING_GAP).Stroke(Color.White, 6));
 
     /// <summary>A hollow in the paper, for fields and lists.</summary>
-    public static readonly Drawing Well = Sliced(16, 0, box => Group(box.Fill(Theme.RULE), box.At(0, 4).Fill(Theme.PAPER)).Clip(box));
+    public static readonly Drawing Well =
+        Sliced(16, 0, box => Group(box.Fill(Theme.RULE), box.At(0, 4).Fill(Theme.PAPER)).Clip(box));
 
     /// <summary>A cream card with a printed rule around it.</summary>
     public static readonly Drawing Card = Sliced(RADIUS, 24, box => Group(

@@ -1,6 +1,8 @@
 namespace Tolvane.Game.Interface;
 
-/// <summary>The colours and measures of every screen. Measures are canvas units of a 1920 by 1080 screen, on a grid of 8.</summary>
+/// <summary>
+/// The colours and measures of every screen. Measures are canvas units of a 1920 by 1080 screen, on a grid of 8.
+/// </summary>
 public static class Theme
 {
     public const float GAP = 16;
@@ -24,12 +26,14 @@ public static class Theme
     public static readonly Color DANGER = Color.Hex("#BE4536");
     public static readonly Color GOLD = Color.Hex("#FFC83D");
     public static readonly Color SHADOW = Color.Hex("#2E1B3352");
-    public static readonly Color SCRIM = Color.Hex("#2A203A8C");
+    public static readonly Color SCRIM = Color.Hex("#231A4A94");
 
     private const float LEAST_CONTRAST = 4.5f;
     private const float DEEPENING_STEP = 0.03f;
 
-    /// <summary>The colour of the world in view, deepened until cream text reads well on it. Everything accented follows it.</summary>
+    /// <summary>
+    /// The colour of the world in view, deepened until cream text reads well on it. Everything accented follows it.
+    /// </summary>
     public static Color Accent
     {
         get;

@@ -66,7 +66,8 @@ public sealed class VisibilityTests : IDisposable
     {
         UIGroup group = UIRect.Create("Animated").Object.Add(new UIGroup());
         m_Host.RunSeconds(10);
-        Make(new UIFadeAnimWidget { AnimGroup = group, AlphaCurve = Curve.Straight((0, 0), (1, 1)), LoopAnimation = loops }).Show();
+        var rising = Curve.Straight((0, 0), (1, 1));
+        Make(new UIFadeAnimWidget { AnimGroup = group, AlphaCurve = rising, LoopAnimation = loops }).Show();
         m_Host.RunSeconds(seconds);
         Assert.Equal(ratio, group.Alpha, 0.001f);
     }

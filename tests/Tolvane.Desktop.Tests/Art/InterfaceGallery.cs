@@ -27,7 +27,8 @@ public static class InterfaceGallery
     private static IEnumerable<Drawing> DrawingsOf(Type set) =>
         set.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Drawing>();
 
-    private static UIImage Shown(Drawing picture) => Icon(picture).Tinted(picture.Size.X < GlyphArt.HEIGHT ? Theme.INK : Color.White);
+    private static UIImage Shown(Drawing picture) =>
+        Icon(picture).Tinted(picture.Size.X < GlyphArt.HEIGHT ? Theme.INK : Color.White);
 
     private static UIStack Buttons()
     {
@@ -45,13 +46,15 @@ public static class InterfaceGallery
 
     private static UIStack Form() => Ticket(
         "language_name",
-        Text("<b>All aboard!</b> The <color=#BE4536>7:45</color> to <i>Clover Halt</i> waits.<size=70%> Zażółć gęślą jaźń.</size> "
-            + "線路をつないで、車両を順番に連結しましょう。").Wrapped(WIDTH),
+        Text("<b>All aboard!</b> The <color=#BE4536>7:45</color> to <i>Clover Halt</i> waits."
+            + "<size=70%> Zażółć gęślą jaźń.</size> 線路をつないで、車両を順番に連結しましょう。").Wrapped(WIDTH),
         Divider(WIDTH),
         TextBox("Name", "language_name", WIDTH, characterLimit: 48),
         Row(Slider("Slider", WIDTH - 88), Toggle("Toggle")),
-        Scroll("Languages", WIDTH, 280, Grid(3, new Vector2(216, 72), [.. LocalizationCodes.LANGUAGE_ORDER.Select(Language)]).Padded(8)),
+        Scroll("Languages", WIDTH, 280, Languages().Padded(8)),
         Row(TextButton("Cancel", "language_name", Icons.Cross), TextButton("Confirm", "language_name", Icons.Tick).Primary()));
+
+    private static UIGrid Languages() => Grid(3, new Vector2(216, 72), [.. LocalizationCodes.LANGUAGE_ORDER.Select(Language)]);
 
     private static UIButton Language(string code)
     {

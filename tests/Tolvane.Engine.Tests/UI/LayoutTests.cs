@@ -21,7 +21,8 @@ public sealed class LayoutTests : AUITests
     public void A_column_grows_around_text_that_wraps_to_the_column_and_skips_what_is_inactive()
     {
         UIRect column = Block(0, 0, 60, 0);
-        column.Object.Add(new UIStack { IsVertical = true, Spacing = 5, Padding = 10, StretchesChildren = true, Fit = EFit.Height });
+        column.Object.Add(
+            new UIStack { IsVertical = true, Spacing = 5, Padding = 10, StretchesChildren = true, Fit = EFit.Height });
         UILabel label = Label("一二三四五六七八", 0, 0, column);
         label.Fit = EFit.Both;
         Block(0, 0, 10, 500, column).Object.SetActive(false);

@@ -53,7 +53,8 @@ public sealed class CursorAndTextTests : IDisposable
         {
             action();
             m_Host.RunSeconds(1);
-            return (glyph.IsVisible ? glyph.Image.Sprite : null, glyph.KeyboardLabel!.IsRunning ? glyph.KeyboardLabel.Text : null);
+            UILabel label = glyph.KeyboardLabel!;
+            return (glyph.IsVisible ? glyph.Image.Sprite : null, label.IsRunning ? label.Text : null);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace KTTools;
 
-/// <summary>An element that plays an animation from 0 to 1 while it is visible. It shows and hides at once, never by a fade.</summary>
+/// <summary>
+/// An element that plays an animation from 0 to 1 while it is visible. It shows and hides at once, never by a fade.
+/// </summary>
 public abstract class AUIAnimWidget : AUIBehaviour
 {
     protected float m_AnimationStartTime;

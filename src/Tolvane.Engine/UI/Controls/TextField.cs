@@ -145,7 +145,7 @@ public sealed class TextField : AControl, IDragTarget
     private void Insert(string text)
     {
         string lines = text.ReplaceLineEndings(IsMultiline ? "\n" : " ");
-        m_Buffer.Replace(string.Concat(lines.Where(character => character == '\n' || !char.IsControl(character))), CharacterLimit);
+        m_Buffer.Replace(string.Concat(lines.Where(sign => sign == '\n' || !char.IsControl(sign))), CharacterLimit);
     }
 
     private void ReportChangeFrom(string before)

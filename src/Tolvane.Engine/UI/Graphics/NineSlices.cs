@@ -22,7 +22,10 @@ internal static class NineSlices
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                painter.Quad(Slice(cuts, x, y), region.Part(Slice(shares, x, y)), color);
+            {
+                if (!drawing.IsHollow || (x, y) != (1, 1))
+                    painter.Quad(Slice(cuts, x, y), region.Part(Slice(shares, x, y)), color);
+            }
         }
     }
 

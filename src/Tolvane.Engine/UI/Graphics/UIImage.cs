@@ -12,7 +12,9 @@ public sealed class UIImage : AUIGraphic
     /// <summary>Whether an unsliced sprite keeps its shape, as large as fits.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Whether an unsliced sprite is repeated along the rectangle, as often as it fits at the rectangle's height.</summary>
+    /// <summary>
+    /// Whether an unsliced sprite is repeated along the rectangle, as often as it fits at the rectangle's height.
+    /// </summary>
     public bool Repeats { get; set; }
 
     /// <summary>How much of an unsliced sprite shows, as a sector that grows clockwise from twelve o'clock.</summary>

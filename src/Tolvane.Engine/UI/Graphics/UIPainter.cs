@@ -1,6 +1,8 @@
 namespace Tolvane.Engine;
 
-/// <summary>Walks a canvas and turns its graphics into triangles, keeping the place, opacity and clip of the one in hand.</summary>
+/// <summary>
+/// Walks a canvas and turns its graphics into triangles, keeping the place, opacity and clip of the one in hand.
+/// </summary>
 internal sealed class UIPainter(ImageCache images)
 {
     private const float FAINTEST = 0.002f;
@@ -31,7 +33,8 @@ internal sealed class UIPainter(ImageCache images)
     public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, m_ToScreen);
 
     /// <summary>Moves a point onto the nearest corner of a pixel.</summary>
-    public Vector2 Snap(Vector2 point) => IsOnPixels ? point + (Vector2.Round(ToScreen(point)) - ToScreen(point)) / Resolution : point;
+    public Vector2 Snap(Vector2 point) =>
+        IsOnPixels ? point + (Vector2.Round(ToScreen(point)) - ToScreen(point)) / Resolution : point;
 
     public Rect Snap(Rect area, bool keepsSize = false)
     {

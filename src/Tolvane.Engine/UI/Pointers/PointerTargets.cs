@@ -8,7 +8,9 @@ public interface IHoverTarget
     void HandlePointerExit(PointerEvent pointer);
 }
 
-/// <summary>Hears a press, and its release wherever that happens. The nearest element above the hit that has one gets them.</summary>
+/// <summary>
+/// Hears a press, and its release wherever that happens. The nearest element above the hit that has one gets them.
+/// </summary>
 public interface IPressTarget
 {
     void HandlePointerPress(PointerEvent pointer);

@@ -18,7 +18,9 @@ internal static class Targets
         return null;
     }
 
-    /// <summary>Tells an object's listeners, also those switched off meanwhile, so that none is left pressed or hovered.</summary>
+    /// <summary>
+    /// Tells an object's listeners, also those switched off meanwhile, so that none is left pressed or hovered.
+    /// </summary>
     public static void Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> tell)
     {
         for (int i = 0; target.IsAlive() && i < target.Components.Count; i++)

@@ -144,7 +144,8 @@ public sealed class GameCursor : CachedBehaviour
 
     private void FollowDevice(EInputDevice device)
     {
-        (IsVisible, IsGamepadVisible) = (device == EInputDevice.Mouse || m_InSandbox, device == EInputDevice.Gamepad && m_InStory);
+        IsVisible = device == EInputDevice.Mouse || m_InSandbox;
+        IsGamepadVisible = device == EInputDevice.Gamepad && m_InStory;
         if (IsGamepadVisible)
             GamepadCursor.AnchoredPosition = LastDevice == EInputDevice.Mouse ? RectTransform.AnchoredPosition : Vector2.Zero;
         SetVisibility(IsVisible, IsGamepadVisible);

@@ -2,7 +2,9 @@ using static Tolvane.Engine.Figure;
 
 namespace Tolvane.Game.Interface;
 
-/// <summary>Keys, mice and pad buttons: dark with a cream rim, so that they read on a button and on the landscape alike.</summary>
+/// <summary>
+/// Keys, mice and pad buttons: dark with a cream rim, so that they read on a button and on the landscape alike.
+/// </summary>
 public static class GlyphArt
 {
     public const float HEIGHT = 44;
@@ -65,7 +67,8 @@ public static class GlyphArt
 
     private static Drawing ArrowKey(float degrees) => Key(HEIGHT, ARROW.Turned(degrees, MIDDLE, MIDDLE));
 
-    private static Drawing Shoulder(string name, Figure outline) => new(56, HEIGHT, Body(outline), Letters(name, 22, Theme.CREAM, 28));
+    private static Drawing Shoulder(string name, Figure outline) =>
+        new(56, HEIGHT, Body(outline), Letters(name, 22, Theme.CREAM, 28));
 
     private static Drawing Mouse(params Figure[] lit)
     {

@@ -2,7 +2,9 @@ namespace Tolvane.Game.Interface;
 
 public enum EGamepadInputCode
 {
-    A, B, X, Y, LB, RB, LT, RT, Menu, Options, Dpad, DpadUp, DpadLeft, DpadRight, DpadDown, LStick, RStick, LStickPress, RStickPress,
+    A, B, X, Y, LB, RB, LT, RT, Menu, Options,
+    Dpad, DpadUp, DpadLeft, DpadRight, DpadDown,
+    LStick, RStick, LStickPress, RStickPress,
 }
 
 public enum EMouseButton

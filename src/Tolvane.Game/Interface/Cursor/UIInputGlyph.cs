@@ -2,7 +2,9 @@ using Tolvane.Game.App;
 
 namespace Tolvane.Game.Interface;
 
-/// <summary>Shows the key, mouse button or pad button of one action, whichever belongs to the device in the player's hand.</summary>
+/// <summary>
+/// Shows the key, mouse button or pad button of one action, whichever belongs to the device in the player's hand.
+/// </summary>
 public sealed class UIInputGlyph : AUIBehaviour
 {
     private InputManager? m_InputMgr;
@@ -24,8 +26,14 @@ public sealed class UIInputGlyph : AUIBehaviour
         UILabel label = Pieces.Text("").Bold().Tinted(Theme.CREAM).Filling(new Edges(6, 4));
         label.MinFontSize = InputGlyphMap.DEFAULT_LABEL_SIZE / 2;
         UIImage image = Pieces.Image(GlyphArt.KeyDefault).Named("Glyph").With(label);
-        var glyph = new UIInputGlyph { Image = image, KeyboardLabel = label, KeyboardCode = key, GamepadCode = pad, MouseButton = mouseButton };
-        return image.As(glyph).Fading();
+        return image.As(new UIInputGlyph
+        {
+            Image = image,
+            KeyboardLabel = label,
+            KeyboardCode = key,
+            GamepadCode = pad,
+            MouseButton = mouseButton,
+        }).Fading();
     }
 
     public void HandleTrailerModeUpdated(bool isActive) => SetVisibility(!isActive && Image.Sprite != null);

@@ -8,7 +8,7 @@ public static class BoardIcons
 {
     private static readonly Figure WHEELS = Group(Dot(7.5f, 19, 2.4f), Dot(16.5f, 19, 2.4f));
 
-    public static readonly Drawing Rail = Draw("M9.3 3L5.5 21.5M14.7 3l3.8 18.5M6.3 6.3h11.4M4.6 11.6h14.8M2.6 17.6h18.8");
+    public static readonly Drawing Rail = Turned(Draw("M8 1.5v21M16 1.5v21M5.5 4.8h13M5.5 9.6h13M5.5 14.4h13M5.5 19.2h13"), 45);
     public static readonly Drawing CornerRail = Draw(
         "M4.5 21A16.5 16.5 0 0 1 21 4.5M13.5 21A7.5 7.5 0 0 1 21 13.5M3.7 13.8l12.4 5.2M13.8 3.7L19 16.1");
     public static readonly Drawing TripleRight = Draw(

@@ -10,7 +10,8 @@ internal static class IconPen
 
     public static Drawing Draw(string lines, params Figure[] figures) => Draw([Figure.Path(lines), .. figures]);
 
-    public static Drawing Turned(Drawing icon, float degrees) => new(SIDE, SIDE, icon.AsFigure().Turned(degrees, SIDE / 2, SIDE / 2));
+    public static Drawing Turned(Drawing icon, float degrees) =>
+        new(SIDE, SIDE, icon.AsFigure().Turned(degrees, SIDE / 2, SIDE / 2));
 
     public static Drawing Mirrored(Drawing icon) => new(SIDE, SIDE, icon.AsFigure().Mirrored(SIDE / 2));
 

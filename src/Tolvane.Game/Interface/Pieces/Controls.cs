@@ -42,7 +42,8 @@ public static class Controls
         TextField field = Area(name, ring, Area("View", placeholder, text).Filling(new Edges(24, Theme.GAP)).Masked())
             .Sized(width, lines * Theme.TEXT_SIZE * Font.LINE_HEIGHT + 2 * Theme.GAP)
             .Backed(Skins.Well)
-            .As(new TextField { Label = text, Placeholder = placeholder, CharacterLimit = characterLimit, IsMultiline = lines > 1 });
+            .As(new TextField { Label = text, Placeholder = placeholder, IsMultiline = lines > 1 });
+        field.CharacterLimit = characterLimit;
         field.As(new FieldLook(field, ring: ring));
         return field;
     }

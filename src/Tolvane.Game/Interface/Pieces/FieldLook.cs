@@ -1,6 +1,8 @@
 namespace Tolvane.Game.Interface;
 
-/// <summary>Shows the state of a slider by the size of its knob and of a text box by its ring; either pales when disabled.</summary>
+/// <summary>
+/// Shows the state of a slider by the size of its knob and of a text box by its ring; either pales when disabled.
+/// </summary>
 internal sealed class FieldLook(AControl control, UIImage? knob = null, UIImage? ring = null) : AComponent
 {
     private const float RATE = 22;
@@ -16,7 +18,8 @@ internal sealed class FieldLook(AControl control, UIImage? knob = null, UIImage?
     protected override void HandleLateFrame()
     {
         bool isInUse = control.IsPressed || control.IsSelected && (ring != null || !UIInputMode.IsPointer);
-        m_Attention = Easing.Toward(m_Attention, !control.Interactable ? 0 : isInUse ? 1 : control.IsHovered ? HOVER_SHARE : 0, RATE);
+        float attention = isInUse ? 1 : control.IsHovered ? HOVER_SHARE : 0;
+        m_Attention = Easing.Toward(m_Attention, control.Interactable ? attention : 0, RATE);
         knob?.Transform.LocalScale = new Vector3(1 + KNOB_SWELL * m_Attention);
         ring?.Color = Theme.Accent.WithAlpha(m_Attention * m_Attention);
         m_Group.Alpha = Easing.Toward(m_Group.Alpha, control.Interactable ? 1 : DISABLED_ALPHA, RATE);

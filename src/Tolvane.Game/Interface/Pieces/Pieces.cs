@@ -109,7 +109,8 @@ public static class Pieces
     public static T IconButton<T>(T button, string name, Drawing icon, float size = Theme.BUTTON) where T : UIButton =>
         Button(button, name, Icon(icon, MathF.Round(size * 0.56f))).Sized(size);
 
-    public static UIButton TextButton(string name, string key, Drawing? icon = null) => TextButton(new UIButton(), name, key, icon);
+    public static UIButton TextButton(string name, string key, Drawing? icon = null) =>
+        TextButton(new UIButton(), name, key, icon);
 
     public static T TextButton<T>(T button, string name, string key, Drawing? icon = null) where T : UIButton
     {
@@ -119,11 +120,15 @@ public static class Pieces
         return button;
     }
 
-    /// <summary>Dresses any kind of button. Its content stands in a row on its face, and what is in ink follows its state.</summary>
+    /// <summary>
+    /// Dresses any kind of button. Its content stands in a row on its face, and what is in ink follows its state.
+    /// </summary>
     public static T Button<T>(T button, string name, params AComponent[] content) where T : UIButton =>
         ButtonLook.Dress(new ButtonControl(), content).Named(name).As(button);
 
-    /// <summary>A button with no face of its own, for things that are drawn in another way. It covers its parent until sized.</summary>
+    /// <summary>
+    /// A button with no face of its own, for things that are drawn in another way. It covers its parent until sized.
+    /// </summary>
     public static T BareButton<T>(T button, string name, params AComponent[] content) where T : UIButton =>
         Area(name, content).Backed(null, Color.Clear).As(new ButtonControl()).As(button);
 

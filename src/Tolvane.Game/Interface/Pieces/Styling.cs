@@ -78,5 +78,6 @@ public static class Styling
         }
     }
 
+    /// <summary>Lets an option be one line: it is given the piece and the assignment, and hands back the piece.</summary>
     private static T Changed<T, TValue>(T piece, TValue _) => piece;
 }

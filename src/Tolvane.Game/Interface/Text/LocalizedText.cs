@@ -2,7 +2,9 @@ using Tolvane.Game.App;
 
 namespace Tolvane.Game.Interface;
 
-/// <summary>Keeps the label beside it in the player's language: always its font, and its text unless that is a fixed one.</summary>
+/// <summary>
+/// Keeps the label beside it in the player's language: always its font, and its text unless that is a fixed one.
+/// </summary>
 public sealed class LocalizedText : CachedBehaviour
 {
     private readonly AEventBinder m_Binder = new();
