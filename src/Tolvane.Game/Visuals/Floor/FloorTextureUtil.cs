@@ -9,12 +9,14 @@ namespace Tolvane.Game.Visuals;
 public sealed class FloorTextureUtil(MeshRenderer floorRenderer, MeshRenderer surfRenderer) : AComponent
 {
     private const float GAMMA = 2.2f;
+    private const float WATERS_EDGE = 0.6f;
 
     public static readonly Int2 QUALITY_SIZE_LOW = new(512, 512);
     public static readonly Int2 QUALITY_SIZE_MEDIUM = new(1024, 512);
     public static readonly Int2 QUALITY_SIZE_HIGH = new(1024, 1024);
 
     private readonly Mesh m_Surf = new();
+    private Shoreline? m_Shore;
 
     /// <summary>The parameters in use. After changing them, call <see cref="UpdateFloor"/>.</summary>
     public FloorTextureData Data { get; private set; } = new();
@@ -91,10 +93,17 @@ public sealed class FloorTextureUtil(MeshRenderer floorRenderer, MeshRenderer su
         if (Data.Offsets.Count == 0)
             Prepare(null, usePaletteOceanColor: false);
 
-        var shore = new Shoreline(Data);
-        FloorMeshes.FillSurf(m_Surf, shore);
+        m_Shore = new Shoreline(Data);
+        FloorMeshes.FillSurf(m_Surf, m_Shore);
         surfRenderer.Mesh = Data.WaterLevel ? m_Surf : null;
-        return floorRenderer.Material = FloorMaterials.Procedural(Data, shore);
+        return floorRenderer.Material = FloorMaterials.Procedural(Data, m_Shore);
+    }
+
+    /// <summary>Whether a place in the world is on the water or at its very edge.</summary>
+    public bool IsSeaAt(Vector3 place)
+    {
+        Vector3 local = Transform.ToLocal(place);
+        return Data.WaterLevel && m_Shore?.Inland(new Vector2(local.X, local.Z)) < WATERS_EDGE;
     }
 
     public void CopyData(FloorTextureData floorTextureData) => Data = floorTextureData.CopyParameters();

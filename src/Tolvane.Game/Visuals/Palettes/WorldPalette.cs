@@ -18,6 +18,7 @@ public sealed class WorldPalette
     public Color OceanColor { get; set; } = new(0, 0, 1);
     public Color OceanWaveColor { get; set; } = Color.White;
     public Color CloudsOverlayColor { get; set; } = Color.White;
+    public PostProcessProfile? PostProcessProfile { get; set; }
 
     /// <summary>The player's track: rails, sleepers and the mark on a three-way piece.</summary>
     public Palette_ColorChannels RailDefaultChannels { get; set; } = new();

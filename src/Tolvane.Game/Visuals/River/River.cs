@@ -29,6 +29,8 @@ public sealed class River(LineRenderer line, LineRenderer ripples) : AComponent
         }
     }
 
+    public bool Covers(Vector3 place) => Points.Any(point => Vector3.Distance(point, place) < WIDTH * 0.75f);
+
     /// <summary>Colours the river, and shows it the floor's bake so that it ends where it meets the sea.</summary>
     public void Paint(WorldPalette palette, FloorTextureUtil floor)
     {

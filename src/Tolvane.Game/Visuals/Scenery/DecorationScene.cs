@@ -69,6 +69,10 @@ public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadow
         River!.Object.Add(new RiverTraffic());
     }
 
+    /// <summary>Lays the track by which a train leaves the island, on trestles where it crosses water.</summary>
+    public void LayDeparture(Departure departure, WorldPalette palette) =>
+        DepartureLine.Create(Transform, departure, palette, place => floor.IsSeaAt(place) || River?.Covers(place) == true);
+
     public void InitializeRiver(WorldPalette palette) => River?.Paint(palette, floor);
 
     public void SetRiver(River river) => River = river;

@@ -43,9 +43,9 @@ internal static class GardenModels
 
     public static Solid StoneLantern() => Join(
         Lathe(6, (0.2f, 0), (0.18f, 0.08f), (0.08f, 0.12f), (0.07f, 0.36f), (0.19f, 0.44f)).Paint(R),
-        Block(0.22f, 0.22f, 0.22f).Up(0.44f).Paint(R),
-        Mark(0.14f, 0.14f, 0, 0.53f, 0.11f).Around(4).Paint(B.Glowing()),
-        Lathe(6, (0.24f, 0.67f), (0.09f, 0.78f), (0.03f, 0.82f), (0.055f, 0.87f), (0, 0.94f)).Paint(G));
+        Block(0.22f, 0.3f, 0.22f).Up(0.44f).Paint(R),
+        Mark(0.15f, 0.2f, 0, 0.57f, 0.11f).Around(4).Paint(B.Glowing()),
+        Lathe(6, (0.2f, 0.74f), (0.08f, 0.85f), (0.03f, 0.89f), (0.055f, 0.94f), (0, 1)).Paint(G));
 
     public static Solid Bench() => Join(
         Extrude([(-0.16f, 0), (-0.16f, 0.22f), (0.1f, 0.22f), (0.15f, 0.52f), (0.19f, 0.52f), (0.17f, 0)], 0.05f).TurnY(-90).At(0.34f, 0, 0).MirrorX().Paint(G),

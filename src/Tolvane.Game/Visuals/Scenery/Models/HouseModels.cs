@@ -18,12 +18,12 @@ internal static class HouseModels
         Window(0.2f, 0, 0.45f, 0.65f, G, GLASS).TurnY(90).MirrorX());
 
     public static Solid Windmill() => Join(
-        Lathe(8, (0.52f, 0), (0.5f, 0.14f), (0.34f, 1.15f)).Band("#B5AAA0", 0, 0.14f).Paint(R),
-        Lathe(8, (0.43f, 1.12f), (0.36f, 1.36f), (0, 1.62f)).Paint(B),
+        Lathe(8, (0.52f, 0), (0.5f, 0.14f), (0.32f, 1.5f)).Band("#B5AAA0", 0, 0.14f).Paint(R),
+        Lathe(8, (0.4f, 1.47f), (0.33f, 1.7f), (0, 1.95f)).Paint(B),
         Block(0.3f, 0.44f, 0.16f, 0.02f).At(0, 0, -0.42f).Paint(R),
         Door(0.2f, 0.37f, 0.5f),
-        Repeat(4, i => Sail().TurnZ(40 + 90 * i)).TurnX(10).At(0, 1.22f, -0.52f),
-        Stick(0.07f, V(0, 1.2f, -0.3f), V(0, 1.23f, -0.6f)).Paint(G));
+        Repeat(4, i => Sail().TurnZ(40 + 90 * i)).TurnX(16).At(0, 1.55f, -0.52f),
+        Stick(0.07f, V(0, 1.5f, -0.3f), V(0, 1.57f, -0.6f)).Paint(G));
 
     public static Solid BeachHut() => Join(
         Slab(0.95f, 0.08f, 1.1f, 0.02f).At(0, 0, -0.1f).Paint(G),
@@ -37,23 +37,24 @@ internal static class HouseModels
         Rock(0.55f, 0.26f, 3, 7).Paint("#B9B4AE"),
         Lathe(8, (0.38f, 0.1f), (0.34f, 0.45f), (0.31f, 0.75f), (0.28f, 1.05f), (0.25f, 1.35f))
             .Band(B, 0.45f, 0.75f).Band(B, 1.05f).Paint(R),
-        Lathe(8, (0.26f, 1.33f), (0.37f, 1.4f), (0.37f, 1.46f)).Paint(G),
-        Cylinder(0.19f, 0.28f).Up(1.46f).Striped(GLOW, 8).Paint(GLOW.Shade(1.5f)),
-        Lathe(8, (0.26f, 1.74f), (0.04f, 1.94f), (0, 2.05f)).Paint(B),
+        Lathe(8, (0.26f, 1.33f), (0.33f, 1.4f), (0.33f, 1.44f)).Paint(G),
+        Cylinder(0.19f, 0.36f).Up(1.44f).Striped(GLOW, 8).Paint(GLOW.Shade(1.5f)),
+        Lathe(8, (0.22f, 1.8f), (0.04f, 1.98f), (0, 2.1f)).Paint(B),
         Door(0.16f, 0.42f, 0.35f),
         Mark(0.09f, 0.13f, 0, 0.9f, 0.28f).Paint(G));
 
     public static Solid TeaHouse() => Join(
         Slab(1.4f, 0.12f, 1.1f, 0.02f).Paint(G),
-        Storey(1.1f, 0.62f, 0.8f, 4).Up(0.12f),
-        SweptRoof(1.5f, 1.15f, 0.44f, 0.75f).Up(0.72f),
-        Block(0.9f, 0.08f, 0.09f).Up(1.18f).Paint(B.Shade(0.75f)),
+        Storey(1.1f, 0.8f, 0.8f, 4).Up(0.12f),
+        SweptRoof(1.45f, 1.05f, 0.44f, 0.75f).Up(0.9f),
+        Block(0.9f, 0.08f, 0.09f).Up(1.36f).Paint(B.Shade(0.75f)),
         Slab(0.4f, 0.06f, 0.16f, 0.015f).At(0, 0, -0.63f).Paint("#B5AAA0"));
 
     public static Solid Pagoda() => Join(
         Slab(1.05f, 0.12f, 1.05f, 0.03f).Paint("#B5AAA0"),
-        Repeat(3, i => (Storey(0.74f, 0.48f, 0.74f, 2) + SweptRoof(1.15f, 1.15f, 0.26f, 0.1f).Up(0.46f)).Scale(1 - i * 0.2f).Up(0.12f + i * 0.66f - i * i * 0.06f)),
-        Cone(0.05f, 0.36f, 5).Up(1.6f).Paint(GLOW));
+        Repeat(3, i => (Storey(0.74f, 0.56f, 0.74f, 2) + SweptRoof(1.08f, 1.08f, 0.26f, 0.1f).Up(0.54f))
+            .Scale(1 - i * 0.2f).Up(0.12f + i * 0.75f - i * i * 0.06f)),
+        Cone(0.05f, 0.36f, 5).Up(1.84f).Paint(GOLD)).Scale(0.9f, 1.15f, 0.9f);
 
     public static Solid Shrine() => Join(
         Slab(0.7f, 0.1f, 0.66f, 0.02f).Paint("#B5AAA0"),
@@ -63,7 +64,7 @@ internal static class HouseModels
         Mark(0.2f, 0.26f, 0, 0.36f, 0.18f).Paint(INK),
         Dot(0.05f, 0, 0.38f, 0.19f).Paint(GLOW),
         Roof(0.72f, 0.26f, 0.54f, 0.06f).Up(0.54f).Paint(B),
-        Stick(0.03f, V(-0.16f, 0, 0), V(0.16f, 0, 0)).Row(3, 0, 0, 0.18f).Up(0.9f).Paint(GLOW));
+        Stick(0.03f, V(-0.16f, 0, 0), V(0.16f, 0, 0)).Row(3, 0, 0, 0.18f).Up(0.9f).Paint(GOLD));
 
     public static Solid Gate() => Join(
         Lathe(6, (0.1f, 0), (0.085f, 0.16f), (0.065f, 1.15f)).Band(B, 0, 0.16f).At(0.42f, 0, 0).MirrorX().Paint(R),

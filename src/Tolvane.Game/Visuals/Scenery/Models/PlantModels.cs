@@ -31,23 +31,23 @@ internal static class PlantModels
         + (Rosette(5, _ => Frond(0.17f, 0.17f, 0.05f, 0)).Paint(B) + Cone(0.035f, 0.14f, 4).Paint(G)).TurnX(-20).Up(0.2f);
 
     public static Solid Seaweed() => Rosette(4, i =>
-        Tube(3, 0.06f, 0.015f, V(0.05f, 0, 0), V(0.15f, 0.13f, 0), V(0.09f, 0.27f, 0), V(0.19f, 0.42f, 0))
-            .Scale(1, 1.15f - i * 0.15f, 1).Paint(i % 2 == 0 ? R : B));
+        Tube(4, 0.05f, 0.015f, V(0.05f, 0, 0), V(0.13f, 0.17f, 0), V(0.1f, 0.35f, 0), V(0.19f, 0.54f, 0))
+            .Smooth().Scale(1, 1.15f - i * 0.15f, 1).Paint(i % 2 == 0 ? R : B));
 
-    public static Solid Toadstool() => Mushroom(0.3f, 0.36f, 5) + Mushroom(0.14f, 0.15f, 0).At(0.3f, 0, -0.18f);
+    public static Solid Toadstool() => Mushroom(0.26f, 0.44f, 5).TurnX(14) + Mushroom(0.13f, 0.22f, 1).TurnX(14).At(0.3f, 0, -0.14f);
 
     public static Solid BellMushrooms() => Rosette(3, i =>
-        (Cylinder(0.035f, 0.2f, 4).Paint(G) + Lathe(6, (0.12f, 0.17f), (0.08f, 0.28f), (0, 0.33f)).Smooth().Paint(i == 0 ? B : R))
-        .Scale(1.3f - i * 0.25f).TurnZ(-10).At(0.11f, 0, 0));
+        (Cylinder(0.035f, 0.3f, 5).Paint(G) + Lathe(6, (0.1f, 0.27f), (0.07f, 0.36f), (0, 0.4f)).Smooth().Paint(i == 0 ? B : R))
+        .Scale(1.15f - i * 0.25f).TurnZ(-12).At(0.1f, 0, 0));
 
-    public static Solid Palm() => PalmTree(1.25f, 0.25f, 7);
+    public static Solid Palm() => PalmTree(1.55f, 0.25f, 7);
 
-    public static Solid LeaningPalm() => PalmTree(1.05f, 0.6f, 6);
+    public static Solid LeaningPalm() => PalmTree(1.35f, 0.6f, 6);
 
-    public static Solid TwinPalms() => PalmTree(1.3f, 0.35f, 5).At(0.08f, 0, 0) + PalmTree(0.95f, 0.4f, 5).Scale(0.85f).TurnY(160);
+    public static Solid TwinPalms() => PalmTree(1.6f, 0.4f, 5).At(0.08f, 0, 0) + PalmTree(1.3f, 0.5f, 5).Scale(0.85f).TurnY(160);
 
     public static Solid FanPalm() =>
-        Lathe(6, (0.12f, 0), (0.18f, 0.18f), (0.1f, 0.42f)).Paint(G) + Crown(6).Scale(0.8f, 1.1f, 0.8f).Up(0.4f);
+        Lathe(6, (0.12f, 0), (0.18f, 0.25f), (0.1f, 0.66f)).Paint(G) + Crown(6).Scale(0.72f, 0.9f, 0.72f).Up(0.64f);
 
     private static Solid Reed(float height) =>
         Cone(0.02f, height * 1.4f, 3).Paint(G) + Lathe(4, (0, 0), (0.04f, 0.03f), (0.04f, 0.13f), (0, 0.16f)).Smooth().Up(height).Paint(B);

@@ -55,31 +55,31 @@ internal static class PropModels
         Flame(0.075f).At(0.02f, 0.08f, -0.08f));
 
     public static Solid CookingPot() => Join(
-        Stick(0.022f, V(0.3f, 0, 0), V(-0.04f, 0.76f, 0)).Around(3).TurnY(30).Paint(G),
+        Stick(0.022f, V(0.3f, 0, 0), V(-0.04f, 0.76f, 0)).Around(3).TurnY(-90).Paint(G),
         Lathe(8, (0.08f, 0.1f), (0.18f, 0.19f), (0.15f, 0.32f), (0.17f, 0.35f)).Paint(R),
         Patch(Circle(8, 0.13f)).Up(0.35f + PROUD).Paint(B),
         Post(0.018f, 0.33f).Up(0.35f).Paint(IRON));
 
     public static Solid Tent() => Join(
-        Extrude([(-0.48f, 0), (0.48f, 0), (0, 0.66f)], 0.84f).Paint(B),
-        Roof(1.06f, 0.68f, 0.94f, 0.03f).Paint(R),
-        Panel((-0.2f, 0), (0.2f, 0), (0, 0.52f)).At(0, 0, -0.43f).Paint(R.Shade(0.35f)),
-        Post(0.035f, 0.84f).At(0, 0, 0.48f).MirrorZ().Paint(G),
-        Extrude([(0, 0.72f), (0.2f, 0.78f), (0, 0.84f)], 0.015f).At(0, 0, -0.48f).Paint(B));
+        Extrude([(-0.48f, 0), (0.48f, 0), (0, 0.86f)], 0.64f).Paint(B),
+        Roof(1.02f, 0.88f, 0.68f, 0.03f).Paint(R),
+        Panel((-0.2f, 0), (0.2f, 0), (0, 0.66f)).At(0, 0, -0.33f).Paint(R.Shade(0.35f)),
+        Post(0.035f, 0.36f).At(0, 0.84f, -0.28f).Paint(G),
+        Extrude([(0, 1.02f), (0.24f, 1.11f), (0, 1.2f)], 0.015f).At(0, 0, -0.28f).Paint(B));
 
     public static Solid Snowman() => Join(
         Ball(0.27f).Up(0.22f).Paint(R),
         Ball(0.19f).Up(0.6f).Paint(R),
         (Cylinder(0.17f, 0.07f).Up(0.43f) + Block(0.08f, 0.2f, 0.03f).TurnX(25).At(0.1f, 0.28f, -0.27f)).Paint(B),
-        Lathe(7, (0.17f, 0), (0.17f, 0.025f), (0.11f, 0.025f), (0.12f, 0.17f)).TurnX(14).At(0, 0.75f, 0.04f).Paint(G),
+        Lathe(7, (0.17f, 0), (0.17f, 0.025f), (0.11f, 0.025f), (0.12f, 0.17f)).Scale(0.85f).TurnX(25).At(0, 0.76f, 0.08f).Paint(G),
         Cone(0.035f, 0.17f, 4).TurnX(-90).At(0, 0.61f, -0.16f).Paint(FLAME),
-        Bead(0.026f).At(0.065f, 0.68f, -0.145f).MirrorX().Paint(INK),
+        Ball(0.024f, 5, 3).At(0.065f, 0.69f, -0.15f).MirrorX().Paint(INK),
         Stick(0.018f, V(0.2f, 0.34f, 0), V(0.46f, 0.54f, 0)).MirrorX().Paint(SOIL));
 
     public static Solid Skis() => Join(
-        Mound(0.3f, 0.1f).Paint(B),
+        Mound(0.24f, 0.1f).Paint(B),
         Sweep(Oblong(0.1f, 0.025f), [V(0, 0, 0), V(0, 0.7f, 0.06f), V(0, 0.84f, 0.02f), V(0, 0.92f, -0.06f)], along => along < 1 ? 1 : 0.3f)
-            .Band(CREAM, 0.7f, 0.82f).At(0.12f, 0, 0).TurnZ(16).MirrorX().Paint(R),
+            .Band(CREAM, 0.7f, 0.82f).Scale(1, 1.15f, 1).TurnZ(-7).At(0.08f, 0, 0).MirrorX().Paint(R),
         (Post(0.025f, 0.62f) + Cylinder(0.055f, 0.015f, 5).Up(0.14f) + Bead(0.04f).Up(0.62f)).TurnZ(-12).At(0.24f, 0, -0.1f).Paint(G));
 
     /// <summary>A log lying away from the viewer, its sawn ends pale.</summary>

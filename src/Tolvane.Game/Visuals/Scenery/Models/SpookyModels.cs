@@ -35,12 +35,12 @@ internal static class SpookyModels
             .Warp(p => p.Y < 0.2f ? p + V(0, MathF.Cos(5 * MathF.Atan2(p.Z, p.X)) * 0.05f, 0) : p).Smooth().Paint(R),
         Mound(0.07f, 0.2f, 5).TurnZ(-55).At(0.18f, 0.42f, -0.03f).MirrorX().Paint(R),
         Dot(0.04f, 0.075f, 0.57f, 0.21f).MirrorX().Paint(INK),
-        Dot(0.035f, 0, 0.46f, 0.21f).Paint(B)).TurnX(12);
+        Dot(0.035f, 0, 0.46f, 0.21f).Paint(B)).TurnX(20).Up(0.06f);
 
     public static Solid Grave() => Join(
-        Extrude([(-0.2f, 0), (0.2f, 0), .. Arc(0.2f, 0, 180, 5).Select(p => (p.X, p.Y + 0.36f))], 0.12f, 0.02f).Paint(R),
+        Extrude([(-0.2f, 0), (0.2f, 0), .. Arc(0.2f, 0, 180, 5).Select(p => (p.X, p.Y + 0.36f))], 0.12f, 0.02f).Scale(1, 1.15f, 1).Paint(R),
         (Mark(0.22f, 0.035f, 0, 0.36f, 0.06f) + Mark(0.16f, 0.035f, 0, 0.28f, 0.06f) + Mark(0.2f, 0.035f, 0, 0.2f, 0.06f)).Paint(G),
-        Mound(0.2f, 0.09f).Scale(1, 1, 1.4f).At(0, 0, -0.3f).Paint(B));
+        Mound(0.17f, 0.07f).Scale(1, 1, 1.2f).At(0, 0, -0.22f).Paint(B));
 
     public static Solid JackOLantern() => Join(
         Lathe(10, (0.16f, 0), (0.28f, 0.1f), (0.28f, 0.28f), (0.16f, 0.39f), (0, 0.35f)).Smooth().Striped(R.Shade(0.9f), 10).Paint(R),
@@ -48,7 +48,7 @@ internal static class SpookyModels
         Join(
             Panel((0.035f, 0.21f), (0.16f, 0.21f), (0.09f, 0.3f)).MirrorX(),
             Panel((-0.15f, 0.17f), (-0.08f, 0.09f), (0.08f, 0.09f), (0.15f, 0.17f), (0.04f, 0.14f), (0, 0.17f), (-0.04f, 0.14f)))
-            .At(0, 0, -0.275f).Paint(B.Glowing())).TurnX(12).Up(0.01f);
+            .At(0, 0, -0.275f).Paint(B.Glowing())).TurnX(30).At(0, 0.05f, -0.08f);
 
     public static Solid Skeleton() => Join(
         Mound(0.28f, 0.1f).Paint(G),

@@ -41,16 +41,16 @@ internal static class StoneModels
         Repeat(5, i => Frond(0.26f, 0.11f, 0.07f, 0.05f).TurnY(40 + i * 25).Paint(i % 2 == 0 ? B : CREAM)).At(0.1f, 0.02f, -0.16f));
 
     public static Solid Butte() =>
-        Strata(7, (0.8f, 0), (0.6f, 0.3f), (0.56f, 0.55f), (0.55f, 0.7f), (0.5f, 1.05f), (0.42f, 1.12f)).Scale(1.15f, 1, 0.85f)
+        Strata(7, (0.8f, 0), (0.6f, 0.3f), (0.56f, 0.55f), (0.55f, 0.8f), (0.5f, 1.1f), (0.49f, 1.35f), (0.42f, 1.42f)).Scale(1.15f, 1, 0.85f)
         + Strata(5, (0.34f, 0), (0.25f, 0.3f), (0.23f, 0.55f), (0.17f, 0.6f)).At(0.7f, 0, -0.3f);
 
     public static Solid Hoodoo() =>
-        Strata(6, (0.38f, 0), (0.24f, 0.3f), (0.26f, 0.5f), (0.14f, 0.85f), (0.13f, 1)) + Capped(0.3f, 0.24f, 13).Up(0.97f);
+        Strata(6, (0.38f, 0), (0.24f, 0.3f), (0.26f, 0.5f), (0.14f, 0.95f), (0.12f, 1.25f)) + Capped(0.25f, 0.22f, 13).Up(1.22f);
 
     public static Solid Arch()
     {
         Vector3[] path = [V(-0.5f, -0.05f, 0), V(-0.46f, 0.42f, 0), V(-0.22f, 0.76f, 0), V(0.2f, 0.8f, 0), V(0.47f, 0.45f, 0), V(0.54f, -0.05f, 0)];
-        return Sweep(Circle(5, 0.24f), path, along => 0.6f + MathF.Abs(along - 0.5f)).PaintTop(B, 40).Band(G, -1, 0.25f).Paint(R);
+        return Sweep(Circle(5, 0.24f), path, along => 0.6f + MathF.Abs(along - 0.5f)).PaintTop(B, 40).Band(G, -1, 0.25f).Paint(R).Scale(1, 1.3f, 1);
     }
 
     public static Solid Ledge() =>
