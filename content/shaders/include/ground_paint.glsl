@@ -48,7 +48,7 @@ vec3 PaintGround(vec4 fields, vec2 place)
     float fleck = Fleck(place, fields.b);
 
     vec3 land = Bands(fields.r * HIGHEST);
-    vec3 bank = land * land * vec3(0.84, 0.76, 0.72);
+    vec3 bank = land * mix(land, ShadowTint(), 0.5) * 0.86;
     land = fleck > 0.0 ? mix(land, vec3(1.0), 0.2 * fleck) : land * (1.0 + 0.08 * fleck);
 
     float waterline = max(inland, behind);

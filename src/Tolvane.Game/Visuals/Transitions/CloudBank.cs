@@ -13,7 +13,7 @@ internal static class CloudBank
     private const int ROUNDNESS = 28;
 
     /// <summary>From the back to the front: how far each layer reaches, and its shade.</summary>
-    private static readonly (float Reach, Color Tint)[] LAYERS = [(0.05f, new(0.9f, 0.92f, 0.97f)), (0, Color.White)];
+    private static readonly (float Reach, Color Tint)[] LAYERS = [(0.05f, new(0.91f, 0.94f, 0.99f)), (0, Color.White)];
 
     private static readonly Curve CORNER_REACH = Curve.Eased((0.35f, -0.16f), (1.1f, 0.3f));
 

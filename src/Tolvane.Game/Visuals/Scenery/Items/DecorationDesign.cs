@@ -14,6 +14,7 @@ internal sealed class DecorationDesign(Func<Solid[]> members, float turn, float 
     public Box Bounds => Meshes.Select(mesh => mesh.Bounds).Aggregate((all, box) => all.Including(box));
     public float Turn => turn;
     public float Growth => growth;
+    public bool IsMade { get; private init; }
     public bool HasFront => turn < ANY_WAY;
 
     /// <summary>Something that grew or fell where it is.</summary>
@@ -23,7 +24,7 @@ internal sealed class DecorationDesign(Func<Solid[]> members, float turn, float 
     public static DecorationDesign Posed(Func<Solid> model) => new(() => [model()], 35, 0.18f);
 
     /// <summary>Something that people made.</summary>
-    public static DecorationDesign Made(Func<Solid> model) => new(() => [model()], 22, 0.04f);
+    public static DecorationDesign Made(Func<Solid> model) => new(() => [model()], 22, 0.04f) { IsMade = true };
 
     public static DecorationDesign Cluster(Func<Solid[]> members) => new(members, ANY_WAY, 0.15f);
 }

@@ -17,6 +17,9 @@ public sealed class DecorationTemplate
     /// <summary>Whether it has a front, which should face the camera.</summary>
     public bool RotateToCamera => m_Design.HasFront;
 
+    /// <summary>Whether people made it, rather than nature.</summary>
+    public bool IsMade => m_Design.IsMade;
+
     public Vector3 MinRotation => -MaxRotation;
     public Vector3 MaxRotation => new(0, m_Design.Turn, 0);
     public float MinScale => 1 - m_Design.Growth;
