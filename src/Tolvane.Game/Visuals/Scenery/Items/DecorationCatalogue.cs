@@ -37,10 +37,10 @@ public static class DecorationCatalogue
         [Trunk] = Wild(PropModels.Stump),
         [Well] = Made(PropModels.Well),
 
-        [Grass1] = Wild(PlantModels.Tuft),
-        [Grass2] = Wild(PlantModels.Fern),
-        [Grass3] = Wild(PlantModels.Reeds),
-        [Grass4] = Wild(PlantModels.Tulips),
+        [Grass1] = Wispy(PlantModels.Tuft),
+        [Grass2] = Wispy(PlantModels.Fern),
+        [Grass3] = Wispy(PlantModels.Reeds),
+        [Grass4] = Wispy(PlantModels.Tulips),
         [Grass5] = Cluster(PlantModels.Daisies),
 
         [Desert1] = Posed(StoneModels.Butte),

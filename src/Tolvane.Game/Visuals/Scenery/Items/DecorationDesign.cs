@@ -14,11 +14,15 @@ internal sealed class DecorationDesign(Func<Solid[]> members, float turn, float 
     public Box Bounds => Meshes.Select(mesh => mesh.Bounds).Aggregate((all, box) => all.Including(box));
     public float Turn => turn;
     public float Growth => growth;
+    public bool HasOutline { get; private init; } = true;
     public bool IsMade { get; private init; }
     public bool HasFront => turn < ANY_WAY;
 
     /// <summary>Something that grew or fell where it is.</summary>
     public static DecorationDesign Wild(Func<Solid> model) => new(() => [model()], ANY_WAY, 0.2f);
+
+    /// <summary>Something so thin that an outline would turn it black.</summary>
+    public static DecorationDesign Wispy(Func<Solid> model) => new(() => [model()], ANY_WAY, 0.2f) { HasOutline = false };
 
     /// <summary>Something wild that looks best from one side.</summary>
     public static DecorationDesign Posed(Func<Solid> model) => new(() => [model()], 35, 0.18f);
@@ -26,5 +30,5 @@ internal sealed class DecorationDesign(Func<Solid[]> members, float turn, float 
     /// <summary>Something that people made.</summary>
     public static DecorationDesign Made(Func<Solid> model) => new(() => [model()], 22, 0.04f) { IsMade = true };
 
-    public static DecorationDesign Cluster(Func<Solid[]> members) => new(members, ANY_WAY, 0.15f);
+    public static DecorationDesign Cluster(Func<Solid[]> members) => new(members, ANY_WAY, 0.15f) { HasOutline = false };
 }

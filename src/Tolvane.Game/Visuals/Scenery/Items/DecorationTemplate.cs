@@ -9,6 +9,7 @@ public sealed class DecorationTemplate
     internal DecorationTemplate(EDecorationItemType type, DecorationDesign design, Palette_ColorChannels colours)
     {
         (DecorationItemType, m_Design) = (type, design);
+        m_Material.HasOutline = design.HasOutline;
         colours.SetMaterialData(m_Material);
     }
 
