@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>The hands of a test. What they do is queued like a real device's events, and shows in the frames that follow.</summary>
+/// <summary>The hands of a test. What they do is queued like a device's events, and shows in the next frames.</summary>
 public sealed class HeadlessInput : IInputHost
 {
     private const int PAD = 1;

@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>The machine's side of input: it reports what the devices do, and keeps the clipboard and the system's cursor.</summary>
+/// <summary>The machine's side of input: what the devices do, the clipboard and the system's cursor.</summary>
 public interface IInputHost
 {
     InputQueue Events { get; }
@@ -9,7 +9,7 @@ public interface IInputHost
 
     bool IsCursorVisible { get; set; }
 
-    /// <summary>What the system draws in place of its own arrow. It is set in every frame, mostly to what it already is.</summary>
+    /// <summary>What the system draws in place of its own arrow. It is set in every frame, mostly unchanged.</summary>
     CursorImage? Cursor { get; set; }
 
     /// <summary>Where on the screen text is being typed, for an input method's window; null while none is.</summary>

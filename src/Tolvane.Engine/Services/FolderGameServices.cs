@@ -34,13 +34,8 @@ public sealed class FolderGameServices(IFileSystem files, IServiceLine line) : I
     public void ReadSavedGame(string name, Action<EServiceStatus, byte[]> answer) =>
         Ask(EServiceRequest.Read, answer, () => ReadIfThere(name, DATA_FILE));
 
-    public void CommitSavedGame(string name, SavedGame game, Action<EServiceStatus> answer) => Ask(EServiceRequest.Commit, answer, () =>
-    {
-        files.Replace(PathOf(name, DATA_FILE), game.Data);
-        files.Replace(PathOf(name, DESCRIPTION_FILE), Encoding.UTF8.GetBytes(game.Description));
-        if (game.EncodeCover != null)
-            files.Replace(PathOf(name, COVER_FILE), game.EncodeCover());
-    });
+    public void CommitSavedGame(string name, SavedGame game, Action<EServiceStatus> answer) =>
+        Ask(EServiceRequest.Commit, answer, () => Store(name, game));
 
     public void ListSavedGames(Action<EServiceStatus, string[]> answer) => Ask(EServiceRequest.List, answer, () =>
     [
@@ -51,7 +46,16 @@ public sealed class FolderGameServices(IFileSystem files, IServiceLine line) : I
 
     private static string PathOf(string name, string file) => $"{SAVED_GAMES}/{name}/{file}";
 
-    private byte[] ReadIfThere(string name, string file) => files.Exists(PathOf(name, file)) ? files.Read(PathOf(name, file)) : [];
+    private byte[] ReadIfThere(string name, string file) =>
+        files.Exists(PathOf(name, file)) ? files.Read(PathOf(name, file)) : [];
+
+    private void Store(string name, SavedGame game)
+    {
+        files.Replace(PathOf(name, DATA_FILE), game.Data);
+        files.Replace(PathOf(name, DESCRIPTION_FILE), Encoding.UTF8.GetBytes(game.Description));
+        if (game.EncodeCover != null)
+            files.Replace(PathOf(name, COVER_FILE), game.EncodeCover());
+    }
 
     private void Ask(EServiceRequest request, Action<EServiceStatus> answer, Action work)
     {

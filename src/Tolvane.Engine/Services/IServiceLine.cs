@@ -10,7 +10,7 @@ public enum EServiceRequest
     Commit,
 }
 
-/// <summary>Carries requests to the game services one after another, away from the frame, and brings their answers back.</summary>
+/// <summary>Carries requests to the game services in order, away from the frame, and brings their answers back.</summary>
 public interface IServiceLine
 {
     /// <summary>Has some work done, which fails by throwing. The answer learns whether it succeeded.</summary>

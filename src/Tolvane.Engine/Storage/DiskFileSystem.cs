@@ -9,7 +9,8 @@ public sealed class DiskFileSystem(string root, bool waitsForDisk = true) : IFil
     public FileEntry? Find(string path) => At(path, full => InfoOf(full) is { } info ? EntryOf(info) : (FileEntry?)null);
 
     public IReadOnlyList<FileEntry> List(string folder) => At(folder, full => Directory.Exists(full)
-        ? new DirectoryInfo(full).EnumerateFileSystemInfos().Select(EntryOf).OrderBy(e => e.Name, StringComparer.Ordinal).ToArray()
+        ? new DirectoryInfo(full).EnumerateFileSystemInfos().Select(EntryOf)
+            .OrderBy(entry => entry.Name, StringComparer.Ordinal).ToArray()
         : []);
 
     public byte[] Read(string path) => At(path, File.ReadAllBytes);
@@ -64,7 +65,9 @@ public sealed class DiskFileSystem(string root, bool waitsForDisk = true) : IFil
     private string FullPathOf(string path)
     {
         string full = Path.GetFullPath(path, m_Root);
-        return full.StartsWith(m_Root, StringComparison.Ordinal) ? full : throw new IOException($"'{path}' is outside the data folder.");
+        return full.StartsWith(m_Root, StringComparison.Ordinal)
+            ? full
+            : throw new IOException($"'{path}' is outside the data folder.");
     }
 
     private void At(string path, Action<string> work) => At(path, full =>

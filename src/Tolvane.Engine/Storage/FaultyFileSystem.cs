@@ -11,7 +11,7 @@ public enum EFileStep
     Delete,
 }
 
-/// <summary>A file system in which a test can make any step fail. A write that fails leaves half its bytes, as a full disk does.</summary>
+/// <summary>Lets a test make any step fail. A write that fails leaves half its bytes, as on a full disk.</summary>
 public sealed class FaultyFileSystem(IFileSystem real) : IFileSystem
 {
     /// <summary>Asked before each step, with its path.</summary>
@@ -39,5 +39,6 @@ public sealed class FaultyFileSystem(IFileSystem real) : IFileSystem
 
     private static IOException Failure(EFileStep step, string path) => new($"{step} of '{path}' was made to fail.");
 
-    private IFileSystem Unless(EFileStep step, string path) => Fails?.Invoke(step, path) ?? false ? throw Failure(step, path) : real;
+    private IFileSystem Unless(EFileStep step, string path) =>
+        Fails?.Invoke(step, path) ?? false ? throw Failure(step, path) : real;
 }

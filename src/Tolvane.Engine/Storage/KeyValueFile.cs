@@ -71,7 +71,8 @@ public sealed class KeyValueFile
         if (!m_Files.Exists(m_Name))
             return;
 
-        foreach ((string key, object value) in KeyValueFormat.Read(m_Files.Read(m_Name)) ?? throw new IOException($"{m_Name} is damaged."))
+        var stored = KeyValueFormat.Read(m_Files.Read(m_Name)) ?? throw new IOException($"{m_Name} is damaged.");
+        foreach ((string key, object value) in stored)
             m_Entries[key] = value;
     }
 

@@ -71,15 +71,13 @@ public static class KeyValueFormat
         JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
         JsonValueKind.Number when value.TryGetInt32(out int number) => number,
         JsonValueKind.String => value.GetString(),
-        JsonValueKind.Array => ReadArray<int>(value) ?? ReadArray<bool>(value),
+        JsonValueKind.Array => AsArray([.. value.EnumerateArray().Select(ReadValue)]),
         _ => null,
     };
 
-    private static Array? ReadArray<T>(JsonElement array)
-    {
-        object?[] items = [.. array.EnumerateArray().Select(item => item.ValueKind == JsonValueKind.Array ? null : ReadValue(item))];
-        return items.All(item => item is T) ? items.Cast<T>().ToArray() : null;
-    }
+    private static Array? AsArray(object?[] items) => AsArrayOf<int>(items) ?? AsArrayOf<bool>(items);
+
+    private static Array? AsArrayOf<T>(object?[] items) => items.All(item => item is T) ? items.Cast<T>().ToArray() : null;
 
     // No file then holds a word followed by a colon, so such a word can part two files that are sent as one.
     private static JavaScriptEncoder EscapingColons()

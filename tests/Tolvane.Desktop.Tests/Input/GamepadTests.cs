@@ -26,7 +26,8 @@ public sealed unsafe class GamepadTests : IDisposable
             SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
             Pump();
             Assert.True(Devices.Gamepad[EPadControl.West].IsHeld);
-            Assert.Equal((1f, 0f), (Devices.Gamepad.ValueOf(EPadControl.LeftStickUp), Devices.Gamepad.ValueOf(EPadControl.LeftTrigger)));
+            Assert.Equal(1, Devices.Gamepad.ValueOf(EPadControl.LeftStickUp));
+            Assert.Equal(0, Devices.Gamepad.ValueOf(EPadControl.LeftTrigger));
             Assert.Equal((EControllerKind.Gamepad, id), (Devices.LastUsed, m_Pads.LastUsed));
 
             SDL_DetachVirtualJoystick(id);

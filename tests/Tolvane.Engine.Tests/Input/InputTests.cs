@@ -111,7 +111,8 @@ public sealed class InputTests : IDisposable
         Hands.Press(EKey.Backspace);
         m_Host.RunFrames();
 
-        Assert.Equal([new(EKey.Q, ""), new(EKey.None, "q"), new(EKey.Backspace, ""), new(EKey.Backspace, "")], Devices.Keyboard.Strokes);
+        Assert.Equal([new(EKey.Q, ""), new(EKey.None, "q"), new(EKey.Backspace, ""), new(EKey.Backspace, "")],
+            Devices.Keyboard.Strokes);
         Assert.False(Devices.Actions.IsHeld(LEAVE));
     }
 

@@ -15,7 +15,8 @@ public sealed class BackgroundLineTests
 
         Assert.Equal(Environment.CurrentManagedThreadId, answerThread);
         Assert.NotEqual(answerThread, coverThread);
-        Assert.Equal(["cover.png", "data.bin", "description.txt"], host.Files.List("Services/SavedGames/Game").Select(file => file.Name));
+        Assert.Equal(["cover.png", "data.bin", "description.txt"],
+            host.Files.List("Services/SavedGames/Game").Select(file => file.Name));
     }
 
     [Fact]

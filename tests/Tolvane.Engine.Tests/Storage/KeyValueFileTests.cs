@@ -24,7 +24,8 @@ public sealed class KeyValueFileTests : IDisposable
         file.Set<int[]>("numbers", [7, 3]);
 
         file = Open();
-        Assert.Equal((true, -7, "Word: \"a\"\n線路"), (file.Get("flag", false), file.Get("number", 0), file.Get("Word: 線路", "")));
+        Assert.Equal((true, -7, "Word: \"a\"\n線路"),
+            (file.Get("flag", false), file.Get("number", 0), file.Get("Word: 線路", "")));
         Assert.Equal([true, false], file.Get<bool[]>("flags", []));
         Assert.Equal([7, 3], file.Get<int[]>("numbers", []));
         Assert.Equal(5, file.Get("flag", 5));

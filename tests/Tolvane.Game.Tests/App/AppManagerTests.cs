@@ -4,6 +4,21 @@ namespace Tolvane.Game.Tests.App;
 
 public sealed class AppManagerTests
 {
+    [Fact]
+    public void An_idle_frame_of_the_services_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        AppManager.Instance.Input.SetPlayerInputMap(EInputMap.Game);
+        host.Input.Press(EPadControl.LeftStickUp);
+        host.Input.TouchDown(Vector2.One);
+        host.RunSeconds(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(20);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Theory]
     [InlineData(-1, 16)]
     [InlineData(1, 8)]

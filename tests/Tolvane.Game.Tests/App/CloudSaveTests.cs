@@ -7,6 +7,7 @@ namespace Tolvane.Game.Tests.App;
 public sealed class CloudSaveTests : IDisposable
 {
     private const string SAVED_GAME = "Services/SavedGames/GameProgress/data.bin";
+    private static readonly byte[] ALL_BYTES = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
     private static readonly LevelData FIRST = new() { Name = "LVL_first" };
     private static readonly LevelData SECOND = new() { Name = "LVL_second" };
 
@@ -32,7 +33,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         WinTheFirstLevelAndQuit();
         foreach (string file in new[] { "GameProgress", "Settings", "LevelsCompleteQueue", "UserInput" })
-            File.WriteAllBytes(m_Machine.PathOf(file + ".json"), new Random(file.Length).GetItems<byte>([0, 34, 123, 200, 255], 300));
+            File.WriteAllBytes(m_Machine.PathOf(file + ".json"), new Random(file.Length).GetItems(ALL_BYTES, 300));
 
         m_Machine.Start();
 

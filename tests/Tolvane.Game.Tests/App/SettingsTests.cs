@@ -58,8 +58,10 @@ public sealed class SettingsTests : IDisposable
 
         m_Machine.Start();
 
-        Assert.Equal(("en-US", 5, 5, EQuality.Medium), (Settings.Language, Settings.MusicVolume, Settings.SFXVolume, Settings.Quality));
-        Assert.Equal((1, false, 70, editorScale), (Settings.VSync, Settings.BatterySaver, Settings.GameUIScale, Settings.SandboxUIScale));
+        Assert.Equal(("en-US", 5, 5, EQuality.Medium),
+            (Settings.Language, Settings.MusicVolume, Settings.SFXVolume, Settings.Quality));
+        Assert.Equal((1, false, 70, editorScale),
+            (Settings.VSync, Settings.BatterySaver, Settings.GameUIScale, Settings.SandboxUIScale));
         Assert.Equal(("1280x720", (int)EWindowMode.Windowed), (Settings.Resolution, Settings.WindowMode));
     }
 
@@ -82,7 +84,8 @@ public sealed class SettingsTests : IDisposable
     {
         m_Machine.Start();
         Screen.Size = (1400, 800);
-        Assert.Equal(["1024x768", "1280x720", "1400x800", "1920x1080"], Settings.AvailableResolutions.Select(SettingsManager.Res2Str));
+        Assert.Equal(["1024x768", "1280x720", "1400x800", "1920x1080"],
+            Settings.AvailableResolutions.Select(SettingsManager.Res2Str));
 
         Settings.Resolution = "1024x768";
         Assert.Equal((true, "1024x768", new Int2(1400, 800)), (Settings.DirtyVisuals, Settings.Resolution, Screen.Size));

@@ -32,7 +32,8 @@ public sealed class TextContentTests
     public void Every_key_has_one_row_with_a_text_in_each_language()
     {
         Assert.All(TABLES, table => Assert.Equal(LocalizationCodes.LANGUAGE_ORDER, table[0].Skip(1)));
-        Assert.Empty(ROWS.Where(row => row.Length != TABLES[0][0].Length || row.Any(string.IsNullOrWhiteSpace)).Select(row => row[0]));
+        Assert.Empty(ROWS.Where(row => row.Length != TABLES[0][0].Length || row.Any(string.IsNullOrWhiteSpace))
+            .Select(row => row[0]));
         Assert.Distinct(KEYS);
     }
 
@@ -48,7 +49,8 @@ public sealed class TextContentTests
     [Fact]
     public void Every_key_that_the_code_uses_has_a_text()
     {
-        string places = string.Concat(KEY_PLACES.SelectMany(place => Regex.Matches(CODE, place)).Select(match => match.Groups["keys"]));
+        string places = string.Concat(KEY_PLACES.SelectMany(place => Regex.Matches(CODE, place))
+            .Select(match => match.Groups["keys"]));
 
         Assert.Contains("achievement_locked", WholeKeysIn(places));
         Assert.Empty(WholeKeysIn(places).Except(KEYS).Except([SettingsManager.HINT_KEY]));
@@ -61,7 +63,8 @@ public sealed class TextContentTests
         string everything = CODE + ReadAll("content", "*.json");
         string[] prefixes = PrefixesIn(CODE);
 
-        Assert.Empty(KEYS.Where(key => !everything.Contains($"\"{key}\"") && !prefixes.Any(key.StartsWith)).Except(["language_name"]).ToArray());
+        Assert.Empty(KEYS.Where(key => !everything.Contains($"\"{key}\"") && !prefixes.Any(key.StartsWith))
+            .Except(["language_name"]));
     }
 
     private static string[] WholeKeysIn(string code) => Captures(code, $"\"({KEY})\"");
@@ -72,6 +75,7 @@ public sealed class TextContentTests
         [.. Regex.Matches(text, pattern).Select(match => match.Groups[1].Value).Distinct()];
 
     private static string ReadAll(string folder, string pattern, [CallerFilePath] string thisFile = "") =>
-        string.Concat(Directory.EnumerateFiles(Path.GetFullPath($"../../../../{folder}", thisFile), pattern, SearchOption.AllDirectories)
+        string.Concat(Directory
+            .EnumerateFiles(Path.GetFullPath($"../../../../{folder}", thisFile), pattern, SearchOption.AllDirectories)
             .Select(File.ReadAllText));
 }

@@ -7,7 +7,8 @@ namespace Tolvane.Engine;
 public sealed record ActionBinding(int Id, string Name, int Category, BoundControls Press, BoundControls? Negative = null)
 {
     /// <summary>Reads a list of bindings from JSON.</summary>
-    public static ActionBinding[] Parse(string json) => JsonSerializer.Deserialize(json, BindingJson.Default.ActionBindingArray) ?? [];
+    public static ActionBinding[] Parse(string json) =>
+        JsonSerializer.Deserialize(json, BindingJson.Default.ActionBindingArray) ?? [];
 }
 
 [JsonSourceGenerationOptions(

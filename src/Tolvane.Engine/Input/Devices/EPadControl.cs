@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>What can be pressed on a pad. The face buttons go by their places, and a stick counts as its four directions.</summary>
+/// <summary>What can be pressed on a pad. Face buttons go by their places, and a stick counts as four directions.</summary>
 public enum EPadControl
 {
     South, East, West, North,

@@ -29,7 +29,8 @@ internal sealed class FrameShare
             TryChange(!state.Gamepad[(EPadControl)next.Code].IsHeld),
         EInputEvent.MouseButton => TryPointerChange(next.IsDown),
         EInputEvent.MouseMove => TryMove(next.Point, state.Mouse.Left.IsHeld || state.Mouse.Right.IsHeld),
-        EInputEvent.Touch when (ETouchPhase)next.Code == ETouchPhase.Moved => TryMove(next.Point, state.TouchScreen.Touches.Count == 1),
+        EInputEvent.Touch when (ETouchPhase)next.Code == ETouchPhase.Moved =>
+            TryMove(next.Point, state.TouchScreen.Touches.Count == 1),
         EInputEvent.Touch => TryPointerChange((ETouchPhase)next.Code == ETouchPhase.Began),
         EInputEvent.PadPlugged when !next.IsDown => TryChange(isPress: false),
         EInputEvent.FocusLost => TryPointerChange(isPress: false),

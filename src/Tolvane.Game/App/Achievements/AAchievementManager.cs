@@ -17,7 +17,8 @@ public abstract class AAchievementManager
 
     public IReadOnlyList<Achievement> WorldBonusAchievements { get; } = Numbered(WORLD_COUNT, n => $"ach_world_{n}_bonus");
 
-    public IReadOnlyList<Achievement> FasterSolutionAchievements { get; } = Numbered(FASTER_SOLUTION_COUNT, n => $"ach_faster_{n}");
+    public IReadOnlyList<Achievement> FasterSolutionAchievements { get; } =
+        Numbered(FASTER_SOLUTION_COUNT, n => $"ach_faster_{n}");
 
     public Achievement ConnectXCarAchievement { get; } = Registered("ach_trolleyconnect");
 
@@ -56,7 +57,8 @@ public abstract class AAchievementManager
     // Our services know each achievement by its key.
     private static Achievement Registered(string key) => new(key, key);
 
-    private static Achievement[] Numbered(int count, Func<int, string> keyOf) => [.. Enumerable.Range(1, count).Select(keyOf).Select(Registered)];
+    private static Achievement[] Numbered(int count, Func<int, string> keyOf) =>
+        [.. Enumerable.Range(1, count).Select(keyOf).Select(Registered)];
 
     private void SetWorldAchievement(WorldData world, bool bonus)
     {

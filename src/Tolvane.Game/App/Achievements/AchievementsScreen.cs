@@ -10,8 +10,8 @@ public static class AchievementsScreen
     private const int COLUMNS = 2;
     private const float ROWS_IN_VIEW = 4.45f;
     private const float BADGE = 88;
-    private const float TEXT_WIDTH = 540;
-    private static readonly Vector2 CARD = new(700, 144);
+    private const float TEXT_WIDTH = 624;
+    private static readonly Vector2 CARD = new(784, 144);
 
     /// <param name="unlocked">The ids that the service has recorded, or null when it could not say.</param>
     public static void Open(AAchievementManager table, string[]? unlocked)

@@ -4,7 +4,7 @@ using static Tolvane.Game.App.InputActionId;
 
 namespace Tolvane.Game.App;
 
-/// <summary>The one service through which the game reads its player: device, actions, steps, camera amounts and the tile aimed at.</summary>
+/// <summary>How the game reads its player: device, actions, steps, camera amounts and the tile aimed at.</summary>
 public sealed class InputManager : AModule
 {
     public const string BINDINGS_PATH = "input/bindings.json";
@@ -129,7 +129,8 @@ public sealed class InputManager : AModule
 
     public Int2 GetMoveVectorThrottledMenu() => m_MenuSteps.TakeStep();
 
-    public Vector2 GetMoveVectorStory() => new(Player.Axis(STORY_MOVE_CURSOR_HORIZONTAL), Player.Axis(STORY_MOVE_CURSOR_VERTICAL));
+    public Vector2 GetMoveVectorStory() =>
+        new(Player.Axis(STORY_MOVE_CURSOR_HORIZONTAL), Player.Axis(STORY_MOVE_CURSOR_VERTICAL));
 
     public float GetZoomDelta() => CurrentDevice switch
     {
@@ -210,7 +211,8 @@ public sealed class InputManager : AModule
 
     // The ray starts at the near plane, which may lie behind the camera; its reach counts from the camera.
     private ATile? TileAlong(Camera camera) =>
-        Physics.Cast(camera.RayThrough(Pointer.CurrentPos), maxDistance: PICK_DISTANCE - camera.Near)?.Collider.Object.Get<ATile>();
+        Physics.Cast(camera.RayThrough(Pointer.CurrentPos), maxDistance: PICK_DISTANCE - camera.Near)
+            ?.Collider.Object.Get<ATile>();
 
     private void UpdateCurrentDevice()
     {

@@ -28,7 +28,7 @@ public static class LocalizationCodes
     public static readonly string[] LANGUAGE_ORDER = [.. LATIN_LANGUAGES, JAPANESE, CHINESE_S, CHINESE_T, KOREAN];
 
     /// <summary>The game's language for a system's tag, such as "pt-PT" or "zh-Hant-HK".</summary>
-    public static string GetCodeForLanguage(string systemLanguage) => systemLanguage.ToLowerInvariant().Split('-', '_', '.') switch
+    public static string GetCodeForLanguage(string systemTag) => systemTag.ToLowerInvariant().Split('-', '_', '.') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => CHINESE_T,
         var tag => Array.Find(LANGUAGE_ORDER, code => code.StartsWith($"{tag[0]}-", StringComparison.Ordinal)) ?? DEFAULT,
@@ -39,5 +39,7 @@ public static class LocalizationCodes
     public static string GetPrevLanguage(string currentCode) => Neighbour(currentCode, LANGUAGE_ORDER.Length - 1);
 
     private static string Neighbour(string code, int places) =>
-        Array.IndexOf(LANGUAGE_ORDER, code) is >= 0 and int index ? LANGUAGE_ORDER[(index + places) % LANGUAGE_ORDER.Length] : DEFAULT;
+        Array.IndexOf(LANGUAGE_ORDER, code) is >= 0 and int index
+            ? LANGUAGE_ORDER[(index + places) % LANGUAGE_ORDER.Length]
+            : DEFAULT;
 }

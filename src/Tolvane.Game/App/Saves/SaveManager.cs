@@ -64,7 +64,8 @@ public sealed class SaveManager(IFileSystem files)
     public void Uninitialize() =>
         Array.ForEach([m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile], file => file.Flush());
 
-    public T Load<T>(string key, T defaultValue, bool settings) => (settings ? m_SettingsFile : m_SaveFile).Get(key, defaultValue);
+    public T Load<T>(string key, T defaultValue, bool settings) =>
+        (settings ? m_SettingsFile : m_SaveFile).Get(key, defaultValue);
 
     public void Save<T>(string key, T value, bool settings) where T : notnull =>
         (settings ? m_SettingsFile : m_SaveFile).Set(key, value);
@@ -161,7 +162,8 @@ public sealed class SaveManager(IFileSystem files)
     public bool HasLevelBeenSolvedFaster(LevelData level)
     {
         int count = GetCountOfSolvedFasterLevels();
-        return count < FASTER_SOLUTION_LEVELS.Length && FASTER_SOLUTION_LEVELS.Take(count).Any(slot => HasLevelBeenSolvedFaster(slot, level));
+        return count < FASTER_SOLUTION_LEVELS.Length
+            && FASTER_SOLUTION_LEVELS.Take(count).Any(slot => HasLevelBeenSolvedFaster(slot, level));
     }
 
     public bool HasLevelBeenSolvedFaster(string key, LevelData level)

@@ -84,7 +84,8 @@ internal sealed class DisplaySettings(SaveManager save, IScreen screen, bool isD
 
     public void DropPending() => (m_DirtyResolution, m_DirtyWindowMode) = (null, null);
 
-    private static int? Pixels(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int pixels) && pixels > 0 ? pixels : null;
+    private static int? Pixels(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int pixels) && pixels > 0 ? pixels : null;
 
     private void Show(string resolution, EWindowMode mode)
     {

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.App;
 
-/// <summary>The player's settings, typed. Each is one key in the settings file; a value that makes no sense reads as the default.</summary>
+/// <summary>The player's settings, each one key in the settings file. A value that makes no sense reads as the default.</summary>
 public sealed class SettingsManager
 {
     public const string LANGUAGE = "setting_language";
@@ -90,7 +90,11 @@ public sealed class SettingsManager
 
     public int VSync { get => ReadWithin(VSYNC, VSYNC_RANGE, 1); set => Write(VSYNC, value, ApplyVSync); }
 
-    public bool BatterySaver { get => Read(BATTERY_SAVER, Platform.IsMobile); set => Write(BATTERY_SAVER, value, ApplyBatterySaver); }
+    public bool BatterySaver
+    {
+        get => Read(BATTERY_SAVER, Platform.IsMobile);
+        set => Write(BATTERY_SAVER, value, ApplyBatterySaver);
+    }
 
     public bool Vibrations { get => Read(HAPTIC_SETTINGS, true); set => Write(HAPTIC_SETTINGS, value, ApplyVibrations); }
 
@@ -104,7 +108,8 @@ public sealed class SettingsManager
 
     public int SandboxUIScale
     {
-        get => Math.Clamp(Read(SANDBOX_UI_SCALE, SANDBOX_UI_SCALE_DEFAULT), SANDBOX_UI_SCALE_RANGE.Min, SANDBOX_UI_SCALE_RANGE.Max);
+        get => Math.Clamp(
+            Read(SANDBOX_UI_SCALE, SANDBOX_UI_SCALE_DEFAULT), SANDBOX_UI_SCALE_RANGE.Min, SANDBOX_UI_SCALE_RANGE.Max);
         set => Write(SANDBOX_UI_SCALE, value);
     }
 
