@@ -13,6 +13,8 @@ public sealed class TextContentTests
     private const string KEY = "[a-z][a-z0-9]*(?:_[a-zA-Z0-9]+)+";
     private const string ARGUMENT = """(?:[^(),;]|\([^();]*\))*""";
 
+    private static readonly string[] KEYS_OF_SETTINGS = [SettingsManager.HINT_KEY, "debug_panel_state"];
+
     private static readonly string[] KEY_PLACES =
     [
         $@"\b(?:Localize|SetKey|Label|Heading|Paragraph|Window|Ticket|ServiceWindow\.Open)\((?<keys>{ARGUMENT})",
@@ -53,7 +55,7 @@ public sealed class TextContentTests
             .Select(match => match.Groups["keys"]));
 
         Assert.Contains("achievement_locked", WholeKeysIn(places));
-        Assert.Empty(WholeKeysIn(places).Except(KEYS).Except([SettingsManager.HINT_KEY]));
+        Assert.Empty(WholeKeysIn(places).Except(KEYS).Except(KEYS_OF_SETTINGS));
         Assert.All(PrefixesIn(places), prefix => Assert.Contains(KEYS, key => key.StartsWith(prefix, StringComparison.Ordinal)));
     }
 
