@@ -12,7 +12,7 @@ uniform float _ForceColorFlag;
 uniform float _ForceOutlineColorFlag;
 uniform float _ForceTransparency;
 uniform float _OutlineWidth; // Pixels.
-uniform vec4 _SunDirection = vec4(-0.48, 0.80, -0.36, 0.0); // Towards the sun.
+uniform vec4 _SunDirection = vec4(-0.58, 0.79, -0.2, 0.0); // Towards the sun.
 
 varying vec4 v_Paint;
 #ifndef OUTLINE
@@ -40,6 +40,9 @@ vec4 Paint()
 #ifdef OUTLINE
 const float OUTLINE_SHADE = 0.5;
 
+// In world units. Without it, specks of outline show wherever one part barely pokes out of another.
+const float OUTLINE_SETBACK = 0.02;
+
 void main()
 {
     // Squaring deepens the hue as it darkens, where plain dimming would turn it muddy.
@@ -50,6 +53,7 @@ void main()
     vec2 across = (mat3(_ViewProjection) * (mat3(_Model) * a_Outline)).xy * _TargetSize.xy;
     gl_Position = ClipPosition();
     gl_Position.xy += across / max(length(across), 1e-3) * _OutlineWidth * 2.0 * _TargetSize.zw;
+    gl_Position.z += OUTLINE_SETBACK * length(transpose(mat3(_ViewProjection))[2]);
 }
 #else
 void main()
@@ -69,7 +73,7 @@ void main()
 #elif defined(OUTLINE)
 void main() { o_Color = v_Paint; }
 #else
-const float SHADE_ENDS = 0.12;
+const float SHADE_ENDS = 0.07;
 const float FULL_SUN_BEGINS = 0.62;
 const float BAND_BLEND = 0.02;
 const float HALF_SUN = 0.6;

@@ -93,8 +93,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         m_Speakers.Update();
         m_Rumble.Update((float)elapsed.TotalSeconds);
         if (!Runtime.Graphics.IsScreenHidden)
-            m_Window.Present();
+            Present();
     }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => m_Window.Present();
 
     /// <summary>Runs a frame in which no time passes, and returns what it drew.</summary>
     public Image TakeScreenshot()

@@ -6,8 +6,8 @@ public sealed class ShadowCapture(Camera? camera = null) : AComponent
     public const string MASK_STATIC = "CustomShadowCaster_Static";
     public const string MASK_DYNAMIC = "CustomShadowCaster";
 
-    /// <summary>The sun stands high over the player's left shoulder, so shadows fall away to the right.</summary>
-    private static readonly Vector3 SUNLIGHT = new(0.48f, -0.80f, 0.36f);
+    /// <summary>The sun stands high on the player's left, so shadows fall to the right, where they show.</summary>
+    private static readonly Vector3 SUNLIGHT = new(0.58f, -0.79f, 0.2f);
 
     private bool m_IsStatic;
 

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Tolvane.Desktop.Tests;
+
+/// <summary>One of our programs in a process of its own, with an empty data folder.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only a hung program takes this long.</summary>
+    public static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(90);
+
+    private readonly TemporaryFolder m_Home = new();
+    private readonly Process m_Process;
+    private readonly Task<string> m_Errors;
+
+    public RunningProgram(string program, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["XDG_DATA_HOME"] = m_Home.Path, ["XDG_RUNTIME_DIR"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+        foreach ((string name, string? value) in environment)
+            start.Environment[name] = value;
+        m_Process = Process.Start(start)!;
+        m_Errors = m_Process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => m_Process.Id;
+
+    public string DataFolder => Path.Combine(m_Home.Path, DesktopOptions.NAME);
+
+    public string LogText => File.ReadAllText(Path.Combine(DataFolder, "log.txt"));
+
+    public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+
+    public void Terminate() => Terminate(m_Process);
+
+    /// <summary>The next line of standard output, or null when the program has ended.</summary>
+    public string? ReadLine() => m_Process.StandardOutput.ReadLineAsync().WaitAsync(PATIENCE).GetAwaiter().GetResult();
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(m_Process.WaitForExit(PATIENCE), "The program did not end.");
+        return (m_Process.ExitCode, m_Errors.GetAwaiter().GetResult());
+    }
+
+    public void Dispose()
+    {
+        m_Process.Kill();
+        m_Process.WaitForExit();
+        m_Process.Dispose();
+        m_Home.Dispose();
+    }
+}

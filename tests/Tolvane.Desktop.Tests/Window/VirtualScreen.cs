@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tolvane.Desktop.Tests;
+
+[assembly: AssemblyFixture(typeof(VirtualScreen))]
+
+namespace Tolvane.Desktop.Tests;
+
+/// <summary>An X server and a window manager, started when a test first needs them and shared by all. Linux only.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly Stack<Process> m_Processes = [];
+    private string? m_Display;
+
+    public string Display => m_Display ?? Start();
+
+    /// <summary>Starts one of the programs that lie beside the tests: "Tolvane" or "Tolvane.TestScene".</summary>
+    public RunningProgram Launch(string program, params string[] arguments) => new(program, arguments, ("DISPLAY", Display));
+
+    /// <summary>Opens a window in this process, which the test steps frame by frame.</summary>
+    public DesktopHost OpenHost(TemporaryFolder folder, Int2 size)
+    {
+        SetNativeVariable("DISPLAY", Display, overwrite: 1);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        return new DesktopHost(new DesktopOptions { DataFolder = folder.Path, WindowSize = size, IsWindowFixed = true, Seed = 1 });
+    }
+
+    /// <summary>Runs xdotool, whose commands can be chained, and returns what it printed.</summary>
+    public string Xdotool(string commands) => Run("xdotool", commands);
+
+    /// <summary>The X id of a program's window, once it is on the screen.</summary>
+    public string WindowOf(RunningProgram program) => Xdotool($"search --sync --onlyvisible --pid {program.Id}");
+
+    /// <summary>Does what the window's close button does.</summary>
+    public void Close(string window) => Run("wmctrl", $"-i -c {window}");
+
+    public void Dispose()
+    {
+        foreach (Process process in m_Processes)
+        {
+            RunningProgram.Terminate(process);
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+
+    // The runtime keeps a copy of the environment of its own, which native libraries do not see.
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    private string Start()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen needs Linux.");
+        m_Processes.Push(Spawn("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -noreset"));
+        m_Display = $":{m_Processes.Peek().StandardOutput.ReadLine()}";
+
+        // The window manager runs this command once it is ready for windows.
+        m_Processes.Push(Spawn("openbox", "--startup echo"));
+        m_Processes.Peek().StandardOutput.ReadLine();
+        return m_Display;
+    }
+
+    private string Run(string tool, string arguments)
+    {
+        _ = Display;
+        using Process process = Spawn(tool, arguments);
+        if (!process.WaitForExit(RunningProgram.PATIENCE))
+            process.Kill();
+        Assert.True(process.WaitForExit(RunningProgram.PATIENCE) && process.ExitCode == 0, $"{tool} {arguments} failed.");
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private Process Spawn(string tool, string arguments) => Process.Start(new ProcessStartInfo(tool, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = m_Display },
+    })!;
+}
