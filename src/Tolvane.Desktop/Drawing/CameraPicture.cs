@@ -64,7 +64,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
 
             foreach (ref readonly DrawItem item in frame.Solids)
             {
-                if (!isDepthOnly && item.Material.HasOutline && item.Pixels.Overlaps(area))
+                if (frame.HasOutlines && item.Material.HasOutline && item.Pixels.Overlaps(area))
                     painter.Draw(item, painter.ProgramOf(item.Material.Shader, isOutline: true), backFaces: true);
             }
         }

@@ -14,6 +14,9 @@ public sealed class Graphics(IHost host)
 
     public ShaderValues GlobalValues { get; } = new();
 
+    /// <summary>From 0 up. The lowest level draws no outlines, which halves the triangles.</summary>
+    public int QualityLevel { get; set; } = 1;
+
     /// <summary>Set by the host while nobody can see the window. Cameras with a target go on drawing.</summary>
     public bool IsScreenHidden { get; set; }
 
@@ -105,7 +108,7 @@ public sealed class Graphics(IHost host)
         if (host.GraphicsDevice is not { } device)
             return;
 
-        camera.Frame.Plan(m_Renderers, m_Changes, GlobalValues.Version);
+        camera.Frame.Plan(m_Renderers, m_Changes, GlobalValues.Version, hasOutlines: QualityLevel > 0);
         device.Draw(camera.Frame);
         camera.Frame.Finish(m_Changes);
     }

@@ -6,7 +6,7 @@ namespace Tolvane.Desktop.Tests;
 public sealed class RunningProgram : IDisposable
 {
     /// <summary>Only a hung program takes this long.</summary>
-    public static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(45);
 
     private readonly TemporaryFolder m_Home = new();
     private readonly Process m_Process;

@@ -27,6 +27,8 @@ public sealed class CameraFrame : AGraphicsResource
 
     public Int2 Size => m_Setup.Size;
 
+    public bool HasOutlines => m_Setup.HasOutlines;
+
     /// <summary>In pixels. It follows the zoom, within limits that keep it thin but unbroken.</summary>
     public float OutlineWidth { get; private set; }
 
@@ -39,11 +41,11 @@ public sealed class CameraFrame : AGraphicsResource
     /// <summary>The blended things in view, farthest first within a queue.</summary>
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(m_Blended);
 
-    internal void Plan(List<ARenderer> renderers, SceneChanges changes, int globalsVersion)
+    internal void Plan(List<ARenderer> renderers, SceneChanges changes, int globalsVersion, bool hasOutlines)
     {
         var setup = new Setup(
             Camera.View * Camera.Projection, Camera.PixelSize, Camera.LayerMask, Camera.Background, Camera.AntiAliasing,
-            Camera.Target, Camera.Target?.Version ?? 0, Camera.IsLight ? 0 : globalsVersion);
+            Camera.Target, Camera.Target?.Version ?? 0, Camera.IsLight ? 0 : globalsVersion, hasOutlines && !Camera.IsLight);
         bool isKept = setup == m_Setup && changes.Serial == m_DueSerial && (Camera.IsLight || !changes.AllShadowsChanged);
         Adopt(setup);
 
@@ -126,5 +128,5 @@ public sealed class CameraFrame : AGraphicsResource
     /// <summary>All that the whole picture depends on.</summary>
     private readonly record struct Setup(
         Matrix4x4 ViewProjection, Int2 Size, int LayerMask, Color Background, EAntiAliasing AntiAliasing,
-        RenderTexture? Target, int TargetVersion, int GlobalsVersion);
+        RenderTexture? Target, int TargetVersion, int GlobalsVersion, bool HasOutlines);
 }

@@ -29,7 +29,7 @@ public sealed class ShadowManager : AComponent
 
     public static ShadowManager Create(Transform? parent) => new SceneObject("Shadows", parent).Add(new ShadowManager());
 
-    public static EQuality CheckCurrentQuality() => 
+    public static EQuality CheckCurrentQuality() =>
         AppManager.Exists && AppManager.Instance.Settings is { } settings ? settings.Quality : EQuality.High;
 
     public static RenderTexture PrepareTexture(EQuality quality, EColorFormat color, EDepthFormat depth)

@@ -1,0 +1,116 @@
+namespace Tolvane.Engine.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Mesh SPECK = new(
+        [Vertex.Flat(new(0, 0, 0), default), Vertex.Flat(new(0, 1, 0), default), Vertex.Flat(new(1, 0, 0), default)], [0, 1, 2]);
+
+    private readonly Recorder m_Device = new();
+    private readonly HeadlessHost m_Host;
+
+    public RenderingTests()
+    {
+        m_Host = new HeadlessHost { GraphicsDevice = m_Device };
+        new SceneObject("Camera").Add(new Camera());
+    }
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void Solid_things_are_drawn_only_in_view_and_only_where_something_changed()
+    {
+        MeshRenderer left = Show("left", -4);
+        Show("beside", -3.5f);
+        Show("right", 4);
+        Show("offscreen", 40);
+
+        Assert.Equal("left beside right", NextFrame());
+        Assert.Equal("", NextFrame());
+        left.Transform.Position += Vector3.UnitY / 10;
+        Assert.Equal("left beside", NextFrame());
+        left.Enabled = false;
+        Assert.Equal("beside", NextFrame());
+        Camera.Main!.Size++;
+        Assert.Equal("beside right", NextFrame());
+    }
+
+    [Fact]
+    public void What_changed_while_the_window_was_hidden_is_drawn_when_it_shows_again()
+    {
+        MeshRenderer thing = Show("thing", 0);
+        NextFrame();
+
+        m_Host.Runtime.Graphics.IsScreenHidden = true;
+        thing.Material.Color = Color.Black;
+        Assert.Equal("", NextFrame());
+        m_Host.Runtime.Graphics.IsScreenHidden = false;
+        Assert.Equal("thing", NextFrame());
+    }
+
+    [Fact]
+    public void Blended_things_are_drawn_in_every_frame_by_queue_and_then_from_far_to_near()
+    {
+        Show("late", 0, z: 9, EBlend.Alpha).Material.Queue++;
+        Show("near", 0, z: 1, EBlend.Alpha);
+        Show("far", 0, z: 5, EBlend.Alpha);
+
+        Assert.Equal(("far near late", "far near late"), (NextFrame(), NextFrame()));
+    }
+
+    [Fact]
+    public void An_effect_emits_its_burst_and_its_rate_and_then_takes_its_object_away()
+    {
+        var effect = new ParticleEffect(SPECK) { Burst = 3, Rate = 10, Duration = 0.55f, Lifetime = (2, 2) };
+        ParticleEmitter puff = new SceneObject("Puff").Add(new ParticleEmitter(effect, Material.Toon()) { DestroysWhenDone = true });
+
+        puff.Play();
+        m_Host.RunSeconds(1);
+        Assert.Equal(8, puff.ParticleCount);
+        m_Host.RunSeconds(2);
+        Assert.False(puff.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a", 1)]
+    [InlineData("file:///bin/sh", 0)]
+    [InlineData("calc.exe", 0)]
+    public void Only_web_addresses_are_opened(string address, int opened)
+    {
+        m_Host.Runtime.OpenAddress(address);
+
+        Assert.Equal(opened, m_Host.OpenedAddresses.Count);
+    }
+
+    private static MeshRenderer Show(string name, float x, float z = 0, EBlend blend = EBlend.Solid)
+    {
+        var holder = new SceneObject(name);
+        holder.Transform.Position = new Vector3(x, 0, z);
+        return holder.Add(new MeshRenderer(SPECK, new Material(name, blend)));
+    }
+
+    private string NextFrame()
+    {
+        m_Device.Drawn = [];
+        m_Host.RunFrames();
+        return string.Join(' ', m_Device.Drawn.Select(item => item.Material.Shader));
+    }
+
+    private sealed class Recorder : IGraphicsDevice
+    {
+        public DrawItem[] Drawn { get; set; } = [];
+
+        public bool IsAnimated(string shader) => false;
+
+        public void Draw(CameraFrame frame) => Drawn = [.. frame.Solids, .. frame.Blended];
+
+        public void Draw(DrawList list) { }
+
+        public void Clear(RenderTexture? target, Color color) { }
+
+        public void Blit(ATexture? source, RenderTexture? target, Material material) { }
+
+        public Image Read(RenderTexture? source) => throw new NotSupportedException();
+
+        public void Release(AGraphicsResource resource) { }
+    }
+}
