@@ -17,7 +17,7 @@ public sealed class Bench : IDisposable
         Host = new DesktopHost(new DesktopOptions { DataFolder = m_Folder.Path, IsWindowFixed = true, Seed = 1 });
         var shading = new Material("camera/gradient");
         Samples.Of(WARM_UP_FRAMES, DrawFloor);
-        Floor = new Figure("floor_ms", Samples.Of(FLOOR_FRAMES, DrawFloor).Milliseconds(50), "ms");
+        Floor = new Result("floor_ms", Samples.Of(FLOOR_FRAMES, DrawFloor).Milliseconds(50), "ms");
 
         void DrawFloor()
         {
@@ -29,12 +29,12 @@ public sealed class Bench : IDisposable
     public DesktopHost Host { get; }
 
     /// <summary>The time of one full-screen shaded pass and a swap.</summary>
-    public Figure Floor { get; }
+    public Result Floor { get; }
 
     /// <summary>Runs one frame of a game that is shown sixty times a second.</summary>
     public void RunFrame() => Host.RunFrame(FRAME);
 
-    public Figure InFloors(string name, double milliseconds) => new(name, milliseconds / Floor.Value, "floors");
+    public Result InFloors(string name, double milliseconds) => new(name, milliseconds / Floor.Value, "floors");
 
     public void Dispose()
     {
