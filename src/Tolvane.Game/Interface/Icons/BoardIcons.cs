@@ -10,7 +10,7 @@ public static class BoardIcons
 
     public static readonly Drawing Rail = Turned(Draw("M8 1.5v21M16 1.5v21M5.5 4.8h13M5.5 9.6h13M5.5 14.4h13M5.5 19.2h13"), 45);
     public static readonly Drawing CornerRail = Draw(
-        "M4.5 21A16.5 16.5 0 0 1 21 4.5M13.5 21A7.5 7.5 0 0 1 21 13.5M3.7 13.8l12.4 5.2M13.8 3.7L19 16.1");
+        "M4.5 22A17.5 17.5 0 0 1 22 4.5M12.5 22A9.5 9.5 0 0 1 22 12.5M2.5 16.8l12.3 3.3M7.7 7.7l9 9M16.8 2.5l3.3 12.3");
     public static readonly Drawing TripleRight = Draw(
         "M7.5 21V3.5M4 7l3.5-3.5L11 7M7.5 21c0-5 3.5-8 12.5-8M17 9.5l3.5 3.5-3.5 3.5");
     public static readonly Drawing TripleLeft = Mirrored(TripleRight);
