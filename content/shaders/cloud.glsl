@@ -1,5 +1,6 @@
-// Flat colour, which no light or shadow reaches.
+// Flat cloud. The darker a vertex, the more it takes of the palette's shadow tint.
 #include "common"
+#include "shadows"
 
 uniform vec4 _Color = vec4(1.0);
 
@@ -8,7 +9,7 @@ varying vec3 v_Color;
 #ifdef VERTEX
 void main()
 {
-    v_Color = a_Color.rgb * _Color.rgb;
+    v_Color = _Color.rgb * mix(ShadowTint(), vec3(1.0), a_Color.rgb);
     gl_Position = ClipPosition();
 }
 #else

@@ -8,7 +8,7 @@ internal static class DepartureLine
     private const int CELLS = 28;
 
     private static readonly Coat PLANK = "#C9A274";
-    private static readonly Coat RAILING = "#A87C52";
+    private static readonly Coat RAILING = "#7D5638";
 
     private static readonly Model ON_LAND = new(() => TrackModels.STRAIGHT.Fixed.Solid + TrackModels.STRAIGHT.Metal.Solid);
 

@@ -13,7 +13,7 @@ internal static class CloudBank
     private const int ROUNDNESS = 28;
 
     /// <summary>From the back to the front: how far each layer reaches, and its shade.</summary>
-    private static readonly (float Reach, Color Tint)[] LAYERS = [(0.05f, new(0.91f, 0.94f, 0.99f)), (0, Color.White)];
+    private static readonly (float Reach, Color Tint)[] LAYERS = [(0.05f, Color.Grey(0.72f)), (0, Color.White)];
 
     private static readonly Curve CORNER_REACH = Curve.Eased((0.35f, -0.16f), (1.1f, 0.3f));
 
@@ -33,7 +33,8 @@ internal static class CloudBank
             {
                 float radius = RADIUS * (0.9f + 0.25f * MathF.Sin(y * 13 + index));
                 float x = reachAt(y) + reach - RADIUS + 0.03f * MathF.Sin(y * 21);
-                AddFan(mesh, [new(back, y + radius), .. Kit.Arc(radius, 90, -90, ROUNDNESS / 2).Select(p => new Vector2(x + p.X, y + p.Y)), new(back, y - radius)], z, tint);
+                IEnumerable<Vector2> billow = Kit.Arc(radius, 90, -90, ROUNDNESS / 2).Select(p => new Vector2(x + p.X, y + p.Y));
+                AddFan(mesh, [new(back, y + radius), .. billow, new(back, y - radius)], z, tint);
             }
         }
 

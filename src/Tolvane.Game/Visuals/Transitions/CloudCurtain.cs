@@ -12,7 +12,7 @@ internal sealed class CloudCurtain
     private const float UNEVENNESS = 75;
 
     private static readonly Drawing BILLOW = new(1, 1, Figure.Circle(0.5f, 0.5f, 0.495f).Fill(Color.White));
-    private static readonly Color BACK_LAYER_TINT = new(0.91f, 0.94f, 0.99f);
+    private static readonly Color BACK_LAYER_TINT = new(0.93f, 0.92f, 0.96f);
     private static readonly Vector2[] SIDES = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
 
     private readonly List<(UIImage Image, Color Tint)> m_Parts = [];
@@ -36,7 +36,7 @@ internal sealed class CloudCurtain
     {
         foreach (Vector2 side in SIDES)
         {
-            for (int i = 0; i < BILLOWS_TO_A_SIDE; i += 1)
+            for (int i = 0; i < BILLOWS_TO_A_SIDE; i++)
             {
                 // A tall canvas is the rarer shape, so the upright sides do with every other billow.
                 if (side.X != 0 && i % 2 == 1)
