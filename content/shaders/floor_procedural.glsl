@@ -37,7 +37,9 @@ vec3 Noise(vec2 place)
 {
     vec2 cell = floor(place);
     vec2 t = smoothstep(0.0, 1.0, place - cell);
-    return 2.0 * mix(mix(Hash(cell), Hash(cell + vec2(1, 0)), t.x), mix(Hash(cell + vec2(0, 1)), Hash(cell + 1.0), t.x), t.y) - 1.0;
+    vec3 below = mix(Hash(cell), Hash(cell + vec2(1, 0)), t.x);
+    vec3 above = mix(Hash(cell + vec2(0, 1)), Hash(cell + 1.0), t.x);
+    return 2.0 * mix(below, above, t.y) - 1.0;
 }
 
 vec2 Turned(vec2 place)

@@ -28,7 +28,8 @@ public static class ContactSheet
         var eye = new SceneObject("Camera");
         eye.Transform.Rotation = VIEW;
         eye.Add(new Camera { Size = Rows * CELL / 2, AntiAliasing = EAntiAliasing.Morphological });
-        new SceneObject("Paper").Add(new MeshRenderer(Kit.Patch(Kit.Oblong(200, 200)).Paint(PAPER).ToMesh(), new Material("toon")));
+        new SceneObject("Paper")
+            .Add(new MeshRenderer(Kit.Patch(Kit.Oblong(200, 200)).Paint(PAPER).ToMesh(), new Material("toon")));
 
         foreach ((int index, DecorationTemplate template) in DecorationCatalogue.Templates.Values.Index())
             Exhibit(template, new Vector2(index % COLUMNS - (COLUMNS - 1) / 2f, (Rows - 1) / 2f - index / COLUMNS) * CELL);
@@ -41,7 +42,8 @@ public static class ContactSheet
     {
         Box seen = template.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(VIEW)));
         float zoom = MathF.Min(LARGEST_ZOOM, 1.1f * ROOM / MathF.Max(seen.Size.X, seen.Size.Y));
-        DecorationItem item = template.Instantiate(null, GroundAt(middle + new Vector2(0, 0.2f) - seen.Center.AsVector2() * zoom));
+        DecorationItem item =
+            template.Instantiate(null, GroundAt(middle + new Vector2(0, 0.2f) - seen.Center.AsVector2() * zoom));
         item.ToScale.LocalScale = new Vector3(zoom);
 
         foreach ((int line, string words) in template.DecorationItemType.ToString().Split('_', 2).Index())

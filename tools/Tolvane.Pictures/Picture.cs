@@ -8,7 +8,8 @@ public sealed record Picture(string Name, Int2 Size, Action<DesktopHost> Stage)
     public void Draw(string folder)
     {
         using var data = new TemporaryFolder();
-        using var host = new DesktopHost(new DesktopOptions { DataFolder = data.Path, WindowSize = Size, IsWindowFixed = true, Seed = 1 });
+        using var host =
+            new DesktopHost(new DesktopOptions { DataFolder = data.Path, WindowSize = Size, IsWindowFixed = true, Seed = 1 });
         Stage(host);
         host.SaveScreenshot(Path.Combine(folder, Name + ".png"));
     }

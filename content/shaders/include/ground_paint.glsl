@@ -52,7 +52,8 @@ vec3 PaintGround(vec4 fields, vec2 place)
     land = fleck > 0.0 ? mix(land, vec3(1.0), 0.2 * fleck) : land * (1.0 + 0.08 * fleck);
 
     float waterline = max(inland, behind);
-    vec3 sea = mix(SeaColor(waterline), _WaveColor.rgb, max(0.85 * Above(waterline + FOAM), 0.22 * abs(fleck) * step(waterline, -1.0)));
+    vec3 sea = mix(SeaColor(waterline), _WaveColor.rgb,
+        max(0.85 * Above(waterline + FOAM), 0.22 * abs(fleck) * step(waterline, -1.0)));
     vec3 island = mix(mix(sea, bank, Above(behind)), land, Above(inland));
     return mix(land, island, _Water);
 }

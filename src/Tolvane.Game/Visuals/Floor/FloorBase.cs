@@ -17,7 +17,9 @@ public sealed class FloorBase(MeshRenderer lawn, MeshRenderer lines, GridMeshUti
         lines.Transform.LocalPosition = new Vector3(0, FloorMeshes.GRID_Y, 0);
         GridMeshUtil grid = lines.Add(new GridMeshUtil(root.Transform) { Thickness = LINE_THICKNESS, FlipUV = false });
         return root.Add(new FloorBase(
-            root.Add(new MeshRenderer(null, new Material("board_lawn"))), lines.Add(new MeshRenderer(grid.Mesh, new Material("board_lines"))), grid));
+            root.Add(new MeshRenderer(null, new Material("board_lawn"))),
+            lines.Add(new MeshRenderer(grid.Mesh, new Material("board_lines"))),
+            grid));
     }
 
     /// <summary>Lays the base under a level whose first cell is at the parent's origin.</summary>

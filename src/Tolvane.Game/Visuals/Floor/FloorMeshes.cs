@@ -15,7 +15,7 @@ internal static class FloorMeshes
     private const float HORIZON = 400;
     private const float SURF_WIDTH = 1;
 
-    /// <summary>The ground, out to where no camera looks. Its texture coordinates run from 0 to 1 over the baked square.</summary>
+    /// <summary>The ground, out to where no camera looks. Its uv runs from 0 to 1 over the baked square.</summary>
     public static Mesh Ground { get; } = Square(HORIZON, GROUND_Y, BAKED_SIDE);
 
     public static Mesh Board { get; } = Square(1, BOARD_Y, 1);
@@ -41,6 +41,7 @@ internal static class FloorMeshes
         return mesh;
 
         Vertex Corner(float x, float z) =>
-            Vertex.Flat(new Vector3(x * side / 2, y, z * side / 2), new Vector2(x, z) * side / 2 / textureSide + new Vector2(0.5f));
+            Vertex.Flat(new Vector3(x * side / 2, y, z * side / 2),
+                new Vector2(x, z) * side / 2 / textureSide + new Vector2(0.5f));
     }
 }

@@ -48,7 +48,8 @@ public sealed class GridMeshUtil(Transform sizeSource) : AComponent
         select Vertex.Flat(new Vector3(u - 0.5f, 0, v - 0.5f), GetUV(u, v));
 
     /// <summary>Where a line begins and ends across its width. The outer lines are half as wide, so as to stay inside.</summary>
-    private float[] Sides(int line, int cells) => [Maths.Clamp01((line - Thickness) / cells), Maths.Clamp01((line + Thickness) / cells)];
+    private float[] Sides(int line, int cells) =>
+        [Maths.Clamp01((line - Thickness) / cells), Maths.Clamp01((line + Thickness) / cells)];
 
     private int[] Triangles(Int2 size)
     {

@@ -31,7 +31,7 @@ public sealed class Shoreline
         Radii = [.. Enumerable.Range(0, POINTS).Select(i => data.WaterThreshold / 2 * Reach(Direction(i), seed))];
     }
 
-    /// <summary>The distance to the shore in evenly spread directions, before the island is stretched, turned and moved.</summary>
+    /// <summary>The distance to the shore in evenly spread directions, before the island is stretched and placed.</summary>
     public float[] Radii { get; }
 
     /// <summary>A point of the shore, counter-clockwise from +x, or one that lies a distance out to sea from it.</summary>

@@ -50,7 +50,7 @@ public sealed class WorldPalette
     public RiverSettings RiverSettings { get; set; } = new();
     public EPaletteType PaletteType { get; set; }
 
-    /// <summary>The colours of a group of tiles. A group that the palette lacks gets a fresh set of the default colours.</summary>
+    /// <summary>The colours of a group of tiles. An unknown group gets a fresh set of the default colours.</summary>
     public Palette_ColorChannels GetColorChannelsFromInt(int id, ETileType type)
     {
         List<Palette_ColorChannels> groups = type == ETileType.Tunnel ? TunnelChannels : ConnectableChannels;

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Visuals;
 
-/// <summary>Floats down the level's river, bobbing and turning, and is gone at its mouth. Without a river it stays idle.</summary>
+/// <summary>Floats down the level's river, bobbing and turning, and is gone at its mouth. Without one it stays idle.</summary>
 public sealed class RiverFollower(Transform mesh) : CachedBehaviour
 {
     private const float BOB_RATE = 5;
@@ -73,7 +73,8 @@ public sealed class RiverFollower(Transform mesh) : CachedBehaviour
     private void Bob()
     {
         float time = Clock.Now;
-        mesh.LocalPosition = mesh.LocalPosition with { Y = MathF.Sin(BOB_RATE * time) * Noise.At(time, m_PerlinRandomValue) * HeightScale };
+        float height = MathF.Sin(BOB_RATE * time) * Noise.At(time, m_PerlinRandomValue) * HeightScale;
+        mesh.LocalPosition = mesh.LocalPosition with { Y = height };
         float wobble = 2 * Noise.At(WOBBLE_RATE * time, m_PerlinRandomValue) - 1;
         mesh.Rotation = Rotations.FromEuler(0, RotationSpeed * wobble, 0) * mesh.Rotation;
     }

@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>Everything around one level's board: the island, the scenery on it, the river, and the sun that casts their shadows.</summary>
+/// <summary>Everything around one level's board: the island, its scenery and river, and the sun.</summary>
 public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadowCapture) : CachedBehaviour
 {
     /// <summary>How much larger the island of a user level is.</summary>
@@ -35,7 +35,8 @@ public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadow
         if (data is { ShadowOOB.IsFinite: true })
             return data.ShadowOOB;
 
-        Box bounds = Box.Between(new Vector3(0, 0, 1 - levelSize.Y) - BOARD_MARGIN, new Vector3(levelSize.X - 1, 0, 0) + BOARD_MARGIN);
+        Vector3 halfBoard = new Vector3(levelSize.X - 1, 0, 1 - levelSize.Y) / 2;
+        var bounds = new Box(halfBoard, Vector3.Abs(halfBoard) + BOARD_MARGIN);
         return (data?.DecorationObjects ?? []).Select(entry => entry.Bounds).Where(box => box.IsFinite)
             .Aggregate(bounds, (all, box) => all.Including(box));
     }

@@ -2,7 +2,7 @@ using static Tolvane.Game.Visuals.Kit;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>The track from the edge of the board to beyond the clouds, so that a train that has won has a way to ride off.</summary>
+/// <summary>The track from the edge of the board to beyond the clouds, on which a winning train rides off.</summary>
 internal static class DepartureLine
 {
     private const int CELLS = 28;

@@ -40,7 +40,8 @@ public sealed class LevelDecorationData
     }
 
     public static LevelDecorationData FromJson(string json) =>
-        JsonSerializer.Deserialize(json, SceneryJson.Default.LevelDecorationData) ?? throw new JsonException("The record is empty.");
+        JsonSerializer.Deserialize(json, SceneryJson.Default.LevelDecorationData)
+        ?? throw new JsonException("The record is empty.");
 
     /// <summary>The compact form of shipped levels, which holds only upright, evenly scaled items.</summary>
     public string ToJson() => JsonSerializer.Serialize(this, SceneryJson.Default.LevelDecorationData) + "\n";

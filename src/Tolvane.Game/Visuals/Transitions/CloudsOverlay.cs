@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Visuals;
 
-/// <summary>Four banks of cloud that frame a level. They peep in at the corners, and close the view of a player who roams.</summary>
+/// <summary>Four banks of cloud that frame a level. They peep in at the corners of its usual view.</summary>
 public sealed class CloudsOverlay : AComponent
 {
     private const float PULL_TO_CAMERA = 20;
@@ -18,7 +18,8 @@ public sealed class CloudsOverlay : AComponent
     /// <summary>From the middle of the frame to the edges of the top and bottom clouds: half the height of the view.</summary>
     public float VerticalOffset { get; private set; }
 
-    public static CloudsOverlay Create(Transform? parent = null) => new SceneObject("CloudsOverlay", parent).Add(new CloudsOverlay());
+    public static CloudsOverlay Create(Transform? parent = null) =>
+        new SceneObject("CloudsOverlay", parent).Add(new CloudsOverlay());
 
     // PENDING(scenery): frame the played level once the camera manager is there.
     public void Initialize(Color color) => m_Material.Color = color;

@@ -45,7 +45,8 @@ public sealed class DecorationTests : IDisposable
     [InlineData("""{ "decorationObjects": ["Grass5 0 0 0 1 300"] }""")]
     [InlineData("""{ "floorPosition": "1,5 x" }""")]
     [InlineData("null")]
-    public void A_damaged_record_is_refused(string json) => Assert.Throws<JsonException>(() => LevelDecorationData.FromJson(json));
+    public void A_damaged_record_is_refused(string json) =>
+        Assert.Throws<JsonException>(() => LevelDecorationData.FromJson(json));
 
     [Fact]
     public void Items_stand_as_their_entries_say_and_a_cluster_shows_the_members_of_its_bits()

@@ -38,7 +38,8 @@ public sealed class FloorTests : IDisposable
     public void A_moved_turned_and_stretched_shore_agrees_with_itself()
     {
         var shore = new Shoreline(new FloorTextureData { Rotation = 50, GlobalTilingOffset = new Vector4(1, 2, 12, -8) });
-        Assert.All(Enumerable.Range(0, Shoreline.POINTS), i => Assert.Equal(-0.5f, shore.Inland(shore.Point(i, seaward: 0.5f)), 0.01f));
+        Assert.All(Enumerable.Range(0, Shoreline.POINTS),
+            i => Assert.Equal(-0.5f, shore.Inland(shore.Point(i, seaward: 0.5f)), 0.01f));
     }
 
     [Theory]

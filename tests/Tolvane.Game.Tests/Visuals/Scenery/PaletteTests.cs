@@ -17,7 +17,8 @@ public class PaletteTests
         Assert.Equal(Enum.GetValues<EPassRole>(), palette.DecorationPasses.Select(pass => pass.Role).Distinct().Order());
         Assert.Equal(0, palette.ReduceMotionChannels.FadedColor.A);
 
-        Palette_ColorChannels[] pieces = [palette.CarChannels, palette.CarChannels2, .. palette.ConnectableChannels, .. palette.TunnelChannels];
+        Palette_ColorChannels[] pieces =
+            [palette.CarChannels, palette.CarChannels2, .. palette.ConnectableChannels, .. palette.TunnelChannels];
         Assert.All(pieces, piece => Assert.True(
             Vector4.Distance(piece.RChannel.ToVector4(), palette.FloorColors[0].ToVector4()) > 0.3f, piece.RChannel.ToHex()));
     }

@@ -19,7 +19,7 @@ public enum EPassRole
 /// <summary>An item that a pass may place between two distances from its cluster's middle, and how likely it is.</summary>
 public sealed record DecorationObject(EDecorationItemType Item, float RMin = 0, float RMax = 1, int Probability = 0);
 
-/// <summary>A recipe for one kind of cluster in a world. Levels are dressed from these; the game itself never reads them.</summary>
+/// <summary>A recipe for one kind of cluster in a world. Levels are dressed from these; the game never reads them.</summary>
 public sealed class DecorationPass
 {
     public EPassRole Role { get; set; }

@@ -47,7 +47,8 @@ public sealed class DecorationTemplate
         var model = new SceneObject("Model", toScale.Transform);
         MeshRenderer[] renderers =
         [
-            .. Meshes.Select(mesh => (IsCluster ? new SceneObject("Member", model.Transform) : model).Add(new MeshRenderer(mesh, m_Material))),
+            .. Meshes.Select(mesh => (IsCluster ? new SceneObject("Member", model.Transform) : model)
+                .Add(new MeshRenderer(mesh, m_Material))),
         ];
         CustomShadowCaster.AddTo(root, isStatic: true);
         return root.Add(new DecorationItem(this, toScale.Transform, model.Transform));

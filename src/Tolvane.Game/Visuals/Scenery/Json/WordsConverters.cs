@@ -86,5 +86,6 @@ internal sealed class DecorationObjectWords : AWordsConverter<DecorationObject>
         return new DecorationObject(Enum.Parse<EDecorationItemType>(words[0]), numbers[0], numbers[1], (int)numbers[2]);
     }
 
-    protected override string ToWords(DecorationObject value) => $"{value.Item} {Words(value.RMin, value.RMax, value.Probability)}";
+    protected override string ToWords(DecorationObject value) =>
+        $"{value.Item} {Words(value.RMin, value.RMax, value.Probability)}";
 }

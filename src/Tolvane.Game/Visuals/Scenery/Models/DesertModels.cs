@@ -23,9 +23,11 @@ internal static class DesertModels
         Join(Bead(0.055f).At(-0.26f, 0.64f, 0), Bead(0.05f).At(0.29f, 0.56f, 0), Bead(0.045f).At(-0.1f, 0.64f, 0)).Paint(B));
 
     public static Solid CattleSkull() => Join(
-        Extrude([(-0.06f, 0), (0.06f, 0), (0.09f, 0.18f), (0.16f, 0.27f), (0.13f, 0.4f), (-0.13f, 0.4f), (-0.16f, 0.27f), (-0.09f, 0.18f)], 0.14f, 0.03f).Paint(R),
+        Extrude([(-0.06f, 0), (0.06f, 0), (0.09f, 0.18f), (0.16f, 0.27f), (0.13f, 0.4f), (-0.13f, 0.4f), (-0.16f, 0.27f),
+            (-0.09f, 0.18f)], 0.14f, 0.03f).Paint(R),
         Tube(5, 0.05f, 0.005f, V(0.1f, 0.35f, 0), V(0.28f, 0.36f, -0.02f), V(0.35f, 0.54f, -0.06f)).MirrorX().Paint(G),
-        (Dot(0.042f, 0.068f, 0.27f, 0.07f) + Mark(0.018f, 0.05f, 0.02f, 0.08f, 0.07f)).MirrorX().Paint(INK)).TurnX(50).At(0, 0.05f, -0.15f);
+        (Dot(0.042f, 0.068f, 0.27f, 0.07f) + Mark(0.018f, 0.05f, 0.02f, 0.08f, 0.07f)).MirrorX().Paint(INK))
+            .TurnX(50).At(0, 0.05f, -0.15f);
 
     private static Solid Arm(float from, float to) =>
         Tube(6, 0.085f, 0.085f, V(0.08f, from, 0), V(0.27f, from + 0.02f, 0), V(0.34f, from + 0.12f, 0), V(0.34f, to, 0)).Smooth()

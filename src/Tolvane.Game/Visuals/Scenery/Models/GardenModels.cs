@@ -7,7 +7,8 @@ namespace Tolvane.Game.Visuals;
 internal static class GardenModels
 {
     public static Solid RailFence() =>
-        Slab(0.09f, 0.42f, 0.09f, 0.02f).Row(3, 0.46f).Paint(G) + Board(1.1f, 0.065f).Row(2, 0, 0.16f).At(0, 0.23f, -0.05f).Paint(R);
+        Slab(0.09f, 0.42f, 0.09f, 0.02f).Row(3, 0.46f).Paint(G)
+        + Board(1.1f, 0.065f).Row(2, 0, 0.16f).At(0, 0.23f, -0.05f).Paint(R);
 
     public static Solid PicketFence() =>
         Extrude([(-0.055f, 0), (0.055f, 0), (0.055f, 0.36f), (0, 0.44f), (-0.055f, 0.36f)], 0.035f).Row(5, 0.2f).Paint(R)
@@ -31,7 +32,8 @@ internal static class GardenModels
         Bloom(0.09f, B, GOLD).Up(0.47f));
 
     public static Solid MailBox() => Join(
-        Lathe(8, (0.17f, 0), (0.17f, 0.09f), (0.14f, 0.09f), (0.14f, 0.56f), (0.18f, 0.58f), (0.13f, 0.68f), (0, 0.71f)).Band(G, 0, 0.09f).Paint(R),
+        Lathe(8, (0.17f, 0), (0.17f, 0.09f), (0.14f, 0.09f), (0.14f, 0.56f), (0.18f, 0.58f), (0.13f, 0.68f), (0, 0.71f))
+            .Band(G, 0, 0.09f).Paint(R),
         Board(0.15f, 0.04f).At(0, 0.46f, -0.125f).Paint(INK),
         Board(0.12f, 0.12f).At(0, 0.3f, -0.12f).Paint(B));
 
@@ -48,7 +50,8 @@ internal static class GardenModels
         Lathe(6, (0.2f, 0.74f), (0.08f, 0.85f), (0.03f, 0.89f), (0.055f, 0.94f), (0, 1)).Paint(G));
 
     public static Solid Bench() => Join(
-        Extrude([(-0.16f, 0), (-0.16f, 0.22f), (0.1f, 0.22f), (0.15f, 0.52f), (0.19f, 0.52f), (0.17f, 0)], 0.05f).TurnY(-90).At(0.34f, 0, 0).MirrorX().Paint(G),
+        Extrude([(-0.16f, 0), (-0.16f, 0.22f), (0.1f, 0.22f), (0.15f, 0.52f), (0.19f, 0.52f), (0.17f, 0)], 0.05f)
+            .TurnY(-90).At(0.34f, 0, 0).MirrorX().Paint(G),
         Slab(0.86f, 0.04f, 0.12f, 0.01f).Row(2, 0, 0, 0.14f).At(0, 0.22f, -0.05f).Paint(R),
         Board(0.86f, 0.09f).Row(2, 0, 0.12f).TurnX(10).At(0, 0.42f, 0.11f).Paint(R));
 

@@ -11,7 +11,8 @@ internal static class HouseModels
         Slab(1.36f, 0.1f, 0.96f, 0.02f).Paint("#B5AAA0"),
         Roof(1.06f, 0.46f, 1.48f).TurnY(90).Up(0.64f).Paint(B),
         Slab(0.18f, 0.45f, 0.18f, 0.02f).At(0.4f, 0.92f, 0.08f).PaintTop(INK).Paint("#B5AAA0"),
-        (Gable(0.32f, 0.18f, 0.3f, 0.3f).Paint(R) + Roof(0.44f, 0.16f, 0.36f, 0.04f).Up(0.16f).Paint(B) + Dot(0.065f, 0, 0.14f, 0.15f).Paint(GLASS))
+        (Gable(0.32f, 0.18f, 0.3f, 0.3f).Paint(R) + Roof(0.44f, 0.16f, 0.36f, 0.04f).Up(0.16f).Paint(B)
+            + Dot(0.065f, 0, 0.14f, 0.15f).Paint(GLASS))
             .At(-0.22f, 0.82f, -0.28f),
         Door(0.24f, 0.42f, 0.48f),
         Window(0.18f, 0.4f, 0.33f, 0.45f, G, GLASS).MirrorX(),
@@ -81,7 +82,8 @@ internal static class HouseModels
     /// <summary>Timber walls with paper screens.</summary>
     private static Solid Storey(float width, float height, float depth, int screens) => Join(
         Block(width, height, depth).Paint(G),
-        Mark(width / screens - 0.06f, height * 0.36f, 0, height * 0.45f, depth / 2).Row(screens, width / screens - 0.01f).Row(2, 0, height * 0.4f).Paint(R),
+        Mark(width / screens - 0.06f, height * 0.36f, 0, height * 0.45f, depth / 2)
+            .Row(screens, width / screens - 0.01f).Row(2, 0, height * 0.4f).Paint(R),
         Mark(depth * 0.4f, height * 0.76f, 0, height * 0.45f, width / 2).Row(2, depth * 0.47f).TurnY(90).MirrorX().Paint(R));
 
     /// <summary>A hipped roof that flattens towards its eaves.</summary>

@@ -85,7 +85,8 @@ internal static class Makings
     public static Solid Roof(float width, float rise, float depth, float thickness = 0.08f)
     {
         float x = width / 2;
-        return Extrude([(-x, 0), (0, rise), (x, 0), (x, thickness), (0, rise + thickness * 1.3f), (-x, thickness)], depth, 0.015f);
+        return Extrude([(-x, 0), (0, rise), (x, 0), (x, thickness), (0, rise + thickness * 1.3f), (-x, thickness)], depth,
+            0.015f);
     }
 
     /// <summary>Paints the faces whose middles lie between two heights.</summary>

@@ -34,7 +34,8 @@ internal static class PlantModels
         Tube(4, 0.05f, 0.015f, V(0.05f, 0, 0), V(0.13f, 0.17f, 0), V(0.1f, 0.35f, 0), V(0.19f, 0.54f, 0))
             .Smooth().Scale(1, 1.15f - i * 0.15f, 1).Paint(i % 2 == 0 ? R : B));
 
-    public static Solid Toadstool() => Mushroom(0.26f, 0.44f, 5).TurnX(14) + Mushroom(0.13f, 0.22f, 1).TurnX(14).At(0.3f, 0, -0.14f);
+    public static Solid Toadstool() =>
+        Mushroom(0.26f, 0.44f, 5).TurnX(14) + Mushroom(0.13f, 0.22f, 1).TurnX(14).At(0.3f, 0, -0.14f);
 
     public static Solid BellMushrooms() => Rosette(3, i =>
         (Cylinder(0.035f, 0.3f, 5).Paint(G) + Lathe(6, (0.1f, 0.27f), (0.07f, 0.36f), (0, 0.4f)).Smooth().Paint(i == 0 ? B : R))
@@ -50,14 +51,17 @@ internal static class PlantModels
         Lathe(6, (0.12f, 0), (0.18f, 0.25f), (0.1f, 0.66f)).Paint(G) + Crown(6).Scale(0.72f, 0.9f, 0.72f).Up(0.64f);
 
     private static Solid Reed(float height) =>
-        Cone(0.02f, height * 1.4f, 3).Paint(G) + Lathe(4, (0, 0), (0.04f, 0.03f), (0.04f, 0.13f), (0, 0.16f)).Smooth().Up(height).Paint(B);
+        Cone(0.02f, height * 1.4f, 3).Paint(G)
+        + Lathe(4, (0, 0), (0.04f, 0.03f), (0.04f, 0.13f), (0, 0.16f)).Smooth().Up(height).Paint(B);
 
     private static Solid Tulip(float height) =>
-        Cone(0.022f, height * 1.3f, 3).Paint(R) + Lathe(5, (0, 0), (0.06f, 0.04f), (0.045f, 0.12f)).PaintTop(G).Up(height).Paint(B);
+        Cone(0.022f, height * 1.3f, 3).Paint(R)
+        + Lathe(5, (0, 0), (0.06f, 0.04f), (0.045f, 0.12f)).PaintTop(G).Up(height).Paint(B);
 
     private static Solid Mushroom(float radius, float height, int spots) => Join(
         Lathe(6, (radius * 0.42f, 0), (radius * 0.28f, height)).Smooth().Paint(G),
-        (Dome(radius, 8, 3).Paint(R) + Rosette(spots, i => Patch(Circle(6, radius * 0.19f)).Up(radius).TurnZ(i == 0 ? 8 : 48)).Paint(B))
+        (Dome(radius, 8, 3).Paint(R)
+            + Rosette(spots, i => Patch(Circle(6, radius * 0.19f)).Up(radius).TurnZ(i == 0 ? 8 : 48)).Paint(B))
             .Scale(1, 0.72f, 1).Up(height * 0.9f));
 
     private static Solid PalmTree(float height, float lean, int fronds)
@@ -68,5 +72,6 @@ internal static class PlantModels
     }
 
     private static Solid Crown(int fronds) =>
-        Rosette(fronds, _ => Frond(0.66f, 0.3f, 0.15f, 0.32f)).Paint(R) + Rosette(3, _ => Frond(0.4f, 0.22f, 0.26f, 0.02f)).TurnY(30).Paint(B);
+        Rosette(fronds, _ => Frond(0.66f, 0.3f, 0.15f, 0.32f)).Paint(R)
+        + Rosette(3, _ => Frond(0.4f, 0.22f, 0.26f, 0.02f)).TurnY(30).Paint(B);
 }

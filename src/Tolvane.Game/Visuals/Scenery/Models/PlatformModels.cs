@@ -7,7 +7,8 @@ namespace Tolvane.Game.Visuals;
 internal static class PlatformModels
 {
     public static Solid Bag() => Join(
-        Extrude([(-0.22f, 0), (0.22f, 0), (0.23f, 0.14f), (0.15f, 0.27f), (-0.15f, 0.27f), (-0.23f, 0.14f)], 0.22f, 0.04f).Paint(R),
+        Extrude([(-0.22f, 0), (0.22f, 0), (0.23f, 0.14f), (0.15f, 0.27f), (-0.15f, 0.27f), (-0.23f, 0.14f)], 0.22f, 0.04f)
+            .Paint(R),
         Handle(0.27f),
         Mark(0.07f, 0.07f, 0, 0.17f, 0.11f).Paint(B));
 
@@ -28,7 +29,8 @@ internal static class PlatformModels
     public static Solid Stall() => Join(
         Block(0.9f, 0.34f, 0.5f, 0.025f).Paint(G),
         Post(0.045f, 0.62f).At(0.42f, 0.34f, 0.2f).MirrorX().MirrorZ().Paint(G),
-        Repeat(5, i => Extrude([(-0.26f, -0.06f), (-0.26f, 0.02f), (0.3f, 0.16f), (0.3f, 0.1f)], 0.2f).TurnY(-90).At(i * 0.2f - 0.4f, 0.94f, 0.04f).Paint(i % 2 == 0 ? R : B)),
+        Repeat(5, i => Extrude([(-0.26f, -0.06f), (-0.26f, 0.02f), (0.3f, 0.16f), (0.3f, 0.1f)], 0.2f).TurnY(-90)
+            .At(i * 0.2f - 0.4f, 0.94f, 0.04f).Paint(i % 2 == 0 ? R : B)),
         Repeat(3, i => Mound(0.11f, 0.12f, 6).At(i * 0.26f - 0.26f, 0.34f, -0.11f).Paint(i == 0 ? FLAME : i == 1 ? LEAF : GOLD)),
         Mark(0.6f, 0.12f, 0, 0.18f, 0.25f).Paint(B));
 
@@ -44,7 +46,8 @@ internal static class PlatformModels
     public static Solid VendingMachine() => Join(
         Block(0.52f, 0.84f, 0.36f, 0.035f).Paint(R),
         Mark(0.3f, 0.44f, -0.06f, 0.52f, 0.18f).Paint(GLASS),
-        Repeat(3, i => Mark(0.055f, 0.09f, -0.06f, 0.39f + i * 0.13f, 0.19f).Row(3, 0.09f).Paint(i == 0 ? FLAME : i == 1 ? LEAF : GOLD)),
+        Repeat(3, i => Mark(0.055f, 0.09f, -0.06f, 0.39f + i * 0.13f, 0.19f).Row(3, 0.09f)
+            .Paint(i == 0 ? FLAME : i == 1 ? LEAF : GOLD)),
         Dot(0.025f, 0.16f, 0.56f, 0.18f).Row(3, 0, 0.08f).Paint(B),
         Mark(0.3f, 0.09f, -0.06f, 0.16f, 0.18f).Paint(G));
 

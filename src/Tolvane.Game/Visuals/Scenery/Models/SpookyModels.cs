@@ -17,7 +17,8 @@ internal static class SpookyModels
         Wax(0.05f, 0.14f).At(0.24f, 0.49f, 0).MirrorX());
 
     public static Solid WrappedSweet() =>
-        (Ball(0.14f).Scale(1, 1.2f, 1).Striped(B, 8).Paint(R) + Lathe(5, (0.02f, 0.14f), (0.13f, 0.32f)).Paint(G).AlongX().MirrorX().TurnZ(90))
+        (Ball(0.14f).Scale(1, 1.2f, 1).Striped(B, 8).Paint(R)
+            + Lathe(5, (0.02f, 0.14f), (0.13f, 0.32f)).Paint(G).AlongX().MirrorX().TurnZ(90))
         .AlongX().Up(0.14f);
 
     public static Solid Lollipop() =>
@@ -26,8 +27,13 @@ internal static class SpookyModels
 
     public static Solid CandyCane()
     {
-        Vector3[] path = [.. Enumerable.Range(0, 5).Select(i => V(0, i * 0.11f, 0)), .. Arc(0.13f, 180, -20, 5).Select(p => V(p.X + 0.13f, p.Y + 0.55f, 0))];
-        return Repeat(path.Length - 1, i => Tube(5, 0.05f, 0.05f, path[i], Vector3.Lerp(path[i], path[i + 1], 1.15f)).Smooth().Paint(i % 2 == 0 ? R : B));
+        Vector3[] path =
+        [
+            .. Enumerable.Range(0, 5).Select(i => V(0, i * 0.11f, 0)),
+            .. Arc(0.13f, 180, -20, 5).Select(p => V(p.X + 0.13f, p.Y + 0.55f, 0)),
+        ];
+        return Repeat(path.Length - 1, i => Tube(5, 0.05f, 0.05f, path[i], Vector3.Lerp(path[i], path[i + 1], 1.15f))
+            .Smooth().Paint(i % 2 == 0 ? R : B));
     }
 
     public static Solid Ghost() => Join(
@@ -38,12 +44,15 @@ internal static class SpookyModels
         Dot(0.035f, 0, 0.46f, 0.21f).Paint(B)).TurnX(20).Up(0.06f);
 
     public static Solid Grave() => Join(
-        Extrude([(-0.2f, 0), (0.2f, 0), .. Arc(0.2f, 0, 180, 5).Select(p => (p.X, p.Y + 0.36f))], 0.12f, 0.02f).Scale(1, 1.15f, 1).Paint(R),
-        (Mark(0.22f, 0.035f, 0, 0.36f, 0.06f) + Mark(0.16f, 0.035f, 0, 0.28f, 0.06f) + Mark(0.2f, 0.035f, 0, 0.2f, 0.06f)).Paint(G),
+        Extrude([(-0.2f, 0), (0.2f, 0), .. Arc(0.2f, 0, 180, 5).Select(p => (p.X, p.Y + 0.36f))], 0.12f, 0.02f)
+            .Scale(1, 1.15f, 1).Paint(R),
+        (Mark(0.22f, 0.035f, 0, 0.36f, 0.06f) + Mark(0.16f, 0.035f, 0, 0.28f, 0.06f) + Mark(0.2f, 0.035f, 0, 0.2f, 0.06f))
+            .Paint(G),
         Mound(0.17f, 0.07f).Scale(1, 1, 1.2f).At(0, 0, -0.22f).Paint(B));
 
     public static Solid JackOLantern() => Join(
-        Lathe(10, (0.16f, 0), (0.28f, 0.1f), (0.28f, 0.28f), (0.16f, 0.39f), (0, 0.35f)).Smooth().Striped(R.Shade(0.9f), 10).Paint(R),
+        Lathe(10, (0.16f, 0), (0.28f, 0.1f), (0.28f, 0.28f), (0.16f, 0.39f), (0, 0.35f))
+            .Smooth().Striped(R.Shade(0.9f), 10).Paint(R),
         Tube(4, 0.045f, 0.03f, V(0, 0.34f, 0), V(0.04f, 0.49f, 0)).Paint(G),
         Join(
             Panel((0.035f, 0.21f), (0.16f, 0.21f), (0.09f, 0.3f)).MirrorX(),

@@ -21,7 +21,8 @@ internal static class StoneModels
     public static Solid[] Gravel() =>
     [
         .. Enumerable.Range(0, 4).Select(i =>
-            Lathe(5, (0.1f - i * 0.012f, 0), (0.06f - i * 0.008f, 0.07f)).At(0.06f + i * 0.06f, 0, 0).TurnY(i * 137).Paint(i % 2 == 0 ? R : G)),
+            Lathe(5, (0.1f - i * 0.012f, 0), (0.06f - i * 0.008f, 0.07f)).At(0.06f + i * 0.06f, 0, 0)
+                .TurnY(i * 137).Paint(i % 2 == 0 ? R : G)),
     ];
 
     public static Solid SmallRock() => Capped(0.2f, 0.2f, 9);
@@ -38,10 +39,12 @@ internal static class StoneModels
     public static Solid ShellRocks() => Join(
         Rock(0.3f, 0.5f, 11).At(-0.1f, 0, 0.12f).Paint(R),
         Rock(0.2f, 0.25f, 12, 5).At(0.26f, 0, 0.1f).Paint(G),
-        Repeat(5, i => Frond(0.26f, 0.11f, 0.07f, 0.05f).TurnY(40 + i * 25).Paint(i % 2 == 0 ? B : CREAM)).At(0.1f, 0.02f, -0.16f));
+        Repeat(5, i => Frond(0.26f, 0.11f, 0.07f, 0.05f).TurnY(40 + i * 25).Paint(i % 2 == 0 ? B : CREAM))
+            .At(0.1f, 0.02f, -0.16f));
 
     public static Solid Butte() =>
-        Strata(7, (0.8f, 0), (0.6f, 0.3f), (0.56f, 0.55f), (0.55f, 0.8f), (0.5f, 1.1f), (0.49f, 1.35f), (0.42f, 1.42f)).Scale(1.15f, 1, 0.85f)
+        Strata(7, (0.8f, 0), (0.6f, 0.3f), (0.56f, 0.55f), (0.55f, 0.8f), (0.5f, 1.1f), (0.49f, 1.35f), (0.42f, 1.42f))
+            .Scale(1.15f, 1, 0.85f)
         + Strata(5, (0.34f, 0), (0.25f, 0.3f), (0.23f, 0.55f), (0.17f, 0.6f)).At(0.7f, 0, -0.3f);
 
     public static Solid Hoodoo() =>
@@ -49,14 +52,18 @@ internal static class StoneModels
 
     public static Solid Arch()
     {
-        Vector3[] path = [V(-0.5f, -0.05f, 0), V(-0.46f, 0.42f, 0), V(-0.22f, 0.76f, 0), V(0.2f, 0.8f, 0), V(0.47f, 0.45f, 0), V(0.54f, -0.05f, 0)];
-        return Sweep(Circle(5, 0.24f), path, along => 0.6f + MathF.Abs(along - 0.5f)).PaintTop(B, 40).Band(G, -1, 0.25f).Paint(R).Scale(1, 1.3f, 1);
+        Vector3[] path = [V(-0.5f, -0.05f, 0), V(-0.46f, 0.42f, 0), V(-0.22f, 0.76f, 0), V(0.2f, 0.8f, 0), V(0.47f, 0.45f, 0),
+            V(0.54f, -0.05f, 0)];
+        return Sweep(Circle(5, 0.24f), path, along => 0.6f + MathF.Abs(along - 0.5f))
+            .PaintTop(B, 40).Band(G, -1, 0.25f).Paint(R).Scale(1, 1.3f, 1);
     }
 
     public static Solid Ledge() =>
-        Strata(6, (0.46f, 0), (0.42f, 0.16f), (0.36f, 0.2f)) + Strata(5, (0.28f, 0), (0.26f, 0.16f), (0.2f, 0.2f)).At(-0.07f, 0.2f, 0.05f);
+        Strata(6, (0.46f, 0), (0.42f, 0.16f), (0.36f, 0.2f))
+        + Strata(5, (0.28f, 0), (0.26f, 0.16f), (0.2f, 0.2f)).At(-0.07f, 0.2f, 0.05f);
 
-    public static Solid Column() => Pillar(1.05f) + Slab(0.4f, 0.1f, 0.4f, 0.02f).Up(1.14f).Paint(B) + Lathe(8, (0.13f, 1.05f), (0.19f, 1.14f)).Paint(R);
+    public static Solid Column() =>
+        Pillar(1.05f) + Slab(0.4f, 0.1f, 0.4f, 0.02f).Up(1.14f).Paint(B) + Lathe(8, (0.13f, 1.05f), (0.19f, 1.14f)).Paint(R);
 
     public static Solid Colonnade() => Join(
         Pillar(1).Row(2, 0.7f),
@@ -74,7 +81,8 @@ internal static class StoneModels
         Block(0.42f, 0.22f, 0.28f, 0.035f).TurnY(-9).At(-0.04f, 0.24f, 0).Paint(B));
 
     public static Solid RuinedWall() => Repeat(3, row => Repeat(3 - row, i =>
-        Slab(0.35f, 0.2f, 0.24f, 0.025f).At(i * 0.36f - 0.36f + row % 2 * 0.14f, row * 0.2f, 0).Paint((i + row) % 2 == 0 ? R : G)));
+        Slab(0.35f, 0.2f, 0.24f, 0.025f).At(i * 0.36f - 0.36f + row % 2 * 0.14f, row * 0.2f, 0)
+            .Paint((i + row) % 2 == 0 ? R : G)));
 
     public static Solid Statue() => Join(
         Slab(0.5f, 0.1f, 0.5f, 0.03f).Paint(G),

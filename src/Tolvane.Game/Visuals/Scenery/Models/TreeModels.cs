@@ -12,7 +12,8 @@ internal static class TreeModels
         Puff(0.36f, 2).At(0.3f, 0.76f, -0.08f).Paint(R),
         Puff(0.46f, 3).At(0.02f, 1.1f, 0.06f).Paint(B));
 
-    public static Solid Fir() => Stem(0.1f, 0.3f) + Repeat(3, i => Tier(0.54f - 0.13f * i, 0.62f).TurnY(25 * i).Up(0.24f + 0.38f * i));
+    public static Solid Fir() =>
+        Stem(0.1f, 0.3f) + Repeat(3, i => Tier(0.54f - 0.13f * i, 0.62f).TurnY(25 * i).Up(0.24f + 0.38f * i));
 
     public static Solid Poplar() => Join(
         Stem(0.08f, 0.35f),
@@ -22,7 +23,8 @@ internal static class TreeModels
     public static Solid Willow() => Join(
         Tube(5, 0.15f, 0.08f, V(0, 0, 0), V(0.07f, 0.5f, 0), V(0, 1.1f, 0)).Paint(G),
         Dome(0.56f).Scale(1, 0.75f, 1).Up(1.02f).Paint(B),
-        Rosette(7, i => Lathe(5, (0, 0.3f + i % 3 * 0.12f), (0.17f, 0.8f), (0.16f, 1.1f), (0, 1.25f)).Smooth().At(0.47f, 0, 0)).Paint(R));
+        Rosette(7, i => Lathe(5, (0, 0.3f + i % 3 * 0.12f), (0.17f, 0.8f), (0.16f, 1.1f), (0, 1.25f)).Smooth().At(0.47f, 0, 0))
+            .Paint(R));
 
     public static Solid AppleTree() => Join(
         Stem(0.1f, 0.6f),
@@ -52,7 +54,8 @@ internal static class TreeModels
         Puff(0.36f, 11, 0.7f).At(-0.32f, 0.85f, 0).Paint(R),
         Puff(0.32f, 12, 0.7f).At(0.36f, 0.74f, -0.08f).Paint(R),
         Puff(0.36f, 13, 0.7f).At(0.06f, 1.05f, 0.12f).Paint(B),
-        Join(Bead(0.05f).At(-0.4f, 0.95f, -0.3f), Bead(0.05f).At(0.35f, 0.84f, -0.36f), Bead(0.05f).At(0.05f, 1.2f, -0.15f)).Paint("#4B3D5E"));
+        Join(Bead(0.05f).At(-0.4f, 0.95f, -0.3f), Bead(0.05f).At(0.35f, 0.84f, -0.36f), Bead(0.05f).At(0.05f, 1.2f, -0.15f))
+            .Paint("#4B3D5E"));
 
     public static Solid Cherry() => Join(
         Fork(0.12f, 0.85f, 0.34f),
@@ -70,7 +73,9 @@ internal static class TreeModels
         Dot(0.055f, 0.04f, 0.36f, 0.125f).Paint(INK)).Paint(G);
 
     public static Solid RoundBush() => Join(
-        Mound(0.28f, 0.42f).Paint(B), Mound(0.2f, 0.28f).At(0.27f, 0, -0.08f).Paint(R), Mound(0.17f, 0.22f).At(-0.25f, 0, -0.1f).Paint(R));
+        Mound(0.28f, 0.42f).Paint(B),
+        Mound(0.2f, 0.28f).At(0.27f, 0, -0.08f).Paint(R),
+        Mound(0.17f, 0.22f).At(-0.25f, 0, -0.1f).Paint(R));
 
     public static Solid BerryBush() => Join(
         Mound(0.28f, 0.36f).Paint(R),
@@ -78,7 +83,8 @@ internal static class TreeModels
         Rosette(6, i => Bead(0.06f).At(0.25f - i % 2 * 0.11f, 0.23f + i % 2 * 0.1f, 0)).Paint(B));
 
     public static Solid LeafyBush() =>
-        Rosette(6, _ => Frond(0.42f, 0.24f, 0.2f, 0.1f)).Up(0.02f).Paint(R) + Rosette(3, _ => Frond(0.24f, 0.2f, 0.3f, -0.1f)).Paint(B);
+        Rosette(6, _ => Frond(0.42f, 0.24f, 0.2f, 0.1f)).Up(0.02f).Paint(R)
+        + Rosette(3, _ => Frond(0.24f, 0.2f, 0.3f, -0.1f)).Paint(B);
 
     public static Solid FlowerBush() =>
         Mound(0.34f, 0.4f, 8).Paint(R)
