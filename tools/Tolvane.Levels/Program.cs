@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Tolvane.Levels;
+
+RootCommand tool = new("Tools for the authors of Tolvane's levels.") { RunCommand.Create() };
+return tool.Parse(args).Invoke();

@@ -1,0 +1,25 @@
+namespace Tolvane.Game.Puzzle;
+
+/// <summary>A car is hit in the flank and rocks from side to side.</summary>
+public sealed class CarSideCrashAction : ACarCrashAction
+{
+    private readonly bool m_LeftSide;
+
+    public CarSideCrashAction(Car car, Car crashCar)
+        : base(car)
+    {
+        m_LeftSide = car.LogicDirection.Y * crashCar.LogicDirection.X - car.LogicDirection.X * crashCar.LogicDirection.Y > 0;
+        if (car.CurrentTile is TunnelTile tunnel)
+            StartPose = StartPose with { Position = tunnel.GetWorldPosition() };
+        car.Place(StartPose);
+    }
+
+    public override int TicksNumber => 12;
+
+    protected override void HandleUpdate()
+    {
+        float tilt = CarAnimationData.SideCrashTiltCurve.At(AnimationProgress) * CarAnimationData.SideCrashTiltAngle;
+        ECarPivot pivot = m_LeftSide == (tilt >= 0) ? ECarPivot.Left : ECarPivot.Right;
+        Car.View?.Rotate(pivot, m_LeftSide ? tilt : -tilt, Vector3.UnitX);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tolvane.Game.Puzzle;
+
+/// <summary>A car grows out of a tunnel mouth, which is free again as soon as it starts to.</summary>
+public class TunnelExitAction(Car car, TunnelTile tunnel) : CarMoveExitAction(car, tunnel)
+{
+    protected override void HandleStart()
+    {
+        base.HandleStart();
+        tunnel.TunnelLocked = false;
+    }
+
+    protected override void HandleUpdate()
+    {
+        base.HandleUpdate();
+        Car.View?.BodyScale = TunnelEnterAction.ScaleAt(1 - AnimationProgress);
+    }
+
+    protected override void HandleFinished()
+    {
+        base.HandleFinished();
+        Car.View?.BodyScale = Vector3.One;
+    }
+}

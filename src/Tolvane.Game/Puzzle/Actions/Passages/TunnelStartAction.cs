@@ -1,0 +1,23 @@
+namespace Tolvane.Game.Puzzle;
+
+/// <summary>The exit of a car that had to wait inside a tunnel mouth.</summary>
+public sealed class TunnelStartAction(Car car, TunnelTile tunnel) : TunnelExitAction(car, tunnel)
+{
+    protected override void HandleStart()
+    {
+        base.HandleStart();
+        Car.View?.InFrontRotationAnimation = true;
+    }
+
+    protected override void HandleUpdate()
+    {
+        base.HandleUpdate();
+        Car.View?.HandleFrontRotationInAction(AnimationProgress, isStarting: true);
+    }
+
+    protected override void HandleFinished()
+    {
+        base.HandleFinished();
+        Car.IsStarting = false;
+    }
+}

@@ -1,0 +1,243 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Play;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Puzzle;
+
+/// <summary>Owns the game scene's current level: loads and unloads it, and is the door for every change to its board.</summary>
+public sealed class LevelManager : AModule
+{
+    private TileSwapper? m_Swapper;
+    private SolutionLoader? m_Solutions;
+
+    private LevelManager(Transform root, UIHintToaster hintButton)
+    {
+        CurrentLevelDir = new SceneObject("Level", root).Transform;
+        Surroundings = new LevelSurroundings(root);
+        SelectionMarker = SelectionMarker.Create(root);
+        CloudsOverlay = CloudsOverlay.Create(root);
+        HintSystem = new HintSystem(this, hintButton);
+        UndoMgr = new UndoManager(this);
+    }
+
+    public AEvent<Level> OnLevelLoaded { get; } = new();
+
+    public AEvent<Level?> OnLevelAboutToUnload { get; } = new();
+
+    public AEvent OnLevelUnloaded { get; } = new();
+
+    /// <summary>A build gesture has ended.</summary>
+    public AEvent OnPlayerInteractionFinished { get; } = new();
+
+    public LevelSelectData LevelSelectData { get; } = LevelSelectData.Shipped;
+
+    // PENDING(pieces): hand in the views.
+    public TileList TileList { get; } = new();
+
+    public SandboxSerializationData SandboxSerializationData => SandboxSerializationData.Shipped;
+
+    public Transform CurrentLevelDir { get; }
+
+    public LevelSurroundings Surroundings { get; }
+
+    public SelectionMarker SelectionMarker { get; }
+
+    public CloudsOverlay CloudsOverlay { get; }
+
+    public HintSystem HintSystem { get; }
+
+    public UndoManager UndoMgr { get; }
+
+    public Level? CurrentLevel { get; private set; }
+
+    public WorldData? CurrentWorld { get; private set; }
+
+    public WorldPalette? CurrentWorldPalette { get; private set; }
+
+    /// <summary>Whether the player's saved rails have changed the level, so that there is something to clear at once.</summary>
+    public bool ShouldBeClearActive { get; private set; }
+
+    public ATile? CurrentSelectedTile { get; set; }
+
+    /// <summary>The last selection that was a tile; it may have been replaced since.</summary>
+    public ATile? LastValidSelectedTile { get; set; }
+
+    public SemaphoreTile? SemaphoreGizmo { get; private set; }
+
+    internal static bool InLevelEditor => App.Game is { Flow.InLevelEditor: true };
+
+    private static AppManager App => AppManager.Instance;
+
+    public static LevelManager Create(UIHintToaster hintButton)
+    {
+        var root = new SceneObject(nameof(LevelManager));
+        return root.Add(new LevelManager(root.Transform, hintButton));
+    }
+
+    public void LoadLevel(LevelData data, bool isReloading = false, bool isTesting = false)
+    {
+        CurrentWorld = LevelSelectData.GetWorld(data);
+        WorldPalette palette = CurrentWorldPalette = GetPalette(data);
+        Level level = GenerateLevel(data, palette);
+
+        SelectionMarker.GetColorsFromPalette(palette);
+        App.Game?.UIMgr.GameCursor.GetColorsFromPalette(palette);
+        OnLevelLoaded.Invoke(level);
+        if (App.Game is { RunningTest: false } game)
+            Surroundings.LoadDecoration(level, palette, game.CameraMgr.Shadows);
+    }
+
+    public void UnloadLevel(bool isReloading, bool forceUnload)
+    {
+        OnLevelAboutToUnload.Invoke(CurrentLevel);
+        ClearLevel(forceUnload);
+        OnLevelUnloaded.Invoke();
+        Surroundings.UnloadDecoration();
+    }
+
+    /// <summary>Destroys the level's objects at the end of the frame or, by force, its tiles at once.</summary>
+    public void ClearLevel(bool forceUnload)
+    {
+        CurrentLevel?.Destroy(forceUnload);
+        m_Binder.Unbind();
+        (CurrentLevel, m_Swapper, m_Solutions) = (null, null, null);
+    }
+
+    public WorldPalette GetPalette(LevelData data) =>
+        (data.IsUGCLevel || data.ForceSandboxPaletteType) && data.LevelDecorationData is { } decoration
+        && SandboxSerializationData.PaletteDictionary.TryGetValue(decoration.PaletteType, out WorldPalette? palette)
+            ? palette
+            : LevelSelectData.GetPaletteForLevel(data);
+
+    public void SetSelectedTile(ATile? tile, bool force, bool selectionMode = false)
+    {
+        if (tile == CurrentSelectedTile && !force)
+            return;
+
+        CurrentSelectedTile = tile;
+        LastValidSelectedTile = tile ?? LastValidSelectedTile;
+        SelectionMarker.SetPosition(tile);
+    }
+
+    /// <summary>A semaphore that belongs to no cell, to be carried about while the player places one.</summary>
+    public SemaphoreTile CreateSemaphoreGizmo()
+    {
+        var gizmo = (SemaphoreTile)TileList.CreateTile(ETileType.SemaphoreGizmo, CurrentLevelDir);
+        gizmo.EditorInitialize(new TileData(0, 0, ETileType.SemaphoreGizmo, isRemovable: true));
+        gizmo.SetOpen(false);
+        return gizmo;
+    }
+
+    public void SetSemaphoreGizmo(SemaphoreTile gizmo) => SemaphoreGizmo = gizmo;
+
+    public void DeleteSemaphoreGizmo() => SemaphoreGizmo = null;
+
+    public void MarkPlayerInteractionFinished() => OnPlayerInteractionFinished.Invoke();
+
+    public void CreateHint()
+    {
+        if (!InLevelEditor)
+            HintSystem.CreateHint();
+    }
+
+    public bool CanPlaceTile(ETileType from, ETileType to) => m_Swapper?.CanPlaceTile(from, to) ?? false;
+
+    /// <inheritdoc cref="TileSwapper.TileSwap"/>
+    public ATile? TileSwap(ATile target, ETileType newType, bool forceSwap, bool playerTile) =>
+        m_Swapper?.TileSwap(target, newType, forceSwap, playerTile);
+
+    public ATile? PlayerTileSwap(ATile target, ETileType newType)
+    {
+        ATile? tile = TileSwap(target, newType, forceSwap: false, playerTile: true);
+        if (tile != null)
+            TileList.Views?.PlayPlacementEffect(tile.GetWorldPosition());
+        return tile;
+    }
+
+    /// <inheritdoc cref="TileSwapper.Restore"/>
+    public void RestoreTile(TileData record) => m_Swapper?.Restore(record);
+
+    /// <inheritdoc cref="TileSwapper.ResetTileToInitialState"/>
+    public bool ResetTileToInitialState(ATile? tile) => tile != null && ResetTileToInitialState(tile.X, tile.Y);
+
+    /// <inheritdoc cref="TileSwapper.ResetTileToInitialState"/>
+    public bool ResetTileToInitialState(int x, int y) => m_Swapper?.ResetTileToInitialState((x, y)) ?? false;
+
+    public void ResetCars() => CurrentLevel?.ResetCars();
+
+    public void ResetPlayExecution() => CurrentLevel?.ResetPlayExecution();
+
+    public void UpdateDirtyNeighbourLists(bool force) => CurrentLevel?.UpdateDirtyNeighbourLists(force);
+
+    /// <inheritdoc cref="SolutionLoader.LoadSolution"/>
+    public bool LoadSolution(string? solution, out EFailCode failCode)
+    {
+        failCode = EFailCode.NoSolution;
+        return m_Solutions != null && m_Solutions.LoadSolution(solution, out failCode);
+    }
+
+    /// <inheritdoc cref="SolutionLoader.TryLoadCustomSolution"/>
+    public bool TryLoadCustomSolution(string? solution, Int2 offset, out EFailCode failCode)
+    {
+        failCode = EFailCode.NoSolution;
+        return m_Solutions != null && m_Solutions.TryLoadCustomSolution(solution, offset, out failCode);
+    }
+
+    /// <summary>Clears the board and lays the level's stored solution.</summary>
+    public bool LoadLevelSolution(out EFailCode failCode)
+    {
+        UndoMgr.UndoToStartState();
+        if (!LoadSolution(CurrentLevel?.Data.LevelSolution, out failCode))
+            return false;
+
+        UpdateDirtyNeighbourLists(force: true);
+        UndoMgr.SetClearActive();
+        return true;
+    }
+
+    /// <summary>Starts the history of a level that is ready to be played.</summary>
+    public void SetUndoClearActive()
+    {
+        UndoMgr.ResetUndoStack();
+        if (ShouldBeClearActive)
+            UndoMgr.SetClearActive();
+    }
+
+    /// <summary>Does nothing: shipped levels are read-only, and the editor stores the solutions of its own.</summary>
+    public void SaveLevelSolution() { }
+
+    protected override void HandleInitialization()
+    {
+        SelectionMarker.Initialize();
+        LevelSelectData.SetLevelsNumber();
+        LevelSelectData.SetStoryCardsNumbers();
+        HintSystem.Initialize();
+    }
+
+    protected override void HandleUninitialization()
+    {
+        SelectionMarker.Uninitialize();
+        UnloadLevel(isReloading: false, forceUnload: false);
+    }
+
+    protected override void HandleLateFrame() => UpdateDirtyNeighbourLists(force: false);
+
+    private Level GenerateLevel(LevelData data, WorldPalette palette)
+    {
+        var builder = new LevelBuilder(TileList, palette);
+        Level level = builder.GenerateLevel(data, CurrentLevelDir);
+        level.Services = new LevelServices(App.Audio, App.Vibrations, App.Platform.AchievementManager.SetSemaphoreEarlyAchievement);
+        (CurrentLevel, m_Swapper, m_Solutions) = (level, new TileSwapper(level, builder), new SolutionLoader(level, builder));
+        m_Binder.Bind(level.OnRailShaped, HintSystem.UpdateHintTile);
+
+        SetSelectedTile(level.GetTile(data.Cars.FirstOrDefault()?.InitialPosition ?? Int2.Zero), force: true);
+        Surroundings.UpdateFloorBase(level, palette);
+        LoadUserInput(level);
+        return level;
+    }
+
+    /// <summary>Lays the player's last rails, if they still fit. A test run from the editor keeps the editor's board.</summary>
+    private void LoadUserInput(Level level) =>
+        ShouldBeClearActive = App.Sandbox == null && LoadSolution(App.Save.LoadUserInput(level.Data), out _)
+            && (level.RailCount != level.Data.MaxRailCount || level.SemaphoreCount != level.Data.SemaphoreCount);
+}

@@ -1,0 +1,35 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Puzzle;
+
+/// <summary>What lies under and around the current level: the lawn with its grid, the island, the scenery and the shadows.</summary>
+public sealed class LevelSurroundings(Transform parent)
+{
+    private readonly FloorBase m_FloorBase = FloorBase.Create(parent);
+
+    public DecorationScene? CurrentDecoration { get; private set; }
+
+    public void UpdateFloorBase(Level level, WorldPalette palette)
+    {
+        m_FloorBase.Fit((level.XSize, level.YSize), palette);
+        Graphics.Globals.Set("_CustomShadowsColor", palette.ShadowColor);
+    }
+
+    public void LoadDecoration(Level level, WorldPalette palette, ShadowManager shadows)
+    {
+        LevelDecorationData? data = level.Data.LevelDecorationData;
+        CurrentDecoration = DecorationScene.Create(parent);
+        CurrentDecoration.Initialize(palette, data?.FloorTextureData, level.Data.IsUGCLevel);
+        shadows.Initialize(CurrentDecoration.ShadowCapture, force: true);
+        CurrentDecoration.Populate(data, palette, AppManager.Instance.Settings.FocusMode);
+        shadows.SetShadowBounds(DecorationScene.ShadowBoundsFor(data, (level.XSize, level.YSize)));
+        shadows.RequestShadowCapture();
+    }
+
+    public void UnloadDecoration()
+    {
+        CurrentDecoration?.Object.Destroy();
+        CurrentDecoration = null;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Levels;
+
+/// <summary>Reads the levels that a command line names, and reports the files that are none.</summary>
+public sealed class LevelFiles(TextWriter errors)
+{
+    public bool AnyFailed { get; private set; }
+
+    /// <summary>The levels in the given files, and in and below the given folders in the order of their paths.</summary>
+    public IEnumerable<LevelData> Read(IEnumerable<string> paths) => paths.SelectMany(Expand).Select(TryRead).OfType<LevelData>();
+
+    private static IEnumerable<string> Expand(string path) => Directory.Exists(path)
+        ? Directory.EnumerateFiles(path, "*" + LevelFile.EXTENSION, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        : [path];
+
+    private LevelData? TryRead(string path)
+    {
+        try
+        {
+            LevelData level = LevelFile.Read(path);
+            return LevelText.Read(level.Level, out string? fault) is { Length: > 0 } ? level : Refuse(path, fault ?? "it has no grid");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return Refuse(path, exception.Message);
+        }
+    }
+
+    private LevelData? Refuse(string path, string reason)
+    {
+        errors.WriteLine($"{path} is not a level: {reason.ReplaceLineEndings(" ")}");
+        AnyFailed = true;
+        return null;
+    }
+}
