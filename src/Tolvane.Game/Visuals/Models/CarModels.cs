@@ -9,6 +9,10 @@ public static class CarModels
 
     private const float FLOOR = 0.16f;
 
+    public static readonly Vector3 ROOF_ARROW_PLACE = V(0.27f, ROOF + 0.004f, 0);
+
+    public static readonly Model ROOF_ARROW = new(() => Patch((0.06f, 0), (-0.03f, 0.085f), (-0.03f, -0.085f)).Paint(Coat.R));
+
     /// <summary>The first train's car: a square-cut coach.</summary>
     public static readonly Model COACH = new(() => Join(
         Chassis(),
@@ -35,9 +39,9 @@ public static class CarModels
         return Join(
             Chassis(),
             Slab(0.7f, 0.06f, 0.48f, 0.02f).Up(FLOOR).Paint(Coats.WOOD),
-            Block(0.07f, 0.16f, 0.05f).OpenBelow().At(0.2f, FLOOR + 0.05f, 0.205f).MirrorX().MirrorZ().Paint(Coats.BRASS),
-            log.At(0, 0.3f, 0.09f).MirrorZ(),
-            log.Scale(0.88f, 1, 1).At(0.02f, 0.44f, 0));
+            Block(0.07f, 0.16f, 0.05f).OpenBelow().At(0.2f, FLOOR + 0.05f, 0.225f).MirrorX().MirrorZ().Paint(Coats.BRASS),
+            log.At(0, 0.29f, 0.125f).MirrorZ(),
+            log.Scale(0.88f, 1, 1).At(0.02f, ROOF - 0.087f, 0));
     });
 
     /// <summary>A pair of wheels with their hubs, standing on the rails.</summary>

@@ -6,6 +6,7 @@ namespace Tolvane.Game.Visuals;
 public static class FittingModels
 {
     public static readonly Vector3 LEVER_HINGE = V(0, 0.07f, 0.385f);
+    public static readonly Vector3 TUNNEL_TOP = V(-0.1f, 0.55f, 0);
 
     /// <summary>The square pad of a plate; the rails run over it.</summary>
     public static readonly Model PLATE_PAD = new(() =>

@@ -5,16 +5,23 @@ namespace Tolvane.Game.Visuals;
 /// <summary>Signs and particles: what points, warns and puffs.</summary>
 public static class MarkModels
 {
-    /// <summary>A white arrowhead with a dark edge, lying flat and pointing along +x.</summary>
+    /// <summary>A yellow arrowhead with a dark edge, lying flat and pointing along +x.</summary>
     public static readonly Model CHEVRON = new(() =>
         Patch((0.125f, 0), (-0.065f, 0.2f), (-0.065f, -0.2f)).Paint(Coat.White.Shade(0.25f))
-        + Patch((0.09f, 0), (-0.04f, 0.138f), (-0.04f, -0.138f)).Up(0.002f));
+        + Patch((0.09f, 0), (-0.04f, 0.138f), (-0.04f, -0.138f)).Up(0.002f).Paint("#FFD84D"));
 
     /// <summary>A speech bubble with an exclamation mark, standing on its tail and facing the viewer.</summary>
     public static readonly Model ALARM = new(() => Join(
         Extrude([(0, 0), .. Arc(0.2f, -68, 248, 14).Select(p => (p.X, p.Y + 0.29f))], 0.04f).Paint(Coats.SIGNAL_RED.Glowing()),
         Join(Panel((-0.024f, 0.27f), (0.024f, 0.27f), (0.04f, 0.42f), (-0.04f, 0.42f)), Panel(Circle(8, 0.036f)).Up(0.195f))
             .At(0, 0, -0.023f).Paint(Coats.CREAM.Glowing()))) { IsWhole = true };
+
+    /// <summary>A target that marks a rail on which a semaphore may stand.</summary>
+    public static readonly Model SPOT = new(() => Join(
+        Patch(Circle(20, 0.27f)).Paint(Coats.INK),
+        Patch(Circle(20, 0.25f)).Up(0.002f).Paint(Coats.CREAM.Glowing()),
+        Patch(Circle(16, 0.18f)).Up(0.004f).Paint(Coats.SIGNAL_RED.Glowing()),
+        Patch(Circle(12, 0.085f)).Up(0.006f).Paint(Coats.CREAM.Glowing())));
 
     /// <summary>A flat ring of radius 1.</summary>
     public static readonly Model RING = new(() => Hoop(24, 0.86f));

@@ -7,9 +7,10 @@ public static class StationModels
 {
     public const float PLATFORM_TOP = 0.13f;
     public const float PLATFORM_MIDDLE = 0.89f;
-    public const float SIGN_HEIGHT = 0.42f;
+    public const float SIGN_HEIGHT = 0.36f;
 
     public static readonly Vector3 EYES = V(0, 0.285f, 0);
+    public static readonly Vector3 SIGN_FACE = V(0, SIGN_HEIGHT + 0.03f, -0.025f);
 
     /// <summary>The first train's: square, with a bench and a tub of flowers.</summary>
     public static readonly Model PLATFORM = new(() => Join(

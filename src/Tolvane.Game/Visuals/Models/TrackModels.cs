@@ -2,9 +2,6 @@ using static Tolvane.Game.Visuals.Kit;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>The rails of one shape of track, the player's sleepers for it, and the ballasted sleepers of fixed track.</summary>
-public sealed record TrackShape(Model Metal, Model Wood, Model Fixed);
-
 /// <summary>
 /// Track, as it lies at rotation 0. There is so much of it that it has no outline pass: dark flanks and a dark patch under
 /// each sleeper draw its edges at a fraction of the triangles.
@@ -30,16 +27,15 @@ public static class TrackModels
         new(() => Ballasted(CornerSleepers, TrackLine.Bend)));
 
     /// <summary>The bend is unbroken, and the rails from the left stop short of it: they only lead into it.</summary>
-    public static readonly TrackShape TRIPLE = new(
+    public static readonly TrackShape TRIPLE_RIGHT = new(
         new(() => Rails(TrackLine.Bend) + Rail(TrackLine.Straight, HALF_GAUGE, from: 0.3f)
             + Rail(TrackLine.Straight, -HALF_GAUGE, from: 0.62f)),
         new(() => Wood(TripleSleepers)),
-        new(() => Ballasted(TripleSleepers, TrackLine.Straight, TrackLine.Bend)));
+        new(() => Ballasted(TripleSleepers, TrackLine.Straight, TrackLine.Bend)),
+        new(() => Arrow(0.11f, 0.125f, RAIL_TOP + 0.008f, 0).Paint(Coat.R)
+            + Arrow(0.11f + 3 * EDGE, 0.125f + 3 * EDGE, RAIL_TOP + 0.004f, 0.035f).Paint(Coat.R.Shade(0.35f))));
 
-    /// <summary>The arrow between the rails of a three-way piece, along the way that it turns a car.</summary>
-    public static readonly Model JUNCTION = new(() =>
-        Arrow(0.085f, 0.115f, SLEEPER_TOP + 0.012f, 0).Paint(Coat.R)
-        + Arrow(0.085f + 3 * EDGE, 0.115f + 2.4f * EDGE, SLEEPER_TOP + 0.006f, 0.03f).Paint(Coat.R.Shade(0.4f)));
+    public static readonly TrackShape TRIPLE_LEFT = TRIPLE_RIGHT.Mirrored();
 
     /// <summary>A token with a two-headed arrow, beside a three-way piece that the player may flip.</summary>
     public static readonly Model TURN_ARROW = new(() =>
@@ -51,7 +47,13 @@ public static class TrackModels
 
     public static readonly Model STRAIGHT_HINT = new(() => Sketch(TrackLine.Straight, StraightSleepers));
 
-    public static readonly Model CORNER_HINT = new(() => Sketch(TrackLine.Bend, CornerSleepers).Up(0.002f));
+    public static readonly Model CORNER_HINT = new(() => Sketch(TrackLine.Bend, CornerSleepers));
+
+    public static readonly Model TRIPLE_HINT = new(() => Join(
+        Sketch(TrackLine.Bend, TripleSleepers),
+        Rail(TrackLine.Straight, HALF_GAUGE, from: 0.3f).Without(IsFlank).Paint(Coat.White, _ => true),
+        Rail(TrackLine.Straight, -HALF_GAUGE, from: 0.62f).Without(IsFlank).Paint(Coat.White, _ => true),
+        TRIPLE_RIGHT.Junction!.Solid));
 
     private static Solid StraightSleepers(Func<float, Solid> sleeper) => sleeper(SLEEPER_LENGTH).Row(4, 0.25f);
 
@@ -96,5 +98,7 @@ public static class TrackModels
 
     private static Solid Sketch(TrackLine line, Func<Func<float, Solid>, Solid> layout) => Join(
         layout(length => Patch(Oblong(SLEEPER_WIDTH, length)).Up(0.016f)).Paint(Coat.White.Shade(0.9f)),
-        Rails(line).Without(facet => facet.Normal.Y < 0.9f).Paint(Coat.White, _ => true));
+        Rails(line).Without(IsFlank).Paint(Coat.White, _ => true));
+
+    private static bool IsFlank(Facet facet) => facet.Normal.Y < 0.9f;
 }

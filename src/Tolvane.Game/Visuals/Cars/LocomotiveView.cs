@@ -1,0 +1,98 @@
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Visuals;
+
+/// <summary>A locomotive waiting ahead of its tile, its steam, and its track as far as the board's edge.</summary>
+public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials) : CachedBehaviour, ILocomotiveView
+{
+    /// <summary>Outside a level there is no edge to lay the track to; this much holds the longest train.</summary>
+    private const int EDITOR_LANE_LENGTH = 5;
+
+    private const float BOUNCE_WIND_UP = 5;
+    private const float BOUNCE_STRETCH = 0.02f;
+
+    private readonly List<RailBase> m_DecorationBase = [];
+    private MeshRenderer m_Body = null!;
+    private MeshRenderer m_LaneSign = null!;
+    private ParticleEmitter m_Steam = null!;
+    private GhostTrain m_Ghosts = null!;
+    private float m_AnimationTimer;
+    private float m_CurveTimer;
+    private bool m_IsBouncing;
+
+    public Transform CameraPivot => m_Body.Transform;
+
+    public void UpdateLocomotiveModel(int id)
+    {
+        if (id is 0 or 1)
+            m_Body.Mesh = (id == 0 ? LocomotiveModels.TANK_ENGINE : LocomotiveModels.STREAMLINER).Mesh;
+    }
+
+    public void UpdateLocomotiveMaterials(int id) => m_Body.Material = materials.Locomotive(id);
+
+    public void UpdateDecorationBase(WorldPalette palette)
+    {
+        for (int cell = m_DecorationBase.Count + 1; IsLane(cell); cell++)
+            m_DecorationBase.Add(Transform.Child("Lane", Vector3.UnitX * cell).Object.Add(new RailBase(materials)));
+        m_DecorationBase.ForEach(rail => rail.SetMaterials());
+        m_Steam.Material = materials.Steam;
+    }
+
+    public void SetBodyOffset(float distance) => m_Body.Transform.LocalPosition = Vector3.UnitX * distance;
+
+    public void PlaySteam()
+    {
+        m_Steam.Effect = Effects.Steam;
+        m_Steam.Play();
+    }
+
+    public void StartBounce() => m_IsBouncing = true;
+
+    public void StopAnimation()
+    {
+        (m_IsBouncing, m_Body.Transform.LocalScale) = (false, Vector3.One);
+        m_Steam.Stop();
+        m_Steam.Effect = Effects.IdleSteam;
+        if (tile.Level != null && !Viewpoint.IsMotionReduced)
+            m_Steam.Play();
+    }
+
+    public void SetActiveSandboxObjects(bool active) => m_LaneSign.SetVisible(active);
+
+    public void UpdateSandboxGhostCars(int carCount, int locomotiveID, WorldPalette? palette) =>
+        m_Ghosts.Show(carCount, locomotiveID, palette);
+
+    public void HideCarGhosts() => m_Ghosts.Hide();
+
+    public void ResetGhostCarMaterials() => m_Ghosts.MakeTranslucent();
+
+    protected override void HandleCreated()
+    {
+        m_Body = Transform.Stand(LocomotiveModels.TANK_ENGINE, materials.Locomotive(0), Vector3.UnitX * tile.BodyOffset);
+        m_Steam = m_Body.Transform.Emitter(Effects.IdleSteam, materials.Steam, LocomotiveModels.CHIMNEY_TOP);
+        m_LaneSign = Transform.Show(MarkModels.LANE, Assembling.FlatToon());
+        m_Ghosts = new GhostTrain(Transform);
+        SetActiveSandboxObjects(false);
+    }
+
+    protected override void HandleFirstFrame() => StopAnimation();
+
+    protected override void HandleStep()
+    {
+        if (!m_IsBouncing)
+            return;
+
+        m_AnimationTimer += Clock.STEP * CarAnimationData.StartRideCurve.At(m_CurveTimer * BOUNCE_WIND_UP);
+        m_CurveTimer += Clock.STEP;
+        m_Body.Transform.LocalScale = CarBob.ScaleAt(m_AnimationTimer, BOUNCE_STRETCH);
+    }
+
+    private bool IsLane(int cellsAhead)
+    {
+        if (tile.Level is not { } level)
+            return cellsAhead <= EDITOR_LANE_LENGTH;
+
+        (int x, int y) = tile.Position + tile.GetLogicDirection() * cellsAhead;
+        return x >= 0 && y >= 0 && x < level.XSize && y < level.YSize;
+    }
+}
