@@ -31,8 +31,7 @@ public sealed class LevelManager : AModule
 
     public LevelSelectData LevelSelectData { get; } = LevelSelectData.Shipped;
 
-    // PENDING(pieces): hand in the views.
-    public TileList TileList { get; } = new();
+    public TileList TileList { get; } = new(new PieceViews());
 
     public SandboxSerializationData SandboxSerializationData => SandboxSerializationData.Shipped;
 

@@ -2,10 +2,15 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;
 
-/// <summary>A tile's model that wears the colours of its group: all that a swap tile needs.</summary>
+/// <summary>A tile's model that wears the colours of its group.</summary>
 public interface IGroupedView
 {
     void SetGroupColors(Palette_ColorChannels channels);
+}
+
+public interface ISwapView : IGroupedView
+{
+    void PlaySwap();
 }
 
 public interface IBarrierView : IGroupedView

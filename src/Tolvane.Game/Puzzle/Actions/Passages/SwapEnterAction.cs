@@ -16,6 +16,8 @@ public sealed class SwapEnterAction(Car car, CarSwapTile swapTile) : CarMoveEnte
         partner.SetTile(swapTile);
         Car.SetTile(partnerTile);
         swapTile.CanSwap = partnerTile.CanSwap = false;
+        swapTile.View?.PlaySwap();
+        partnerTile.View?.PlaySwap();
     }
 
     private static void TakeOver(Car car, CarPose pose, Int2 heading)

@@ -5,7 +5,7 @@ namespace Tolvane.Game.Puzzle;
 /// <summary>A rail on which a car changes places with one that stands on another tile of the group at the same moment.</summary>
 public sealed class CarSwapTile : ARailTile
 {
-    public IGroupedView? View { get; set; }
+    public ISwapView? View { get; set; }
 
     /// <summary>The other tiles of the group, in row order.</summary>
     public List<CarSwapTile> GroupList { get; } = [];
