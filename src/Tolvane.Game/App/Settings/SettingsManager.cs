@@ -50,6 +50,7 @@ public sealed class SettingsManager
         LocalizationManager.Language = Language;
         ApplyMusicVolume();
         ApplySFXVolume();
+        UpdateQuality();
         ApplyBatterySaver();
         ApplyVibrations();
         m_Display.Restore();
@@ -77,7 +78,7 @@ public sealed class SettingsManager
 
     public bool IsMute => Read(MUTE, false);
 
-    /// <summary>Read by the camera, the shadows and the floor as each level loads.</summary>
+    /// <summary>Applied at once to the outlines; read by the camera, the shadows and the floor as each level loads.</summary>
     public EQuality Quality
     {
         get
@@ -85,7 +86,7 @@ public sealed class SettingsManager
             var stored = (EQuality)Read(QUALITY, (int)GetDefaultQuality());
             return stored is >= EQuality.Low and <= EQuality.High ? stored : Quality = GetDefaultQuality();
         }
-        set => Write(QUALITY, (int)value);
+        set => Write(QUALITY, (int)value, UpdateQuality);
     }
 
     public int VSync { get => ReadWithin(VSYNC, VSYNC_RANGE, 1); set => Write(VSYNC, value, ApplyVSync); }
@@ -172,6 +173,8 @@ public sealed class SettingsManager
     public void ForceMute(bool mute) => Write(MUTE, mute);
 
     public void ForceColorAccessibility(bool value) => IsColorAccessibilityOn = value;
+
+    public void UpdateQuality() => Runtime.Current.Graphics.QualityLevel = (int)Quality;
 
     private static Int2 Scaled(Int2 size, int percent)
     {
