@@ -55,13 +55,13 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     public void RegisterMenu(MenuManager? menu) => Register(ref m_Menu, menu, menu?.MainCamera);
 
-    public void RegisterGame(GameManager? game) => Register(ref m_Game, game, game?.CameraMgr.Camera);
+    public void RegisterGame(GameManager? game) => Register(ref m_Game, game, game?.CameraMgr.MainCamera);
 
     public void RegisterStory(StoryManager? story) => Register(ref m_Story, story, story?.MainCamera);
 
     public void RegisterCredits(CreditsManager? credits) => Register(ref m_Credits, credits, credits?.MainCamera);
 
-    public void RegisterSandbox(SandboxManager? sandbox) => Register(ref m_Sandbox, sandbox, sandbox?.CameraManager.Camera);
+    public void RegisterSandbox(SandboxManager? sandbox) => Register(ref m_Sandbox, sandbox, sandbox?.CameraManager.MainCamera);
 
     public void TurnOnDebug() => IsDebugUIOn = true;
 

@@ -1,3 +1,4 @@
+using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.App;
@@ -17,7 +18,7 @@ public static class Application
     {
         SceneLoader scenes = Runtime.Current.Scenes;
         scenes.Define(SceneNames.INTRO, IntroScene.Build);
-        scenes.Define(SceneNames.GAME, () => { }); // PENDING(play): GameScene.Build
+        scenes.Define(SceneNames.GAME, GameScene.Build);
         scenes.Define(SceneNames.MENU, OpenLastPlayedLevel); // PENDING(menus)
         scenes.Define(SceneNames.STORY, OpenLastPlayedLevel); // PENDING(story)
         scenes.Define(SceneNames.CREDITS, OpenLastPlayedLevel); // PENDING(story)

@@ -1,0 +1,178 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>Turns each hold into one sweep and one undo step, and passes the building keys on as requests.</summary>
+public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBuildRail)
+{
+    private RailEditor m_Editor = null!;
+    private RailSweep m_Sweep = null!;
+    private bool m_PrevInteractHold;
+    private bool m_CurrentInteractHold;
+    private bool m_IgnoreFirstInput;
+
+    /// <summary>The sweep has run into a fixed rail: nothing is read until every hold is released.</summary>
+    private bool m_InputBreakRequested;
+
+    /// <summary>A hold left over from before, which draws nothing.</summary>
+    private bool m_InteractBufferCheck;
+
+    /// <summary>A semaphore is being moved: its undo step stays open until this state is entered again.</summary>
+    private bool m_WaitForEnter;
+
+    public AEvent OnMenuRequested { get; } = new();
+
+    public AEvent OnSemaphoreRequested { get; } = new();
+
+    public AEvent OnClearRequested { get; } = new();
+
+    public AEvent OnUndoRequested { get; } = new();
+
+    public AEvent OnExecuteRequested { get; } = new();
+
+    private static bool IsHolding => Input.IsInteractHeld() || Input.IsRemoveHeld();
+
+    /// <summary>Closes the open gesture. A hold that goes on draws nothing more.</summary>
+    public void EndGesture()
+    {
+        ResetInteraction(waitForEnter: false);
+        m_InteractBufferCheck = IsHolding;
+    }
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        m_Editor = new RailEditor(LevelMgr);
+        m_Sweep = new RailSweep(LevelMgr, m_Editor);
+        (m_IgnoreFirstInput, m_InputBreakRequested, m_WaitForEnter) = (true, false, false);
+        Input.SetCameraLockActive(false);
+        Input.SetPlaceMode(true);
+
+        m_Binder.Bind(Input.OnInputModeChanged, UpdateRailCountMarker);
+        m_Binder.Bind(Input.OnPlaceModeUpdated, HandlePlaceModeUpdated);
+        m_Binder.Bind(UI.BottomLeftPanel.PlaceModeToggle.OnClicked, Input.TogglePlaceMode);
+        m_Binder.Bind(LevelMgr.UndoMgr.OnUndoPerformed, LevelMgr.MarkPlayerInteractionFinished);
+        m_Binder.Bind(LevelMgr.UndoMgr.OnClearPerformed, LevelMgr.MarkPlayerInteractionFinished);
+
+        EndGesture();
+        App.Sandbox?.EnterLevelPlayBuildRailState();
+    }
+
+    protected override void HandleUpdate()
+    {
+        if (m_IgnoreFirstInput)
+        {
+            m_IgnoreFirstInput = false;
+            return;
+        }
+
+        m_PrevInteractHold = m_CurrentInteractHold;
+        m_CurrentInteractHold = IsHolding;
+        m_InputBreakRequested &= m_CurrentInteractHold;
+        if (m_InputBreakRequested)
+            return;
+
+        // On a touch screen the toggle's choice stands; elsewhere removing lasts as long as its button is held.
+        if (Input.CurrentDevice != EInputDevice.Touch && Input.IsPlaceMode == Input.IsRemoveHeld())
+            Input.TogglePlaceMode();
+        Input.SetCameraLockActive(Devices.Touches.Count > 1);
+
+        if (WasPressed(InputActionId.GAME_B_HINT))
+            LevelMgr.CreateHint();
+
+        if (FindRequest() is { } request)
+        {
+            EndGesture();
+            request.Invoke();
+        }
+        else
+        {
+            UpdateRailInput();
+        }
+    }
+
+    protected override void HandleLeave(AState? nextState)
+    {
+        ResetInteraction(m_WaitForEnter);
+        if (nextState is not LevelPlayBuildSemaphoreState)
+            Input.SetPlaceMode(true);
+        Input.SetCameraLockActive(false);
+    }
+
+    private static void HandlePlaceModeUpdated(bool isPlace)
+    {
+        UI.BottomLeftPanel.PlaceModeToggle.SetIsPlaceMode(isPlace, isInitialize: false);
+        UI.SetDestroyModeOverlayVisbility(!isPlace);
+    }
+
+    private static void ShowMode(EBuildMode mode)
+    {
+        LevelMgr.SelectionMarker.SetMode(mode);
+        UI.TouchRailCountMarker.SetMode(mode);
+        if (mode == EBuildMode.Place)
+            UI.GameCursor.SetBuildCursor();
+        else if (mode == EBuildMode.Destroy)
+            UI.GameCursor.SetDeleteCursor();
+        else
+            UI.GameCursor.SetDefaultCursor();
+    }
+
+    private AEvent? FindRequest()
+    {
+        UndoManager undo = LevelMgr.UndoMgr;
+        if (WasPressed(InputActionId.GAME_B_MENU))
+            return OnMenuRequested;
+        if (WasPressed(InputActionId.GAME_B_SEMAPHORE) && Level.SemaphoreCount > 0)
+            return OnSemaphoreRequested;
+        if (WasPressed(InputActionId.GAME_B_CLEAR) && (undo.CanClearLevel || m_Editor.HasOpenChanges))
+            return OnClearRequested;
+        if (WasPressed(InputActionId.GAME_B_UNDO) && (undo.CanUndo || m_Editor.HasOpenChanges))
+            return OnUndoRequested;
+        return WasPressed(InputActionId.GAME_B_EXECUTE) ? OnExecuteRequested : null;
+    }
+
+    private void UpdateRailInput()
+    {
+        m_InteractBufferCheck &= m_CurrentInteractHold;
+        if (m_CurrentInteractHold && !Input.CameraLockActive && !m_InteractBufferCheck)
+            UpdateCurrentInteraction();
+        else if (Input.CameraLockActive)
+            EndGesture();
+        else if (m_PrevInteractHold)
+            ResetInteraction(waitForEnter: false);
+    }
+
+    private void UpdateCurrentInteraction()
+    {
+        if (!m_PrevInteractHold)
+            LevelMgr.UndoMgr.CreateNewModList();
+        UI.TouchRailCountMarker.SetPosition(Input.Pointer.CurrentPos);
+        if (LevelMgr.CurrentSelectedTile is not { } selected || m_Sweep.IsAt(selected))
+            return;
+
+        ESweepResult result = m_Sweep.MoveTo(selected, holdJustBegan: !m_PrevInteractHold);
+        m_InputBreakRequested = result == ESweepResult.Blocked;
+        m_WaitForEnter = result == ESweepResult.LiftedSemaphore;
+        ShowMode(m_InputBreakRequested ? EBuildMode.Select : Input.IsPlaceMode ? EBuildMode.Place : EBuildMode.Destroy);
+        UpdateRailCountMarker();
+
+        if (m_WaitForEnter)
+            OnSemaphoreRequested.Invoke();
+    }
+
+    private void ResetInteraction(bool waitForEnter)
+    {
+        if (!waitForEnter)
+            m_Editor.CloseUndoStep();
+        ShowMode(EBuildMode.Select);
+        m_PrevInteractHold = m_CurrentInteractHold = false;
+        m_Sweep.Reset();
+        UpdateRailCountMarker();
+    }
+
+    private void UpdateRailCountMarker()
+    {
+        bool isDrawing = Input.CurrentMode == EInputMode.Pointer && m_Sweep.IsOnBoard;
+        UI.TouchRailCountMarker.SetVisibility(isDrawing, force: false, sendEvent: true);
+    }
+}

@@ -1,0 +1,221 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>
+/// Loads, plays and unloads levels, and chains each to the next. A whole change of level runs within the call that starts
+/// it, and the flow listens only for the one transition that it expects next.
+/// </summary>
+public sealed class GameFlow : AFSMModule
+{
+    private readonly LevelLoadState m_LoadState = new();
+    private readonly LevelUnloadState m_UnloadState = new();
+    private LevelSelectData m_LevelSelectData = null!;
+    private LevelData? m_CurrentLevel;
+
+    public LevelPlayState PlayState { get; } = new();
+
+    public bool IsTesting { get; private set; }
+
+    /// <summary>True only while the debug panel steps to another level.</summary>
+    public bool DebugLoadLevel { get; private set; }
+
+    /// <summary>True while the editor tests a design here: the level is then never unloaded.</summary>
+    public bool InLevelEditor { get; private set; }
+
+    /// <summary>True while the editor answers the menu button itself.</summary>
+    public bool IsSandbox { get; set; }
+
+    private static AppManager App => AppManager.Instance;
+
+    private static GameManager Game => App.Game!;
+
+    private static bool IsBonusToggleOn => Game.UIMgr.DebugPanel.IsBonusToggleOn;
+
+    public void StartGame() => m_LevelSelectData = Game.LevelMgr.LevelSelectData;
+
+    /// <summary>Starts a new player's first level.</summary>
+    public void SafeLoadLevel() => SafeLoadLevel(m_LevelSelectData.VeryFirstLevel!, isTesting: false);
+
+    /// <summary>The way into a level: unloads the one on screen, if any, and plays this one.</summary>
+    public void SafeLoadLevel(LevelData level, bool isTesting)
+    {
+        m_CurrentLevel = level;
+        App.Save.LastPlayed = level.Name;
+        IsTesting = isTesting;
+        UnloadLevel(LoadCurrentLevel);
+    }
+
+    /// <summary>Loads a level without unloading another first.</summary>
+    public void LoadLevel(LevelData level)
+    {
+        m_CurrentLevel = level;
+        LoadCurrentLevel();
+    }
+
+    /// <summary>Cuts the ride-off short for the bonus level that the win has unlocked, keeping the winning rails.</summary>
+    public void JumpToBonusLevel(LevelData bonus)
+    {
+        SaveUserInput();
+        SafeLoadLevel(bonus, isTesting: false);
+    }
+
+    public void SetSandbox() => IsSandbox = true;
+
+    public void SetInLevelEditor(bool value) => InLevelEditor = value;
+
+    public void ResetIsTesting() => IsTesting = false;
+
+    public void EDITOR_ExecuteLevel(bool runHandleUpdate)
+    {
+        PlayState.HandlePlayRequested();
+        PlayState.SetRunHandleUpdate(runHandleUpdate);
+    }
+
+    protected override void HandleInitialization()
+    {
+        base.HandleInitialization();
+        App.Input.SetPlayerInputMap(EInputMap.Game);
+        AddState(m_LoadState);
+        AddState(PlayState);
+        AddState(m_UnloadState);
+        IsSandbox = false;
+    }
+
+    protected override void HandleQuit()
+    {
+        if (!InLevelEditor)
+            SaveUserInput();
+    }
+
+    private static void ShowPostcard(WorldData world)
+    {
+        App.Story?.IsShuffleCardsOn = false;
+        App.Story?.Flow.LoadStory(world.StoryData, 0);
+    }
+
+    private static void ShowWhereLevelCameFrom(LevelData level)
+    {
+        if (level.IsUGCLevel)
+            App.Menu?.Flow.ShowLevelEditorPanel(level.IsFromWorkshop);
+    }
+
+    private void UnloadLevel(Action onFinished)
+    {
+        if (InLevelEditor)
+            return;
+
+        m_StateBinder.Bind(m_UnloadState.OnFinished, onFinished);
+        FSM.TransitionTo(m_UnloadState);
+    }
+
+    private void LoadCurrentLevel()
+    {
+        m_StateBinder.Unbind();
+        if (m_CurrentLevel == null)
+            return;
+
+        m_LoadState.SetTargetLevel(m_CurrentLevel);
+        m_StateBinder.Bind(m_LoadState.OnFinished, HandleLoadLevelFinished);
+        FSM.TransitionTo(m_LoadState);
+    }
+
+    private void HandleLoadLevelFinished()
+    {
+        m_StateBinder.Unbind();
+        m_StateBinder.Bind(PlayState.OnReloadRequested, HandleReloadRequested);
+        m_StateBinder.Bind(PlayState.OnMenuRequested, HandleMenuRequested);
+        m_StateBinder.Bind(PlayState.OnLevelFailed, HandleReloadRequested);
+        m_StateBinder.Bind(PlayState.OnLevelCompleted, HandleLevelCompleted);
+        m_StateBinder.Bind(PlayState.OnPrevLevelRequestedDebug, DEBUG_HandlePrevLevelRequested);
+        m_StateBinder.Bind(PlayState.OnNextLevelRequestedDebug, DEBUG_HandleNextLevelRequested);
+        FSM.TransitionTo(PlayState);
+    }
+
+    private void HandleReloadRequested() => UnloadLevel(LoadCurrentLevel);
+
+    private void HandleMenuRequested()
+    {
+        SaveUserInput();
+        LoadMenu();
+    }
+
+    private void HandleLevelCompleted()
+    {
+        m_StateBinder.Unbind();
+        SaveUserInput();
+        UnloadLevel(HandleGoToNextLevel);
+    }
+
+    private void HandleGoToNextLevel()
+    {
+        m_StateBinder.Unbind();
+        if ((IsBonusToggleOn ? GetNextBonus() : GetNextLevel(forceNext: false)) is { } next)
+        {
+            WorldAchievements.ReportMainLevels(m_LevelSelectData, m_CurrentLevel!);
+            LoadLevel(next);
+            return;
+        }
+
+        WorldData? world = m_LevelSelectData.GetWorld(m_CurrentLevel);
+        App.Audio.PlayTheme(0);
+        if (world != null && world.LastLevel == m_CurrentLevel && world.HasValidStoryData())
+            LoadStory(world);
+        else
+            LoadMenu();
+    }
+
+    private void SaveUserInput()
+    {
+        if (m_CurrentLevel == null || Game.LevelMgr.CurrentLevel is not { } level)
+            return;
+
+        App.Save.SaveUserInput(m_CurrentLevel, level.SaveUserInput());
+        App.Platform.CloudSaveManager.UploadSave();
+    }
+
+    private void LoadStory(WorldData world)
+    {
+        WorldAchievements.ReportMainLevels(m_LevelSelectData, m_CurrentLevel!);
+        m_StateBinder.Unbind();
+        FSM.Reset();
+        SceneChange.Load(SceneNames.STORY, () => ShowPostcard(world));
+    }
+
+    private void LoadMenu()
+    {
+        Game.UIMgr.LoadingCanvas.SetActive(true);
+        Game.UIMgr.Object.SetActive(false);
+        WorldAchievements.ReportBonusLevels(m_LevelSelectData, m_CurrentLevel!);
+        m_StateBinder.Unbind();
+        SceneChange.Load(SceneNames.MENU, () => ShowWhereLevelCameFrom(m_CurrentLevel!));
+    }
+
+    private LevelData? GetNextLevel(bool forceNext)
+    {
+        LevelData? next = m_LevelSelectData.GetNextLevel(m_CurrentLevel, forceNext, IsBonusToggleOn ? App.Audio.PlayTheme : null);
+        if (next != null)
+            App.Save.LastPlayed = next.Name;
+        return next;
+    }
+
+    private LevelData? GetNextBonus() => m_LevelSelectData.GetNextLevelBonus(m_CurrentLevel) ?? GetNextLevel(forceNext: true);
+
+    private LevelData? GetPrevLevel() =>
+        (IsBonusToggleOn ? m_LevelSelectData.GetPrevLevelBonus(m_CurrentLevel) : null) ?? m_LevelSelectData.GetPrevLevel(m_CurrentLevel);
+
+    private void HandleGoToPrevLevel() => LoadLevel(GetPrevLevel() ?? m_CurrentLevel!);
+
+    private void DEBUG_HandlePrevLevelRequested() => DEBUG_Step(GetPrevLevel(), HandleGoToPrevLevel);
+
+    private void DEBUG_HandleNextLevelRequested() =>
+        DEBUG_Step(IsBonusToggleOn ? GetNextBonus() : GetNextLevel(forceNext: true), HandleGoToNextLevel);
+
+    private void DEBUG_Step(LevelData? candidate, Action goThere)
+    {
+        DebugLoadLevel = true;
+        UnloadLevel(candidate != null ? goThere : LoadCurrentLevel);
+        DebugLoadLevel = false;
+    }
+}

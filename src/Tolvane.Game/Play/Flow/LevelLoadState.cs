@@ -1,0 +1,57 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>Builds a level and sets the camera, the name and the tutorials for it, all within its enter.</summary>
+public sealed class LevelLoadState() : ALevelState(EStateID.LevelLoad)
+{
+    private LevelData? m_TargetLevel;
+
+    public AEvent OnFinished { get; } = new();
+
+    public void SetTargetLevel(LevelData content) => m_TargetLevel = content;
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        if (m_TargetLevel is not { } target)
+            return;
+
+        Audio.PlayLevelFlowSFX(ELevelFlowSFX.LevelEnter);
+        LevelMgr.LoadLevel(target, isReloading: false, Game.Flow.IsTesting);
+        App.Save.SetLastWorld(target);
+        Game.Flow.ResetIsTesting();
+
+        WorldPalette palette = LevelMgr.GetPalette(target);
+        FrameLevel();
+        CameraMgr.SetPalette(palette);
+        UI.SetPalette(palette);
+        ShowNameAndTutorials(target);
+        LevelMgr.SetUndoClearActive();
+
+        OnFinished.Invoke();
+        LevelMgr.CloudsOverlay.Initialize(palette.CloudsOverlayColor);
+    }
+
+    // Only reached when nobody moved on at the first signal.
+    protected override void HandleUpdate() => OnFinished.Invoke();
+
+    protected override void HandleLeave(AState? nextState) { }
+
+    private static void FrameLevel()
+    {
+        bool reduceMotion = App.Settings.IsReduceMotionOn;
+        CameraMgr.SetLevelSize(Level.XSize, Level.YSize);
+        if (!Game.Flow.DebugLoadLevel)
+            CameraMgr.SetIntroVCamera(reduceMotion);
+        CameraMgr.BindOutroPivot(LevelMgr, reduceMotion);
+    }
+
+    private static void ShowNameAndTutorials(LevelData level)
+    {
+        UI.TopRightPanel.SetLevelName(level);
+        foreach (string template in level.TutorialPanels)
+            UI.LoadTutorialPanel(template);
+    }
+}

@@ -1,0 +1,151 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>The whole time that a level is on screen: it goes back and forth between building and a run, until one is won.</summary>
+public sealed class LevelPlayState : ALevelState
+{
+    private const int NORMAL_SPEED = TimeManager.FIXED_TIMESCALE_BASE_LEVEL;
+
+    private readonly LevelPlayBuildState m_BuildState = new();
+    private readonly LevelPlayExecuteState m_ExecuteState = new();
+    private readonly LevelPlayCompleteState m_CompleteState = new();
+    private bool m_DetectExecutionSpeedInput;
+
+    public LevelPlayState()
+        : base(EStateID.LevelPlay)
+    {
+        FSM.AddState(m_BuildState);
+        FSM.AddState(m_ExecuteState);
+        FSM.AddState(ForceCancelState);
+        FSM.AddState(m_CompleteState);
+    }
+
+    public LevelPlayForceCancelState ForceCancelState { get; } = new();
+
+    public AEvent OnLevelCompleted { get; } = new();
+
+    public AEvent OnLevelFailed { get; } = new();
+
+    public AEvent OnMenuRequested { get; } = new();
+
+    public AEvent OnReloadRequested { get; } = new();
+
+    public AEvent OnPrevLevelRequestedDebug { get; } = new();
+
+    public AEvent OnNextLevelRequestedDebug { get; } = new();
+
+    public AEvent OnLevelPlayStateEnter { get; } = new();
+
+    private static UIExeSpeedPanel SpeedPanel => UI.BottomRightPanel.ExeSpeedPanel;
+
+    public static void SetTimeScaleValue(int level)
+    {
+        TimeManager.SetFixedTimeScale(level, force: false);
+        int speed = TimeManager.CurrentFixedTimescaleLevel;
+        Vibrations.ButtonClickVibration();
+        SpeedPanel.UpdateExecutionSpeed(speed);
+
+        if (speed < NORMAL_SPEED)
+            Audio.SlowMotionCarSound();
+        else if (speed > NORMAL_SPEED)
+            Audio.FastForwardCarSound();
+        else
+            Audio.NormalCarSound();
+    }
+
+    public void SetRunHandleUpdate(bool value) => m_ExecuteState.RunHandleUpdate = value;
+
+    public void HandlePlayRequested()
+    {
+        m_Binder.Unbind();
+        m_Binder.Bind(m_ExecuteState.OnLevelFinished, HandleLevelCompleted);
+        m_Binder.Bind(m_ExecuteState.OnCancelRequested, HandleCancelRequested);
+        m_Binder.Bind(SpeedPanel.DecreaseButton.OnClicked, DecreaseExecutionSpeed);
+        m_Binder.Bind(SpeedPanel.IncreaseButton.OnClicked, IncreaseExecutionSpeed);
+        OfferSpeedControls(true);
+        FSM.TransitionTo(m_ExecuteState);
+    }
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        SetTimeScaleValue(NORMAL_SPEED);
+        EnterBuildState();
+        OnLevelPlayStateEnter.Invoke();
+        App.Sandbox?.LevelPlayStateEnter();
+    }
+
+    protected override void HandleUpdate()
+    {
+        if (!m_DetectExecutionSpeedInput)
+            return;
+
+        if (WasPressed(InputActionId.GAME_B_FASTFORWARD))
+            IncreaseExecutionSpeed();
+        if (WasPressed(InputActionId.GAME_B_SLOWMOTION))
+            DecreaseExecutionSpeed();
+    }
+
+    protected override void HandleLeave(AState? nextState) { }
+
+    private static void IncreaseExecutionSpeed()
+    {
+        SetTimeScaleValue(TimeManager.CurrentFixedTimescaleLevel + 1);
+        Audio.PlayUISFX(EUISFX.FastForwardButton);
+    }
+
+    private static void DecreaseExecutionSpeed()
+    {
+        SetTimeScaleValue(TimeManager.CurrentFixedTimescaleLevel - 1);
+        Audio.PlayUISFX(EUISFX.SlowMotionButton);
+    }
+
+    private void EnterBuildState()
+    {
+        m_Binder.Bind(m_BuildState.OnPlayRequested, HandlePlayRequested);
+        m_Binder.Bind(m_BuildState.OnClearFinished, static () => SetTimeScaleValue(NORMAL_SPEED));
+        Relay(m_BuildState.OnMenuRequested, OnMenuRequested);
+        Relay(m_BuildState.OnReloadRequested, OnReloadRequested);
+        Relay(m_BuildState.OnLoadPrevLevelDebug, OnPrevLevelRequestedDebug);
+        Relay(m_BuildState.OnLoadNextLevelDebug, OnNextLevelRequestedDebug);
+        OfferSpeedControls(false);
+        FSM.TransitionTo(m_BuildState);
+    }
+
+    /// <summary>Hands a child's request up to the flow. The subscriptions end with this state, if the flow leaves it.</summary>
+    private void Relay(AEvent request, AEvent toFlow) => m_Binder.Bind(request, toFlow.Invoke);
+
+    private void OfferSpeedControls(bool offered)
+    {
+        SpeedPanel.DecreaseButton.SetVisibility(offered, force: true, sendEvent: true);
+        SpeedPanel.IncreaseButton.SetVisibility(offered, force: true, sendEvent: true);
+        m_DetectExecutionSpeedInput = offered;
+    }
+
+    private void HandleLevelCompleted(bool isVictory)
+    {
+        m_Binder.Unbind();
+        m_DetectExecutionSpeedInput = false;
+        if (isVictory && App.Sandbox == null)
+        {
+            SetTimeScaleValue(NORMAL_SPEED);
+            Relay(m_CompleteState.OnFinished, OnLevelCompleted);
+            FSM.TransitionTo(m_CompleteState);
+        }
+        else
+        {
+            m_Binder.Bind(ForceCancelState.OnCancelRequested, HandleCancelRequested);
+            FSM.TransitionTo(ForceCancelState);
+        }
+    }
+
+    private void HandleCancelRequested()
+    {
+        CameraMgr.ReturnLastPosition();
+        m_Binder.Unbind();
+        LevelMgr.ResetPlayExecution();
+        ActionManager.ResetTileActions();
+        EnterBuildState();
+    }
+}

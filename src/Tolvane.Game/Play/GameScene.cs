@@ -1,0 +1,57 @@
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>Puts together the scene in which levels are played.</summary>
+public static class GameScene
+{
+    private const int LOADING_ORDER = 100;
+
+    /// <summary>A red glow along the window's edges.</summary>
+    private static readonly Drawing REMOVE_GLOW = new(
+        160, 160, Figure.Rectangle(0, 0, 160, 160).Stroke(Theme.DANGER, 40).Blurred(16).Faded(0.7f))
+    {
+        Border = 72,
+    };
+
+    public static void Build()
+    {
+        var camera = CameraManager.Create();
+        GameUIManager ui = BuildInterface();
+        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton);
+        GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow());
+        ActionManager actions = new SceneObject("ActionManager").Add(new ActionManager());
+
+        new SceneObject("GameManager").Add(
+            new GameManager { CameraMgr = camera, LevelMgr = levelMgr, UIMgr = ui, Flow = flow, ActionManager = actions });
+    }
+
+    private static GameUIManager BuildInterface()
+    {
+        UIImage removeGlow = Image(REMOVE_GLOW).Named("RemoveGlow").Filling();
+        (UIGroup behind, UIGroup panels, UIGroup inFront) = (Area("TutorialsBehind"), Area("Panels"), Area("TutorialsInFront"));
+        UICanvas canvas = Canvas("GameUI", removeGlow, behind, panels, inFront);
+
+        return canvas.As(new GameUIManager
+        {
+            Canvas = canvas,
+            DestroyModeOverlay = removeGlow.Object,
+            BaseTutorialDir = behind.UIRect,
+            FrontTutorialDir = inFront.UIRect,
+            SafeArea = panels.As(new SafeAreaHelper()),
+            TopLeftPanel = CornerPanels.TopLeft().In(panels.Transform),
+            TopRightPanel = CornerPanels.TopRight().In(panels.Transform),
+            BottomLeftPanel = CornerPanels.BottomLeft().In(panels.Transform),
+            BottomRightPanel = CornerPanels.BottomRight().In(panels.Transform),
+            DebugPanel = DebugPanelLayout.Build().In(panels.Transform),
+            TouchRailCountMarker = UITouchRailCountMarker.Create().In(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform),
+            LoadingCanvas = BuildLoadingCanvas().Object,
+        });
+    }
+
+    private static UICanvas BuildLoadingCanvas() => UICanvas.Create("Loading", LOADING_ORDER).Inactive().With(
+        Area("Cover", Column(Icon(BoardIcons.Locomotive, 128).Accented(), Label("play_loading"))).Backed(null, Theme.CREAM));
+}

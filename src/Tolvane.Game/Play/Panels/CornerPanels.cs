@@ -1,0 +1,106 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+using static Tolvane.Game.App.InputActionId;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>The layout of the panels in the four corners of a level.</summary>
+public static class CornerPanels
+{
+    public const float BUTTON = 112;
+
+    private const float RUN_BUTTON = 160;
+    private const float SPEED_BUTTON = 88;
+    private const float WIDEST_ROW = 560;
+    private const float GLYPH_ROOM = 40;
+
+    private static readonly Drawing ARROW = new(32, 48, Figure.Path("M6 8L26 24 6 40z").Fill(Color.White).Stroke(Color.White, 8));
+
+    /// <summary>The room that any of the four may need, with its margin, whichever of its buttons are showing.</summary>
+    public static Vector2 CornerSize(UITopRightPanel named) =>
+        new Vector2(MathF.Max(WIDEST_ROW, named.RectTransform.Size.X), BUTTON + GLYPH_ROOM) + new Vector2(Theme.MARGIN);
+
+    public static UITopLeftPanel TopLeft()
+    {
+        UIButton menu = IconButton("Menu", Icons.Map, BUTTON).WithGlyph(GAME_B_MENU).Popping();
+        UIButton undo = IconButton("Undo", Icons.Undo, BUTTON).WithGlyph(GAME_B_UNDO).Popping();
+        UIButton clear = IconButton("Clear", Icons.Broom, BUTTON).WithGlyph(GAME_B_CLEAR).Popping();
+        return Row(menu, undo, clear).Named("TopLeft").Inset(Anchor.TopLeft)
+            .As(new UITopLeftPanel { MenuButton = menu, UndoButton = undo, ClearButton = clear });
+    }
+
+    public static UITopRightPanel TopRight()
+    {
+        UIHintToaster hint = IconButton(new UIHintToaster(), "Hint", Icons.Hint, BUTTON).WithGlyph(GAME_B_HINT);
+        UILabel name = Text("", UITopRightPanel.NUMBER_SIZE).Named("LevelName").Plain();
+        UILabel debugName = Text("", Theme.SMALL_TEXT_SIZE).Plain();
+        UIStack ticket = Card(Icon(Icons.Ticket, 56).Accented(), name, debugName).Named("LevelTicket");
+        ticket.MinSize = new Vector2(0, BUTTON - 4);
+        UIUnlockToaster toaster = UnlockToaster();
+
+        return Row(Area("HintSlot", hint).Sized(BUTTON), ticket, Area("ToastSlot", toaster).Sized(0).At(Anchor.BottomRight, 0, -56))
+            .Aligned(Anchor.Top).Named("TopRight").Inset(Anchor.TopRight)
+            .As(new UITopRightPanel
+            {
+                LevelNameDebugButton = ticket.As(new ButtonControl()).As(new UIButton()),
+                LevelNameLabel = name,
+                DebugLevelNameLabel = debugName,
+                HintButton = hint,
+                UnlockToaster = toaster,
+            });
+    }
+
+    public static UIBottomLeftPanel BottomLeft()
+    {
+        UIPlaceModeToggle toggle = BudgetButtons.PlaceModeToggle(out UIRect removeHalf).Popping();
+        UIBuildTypeButton semaphores = BudgetButtons.SemaphoreButton().Popping();
+        return Row(toggle, semaphores).Named("BottomLeft").Inset(Anchor.BottomLeft)
+            .As(new UIBottomLeftPanel { PlaceModeToggle = toggle, SemaphoreButton = semaphores, RemoveModeRT = removeHalf });
+    }
+
+    public static UIBottomRightPanel BottomRight()
+    {
+        UIButton execute = RunButton("Execute", Icons.Play).Primary();
+        UIButton cancel = RunButton("Cancel", Icons.Stop).Danger();
+        UIFadeAnimWidget flash = Flash();
+        UIExeSpeedPanel speed = SpeedPanel();
+        return Row(speed, Area("Run", flash, execute, cancel).Sized(RUN_BUTTON, BUTTON)).Aligned(Anchor.Bottom)
+            .Named("BottomRight").Inset(Anchor.BottomRight)
+            .As(new UIBottomRightPanel { ExecuteButton = execute, CancelButton = cancel, CancelButtonFlash = flash, ExeSpeedPanel = speed });
+    }
+
+    private static UIStack Card(params AComponent[] content) => Row(content).Padded(new Edges(Theme.MARGIN, 0)).Backed(Skins.Card);
+
+    private static UIButton RunButton(string name, Drawing icon) =>
+        IconButton(name, icon, BUTTON).Sized(RUN_BUTTON, BUTTON).WithGlyph(GAME_B_EXECUTE, above: true).Popping();
+
+    private static UIFadeAnimWidget Flash()
+    {
+        UIGroup glow = Area("Glow", Image(Skins.Raised, Theme.GOLD).Filling(-14));
+        return Area("CancelFlash", glow)
+            .As(new UIFadeAnimWidget { AnimGroup = glow, AnimationDuration = 1, AlphaCurve = Curve.Eased((0, 0), (0.5f, 1), (1, 0)) });
+    }
+
+    private static UIExeSpeedPanel SpeedPanel()
+    {
+        UIButton slower = IconButton("Slower", Icons.Slower, SPEED_BUTTON).WithGlyph(GAME_B_SLOWMOTION, above: true);
+        UIButton faster = IconButton("Faster", Icons.Faster, SPEED_BUTTON).WithGlyph(GAME_B_FASTFORWARD, above: true);
+        UIImage[] arrows = [.. Enumerable.Range(0, TimeManager.FIXED_TIMESCALE_LEVELS.Length).Select(_ => Image(ARROW))];
+        UIStack meter = Card(arrows).Named("Speed").Spaced(0).Sized(176, SPEED_BUTTON);
+        return Row(slower, faster, meter).Named("SpeedPanel")
+            .As(new UIExeSpeedPanel { DecreaseButton = slower, IncreaseButton = faster, ArrowImages = arrows }).Fading();
+    }
+
+    private static UIUnlockToaster UnlockToaster()
+    {
+        UILabel number = Text("", Theme.TITLE_SIZE).Bold();
+        UIButton button = Button(new UIButton(), "BonusToast",
+            Icon(Icons.StarFilled, 64),
+            Column(Label("play_bonus_unlocked").AtMost(320), number).Spaced(0).Flexible(),
+            Icon(Icons.Right)).Primary().Sized(504, 144);
+        button.Look.Face.Padded(new Edges(24, 0));
+        return Area("UnlockToaster", button.At(Anchor.TopRight)).Sized(0)
+            .As(new UIUnlockToaster { LevelTransitionButton = button, Label = number });
+    }
+}

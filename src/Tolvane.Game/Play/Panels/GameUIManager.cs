@@ -1,0 +1,100 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>Everything that lies over a level: the four corner panels, the markers, the cursor and the tutorials.</summary>
+public sealed class GameUIManager : AUIManager
+{
+    private readonly List<AUIBehaviour> m_TutorialPanels = [];
+
+    public required UICanvas Canvas { get; init; }
+
+    /// <summary>The parent of the tutorials that lie behind the panels.</summary>
+    public required UIRect BaseTutorialDir { get; init; }
+
+    /// <summary>The parent of the tutorials that lie over them.</summary>
+    public required UIRect FrontTutorialDir { get; init; }
+
+    public required UITopLeftPanel TopLeftPanel { get; init; }
+
+    public required UIBottomLeftPanel BottomLeftPanel { get; init; }
+
+    public required UITopRightPanel TopRightPanel { get; init; }
+
+    public required UIBottomRightPanel BottomRightPanel { get; init; }
+
+    public required UIDebugPanel DebugPanel { get; init; }
+
+    public required UITouchRailCountMarker TouchRailCountMarker { get; init; }
+
+    public required SceneObject DestroyModeOverlay { get; init; }
+
+    public required GameCursor GameCursor { get; init; }
+
+    public required SafeAreaHelper SafeArea { get; init; }
+
+    public required SceneObject LoadingCanvas { get; init; }
+
+    public UIRect CanvasRT => Canvas.UIRect;
+
+    /// <summary>The pixels in each corner of the window that the board must leave to the panels.</summary>
+    public Vector2 CornerPixels
+    {
+        get
+        {
+            IScreen screen = Runtime.Current.Host.Screen;
+            Vector2 unsafeEdge = Vector2.Max(screen.SafeArea.Min, screen.Size.ToVector2() - screen.SafeArea.Max);
+            return CornerPanels.CornerSize(TopRightPanel) * Canvas.ScaleFactor + unsafeEdge;
+        }
+    }
+
+    public void SetPalette(WorldPalette palette) => Theme.Accent = palette.LevelSelect.BaseCompleteColor;
+
+    public void SetDestroyModeOverlayVisbility(bool set) => DestroyModeOverlay.SetActive(set);
+
+    // PENDING(ui): create the panel, under BaseTutorialDir or FrontTutorialDir, and add it to m_TutorialPanels.
+    public void LoadTutorialPanel(string panelTemplate) { }
+
+    public void UnloadTutorialPanels()
+    {
+        foreach (AUIBehaviour panel in m_TutorialPanels.Where(panel => panel.IsAlive()))
+        {
+            panel.Uninitialize();
+            panel.Object.Destroy();
+        }
+
+        m_TutorialPanels.Clear();
+    }
+
+    public void ToastUnlockedBonus(LevelData? level, LevelData prevLevel) => TopRightPanel.UnlockToaster.Toast(level, prevLevel);
+
+    public void SetToastHideVector() => TopRightPanel.UnlockToaster.SetHideVector();
+
+    public void HandleTrailerModeUpdated(bool isActive)
+    {
+        TopLeftPanel.SetVisibility(!isActive);
+        TopRightPanel.SetVisibility(!isActive);
+        DebugPanel.SetVisibility(!isActive);
+        BaseTutorialDir.Object.SetActive(!isActive);
+    }
+
+    protected override void HandleInitialization()
+    {
+        AUIPanel[] panels = [TopLeftPanel, BottomLeftPanel, TopRightPanel, BottomRightPanel, DebugPanel];
+        Array.ForEach(panels, panel => panel.Initialize(true));
+        TouchRailCountMarker.Initialize(false);
+        GameCursor.Initialize(story: false, sandbox: false);
+        SetDestroyModeOverlayVisbility(false);
+        m_Binder.Bind(SafeArea.OnApplied, SetToastHideVector);
+        Canvas.ReferenceResolution = AppManager.Instance.Settings.GetGameUIReferenceResolution().ToVector2();
+    }
+
+    protected override void HandleUninitialization()
+    {
+        GameCursor.Uninitialize();
+        base.HandleUninitialization();
+    }
+}

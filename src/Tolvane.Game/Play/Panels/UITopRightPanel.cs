@@ -1,0 +1,48 @@
+using System.Globalization;
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>The level's number or name, the hint button and the toast of an unlocked bonus level.</summary>
+public sealed class UITopRightPanel : AUIPanel
+{
+    public const float NUMBER_SIZE = 56;
+
+    private const int NAME_LIMIT = 48;
+    private const float NAME_SIZE = 35;
+    private const float SMALLEST_NAME_SIZE = 16;
+    private const float NAME_WIDTH = 440;
+    private const float NAME_HEIGHT = 88;
+
+    public required UIButton LevelNameDebugButton { get; init; }
+
+    public required UILabel LevelNameLabel { get; init; }
+
+    public required UILabel DebugLevelNameLabel { get; init; }
+
+    public required UIHintToaster HintButton { get; init; }
+
+    public required UIUnlockToaster UnlockToaster { get; init; }
+
+    public void SetLevelName(LevelData data)
+    {
+        string? name = data is { IsUGCLevel: true, LevelName.Length: > 0 } ? data.LevelName : null;
+        DebugLevelNameLabel.Text = name != null ? "[UGC] " + name : data.Name;
+
+        UILabel label = LevelNameLabel;
+        (label.Text, label.FontSize, label.IsBold) = name != null ? (Shorten(name), NAME_SIZE, false) : (data.LevelNum, NUMBER_SIZE, true);
+        (label.Wraps, label.Fit, label.MinFontSize) = (false, EFit.Both, SMALLEST_NAME_SIZE);
+        label.UIRect.RebuildLayout();
+        if (label.TextSize.X > NAME_WIDTH)
+            label.Sized(NAME_WIDTH, NAME_HEIGHT).Wraps = true;
+    }
+
+    protected override void HandleInitialization() => DebugLevelNameLabel.Object.SetActive(false);
+
+    private static string Shorten(string name)
+    {
+        var letters = new StringInfo(name);
+        return letters.LengthInTextElements > NAME_LIMIT ? letters.SubstringByTextElements(0, NAME_LIMIT) + "..." : name;
+    }
+}

@@ -1,0 +1,15 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>A state of a run, from which the player can go back to building.</summary>
+public abstract class ARunState(EStateID id) : ALevelState(id)
+{
+    public AEvent OnCancelRequested { get; } = new();
+
+    protected static UIBottomRightPanel Panel => UI.BottomRightPanel;
+
+    protected static bool WasCancelPressed =>
+        WasPressed(InputActionId.GAME_B_UNDO) || WasPressed(InputActionId.GAME_B_EXECUTE) || WasPressed(InputActionId.GAME_B_MENU);
+}

@@ -1,0 +1,75 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Play;
+
+/// <summary>Drives the simulation until the run is decided or the player cancels it.</summary>
+public sealed class LevelPlayExecuteState() : ARunState(EStateID.LevelPlayExecute)
+{
+    private bool m_IgnoreFirstInput;
+
+    /// <summary>Raised with true for a victory.</summary>
+    public AEvent<bool> OnLevelFinished { get; } = new();
+
+    /// <summary>When false, the run stands still and reads no input.</summary>
+    public bool RunHandleUpdate { get; set; } = true;
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        CameraMgr.EnableCameraDrag(false);
+        CameraMgr.ResetPivotPosition();
+        UI.GameCursor.SetExecuteCursor();
+        ShowControls(true);
+        m_Binder.Bind(Panel.CancelButton.OnClicked, HandleCancelRequested);
+        Audio.PlayCarRidingSFX(0);
+
+        m_Binder.Bind(ActionManager.OnLevelFinished, OnLevelFinished.Invoke);
+        m_IgnoreFirstInput = true;
+        ActionManager.ResetActionManager();
+
+        foreach (Car car in Level.Cars)
+            car.DisableArrowAnimations();
+        LevelMgr.HintSystem.DeactivateHints();
+        LevelMgr.HintSystem.HideHintButton(force: false);
+    }
+
+    protected override void HandleUpdate()
+    {
+        if (!RunHandleUpdate)
+            return;
+
+        ActionManager.HandleUpdate(skipCarActions: false);
+
+        // The press that started the run must not also cancel it.
+        if (m_IgnoreFirstInput)
+            m_IgnoreFirstInput = false;
+        else if (WasCancelPressed)
+            HandleCancelRequested();
+    }
+
+    protected override void HandleFixedUpdate()
+    {
+        if (RunHandleUpdate)
+            ActionManager.HandleFixedUpdate(finishAnimation: false, skipCarActions: false);
+    }
+
+    protected override void HandleLeave(AState? nextState)
+    {
+        ShowControls(false);
+        Audio.StopCarRidingSFX();
+    }
+
+    private static void ShowControls(bool shown)
+    {
+        Panel.CancelButton.SetVisibility(shown, force: false, sendEvent: true);
+        Panel.ExeSpeedPanel.SetVisibility(shown, force: false, sendEvent: true);
+    }
+
+    private void HandleCancelRequested()
+    {
+        Audio.PlayUISFX(EUISFX.CancelButton);
+        OnCancelRequested.Invoke();
+        ActionManager.ResetActionManager();
+        Vibrations.ButtonClickVibration();
+    }
+}

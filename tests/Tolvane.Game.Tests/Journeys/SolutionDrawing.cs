@@ -1,0 +1,58 @@
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Tests;
+
+/// <summary>Draws a level's stored solution as a player would: outward from the fixed track, one joint at a time.</summary>
+public static class SolutionDrawing
+{
+    private static readonly ETileDir[] SIDES = [ETileDir.Right, ETileDir.Up, ETileDir.Left, ETileDir.Down];
+
+    public static void LaySolution(this Player player)
+    {
+        TileData[] pieces = [.. LevelText.Read(player.Level.Data.LevelSolution)!.OfType<TileData>()];
+        Dictionary<Int2, ETileDir> track = player.Level.GetTilesOfType<ARailTile>()
+            .Where(rail => !rail.IsRemovable)
+            .ToDictionary(rail => rail.Position, rail => rail.GetOpenDir());
+        Int2[] starts = [.. track.Keys, .. pieces.Select(piece => piece.Position)];
+        foreach (TileData piece in pieces)
+            track[piece.Position] = OpenSides(piece);
+
+        HashSet<Int2> visited = [];
+        foreach (Int2 start in starts)
+            DrawFrom(player, start, track, visited);
+
+        foreach (TileData piece in pieces.Where(piece => piece.RailVariant == ERailVariant.Triple))
+        {
+            if (player.RailAt(piece.Position)?.TripleLeftTurn != piece.TripleLeftTurn)
+                player.Drag(piece.Position);
+        }
+
+        foreach (TileData piece in pieces.Where(piece => piece.Type == ETileType.Semaphore))
+            player.PlaceSemaphore(piece.Position);
+    }
+
+    private static void DrawFrom(Player player, Int2 cell, Dictionary<Int2, ETileDir> track, HashSet<Int2> visited)
+    {
+        if (!visited.Add(cell))
+            return;
+
+        foreach (ETileDir side in SIDES.Where(side => track[cell].HasFlag(side)))
+        {
+            Int2 next = cell + DirHelper.GetLogicDirectionFromDir(side);
+            if (!track.GetValueOrDefault(next).HasFlag(DirHelper.GetInverseDir(side)))
+                continue;
+
+            if (player.RailAt(cell)?.CheckOpenDirections(player.RailAt(next)) != true)
+                player.Drag(cell, next);
+            DrawFrom(player, next, track, visited);
+        }
+    }
+
+    private static ETileDir OpenSides(TileData piece)
+    {
+        ETileDir facing = DirHelper.GetDirFromRotation(piece.Rotation);
+        ETileDir through = piece.RailVariant == ERailVariant.Corner ? ETileDir.None : DirHelper.GetInverseDir(facing);
+        ETileDir branch = piece.RailVariant == ERailVariant.Straight ? ETileDir.None : DirHelper.GetClockwiseDir(facing);
+        return facing | through | branch;
+    }
+}
