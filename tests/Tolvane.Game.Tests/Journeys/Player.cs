@@ -1,3 +1,4 @@
+using KTTools;
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;

@@ -15,14 +15,13 @@ public sealed class RandomGestureTests
 
     private static readonly Gen<string> CELL = Gen.Frequency(
         (3, Gen.Const("-")),
-        (1, Gen.Select(Gen.OneOfConst(PIECES), Gen.Int[0, 3], (piece, rotation) => piece.Replace("{0}", $"{rotation}"))));
+        (1, Gen.Select(AnyOf(PIECES), Gen.Int[0, 3], (piece, rotation) => piece.Replace("{0}", $"{rotation}"))));
 
     private static readonly Gen<string> BOARD =
         CELL.Array[WIDTH].Select(row => string.Join(';', row) + ";").Array[HEIGHT].Select(rows => string.Join('\n', rows));
 
     private static readonly Gen<Gesture> GESTURE = Gen.Select(
-        Gen.FrequencyConst((10, EKind.Draw), (3, EKind.Erase), (4, EKind.Semaphore), (3, EKind.MoveSemaphore), (1, EKind.Undo),
-            (1, EKind.UndoMidDrag), (1, EKind.ClearMidDrag), (1, EKind.Run)),
+        Gen.Frequency((4, Gen.Const(EKind.Draw)), (2, Gen.Const(EKind.Semaphore)), (5, AnyOf(Enum.GetValues<EKind>()))),
         Gen.Select(Gen.Int[0, WIDTH - 1], Gen.Int[0, HEIGHT - 1], (x, y) => new Int2(x, y)).Array[1, 3],
         (kind, cells) => new Gesture(kind, cells));
 
@@ -59,6 +58,8 @@ public sealed class RandomGestureTests
             Assert.Empty(player.Host.TakeErrors());
         }, iter: 40, threads: 1);
     }
+
+    private static Gen<T> AnyOf<T>(T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
 
     private static void Make(Player player, Gesture gesture)
     {
