@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>A short line of bold text in the world, such as a car's number. Its height is the size of its letters.</summary>
+/// <summary>A little bold text in the world, such as a car's number. Its lines share its height.</summary>
 public sealed class WorldLabel(Font font) : WorldSprite
 {
     private const float EM = 100;
@@ -31,11 +31,14 @@ public sealed class WorldLabel(Font font) : WorldSprite
 
     private Drawing Letter()
     {
-        float width = font.Measure(Text, bold: true, Runtime.Current.Host.Rasterizer) * EM;
-        Figure letters = Figure.Text(Text, font, EM).Fill(Ink).At(width / 2, EM / 2);
-        return new Drawing(width, EM, OutlineWidth > 0 ? letters.Outline(OutlineColor, OutlineWidth * EM) : letters)
+        string[] lines = Text.TrimEnd('\n').Split('\n');
+        float width = lines.Max(line => font.Measure(line, bold: true, Runtime.Current.Host.Rasterizer)) * EM;
+        return new Drawing(width, lines.Length * EM, [.. lines.Select(Line)]) { Bleed = (OVERHANG + OutlineWidth) * EM };
+
+        Figure Line(string line, int index)
         {
-            Bleed = (OVERHANG + OutlineWidth) * EM,
-        };
+            Figure letters = Figure.Text(line, font, EM).Fill(Ink).At(width / 2, (index + 0.5f) * EM);
+            return OutlineWidth > 0 ? letters.Outline(OutlineColor, OutlineWidth * EM) : letters;
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class CarLabel(WorldLabel label, CarArrows arrows) : CachedBehavio
     private static readonly Vector3 PLACE = new(-0.04f, CarModels.ROOF + 0.01f, 0);
 
     // Drawn taller than it is wide, to make up for the slant at which the roof is seen.
-    private static readonly Vector3 PROPORTIONS = new(1, 1.15f, 1);
+    private static readonly Vector3 PROPORTIONS = new(1, 1.17f, 1);
 
     private Color m_TopColor = Color.White;
     private Color m_FlashColor = Color.White;
@@ -53,7 +53,7 @@ public sealed class CarLabel(WorldLabel label, CarArrows arrows) : CachedBehavio
     {
         Vector3 facing = Transform.Parent!.Right with { Y = 0 };
         Quaternion undoHeading = Rotations.FromEuler(0, MathF.Atan2(facing.Z, facing.X) * Maths.RAD_TO_DEG, 0);
-        Transform.LocalRotation = undoHeading * Rotations.FromEuler(90, 0, 0);
+        Transform.LocalRotation = undoHeading * Viewpoint.Heading * Rotations.FromEuler(90, 0, 0);
     }
 
     private IEnumerable<Wait> NumberFlashSequence()

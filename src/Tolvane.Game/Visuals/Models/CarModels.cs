@@ -34,14 +34,14 @@ public static class CarModels
     /// <summary>A bare wooden wagon of logs, in neither train's colour.</summary>
     public static readonly Model TROLLEY = new(() =>
     {
-        Solid log = Cylinder(0.092f, 0.6f).PaintTop(Coats.WOOD.Shade(1.35f)).Paint(Coats.DARK_WOOD).Centered().AlongX()
+        Solid log = Cylinder(0.092f, 0.6f).PaintTop(Coats.WOOD.Shade(1.35f)).Paint(Coats.WOOD.Shade(0.88f)).Centered().AlongX()
             .Paint(Coats.WOOD.Shade(1.35f), facet => facet.Normal.X < -0.9f);
         return Join(
             Chassis(),
-            Slab(0.7f, 0.06f, 0.48f, 0.02f).Up(FLOOR).Paint(Coats.WOOD),
-            Block(0.07f, 0.16f, 0.05f).OpenBelow().At(0.2f, FLOOR + 0.05f, 0.225f).MirrorX().MirrorZ().Paint(Coats.BRASS),
+            Slab(0.7f, 0.06f, 0.5f, 0.02f).Up(FLOOR).Paint(Coats.BRASS),
+            Block(0.07f, 0.16f, 0.05f).OpenBelow().At(0.2f, FLOOR + 0.05f, 0.225f).MirrorX().MirrorZ().Paint(Coats.INK),
             log.At(0, 0.29f, 0.125f).MirrorZ(),
-            log.Scale(0.88f, 1, 1).At(0.02f, ROOF - 0.087f, 0));
+            log.Scale(1.1f, 1, 1).At(0, ROOF - 0.087f, 0));
     });
 
     /// <summary>A pair of wheels with their hubs, standing on the rails.</summary>

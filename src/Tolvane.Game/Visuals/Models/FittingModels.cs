@@ -6,7 +6,7 @@ namespace Tolvane.Game.Visuals;
 public static class FittingModels
 {
     public static readonly Vector3 LEVER_HINGE = V(0, 0.07f, 0.385f);
-    public static readonly Vector3 TUNNEL_TOP = V(-0.1f, 0.55f, 0);
+    public static readonly Vector3 TUNNEL_TOP = V(0, 0.5f, -0.1f);
 
     /// <summary>The square pad of a plate; the rails run over it.</summary>
     public static readonly Model PLATE_PAD = new(() =>
@@ -39,15 +39,18 @@ public static class FittingModels
             .Around(2).Up(0.034f).Paint(Coat.B);
     });
 
-    /// <summary>A hood that slopes away behind a stone arch, whose mouth looks along +x.</summary>
+    /// <summary>A ribbed hood behind a stone arch. The arch looks along +x and leans back, so that its dark mouth shows from above.</summary>
     public static readonly Model TUNNEL = new(() =>
     {
         const int STONES = 7;
-        Solid hood = Loft(Rib(0.2f, 1, 1), Rib(-0.14f, 1, 0.97f), Rib(-0.37f, 0.94f, 0.74f), Rib(-0.505f, 0.84f, 0.26f))
-            .Smooth(60).Paint(Coat.B, facet => facet.Normal.X > 0.99f).Paint(Coat.R);
+        const float LEAN = 0.42f;
+        Solid hood = Loft(Rib(0.06f, 1, 1), Rib(-0.16f, 1, 0.97f), Rib(-0.37f, 0.94f, 0.74f), Rib(-0.505f, 0.84f, 0.26f)).Smooth(60);
+        Solid band = Loft(Rib(-0.17f, 1.05f, 1.01f), Rib(-0.25f, 1.03f, 0.94f)).Smooth(60).Paint(Coat.R.Shade(1.3f));
+        Solid throat = Loft(Rib(0.05f, 1, 1), Rib(0.35f, 0.98f, 0.98f)).Paint(Coat.B, facet => facet.Normal.X > 0.99f);
         Solid stones = Repeat(STONES, i => Stone(i, i == STONES / 2 ? 0.485f : 0.45f).Paint(Coat.G.Shade(i % 2 == 0 ? 1 : 0.88f)));
-        Solid piers = Block(0.2f, 0.2f, 0.17f).At(0.23f, 0, 0.375f).MirrorZ().Paint(Coat.G.Shade(0.88f));
-        return hood + stones + piers + Patch(Oblong(0.13f, 0.58f)).At(0.265f, 0.085f, 0).Paint(Coat.B.Mix(Coats.INK, 0.3f));
+        Solid piers = Block(0.18f, 0.2f, 0.16f).At(0.33f, 0, 0.38f).MirrorZ().Paint(Coat.G.Shade(0.88f));
+        Solid front = (throat + stones + piers).Warp(point => point with { X = point.X - (point.X > 0.1f ? LEAN * point.Y : 0) });
+        return Join(hood, band, front).Paint(Coat.R);
 
         static Vector3[] Rib(float x, float width, float height) =>
         [
@@ -59,7 +62,7 @@ public static class FittingModels
         static Solid Stone(int index, float radius)
         {
             (float from, float to) = (180f * index / STONES, 180f * (index + 1) / STONES);
-            return Extrude([.. Arc(radius, from, to, 1), .. Arc(0.31f, to, from, 1)], radius - 0.27f).TurnY(90).At(0.23f, 0.2f, 0);
+            return Extrude([.. Arc(radius, from, to, 1), .. Arc(0.31f, to, from, 1)], radius - 0.29f).TurnY(90).At(0.33f, 0.2f, 0);
         }
     });
 }

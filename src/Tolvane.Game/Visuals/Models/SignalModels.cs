@@ -22,8 +22,8 @@ public static class SignalModels
     public static readonly Model SEMAPHORE_MAST = new(() => Join(
         Lathe(8, (0.12f, 0), (0.12f, 0.04f), (0.06f, 0.1f)).Paint(Coats.INK),
         Cylinder(0.042f, 0.36f).Up(0.08f).Paint(Coats.CREAM),
-        Block(0.17f, 0.36f, 0.19f, 0.03f).Up(LAMP.Y - 0.18f).Paint(Coats.INK),
-        Taper(0.21f, 0.1f, 0.22f, 0.04f, 0.04f).Up(LAMP.Y + 0.17f).Paint(Coats.SIGNAL_RED)).At(0, 0, LAMP.Z));
+        Block(0.17f, 0.36f, 0.13f, 0.03f).Up(LAMP.Y - 0.18f).Paint(Coats.INK),
+        Lathe(6, (0.02f, 0), (0.055f, 0.05f), (0, 0.14f)).Up(LAMP.Y + 0.17f).Paint(Coats.BRASS)).At(0, 0, LAMP.Z));
 
     /// <summary>A slender arm, hinged beside the mast.</summary>
     public static readonly Model SEMAPHORE_ARM = new(() => Join(
@@ -31,10 +31,11 @@ public static class SignalModels
         Cylinder(0.06f, 0.2f).Centered().AlongX().At(-0.03f, 0, 0).Paint(Coats.INK))) { IsWhole = true };
 
     /// <summary>One light of a semaphore, looking along +z.</summary>
-    public static readonly Model LIGHT = new(() => Dome(0.075f).Scale(1, 1.3f, 1).AlongZ().Paint(Coat.R.Glowing())) { IsWhole = true };
+    public static readonly Model LIGHT = new(() => Ball(0.078f).AlongZ().Paint(Coat.R.Glowing())) { IsWhole = true };
 
     public static readonly Model SEMAPHORE_HINT = new(() =>
-        (SEMAPHORE_MAST.Solid + SEMAPHORE_ARM.Solid.TurnX(-90).At(SEMAPHORE_HINGE)).Paint(Coat.White, _ => true));
+        (SEMAPHORE_MAST.Solid + SEMAPHORE_ARM.Solid.TurnX(-90).At(SEMAPHORE_HINGE))
+            .Paint(Coats.SKETCH, _ => true).PaintTop(Coat.White, 60));
 
     private static Solid Striped(float width, float depth, float length, int stripes, Coat coat)
     {

@@ -12,9 +12,10 @@ public static class TrackModels
 
     private const float HALF_GAUGE = 0.15f;
     private const float SLEEPER_TOP = 0.04f;
-    private const float SLEEPER_LENGTH = 0.5f;
-    private const float SLEEPER_WIDTH = 0.13f;
-    private const float EDGE = 0.013f;
+    private const float SLEEPER_LENGTH = 0.52f;
+    private const float SLEEPER_WIDTH = 0.15f;
+    private const float BED_WIDTH = 0.63f;
+    private const float EDGE = 0.014f;
 
     public static readonly TrackShape STRAIGHT = new(
         new(() => Rails(TrackLine.Straight)),
@@ -28,12 +29,10 @@ public static class TrackModels
 
     /// <summary>The bend is unbroken, and the rails from the left stop short of it: they only lead into it.</summary>
     public static readonly TrackShape TRIPLE_RIGHT = new(
-        new(() => Rails(TrackLine.Bend) + Rail(TrackLine.Straight, HALF_GAUGE, from: 0.3f)
-            + Rail(TrackLine.Straight, -HALF_GAUGE, from: 0.62f)),
+        new(TripleRails),
         new(() => Wood(TripleSleepers)),
         new(() => Ballasted(TripleSleepers, TrackLine.Straight, TrackLine.Bend)),
-        new(() => Arrow(0.11f, 0.125f, RAIL_TOP + 0.008f, 0).Paint(Coat.R)
-            + Arrow(0.11f + 3 * EDGE, 0.125f + 3 * EDGE, RAIL_TOP + 0.004f, 0.035f).Paint(Coat.R.Shade(0.35f))));
+        new(() => Arrow(grown: 1.3f * EDGE).Paint(Coat.R.Shade(0.3f)) + Arrow().Up(0.004f).Paint(Coat.R.Glowing())));
 
     public static readonly TrackShape TRIPLE_LEFT = TRIPLE_RIGHT.Mirrored();
 
@@ -45,15 +44,11 @@ public static class TrackModels
         return (token.Up(0.02f).Paint(Coat.G.Shade(0.5f)) + arrow.MirrorX().Up(0.026f).Paint(Coat.B)).At(0, 0, 0.375f);
     });
 
-    public static readonly Model STRAIGHT_HINT = new(() => Sketch(TrackLine.Straight, StraightSleepers));
+    public static readonly Model STRAIGHT_HINT = new(() => Sketch(STRAIGHT, StraightSleepers));
 
-    public static readonly Model CORNER_HINT = new(() => Sketch(TrackLine.Bend, CornerSleepers));
+    public static readonly Model CORNER_HINT = new(() => Sketch(CORNER, CornerSleepers));
 
-    public static readonly Model TRIPLE_HINT = new(() => Join(
-        Sketch(TrackLine.Bend, TripleSleepers),
-        Rail(TrackLine.Straight, HALF_GAUGE, from: 0.3f).Without(IsFlank).Paint(Coat.White, _ => true),
-        Rail(TrackLine.Straight, -HALF_GAUGE, from: 0.62f).Without(IsFlank).Paint(Coat.White, _ => true),
-        TRIPLE_RIGHT.Junction!.Solid));
+    public static readonly Model TRIPLE_HINT = new(() => Sketch(TRIPLE_RIGHT, TripleSleepers));
 
     private static Solid StraightSleepers(Func<float, Solid> sleeper) => sleeper(SLEEPER_LENGTH).Row(4, 0.25f);
 
@@ -70,6 +65,11 @@ public static class TrackModels
 
     private static Solid Rails(TrackLine line) => Rail(line, HALF_GAUGE) + Rail(line, -HALF_GAUGE);
 
+    private static Solid TripleRails() => Join(
+        Rails(TrackLine.Bend),
+        Rail(TrackLine.Straight, HALF_GAUGE, from: 0.3f),
+        Rail(TrackLine.Straight, -HALF_GAUGE, from: 0.62f));
+
     private static Solid Rail(TrackLine line, float aside, float from = 0) =>
         line.Run([(aside - 0.04f, 0.02f), (aside - 0.024f, RAIL_TOP), (aside + 0.024f, RAIL_TOP), (aside + 0.04f, 0.02f)], from)
             .OpenBelow()
@@ -78,27 +78,32 @@ public static class TrackModels
 
     private static Solid Wood(Func<Func<float, Solid>, Solid> layout) =>
         layout(length => Sleeper(length) + Patch(Oblong(SLEEPER_WIDTH + 2 * EDGE, length + 2 * EDGE)).Up(0.008f))
-            .Paint(Coat.G.Shade(0.5f));
+            .Paint(Coat.G.Shade(0.42f));
 
     private static Solid Ballasted(Func<Func<float, Solid>, Solid> layout, params TrackLine[] lines) => Join(
         layout(Sleeper),
-        Repeat(lines.Length, i => lines[i].Ribbon(0.62f, 0.012f + i * 0.001f)).Paint(Coat.B),
-        Repeat(lines.Length, i => lines[i].Ribbon(0.62f + 3 * EDGE, 0.006f + i * 0.001f)).Paint(Coat.B.Shade(0.66f)));
+        Repeat(lines.Length, i => lines[i].Ribbon(BED_WIDTH, 0.012f + i * 0.001f)).Paint(Coat.B),
+        Repeat(lines.Length, i => lines[i].Ribbon(BED_WIDTH + 3 * EDGE, 0.006f + i * 0.001f)).Paint(Coat.B.Shade(0.66f)));
 
     private static Solid Sleeper(float length) =>
         Taper(SLEEPER_WIDTH, SLEEPER_TOP, length, SLEEPER_WIDTH - 0.02f, length - 0.02f).PaintTop(Coat.G).Paint(Coat.G.Shade(0.8f));
 
-    private static Solid Arrow(float width, float halfHead, float height, float overhang)
+    /// <summary>An arrow with a head at each end, since cars take the bend in both directions.</summary>
+    private static Solid Arrow(float grown = 0)
     {
-        const float NECK = 0.68f;
-        TrackLine bend = TrackLine.Bend;
-        Vector3[] head = [bend.At(NECK - overhang * 0.7f, halfHead), bend.At(0.94f + overhang), bend.At(NECK - overhang * 0.7f, -halfHead)];
-        return bend.Ribbon(width, height, 0.1f - overhang * 0.7f, NECK + 0.01f) + Patch([.. head.Select(p => (p.X, p.Z))]).Up(height);
+        const float HEIGHT = RAIL_TOP + 0.004f;
+        (float tip, float neck, float wing) = (0.06f - 2.4f * grown, 0.29f + grown, 0.115f + 2 * grown);
+        return TrackLine.Bend.Ribbon(0.095f + 2 * grown, HEIGHT, 0.27f, 0.73f) + (Head(tip, neck) + Head(1 - tip, 1 - neck)).Up(HEIGHT);
+
+        Solid Head(float point, float back) => Patch(Spot(point, 0), Spot(back, wing), Spot(back, -wing));
+
+        static (float, float) Spot(float along, float aside) => (TrackLine.Bend.At(along, aside).X, TrackLine.Bend.At(along, aside).Z);
     }
 
-    private static Solid Sketch(TrackLine line, Func<Func<float, Solid>, Solid> layout) => Join(
-        layout(length => Patch(Oblong(SLEEPER_WIDTH, length)).Up(0.016f)).Paint(Coat.White.Shade(0.9f)),
-        Rails(line).Without(IsFlank).Paint(Coat.White, _ => true));
-
-    private static bool IsFlank(Facet facet) => facet.Normal.Y < 0.9f;
+    /// <summary>Pale rails on shadowy sleepers, which show on snow as on grass. It is see-through, so it is built bottom up.</summary>
+    private static Solid Sketch(TrackShape shape, Func<Func<float, Solid>, Solid> layout) => Join(
+        layout(length => Patch(Oblong(SLEEPER_WIDTH + 2 * EDGE, length + 2 * EDGE)).Up(0.016f)).Paint(Coats.SKETCH),
+        layout(length => Patch(Oblong(SLEEPER_WIDTH - EDGE, length - EDGE)).Up(0.016f)).Paint(Coats.SKETCH.Shade(1.6f)),
+        shape.Metal.Solid.Paint(Coats.SKETCH, _ => true).PaintTop(Coat.White).Without(facet => facet.Normal.Y < 0.1f),
+        shape.Junction?.Solid ?? Solid.Empty);
 }

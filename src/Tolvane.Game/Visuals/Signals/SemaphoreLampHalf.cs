@@ -3,13 +3,13 @@ namespace Tolvane.Game.Visuals;
 /// <summary>Two lights, one above the other, and the glow that sits on whichever is lit.</summary>
 public sealed class SemaphoreLampHalf
 {
-    private const float STAND_OFF = 0.075f;
+    private const float STAND_OFF = 0.085f;
     private const float LIGHT_SPACING = 0.16f;
     private const float SUNKEN = 0.4f;
     private const float GLOW_RADIUS = 0.17f;
 
     private static readonly Color RED = Color.Hex("#FF3B30");
-    private static readonly Color GRAY = Color.Hex("#8C8794");
+    private static readonly Color GRAY = Color.Hex("#B9B4C2");
 
     private readonly Transform m_Root;
     private readonly MeshRenderer[] m_Lights;

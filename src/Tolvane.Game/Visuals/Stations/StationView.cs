@@ -74,7 +74,7 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
         m_Number.Color = materials.Palette.CarChannels.BChannel;
         m_Canvas = Transform.Child("Canvas", new Vector3(0, TOP + 0.004f, 0.46f)).Object.Add(new StationCanvas());
         m_Passengers = Transform.Child("Passengers", new Vector3(0, TOP, 0.64f)).Object.Add(new Passengers(materials));
-        m_FailMarker = StoppedMarker.Create(Transform, new Vector3(0, 0.62f, 0.55f));
+        m_FailMarker = StoppedMarker.Create(m_Sign.Transform, new Vector3(0.34f, 0.56f, 0));
         SetInitialState(0);
     }
 

@@ -5,6 +5,8 @@ namespace Tolvane.Game.Visuals;
 /// <summary>The label that names a tile's colour for a player who cannot tell the colours apart.</summary>
 public sealed class ColorAccessibilityObject(WorldLabel labelText) : CachedBehaviour
 {
+    private const float LETTER_HEIGHT = 0.36f;
+    private const float DOT_HEIGHT = 0.16f;
     private const int LETTERS = 26;
     private const string DOT = "●";
 
@@ -14,7 +16,7 @@ public sealed class ColorAccessibilityObject(WorldLabel labelText) : CachedBehav
 
     public static ColorAccessibilityObject Create(Transform parent, Vector3 place)
     {
-        WorldLabel label = parent.Label(0.4f, place);
+        WorldLabel label = parent.Label(LETTER_HEIGHT, place);
         label.SetVisible(false);
         return label.Object.Add(new ColorAccessibilityObject(label));
     }
@@ -29,6 +31,7 @@ public sealed class ColorAccessibilityObject(WorldLabel labelText) : CachedBehav
     public void Initialize(TileData data)
     {
         labelText.Text = TextFor(data);
+        labelText.Height = data.Type != ETileType.Tunnel ? LETTER_HEIGHT : DOT_HEIGHT * (data.GroupID > 0 ? 2 : 1);
         Object.SetActive(true);
         Align();
     }
@@ -44,6 +47,6 @@ public sealed class ColorAccessibilityObject(WorldLabel labelText) : CachedBehav
             return;
 
         Transform.Rotation = Viewpoint.Rotation;
-        Transform.Position = Transform.Parent!.ToWorld(m_Place) - Viewpoint.Forward;
+        Transform.Position = Transform.Parent!.Position + m_Place - Viewpoint.Forward;
     }
 }

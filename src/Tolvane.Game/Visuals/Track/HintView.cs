@@ -5,12 +5,13 @@ namespace Tolvane.Game.Visuals;
 /// <summary>The pale sketch of a piece that a hint reveals.</summary>
 public sealed class HintView(TileData piece, Color hintColor) : CachedBehaviour
 {
-    private const float OPACITY = 0.7f;
+    private const float OPACITY = 0.62f;
     private const float OPACITY_ON_FIXED_TRACK = 0.85f;
 
     protected override void HandleCreated()
     {
         var material = Material.Unlit();
+        material.IsTwoSided = piece.RailVariant == ERailVariant.Triple;
         material.Color = hintColor.WithAlpha(piece.IsRemovable ? OPACITY : OPACITY_ON_FIXED_TRACK);
 
         if (piece.RailVariant == ERailVariant.Triple)

@@ -18,8 +18,8 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
     private ColorAccessibilityObject? m_ColorAccessibilityObject;
     private bool m_IsBeingAnimated;
 
-    /// <summary>Where the colour label stands.</summary>
-    public Vector3 LabelPlace { get; set; } = new(-0.25f, MARK_HEIGHT, 0.25f);
+    /// <summary>Where the colour label stands, from the middle of the cell, however the tile is turned.</summary>
+    public Vector3 LabelPlace { get; set; } = new(-0.3f, MARK_HEIGHT, -0.3f);
 
     public TrackShape Shape => m_Mesh.Shape;
 
