@@ -39,6 +39,26 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
             model.Children[i].Object.SetActive(i < MOST_CLUSTER_MEMBERS && (bits >> i & 1) != 0);
     }
 
+    /// <summary>Gives the item a box that the editor can pick and test for overlaps. In a played level it has none.</summary>
+    public BoxCollider AddCollider() => toScale.Object.Add(new BoxCollider(template.Bounds.Size, template.Bounds.Center));
+
+    /// <summary>Makes the item the editor's placement ghost.</summary>
+    public void SandboxGhostItemInitialize()
+    {
+        if (template.RotateToCamera)
+            RotateModelToCamera();
+
+        // PENDING(editor): add the DecorationCollisionDetection beside the collider, and keep it in a property.
+        AddCollider();
+    }
+
+    /// <summary>From now on the item may move or go, so its shadow follows it instead of being drawn once.</summary>
+    public void DisableStatic()
+    {
+        foreach (MeshRenderer renderer in ChildrenComponentCollector.GetAllComponents<MeshRenderer>(Transform))
+            renderer.Object.Layer = Layers.Named(ShadowCapture.MASK_DYNAMIC);
+    }
+
     public void RotateModelToCamera()
     {
         if (Camera.Main is { } camera)

@@ -38,7 +38,7 @@ public sealed class DecorationTemplate
     /// <summary>The box around the model at its natural size.</summary>
     public Box Bounds => m_Design.Bounds;
 
-    /// <summary>Makes an item: a root, under it the scaled child with the collider, and under that the model.</summary>
+    /// <summary>Makes an item: a root, under it the scaled child, and under that the model.</summary>
     public DecorationItem Instantiate(Transform? parent, Vector3 position)
     {
         var root = new SceneObject(DecorationItemType.ToString(), parent);
