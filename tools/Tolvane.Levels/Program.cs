@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Tolvane.Levels;
 
-RootCommand tool = new("Tools for the authors of Tolvane's levels.") { RunCommand.Create() };
+RootCommand tool = new("Tools for the authors of Tolvane's levels.") { RunCommand.Create(), DressCommand.Create() };
 return tool.Parse(args).Invoke();

@@ -1,6 +1,7 @@
 using Tolvane.Desktop;
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
+using Tolvane.Game.Play;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Pictures;
@@ -16,14 +17,14 @@ public static class ContactSheet
     private const float LABEL_HEIGHT = 0.19f;
     private const float LABEL_DROP = 0.66f;
 
-    private static readonly Quaternion VIEW = Rotations.FromEuler(50, -12, 0);
+    private static readonly Quaternion VIEW = CameraRig.ROTATION;
     private static readonly Color PAPER = Color.Hex("#E4E6CF");
 
     private static int Rows => (DecorationCatalogue.Templates.Count + COLUMNS - 1) / COLUMNS;
 
     public static Int2 Size => new Int2(COLUMNS, Rows) * CELL_PIXELS;
 
-    public static void Stage(DesktopHost host)
+    public static Image Take(DesktopHost host)
     {
         var eye = new SceneObject("Camera");
         eye.Transform.Rotation = VIEW;
@@ -36,6 +37,7 @@ public static class ContactSheet
 
         LetTheSunIn();
         host.RunFrames(ShadowManager.SHADOW_UPDATE_DELAY + 2);
+        return host.TakeScreenshot();
     }
 
     private static void Exhibit(DecorationTemplate template, Vector2 middle)

@@ -1,3 +1,5 @@
+using static Tolvane.Game.Visuals.EPaletteType;
+
 namespace Tolvane.Pictures;
 
 /// <summary>Every picture in docs/. To add one, add a line.</summary>
@@ -5,6 +7,8 @@ public static class Gallery
 {
     public static IReadOnlyList<Picture> Pictures { get; } =
     [
-        new("decorations", ContactSheet.Size, ContactSheet.Stage),
+        new("level", (1600, 900), host => Showcase.InWorld(host, World2)),
+        new("palettes", (960, 540), host => Montage.Of(2, [World1, World5, World9, World12], world => Showcase.InWorld(host, world))),
+        new("decorations", ContactSheet.Size, ContactSheet.Take),
     ];
 }

@@ -28,6 +28,8 @@ public sealed class LevelTransitions(CloudAnimation clouds, FadeAnimation fade)
     {
         // A level entered during the ride-off must not be covered by the outro of the one before.
         m_PendingOutro?.Stop();
+        clouds.Clear();
+        fade.Clear();
         if (reduceMotion)
             fade.StartFadeInAnimation();
         else

@@ -23,6 +23,8 @@ public sealed class LevelSurroundings(Transform parent)
         CurrentDecoration.Initialize(palette, data?.FloorTextureData, level.Data.IsUGCLevel);
         shadows.Initialize(CurrentDecoration.ShadowCapture, force: true);
         CurrentDecoration.Populate(data, palette, AppManager.Instance.Settings.FocusMode);
+        foreach (Departure departure in Departure.AllOn(level.InitialTileData))
+            CurrentDecoration.LayDeparture(departure, palette);
         shadows.SetShadowBounds(DecorationScene.ShadowBoundsFor(data, (level.XSize, level.YSize)));
         shadows.RequestShadowCapture();
     }

@@ -60,7 +60,7 @@ public sealed class CloudAnimation : AUIBehaviour
         PlayOutroAnimation();
     }
 
-    /// <summary>Takes the cloud away at once, for a level that is entered by a fade.</summary>
+    /// <summary>Takes the cloud away at once.</summary>
     public void Clear()
     {
         m_AnimRoutine?.Stop();

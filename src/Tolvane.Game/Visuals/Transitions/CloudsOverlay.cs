@@ -1,3 +1,6 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Play;
+
 namespace Tolvane.Game.Visuals;
 
 /// <summary>Four banks of cloud that frame a level. They peep in at the corners of its usual view.</summary>
@@ -6,6 +9,7 @@ public sealed class CloudsOverlay : AComponent
     private const float PULL_TO_CAMERA = 20;
 
     private readonly Material m_Material = new("cloud");
+    private readonly AEventBinder m_Binder = new();
 
     public Transform CloudLeft { get; private set; } = null!;
     public Transform CloudRight { get; private set; } = null!;
@@ -21,14 +25,28 @@ public sealed class CloudsOverlay : AComponent
     public static CloudsOverlay Create(Transform? parent = null) =>
         new SceneObject("CloudsOverlay", parent).Add(new CloudsOverlay());
 
-    // PENDING(scenery): frame the played level once the camera manager is there.
-    public void Initialize(Color color) => m_Material.Color = color;
+    /// <summary>Frames the level being played, and again whenever the window changes its shape.</summary>
+    public void Initialize(Color color)
+    {
+        CameraManager cameraManager = AppManager.Instance.Game!.CameraMgr;
+        m_Binder.Unbind();
+        m_Binder.Bind(cameraManager.OnFramingChanged, Reframe);
+        Reframe();
+
+        void Reframe() => Initialize(cameraManager.FramedCentre, cameraManager, color);
+    }
+
+    public void Initialize(int x, int y, CameraManager cameraManager, Color color) =>
+        Initialize(new Vector3(x, 0, 1 - y) / 2, cameraManager, color);
+
+    public void Initialize(Vector3 position, CameraManager cameraManager, Color color) =>
+        Frame(position, cameraManager.MainCamera, cameraManager.FramedSize, color);
 
     /// <summary>Frames the view of a camera that looks at a point on the ground and shows a given half height.</summary>
     public void Frame(Vector3 centre, Camera camera, float size, Color color)
     {
-        Transform.Rotation = camera.Transform.Rotation;
-        Transform.Position = centre with { Y = 0 } - camera.Transform.Forward * PULL_TO_CAMERA;
+        Transform.Rotation = CameraRig.ROTATION;
+        Transform.Position = centre with { Y = 0 } - Transform.Forward * PULL_TO_CAMERA;
         (HorizontalOffset, VerticalOffset) = (size * camera.Aspect, size);
         CalculateTexturesPosition();
         m_Material.Color = color;
@@ -49,6 +67,8 @@ public sealed class CloudsOverlay : AComponent
         CloudTop = AddCloud("Top", CloudBank.Straight, -90);
         CloudBottom = AddCloud("Bottom", CloudBank.Straight, 90);
     }
+
+    protected override void HandleDestroyed() => m_Binder.Unbind();
 
     private Transform AddCloud(string name, Mesh mesh, float turn)
     {

@@ -1,3 +1,5 @@
+using Tolvane.Game.App;
+
 namespace Tolvane.Game.Visuals;
 
 /// <summary>What a fade needs to know of the level: its world's palette, if any, and whether a postcard follows it.</summary>
@@ -48,7 +50,7 @@ public sealed class FadeAnimation(UIImage sprite, Func<FadeSetting> currentSetti
         Begin(isFadingIn: false);
     }
 
-    /// <summary>Takes the veil away at once, for a level that is entered through the clouds.</summary>
+    /// <summary>Takes the veil away at once, with any fade that is waiting.</summary>
     public void Clear()
     {
         m_WaitingRoutine?.Stop();
@@ -72,8 +74,10 @@ public sealed class FadeAnimation(UIImage sprite, Func<FadeSetting> currentSetti
         m_IsFadingIn = m_IsFadingOut = false;
     }
 
-    // PENDING(scenery): read the played level's world once the level manager is there.
-    private static FadeSetting SettingOfPlayedLevel() => default;
+    private static FadeSetting SettingOfPlayedLevel() =>
+        AppManager.Instance.Game?.LevelMgr is { CurrentLevel: { } level, CurrentWorld: { } world }
+            ? new FadeSetting(world.WorldPalette, world.LastLevel == level.Data)
+            : default;
 
     private IEnumerable<Wait> StartFadeOutRoutine(float delay)
     {
