@@ -29,7 +29,7 @@ public sealed class PanelTests
             AssertNothingOverlaps(player);
 
             Rect board = BoardOnScreen(player);
-            Assert.InRange(MathF.Max(board.Width / width, board.Height / height), 0.5f, 1);
+            Assert.InRange(MathF.Max(board.Width / width, board.Height / height), uiScale > 100 ? 0.45f : 0.6f, 1);
         }
     }
 

@@ -27,6 +27,49 @@ public sealed class PlayingALevelTests
     }
 
     [Fact]
+    public void Every_shipped_level_is_won_by_drawing_its_solution_by_hand()
+    {
+        using var player = Player.Starts();
+        Assert.All(LevelSelectData.Shipped.AllWorlds.SelectMany(world => world.GetAllLevels()), level =>
+        {
+            player.Open(level);
+            player.LaySolution();
+            player.Run();
+            Assert.Equal(EStateID.LevelPlayComplete, player.State);
+        });
+    }
+
+    [Fact]
+    public void The_last_level_of_a_world_leads_to_its_postcard_and_a_level_of_no_world_to_the_menu()
+    {
+        WorldData world = LevelSelectData.Shipped.Worlds[0];
+        using var player = Player.Opens(world.LastLevel!);
+        List<string> scenes = [];
+        player.Host.Runtime.Scenes.OnLoaded += (scene, _) => scenes.Add(scene.Name);
+        player.Win();
+        Assert.Equal(world.HasValidStoryData() ? SceneNames.STORY : SceneNames.MENU, scenes[0]);
+
+        player.Open(Boards.OpenField);
+        scenes.Clear();
+        player.Drag((1, 0), (4, 0));
+        player.Run();
+        player.WaitForRideOff();
+        Assert.Equal(SceneNames.MENU, scenes[0]);
+    }
+
+    [Fact]
+    public void A_frame_in_which_the_player_only_looks_allocates_nothing()
+    {
+        using var player = Player.Opens(Boards.Junction);
+        player.Drag((1, 0), (4, 0));
+        player.Wait(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.Host.RunFrames(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_level_is_won_by_pad_alone()
     {
         using var player = Player.Opens(Boards.OpenField);

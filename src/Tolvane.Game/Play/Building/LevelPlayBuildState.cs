@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
@@ -210,6 +211,7 @@ public sealed class LevelPlayBuildState : ALevelState
     private void HandleUndoRequested()
     {
         Click(EUISFX.UndoButton);
+        UI.TopLeftPanel.UndoButton.Look.Nudge();
         CloseOpenGesture();
         LevelMgr.UndoMgr.UndoLastModification();
         LevelMgr.HintSystem.ActivateHintSystem(force: false);
@@ -219,6 +221,7 @@ public sealed class LevelPlayBuildState : ALevelState
     {
         Audio.PlayUISFX(EUISFX.ClearButton);
         Vibrations.LevelClearVibration();
+        UI.TopLeftPanel.ClearButton.Look.Nudge();
         CloseOpenGesture();
         LevelMgr.UndoMgr.UndoToStartState();
         LevelMgr.UndoMgr.UpdateStack();

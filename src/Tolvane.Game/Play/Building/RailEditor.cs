@@ -14,7 +14,7 @@ public sealed class RailEditor(LevelManager levelMgr)
     private static VibrationsManager Vibrations => AppManager.Instance.Vibrations;
 
     /// <summary>A fixed rail cannot turn, so it joins only on a side that is open already.</summary>
-    public static bool CanOpenToward(ARailTile rail, ATile neighbour) => rail.IsRemovable || IsOpenToward(rail, neighbour);
+    public static bool CanOpenToward(ARailTile rail, ATile neighbour) => rail.IsRemovable || rail.IsOpenToward(neighbour);
 
     /// <summary>Makes all that was changed since the last call one undo step.</summary>
     public void CloseUndoStep()
@@ -26,11 +26,11 @@ public sealed class RailEditor(LevelManager levelMgr)
     /// <summary>Turns a rail that is joined to nothing so that it points at its neighbour.</summary>
     public void TurnLoneRail(ARailTile rail, ATile neighbour)
     {
-        if (rail.Connections.Count > 0 || !rail.IsRemovable || IsOpenToward(rail, neighbour))
+        if (rail.Connections.Count > 0 || !rail.IsRemovable || rail.IsOpenToward(neighbour))
             return;
 
         Record(rail);
-        rail.SetRotation(SideToward(rail, neighbour), force: false);
+        rail.SetRotation(DirHelper.GetDirToTarget(rail.Position, neighbour.Position), force: false);
     }
 
     public void TryPlaceNewRail(ARailTile? previous, ATile empty)
@@ -88,10 +88,6 @@ public sealed class RailEditor(LevelManager levelMgr)
                 Audio.PlaySemaphoreDestroySFX();
         }
     }
-
-    private static ETileDir SideToward(ATile from, ATile to) => DirHelper.GetDirToTarget(from.Position, to.Position);
-
-    private static bool IsOpenToward(ARailTile rail, ATile neighbour) => (rail.GetOpenDir() & SideToward(rail, neighbour)) != 0;
 
     private static void AnswerSemaphoreRemoval()
     {

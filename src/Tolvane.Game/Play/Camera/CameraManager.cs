@@ -18,6 +18,7 @@ public sealed class CameraManager : AModule
     private readonly CameraControls m_Controls;
     private readonly CameraLook m_Look;
     private Vector3 m_StartPos;
+    private Rect m_Outline;
 
     private CameraManager(CameraRig rig, LevelTransitions transitions, ShadowManager shadows)
     {
@@ -80,13 +81,14 @@ public sealed class CameraManager : AModule
     public void SetLevelSize(int x, int y)
     {
         Pivot.Position = m_StartPos = new Vector3(0.5f * x, 0, 0.5f - 0.5f * y);
-        if (PlayedLevel is not { Data: var data })
+        if (PlayedLevel is not { Data: var data } level)
             return;
 
         StartAt(CameraZoom.DefaultSize((x, y), data), (x, y));
         m_Zoom.SetLimits(data.CameraData.CameraZoomInBound, data.CameraData.CameraZoomOutBound);
         Pivot.Position = Framing;
         m_Rig.Game.Snap();
+        m_Outline = WindowFit.OutlineOf(level, m_StartPos);
         FitToWindow();
         OnFramingChanged.Invoke();
     }
@@ -246,10 +248,10 @@ public sealed class CameraManager : AModule
         if (PlayedLevel is not { } level)
             return false;
 
-        var cells = new Int2(level.XSize, level.YSize);
+        float nominalSize = CameraZoom.DefaultSize((level.XSize, level.YSize));
         Vector2 window = Runtime.Current.Host.Screen.Size.ToVector2();
         WindowFit before = m_Rig.Fit;
-        m_Rig.Fit = WindowFit.For(cells, m_StartPos, CameraZoom.DefaultSize(cells), window, App.Game!.UIMgr.CornerPixels);
+        m_Rig.Fit = WindowFit.For(m_Outline, nominalSize, window, App.Game!.UIMgr.CornerPixels);
         return m_Rig.Fit != before;
     }
 }

@@ -1,3 +1,5 @@
+using Tolvane.Game.Puzzle;
+
 namespace Tolvane.Game.Play;
 
 /// <summary>
@@ -9,40 +11,47 @@ public readonly record struct WindowFit(float Scale, Vector2 Shift)
     private const float MAX_WIDTH_SHARE = 0.9f;
     private const float MAX_HEIGHT_SHARE = 0.82f;
 
-    /// <summary>The height of the tallest thing that may stand on the far row.</summary>
-    private const float HEADROOM = 0.6f;
+    /// <summary>Room for what stands on the far row.</summary>
+    private const float HEADROOM = 0.4f;
 
     /// <summary>Keeps the cells of a tiny board from growing huge.</summary>
-    private const float MIN_VIEW_SIZE = 2.6f;
+    private const float MIN_VIEW_SIZE = 2.8f;
+
+    private static readonly Vector3 LOCOMOTIVE_REACH = new(0.6f, 0.4f, 0.6f);
 
     public static WindowFit None => new(1, Vector2.Zero);
 
-    /// <param name="cells">The board's width and height.</param>
-    /// <param name="pivot">The world point that the nominal framing looks at.</param>
+    /// <summary>A board and its locomotives, which wait beyond its edge, as the camera sees them around a pivot.</summary>
+    public static Rect OutlineOf(Level level, Vector3 pivot)
+    {
+        var toView = Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(CameraRig.ROTATION));
+        Box board = Box.Between(new Vector3(-0.5f, 0, 0.5f - level.YSize), new Vector3(level.XSize - 0.5f, HEADROOM, 0.5f));
+        Box seen = board.Transformed(toView);
+        foreach (LocomotiveTile locomotive in level.GetTilesOfType<LocomotiveTile>())
+        {
+            Vector3 body = locomotive.GetWorldPosition() + locomotive.GetWorldDirection() * locomotive.BodyOffset;
+            seen = seen.Including(new Box(body with { Y = LOCOMOTIVE_REACH.Y }, LOCOMOTIVE_REACH).Transformed(toView));
+        }
+
+        return Rect.Between(seen.Min.AsVector2(), seen.Max.AsVector2());
+    }
+
+    /// <param name="outline">What must be seen, from <see cref="OutlineOf"/>.</param>
     /// <param name="nominalSize">The size of the nominal framing.</param>
     /// <param name="window">The window's size in pixels.</param>
     /// <param name="corner">The pixels that the panels take up in each corner.</param>
-    public static WindowFit For(Int2 cells, Vector3 pivot, float nominalSize, Vector2 window, Vector2 corner)
+    public static WindowFit For(Rect outline, float nominalSize, Vector2 window, Vector2 corner)
     {
-        Rect board = Outline(cells, pivot);
         Vector2 most = window * new Vector2(MAX_WIDTH_SHARE, MAX_HEIGHT_SHARE);
-        Vector2 betweenPanels = Vector2.Min(most, window - 2 * corner);
+        Vector2 free = Vector2.Min(most, window - 2 * corner);
 
         // The board fits either between the top and bottom panels or between the left and right ones.
-        float pixelsPerUnit = MathF.Max(Fill(board, most with { Y = betweenPanels.Y }), Fill(board, most with { X = betweenPanels.X }));
+        float pixelsPerUnit = MathF.Max(Fill(outline, most with { Y = free.Y }), Fill(outline, most with { X = free.X }));
         if (pixelsPerUnit <= 0)
             return None;
 
-        return new WindowFit(MathF.Max(window.Y / 2 / pixelsPerUnit, MIN_VIEW_SIZE) / nominalSize, board.Center);
+        return new WindowFit(MathF.Max(window.Y / 2 / pixelsPerUnit, MIN_VIEW_SIZE) / nominalSize, outline.Center);
     }
 
-    private static float Fill(Rect board, Vector2 room) => MathF.Min(room.X / board.Width, room.Y / board.Height);
-
-    /// <summary>The board as the camera sees it, in world units around the pivot.</summary>
-    private static Rect Outline(Int2 cells, Vector3 pivot)
-    {
-        Box board = Box.Between(new Vector3(-0.5f, 0, 0.5f - cells.Y) - pivot, new Vector3(cells.X - 0.5f, HEADROOM, 0.5f) - pivot);
-        Box seen = board.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(CameraRig.ROTATION)));
-        return Rect.Between(seen.Min.AsVector2(), seen.Max.AsVector2());
-    }
+    private static float Fill(Rect outline, Vector2 room) => MathF.Min(room.X / outline.Width, room.Y / outline.Height);
 }

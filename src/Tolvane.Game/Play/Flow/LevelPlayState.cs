@@ -1,5 +1,5 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Puzzle;
+using Tolvane.Game.Interface;
 
 namespace Tolvane.Game.Play;
 
@@ -93,12 +93,14 @@ public sealed class LevelPlayState : ALevelState
     {
         SetTimeScaleValue(TimeManager.CurrentFixedTimescaleLevel + 1);
         Audio.PlayUISFX(EUISFX.FastForwardButton);
+        SpeedPanel.IncreaseButton.Look.Nudge();
     }
 
     private static void DecreaseExecutionSpeed()
     {
         SetTimeScaleValue(TimeManager.CurrentFixedTimescaleLevel - 1);
         Audio.PlayUISFX(EUISFX.SlowMotionButton);
+        SpeedPanel.DecreaseButton.Look.Nudge();
     }
 
     private void EnterBuildState()

@@ -47,7 +47,10 @@ public sealed class GameUIManager : AUIManager
         {
             IScreen screen = Runtime.Current.Host.Screen;
             Vector2 unsafeEdge = Vector2.Max(screen.SafeArea.Min, screen.Size.ToVector2() - screen.SafeArea.Max);
-            return CornerPanels.CornerSize(TopRightPanel) * Canvas.ScaleFactor + unsafeEdge;
+            Vector2 corner = CornerPanels.CornerSize(TopRightPanel) * Canvas.ScaleFactor + unsafeEdge;
+
+            // During a test run the editor's bar takes the middle of the top edge as well.
+            return AppManager.Instance.Sandbox != null ? corner with { X = screen.Size.X } : corner;
         }
     }
 

@@ -67,8 +67,7 @@ public sealed class LevelPlayForceCancelState() : ARunState(EStateID.LevelPlayFo
         foreach (LocomotiveTile locomotive in Level.GetTilesOfType<LocomotiveTile>())
         {
             locomotive.StopLocomotiveTileAnimation();
-            if (locomotive.ID is 0 or 1)
-                locomotive.MoveAnimationParent(Math.Max(0, locomotive.TrainLength - 1));
+            locomotive.UpdateLocomotivePosition();
         }
     }
 
