@@ -14,6 +14,7 @@ public static class GameScene
         160, 160, Figure.Rectangle(0, 0, 160, 160).Stroke(Theme.DANGER, 40).Blurred(16).Faded(0.7f))
     {
         Border = 72,
+        IsHollow = true,
     };
 
     public static void Build()

@@ -5,11 +5,12 @@ namespace Tolvane.Game.Interface;
 /// <summary>Glyphs for input actions, read from the bindings so that a button never shows a key that does not work it.</summary>
 public static class ActionGlyphs
 {
-    public static UIInputGlyph Create(int action)
+    /// <summary>An action's glyph; for the mouse, <paramref name="click"/> if given and else the action's own button.</summary>
+    public static UIInputGlyph Create(int action, EMouseButton? click = null)
     {
         BoundControls controls = AppManager.Instance.Input.Player.BindingOf(action).Press;
         EMouseButton? mouse = controls.Mouse is [var button, ..] ? Enum.Parse<EMouseButton>(button.ToString()) : null;
-        return UIInputGlyph.Create(controls.Keys![0], PictureOf(controls.Pad![0]), mouse);
+        return UIInputGlyph.Create(controls.Keys![0], PictureOf(controls.Pad![0]), click ?? mouse);
     }
 
     /// <summary>Shows the first key and pad button of an action, on the button's upper or lower edge.</summary>

@@ -51,7 +51,7 @@ public sealed class LevelLoadState() : ALevelState(EStateID.LevelLoad)
     private static void ShowNameAndTutorials(LevelData level)
     {
         UI.TopRightPanel.SetLevelName(level);
-        foreach (string template in level.TutorialPanels)
+        foreach (TutorialPanelData template in level.TutorialPanels)
             UI.LoadTutorialPanel(template);
     }
 }

@@ -8,7 +8,7 @@ namespace Tolvane.Game.Play;
 /// <summary>Everything that lies over a level: the four corner panels, the markers, the cursor and the tutorials.</summary>
 public sealed class GameUIManager : AUIManager
 {
-    private readonly List<AUIBehaviour> m_TutorialPanels = [];
+    private readonly List<AUITutorialPanel> m_TutorialPanels = [];
 
     public required UICanvas Canvas { get; init; }
 
@@ -58,12 +58,21 @@ public sealed class GameUIManager : AUIManager
 
     public void SetDestroyModeOverlayVisbility(bool set) => DestroyModeOverlay.SetActive(set);
 
-    // PENDING(ui): create the panel, under BaseTutorialDir or FrontTutorialDir, and add it to m_TutorialPanels.
-    public void LoadTutorialPanel(string panelTemplate) { }
+    public void LoadTutorialPanel(TutorialPanelData? panelTemplate)
+    {
+        if (panelTemplate == null)
+            return;
+
+        var panel = AUITutorialPanel.Create(panelTemplate);
+        panel.In(panel.HideBehindUI ? BaseTutorialDir : FrontTutorialDir);
+        panel.Initialize(true);
+        panel.UpdateVisibility(force: true);
+        m_TutorialPanels.Add(panel);
+    }
 
     public void UnloadTutorialPanels()
     {
-        foreach (AUIBehaviour panel in m_TutorialPanels.Where(panel => panel.IsAlive()))
+        foreach (AUITutorialPanel panel in m_TutorialPanels.Where(panel => panel.IsAlive()))
         {
             panel.Uninitialize();
             panel.Object.Destroy();

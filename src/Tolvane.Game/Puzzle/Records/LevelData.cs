@@ -27,8 +27,8 @@ public sealed class LevelData
 
     public List<CarData> Cars { get; set; } = [];
 
-    /// <summary>The names of the tutorial panels that the level shows.</summary>
-    public List<string> TutorialPanels { get; set; } = [];
+    /// <summary>The animated hints that the level shows.</summary>
+    public List<TutorialPanelData> TutorialPanels { get; set; } = [];
 
     public TestData Test { get; set; } = new();
 
