@@ -25,9 +25,6 @@ vec2 FindEnd(ivec2 along, ivec2 across)
 
 float CutOff(ivec2 across)
 {
-    if (!IsEdge(ivec2(0), across))
-        return 0.0;
-
     vec2 first = FindEnd(across.yx, across);
     vec2 second = FindEnd(-across.yx, across);
     float middle = (first.x + second.x) * 0.5;
@@ -41,15 +38,18 @@ float CutOff(ivec2 across)
 
 void main()
 {
-    const ivec2 SIDES[4] = ivec2[](ivec2(1, 0), ivec2(-1, 0), ivec2(0, 1), ivec2(0, -1));
     vec4 own = Neighbour(_MainTex, ivec2(0));
+    vec4 sides = vec4(Neighbour(_Edges, ivec2(0)).rg, Neighbour(_Edges, ivec2(1, 0)).r, Neighbour(_Edges, ivec2(0, 1)).g);
     vec4 mixedIn = vec4(0.0);
     float total = 0.0;
-    for (int side = 0; side < 4; side++)
+    while (sides != vec4(0.0))
     {
-        float share = CutOff(SIDES[side]);
-        mixedIn += (Neighbour(_MainTex, SIDES[side]) - own) * share;
+        vec4 side = sides.x > 0.0 ? vec4(1, 0, 0, 0) : sides.y > 0.0 ? vec4(0, 1, 0, 0) : vec4(0, 0, sides.z, 1.0 - sides.z);
+        ivec2 across = ivec2(side.zw - side.xy);
+        float share = CutOff(across);
+        mixedIn += (Neighbour(_MainTex, across) - own) * share;
         total += share;
+        sides *= 1.0 - side;
     }
 
     o_Color = own + mixedIn / max(1.0, total * 1.6);

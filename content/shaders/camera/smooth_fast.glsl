@@ -1,29 +1,51 @@
-// Fast approximate anti-aliasing: finds which way an edge runs from the brightness around a pixel, and blurs along it.
+// Fast approximate anti-aliasing: finds the edge that a pixel lies on from the brightness around it, looks a short way
+// along it for the end of its step, and takes its colour from that much nearer the other side.
 #include "pass"
 
 #ifdef FRAGMENT
-const float LEAST_CONTRAST = 0.04;
-const float LONGEST_BLUR = 3.0;
+const float LEAST_CONTRAST = 0.03;
+const float LONGEST_SEARCH = 5.0;
+const float SPECK_SMOOTHING = 0.5;
 
-vec4 At(vec2 offset) { return textureLod(_MainTex, (gl_FragCoord.xy + offset) * _TargetSize.zw, 0.0); }
+float Brightness(vec2 place)
+{
+    return dot(texelFetch(_MainTex, ivec2(clamp(place, vec2(0.0), _TargetSize.xy - 1.0)), 0).rgb, LUMA);
+}
+
+float BrightnessBetween(vec2 place) { return dot(textureLod(_MainTex, place * _TargetSize.zw, 0.0).rgb, LUMA); }
 
 void main()
 {
-    vec4 middle = texelFetch(_MainTex, Pixel(), 0);
-    vec4 corners = LUMA * mat4x3(At(vec2(-0.5)).rgb, At(vec2(0.5, -0.5)).rgb, At(vec2(-0.5, 0.5)).rgb, At(vec2(0.5)).rgb);
-    float brightness = dot(middle.rgb, LUMA);
-    float darkest = min(brightness, min(min(corners.x, corners.y), min(corners.z, corners.w)));
-    float lightest = max(brightness, max(max(corners.x, corners.y), max(corners.z, corners.w)));
+    vec2 here = gl_FragCoord.xy;
+    float own = Brightness(here);
+    vec2 before = vec2(Brightness(here - vec2(1.0, 0.0)), Brightness(here - vec2(0.0, 1.0))) - own;
+    vec2 after = vec2(Brightness(here + vec2(1.0, 0.0)), Brightness(here + vec2(0.0, 1.0))) - own;
+    vec2 strength = max(abs(before), abs(after));
+    float contrast = max(strength.x, strength.y);
 
-    vec2 slope = vec2(corners.y + corners.w - corners.x - corners.z, corners.z + corners.w - corners.x - corners.y);
-    vec2 along = vec2(-slope.y, slope.x) / max(length(slope), 1e-4);
+    vec2 axis = strength.x > strength.y ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
+    bool isAfter = dot(abs(after) - abs(before), axis) > 0.0;
+    vec2 across = isAfter ? axis : -axis;
+    float jump = dot(isAfter ? after : before, axis);
 
-    // The nearer an edge is to level or upright, the longer its steps, and the farther the blur must reach.
-    vec2 far = along * min(0.5 / max(min(abs(along.x), abs(along.y)), 1e-3), LONGEST_BLUR);
-    vec4 narrow = (At(along * 0.5) + At(along * -0.5)) * 0.5;
-    vec4 wide = (narrow + (At(far) + At(-far)) * 0.5) * 0.5;
-    float wideBrightness = dot(wide.rgb, LUMA);
-    vec4 blurred = wideBrightness < darkest || wideBrightness > lightest ? narrow : wide;
-    o_Color = lightest - darkest < LEAST_CONTRAST ? middle : blurred;
+    // One way and then the other, in a single loop: a software renderer runs each loop's body once even for flat colour.
+    float reach = contrast > LEAST_CONTRAST ? 1.0 : 0.0;
+    vec2 ends = vec2(0.0);
+    vec2 changes = vec2(0.0);
+    while (reach != 0.0)
+    {
+        float change = BrightnessBetween(here + axis.yx * reach + across * 0.5) - own - jump * 0.5;
+        bool hasEnded = abs(change) > contrast * 0.25;
+        bool isDone = hasEnded || abs(reach) >= LONGEST_SEARCH;
+        vec2 side = reach > 0.0 ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
+        ends = mix(ends, vec2(abs(reach) + (hasEnded ? -0.5 : 2.0)), side);
+        changes = mix(changes, vec2(hasEnded ? change : 0.0), side);
+        reach = isDone ? -side.x : reach + sign(reach);
+    }
+
+    bool turnsOurWay = (ends.x < ends.y ? changes.x : changes.y) * jump > 0.0;
+    float cutOff = turnsOurWay ? 0.5 - min(ends.x, ends.y) / (ends.x + ends.y) : 0.0;
+    float speck = min(abs(dot(before + after, vec2(0.25))) / max(contrast, LEAST_CONTRAST), 1.0);
+    o_Color = textureLod(_MainTex, (here + across * max(cutOff, speck * speck * SPECK_SMOOTHING)) * _TargetSize.zw, 0.0);
 }
 #endif

@@ -9,7 +9,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     private const string DEPTH_SHADER = "camera/depth";
 
     /// <summary>How many pixels away a change can alter the smoothing; the shaders' longest reach, and a little.</summary>
-    private const int FAST_REACH = 5;
+    private const int FAST_REACH = 7;
     private const int MORPHOLOGICAL_REACH = 15;
 
     private static readonly PostProcessProfile NO_GRADING = new();
