@@ -55,5 +55,6 @@ public class KitTests
         });
     }
 
-    private static float Volume(Solid solid) => solid.Facets.Sum(facet => Vector3.Dot(facet.Center, facet.Normal) * facet.Area / 3);
+    private static float Volume(Solid solid) =>
+        solid.Facets.Sum(facet => Vector3.Dot(facet.Center, facet.Normal) * facet.Area / 3);
 }

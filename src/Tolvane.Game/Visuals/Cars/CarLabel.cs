@@ -1,6 +1,8 @@
 namespace Tolvane.Game.Visuals;
 
-/// <summary>The number on a car's roof. It rides and tilts with the car but always reads upright, and flashes after a mistake.</summary>
+/// <summary>
+/// The number on a car's roof. It rides and tilts with the car but always reads upright, and flashes after a mistake.
+/// </summary>
 public sealed class CarLabel(WorldLabel label, CarArrows arrows) : CachedBehaviour
 {
     private const float HEIGHT = 0.5f;

@@ -61,7 +61,7 @@ public sealed class CarTilt(Transform body)
         m_CarRotationDatas.Clear();
     }
 
-    // The body's lift is shared out among the frame's tilts, so the pivots lie well outside the wheels to keep them above the rails.
+    // The tilts of a frame share the body's lift, so the pivots lie well outside the wheels to keep those above the rails.
     private static Vector3 PivotAt(ECarPivot edge) => edge switch
     {
         ECarPivot.Left => new(0, 0, PIVOT_REACH),

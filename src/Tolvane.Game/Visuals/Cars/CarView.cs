@@ -2,7 +2,9 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>A car as it is seen: its body, which tilts and bobs above the track, its number, its arrows and its effects.</summary>
+/// <summary>
+/// A car as it is seen: its body, which tilts and bobs above the track, its number, its arrows and its effects.
+/// </summary>
 public sealed class CarView(Car car) : CachedBehaviour, ICarView
 {
     private static readonly Vector3 NOSE = new(0.36f, 0.4f, 0);
@@ -53,7 +55,8 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
     public void HandleSideRotationInAction(float progress, Int2 heading, Int2 nextHeading) =>
         m_Tilt.HandleSideRotationInAction(progress, heading, nextHeading);
 
-    public void HandleFrontRotationInAction(float progress, bool isStarting) => m_Tilt.HandleFrontRotationInAction(progress, isStarting);
+    public void HandleFrontRotationInAction(float progress, bool isStarting) =>
+        m_Tilt.HandleFrontRotationInAction(progress, isStarting);
 
     public void Rotate(ECarPivot pivot, float degrees, Vector3 axis) => m_Tilt.Rotate(pivot, degrees, axis);
 

@@ -23,7 +23,8 @@ public static class Effects
     /// <summary>It rises from the car's nose and drifts aside, so that the number stays readable.</summary>
     public static ParticleEffect CrashSmoke { get; } = IdleSteam with
     {
-        Burst = 1, Rate = 3.5f, Lifetime = (1.1f, 1.5f), Size = (0.16f, 0.26f), Velocity = new(0.1f, 0.7f, 0), Scatter = new(0.12f),
+        Burst = 1, Rate = 3.5f, Lifetime = (1.1f, 1.5f), Size = (0.16f, 0.26f),
+        Velocity = new(0.1f, 0.7f, 0), Scatter = new(0.12f),
     };
 
     public static ParticleEffect CrashStars { get; } = new(MarkModels.STAR.Mesh)
@@ -36,7 +37,8 @@ public static class Effects
 
     public static ParticleEffect TunnelCrash { get; } = CrashSmoke with
     {
-        Burst = 6, Size = (0.2f, 0.34f), Velocity = new(0.55f, 0.35f, 0), Scatter = new(0.4f), Gravity = new(0, 0.5f, 0), Drag = 1,
+        Burst = 6, Size = (0.2f, 0.34f), Velocity = new(0.55f, 0.35f, 0), Scatter = new(0.4f),
+        Gravity = new(0, 0.5f, 0), Drag = 1,
     };
 
     /// <summary>The dust that a rail raises as it is laid.</summary>
@@ -48,7 +50,8 @@ public static class Effects
 
     public static ParticleEffect Swap { get; } = CrashStars with
     {
-        Burst = 8, Size = (0.16f, 0.24f), Velocity = new(0, 2, 0), RingRadius = 0.4f, RingSpeed = 0.3f, Gravity = default, Drag = 2.5f,
+        Burst = 8, Size = (0.16f, 0.24f), Velocity = new(0, 2, 0), RingRadius = 0.4f, RingSpeed = 0.3f,
+        Gravity = default, Drag = 2.5f,
     };
 
     public static ParticleEffect Ripple { get; } = new(MarkModels.RING.Mesh)
@@ -56,10 +59,12 @@ public static class Effects
         Burst = 1, Lifetime = (0.4f, 0.4f), Size = (0.66f, 0.66f), SizeOverLife = RIPPLE, OpacityOverLife = FADE,
     };
 
-    public static ParticleEffect SquareRipple { get; } = Ripple with { Shape = MarkModels.SQUARE_RING.Mesh, Size = (0.95f, 0.95f) };
+    public static ParticleEffect SquareRipple { get; } =
+        Ripple with { Shape = MarkModels.SQUARE_RING.Mesh, Size = (0.95f, 0.95f) };
 
     /// <summary>Adds an emitter at a place under a parent.</summary>
-    public static ParticleEmitter Emitter(this Transform parent, ParticleEffect effect, Material material, Vector3 place = default) =>
+    public static ParticleEmitter Emitter(
+        this Transform parent, ParticleEffect effect, Material material, Vector3 place = default) =>
         parent.Child("Particles", place).Object.Add(new ParticleEmitter(effect, material));
 
     /// <summary>Stops an effect and takes its particles away at once.</summary>

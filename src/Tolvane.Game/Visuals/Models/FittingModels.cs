@@ -28,8 +28,8 @@ public static class FittingModels
     /// <summary>A turntable with a crystal at each corner.</summary>
     public static readonly Model SWAP_TABLE = new(() => Join(
         Lathe(16, (0.49f, 0), (0.47f, 0.03f)).PaintTop(Coat.R).Paint(Coat.G),
-        Join(Lathe(4, (0.085f, 0), (0.06f, 0.07f)).Paint(Coat.G), Lathe(4, (0, 0.06f), (0.08f, 0.18f), (0, 0.33f)).Paint(Coat.R.Shade(1.3f)))
-            .At(0.41f, 0, 0.41f).Around(4)));
+        Lathe(4, (0.085f, 0), (0.06f, 0.07f)).Paint(Coat.G).At(0.41f, 0, 0.41f).Around(4),
+        Lathe(4, (0, 0.06f), (0.08f, 0.18f), (0, 0.33f)).Paint(Coat.R.Shade(1.3f)).At(0.41f, 0, 0.41f).Around(4)));
 
     /// <summary>Two arrows that chase each other around the turntable.</summary>
     public static readonly Model SWAP_ARROWS = new(() =>
@@ -39,15 +39,20 @@ public static class FittingModels
             .Around(2).Up(0.034f).Paint(Coat.B);
     });
 
-    /// <summary>A ribbed hood behind a stone arch. The arch looks along +x and leans back, so that its dark mouth shows from above.</summary>
+    /// <summary>
+    /// A ribbed hood behind a stone arch. The arch looks along +x and leans back, so that its dark mouth shows from
+    /// above.
+    /// </summary>
     public static readonly Model TUNNEL = new(() =>
     {
         const int STONES = 7;
         const float LEAN = 0.42f;
-        Solid hood = Loft(Rib(0.06f, 1, 1), Rib(-0.16f, 1, 0.97f), Rib(-0.37f, 0.94f, 0.74f), Rib(-0.505f, 0.84f, 0.26f)).Smooth(60);
+        Solid hood = Loft(Rib(0.06f, 1, 1), Rib(-0.16f, 1, 0.97f), Rib(-0.37f, 0.94f, 0.74f), Rib(-0.505f, 0.84f, 0.26f))
+            .Smooth(60);
         Solid band = Loft(Rib(-0.17f, 1.05f, 1.01f), Rib(-0.25f, 1.03f, 0.94f)).Smooth(60).Paint(Coat.R.Shade(1.3f));
         Solid throat = Loft(Rib(0.05f, 1, 1), Rib(0.35f, 0.98f, 0.98f)).Paint(Coat.B, facet => facet.Normal.X > 0.99f);
-        Solid stones = Repeat(STONES, i => Stone(i, i == STONES / 2 ? 0.485f : 0.45f).Paint(Coat.G.Shade(i % 2 == 0 ? 1 : 0.88f)));
+        Solid stones = Repeat(STONES, i => Stone(i, i == STONES / 2 ? 0.485f : 0.45f)
+            .Paint(Coat.G.Shade(i % 2 == 0 ? 1 : 0.88f)));
         Solid piers = Block(0.18f, 0.2f, 0.16f).At(0.33f, 0, 0.38f).MirrorZ().Paint(Coat.G.Shade(0.88f));
         Solid front = (throat + stones + piers).Warp(point => point with { X = point.X - (point.X > 0.1f ? LEAN * point.Y : 0) });
         return Join(hood, band, front).Paint(Coat.R);
@@ -62,7 +67,8 @@ public static class FittingModels
         static Solid Stone(int index, float radius)
         {
             (float from, float to) = (180f * index / STONES, 180f * (index + 1) / STONES);
-            return Extrude([.. Arc(radius, from, to, 1), .. Arc(0.31f, to, from, 1)], radius - 0.29f).TurnY(90).At(0.33f, 0.2f, 0);
+            return Extrude([.. Arc(radius, from, to, 1), .. Arc(0.31f, to, from, 1)], radius - 0.29f)
+                .TurnY(90).At(0.33f, 0.2f, 0);
         }
     });
 }

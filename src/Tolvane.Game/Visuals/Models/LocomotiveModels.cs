@@ -2,7 +2,9 @@ using static Tolvane.Game.Visuals.Kit;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>The two locomotives, facing +x. The hook at the back reaches the first car, which parks 1.2 behind the origin.</summary>
+/// <summary>
+/// The two locomotives, facing +x. The hook at the back reaches the first car, which parks 1.2 behind the origin.
+/// </summary>
 public static class LocomotiveModels
 {
     /// <summary>Where the steam leaves either of them.</summary>
@@ -40,7 +42,8 @@ public static class LocomotiveModels
         Cylinder(0.226f, 0.04f, 12).AlongX().At(0.29f, 0.43f, 0).Paint(Coats.BRASS),
         Lamp().At(0.58f, 0.43f, 0),
         (Cylinder(0.062f, 0.17f).Up(0.6f).Paint(Coat.G) + Mouth(0.08f, 0.76f)).Row(2, 0.18f).At(CHIMNEY_TOP.X - 0.12f, 0, 0),
-        Extrude([(-0.3f, DECK), (0.5f, DECK), (0.42f, 0.35f), (0.2f, 0.4f), (-0.3f, 0.4f)], 0.52f, 0.025f).Paint(Coat.R.Shade(0.8f)),
+        Extrude([(-0.3f, DECK), (0.5f, DECK), (0.42f, 0.35f), (0.2f, 0.4f), (-0.3f, 0.4f)], 0.52f, 0.025f)
+            .Paint(Coat.R.Shade(0.8f)),
         Panel(Oblong(0.62f, 0.035f)).At(0.04f, 0.32f, -0.262f).MirrorZ().Paint(Coat.B),
         Prism(CarModels.Stadium(0.6f, 0.48f), 0.43f).Smooth(50).At(-0.45f, DECK, 0).Paint(Coat.R),
         Repeat(5, i => Porthole().At(0, 0.55f, -0.245f).TurnY(i * 45).At(i % 4 == 0 ? -0.45f : -0.51f, 0, 0)),
@@ -63,7 +66,8 @@ public static class LocomotiveModels
     private static Solid Lamp() => Lathe(8, (0.05f, 0), (0.072f, 0.06f)).PaintTop("#FFF4B8").Paint(Coats.BRASS).AlongX();
 
     private static Solid Window(float width, float height) =>
-        Panel(Oblong(width + 0.04f, height + 0.04f)).Paint(Coat.B) + Panel(Oblong(width, height)).At(0, 0, -0.003f).Paint(Coats.GLASS);
+        Panel(Oblong(width + 0.04f, height + 0.04f)).Paint(Coat.B)
+        + Panel(Oblong(width, height)).At(0, 0, -0.003f).Paint(Coats.GLASS);
 
     private static Solid Porthole() =>
         Panel(Circle(8, 0.075f)).Paint(Coat.B) + Panel(Circle(8, 0.054f)).At(0, 0, -0.003f).Paint(Coats.GLASS);

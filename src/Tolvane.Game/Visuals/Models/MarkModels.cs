@@ -43,7 +43,8 @@ public static class MarkModels
 
     /// <summary>The editor's sign that a locomotive keeps the lane ahead of it clear.</summary>
     public static readonly Model LANE = new(() =>
-        Patch((-0.12f, 0), (-0.3f, 0.3f), (-0.1f, 0.3f), (0.08f, 0), (-0.1f, -0.3f), (-0.3f, -0.3f)).Row(2, 0.32f).At(0.1f, 0.1f, 0));
+        Patch((-0.12f, 0), (-0.3f, 0.3f), (-0.1f, 0.3f), (0.08f, 0), (-0.1f, -0.3f), (-0.3f, -0.3f))
+            .Row(2, 0.32f).At(0.1f, 0.1f, 0));
 
     private static Solid Hoop(int sides, float hole) =>
         Lathe(sides, (1, 0), (1, 0.001f), (hole, 0.002f)).Without(facet => facet.Normal.Y < 0.5f || facet.Center.Y > 0.0019f);

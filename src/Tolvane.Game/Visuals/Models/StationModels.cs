@@ -30,8 +30,8 @@ public static class StationModels
 
     public static readonly Model MAIL_SIGN = new(() => Sign(Extrude(Circle(14, 0.255f), 0.05f, 0.012f)));
 
-    public static readonly Model TRAVELLER = new(() => Doll() + Join(
-        Lathe(8, (0.125f, 0), (0.07f, 0.02f), (0.06f, 0.07f)).Paint(Coat.R.Shade(0.85f))).TurnX(32).At(0, 0.335f, 0.045f));
+    public static readonly Model TRAVELLER = new(() => Doll()
+        + Lathe(8, (0.125f, 0), (0.07f, 0.02f), (0.06f, 0.07f)).Paint(Coat.R.Shade(0.85f)).TurnX(32).At(0, 0.335f, 0.045f));
 
     public static readonly Model POSTIE = new(() => Doll() + Join(
         Lathe(8, (0.075f, 0), (0.09f, 0.055f)).Paint("#2F6FD6"),
@@ -39,7 +39,8 @@ public static class StationModels
 
     /// <summary>Both eyes, about <see cref="EYES"/>, so that scaling them flat shuts them.</summary>
     public static readonly Model OPEN_EYES = new(() =>
-        Panel(Circle(6, 0.017f)).Scale(1, 1.3f, 1).At(0.036f, 0, 0).MirrorX().TurnX(28).At(0, 0.02f, -0.088f).Paint(Coat.B)) { IsWhole = true };
+        Panel(Circle(6, 0.017f)).Scale(1, 1.3f, 1).At(0.036f, 0, 0).MirrorX()
+            .TurnX(28).At(0, 0.02f, -0.088f).Paint(Coat.B)) { IsWhole = true };
 
     /// <summary>A stripe of the platform's edge, drawn from its left end so that it can be scaled as a gauge.</summary>
     public static readonly Model GAUGE = new(() => Patch(Oblong(1, 0.06f)).At(0.5f, 0, 0).Paint(Coat.R));
@@ -52,7 +53,8 @@ public static class StationModels
         Cylinder(0.035f, SIGN_HEIGHT - 0.04f, 6).At(0, 0, 0.02f).Paint(Coat.B) + board.TurnX(50).Up(SIGN_HEIGHT).Paint(Coat.R);
 
     private static Solid Tub() =>
-        Lathe(6, (0.06f, 0), (0.08f, 0.08f)).OpenBelow().Paint(Coat.B) + Blob(0.085f, 2, sides: 6, bands: 3).Up(0.13f).Paint("#5FAE52");
+        Lathe(6, (0.06f, 0), (0.08f, 0.08f)).OpenBelow().Paint(Coat.B)
+        + Blob(0.085f, 2, sides: 6, bands: 3).Up(0.13f).Paint("#5FAE52");
 
     private static Solid Parcel(float size) =>
         Block(size, size * 0.8f, size).OpenBelow().Paint(Coats.WOOD)

@@ -39,16 +39,18 @@ public static class TrackModels
     /// <summary>A token with a two-headed arrow, beside a three-way piece that the player may flip.</summary>
     public static readonly Model TURN_ARROW = new(() =>
     {
-        Solid arrow = Patch((0, 0.02f), (0.04f, 0.02f), (0.04f, 0.06f), (0.11f, 0), (0.04f, -0.06f), (0.04f, -0.02f), (0, -0.02f));
+        Solid half = Patch((0, 0.02f), (0.04f, 0.02f), (0.04f, 0.06f), (0.11f, 0), (0.04f, -0.06f), (0.04f, -0.02f), (0, -0.02f));
         Solid token = Patch((0.15f, 0), (0.07f, 0.085f), (-0.07f, 0.085f), (-0.15f, 0), (-0.07f, -0.085f), (0.07f, -0.085f));
-        return (token.Up(0.02f).Paint(Coat.G.Shade(0.5f)) + arrow.MirrorX().Up(0.026f).Paint(Coat.B)).At(0, 0, 0.375f);
+        return (token.Up(0.02f).Paint(Coat.G.Shade(0.5f)) + half.MirrorX().Up(0.026f).Paint(Coat.B)).At(0, 0, 0.375f);
     });
 
     public static readonly Model STRAIGHT_HINT = new(() => Sketch(STRAIGHT, StraightSleepers));
 
     public static readonly Model CORNER_HINT = new(() => Sketch(CORNER, CornerSleepers));
 
-    public static readonly Model TRIPLE_HINT = new(() => Sketch(TRIPLE_RIGHT, TripleSleepers));
+    public static readonly Model TRIPLE_RIGHT_HINT = new(() => Sketch(TRIPLE_RIGHT, TripleSleepers));
+
+    public static readonly Model TRIPLE_LEFT_HINT = TRIPLE_RIGHT_HINT.Mirrored();
 
     private static Solid StraightSleepers(Func<float, Solid> sleeper) => sleeper(SLEEPER_LENGTH).Row(4, 0.25f);
 
@@ -86,21 +88,26 @@ public static class TrackModels
         Repeat(lines.Length, i => lines[i].Ribbon(BED_WIDTH + 3 * EDGE, 0.006f + i * 0.001f)).Paint(Coat.B.Shade(0.66f)));
 
     private static Solid Sleeper(float length) =>
-        Taper(SLEEPER_WIDTH, SLEEPER_TOP, length, SLEEPER_WIDTH - 0.02f, length - 0.02f).PaintTop(Coat.G).Paint(Coat.G.Shade(0.8f));
+        Taper(SLEEPER_WIDTH, SLEEPER_TOP, length, SLEEPER_WIDTH - 0.02f, length - 0.02f)
+            .PaintTop(Coat.G).Paint(Coat.G.Shade(0.8f));
 
     /// <summary>An arrow with a head at each end, since cars take the bend in both directions.</summary>
     private static Solid Arrow(float grown = 0)
     {
         const float HEIGHT = RAIL_TOP + 0.004f;
         (float tip, float neck, float wing) = (0.06f - 2.4f * grown, 0.29f + grown, 0.115f + 2 * grown);
-        return TrackLine.Bend.Ribbon(0.095f + 2 * grown, HEIGHT, 0.27f, 0.73f) + (Head(tip, neck) + Head(1 - tip, 1 - neck)).Up(HEIGHT);
+        return TrackLine.Bend.Ribbon(0.095f + 2 * grown, HEIGHT, 0.27f, 0.73f)
+            + (Head(tip, neck) + Head(1 - tip, 1 - neck)).Up(HEIGHT);
 
         Solid Head(float point, float back) => Patch(Spot(point, 0), Spot(back, wing), Spot(back, -wing));
 
-        static (float, float) Spot(float along, float aside) => (TrackLine.Bend.At(along, aside).X, TrackLine.Bend.At(along, aside).Z);
+        static (float, float) Spot(float along, float aside) =>
+            (TrackLine.Bend.At(along, aside).X, TrackLine.Bend.At(along, aside).Z);
     }
 
-    /// <summary>Pale rails on shadowy sleepers, which show on snow as on grass. It is see-through, so it is built bottom up.</summary>
+    /// <summary>
+    /// Pale rails on shadowy sleepers, which show on snow as on grass. It is see-through, so it is built bottom up.
+    /// </summary>
     private static Solid Sketch(TrackShape shape, Func<Func<float, Solid>, Solid> layout) => Join(
         layout(length => Patch(Oblong(SLEEPER_WIDTH + 2 * EDGE, length + 2 * EDGE)).Up(0.016f)).Paint(Coats.SKETCH),
         layout(length => Patch(Oblong(SLEEPER_WIDTH - EDGE, length - EDGE)).Up(0.016f)).Paint(Coats.SKETCH.Shade(1.6f)),

@@ -6,7 +6,5 @@ namespace Tolvane.Game.Visuals;
 /// </summary>
 public sealed record TrackShape(Model Metal, Model Wood, Model Fixed, Model? Junction = null)
 {
-    public TrackShape Mirrored() => new(Mirror(Metal), Mirror(Wood), Mirror(Fixed), Junction == null ? null : Mirror(Junction));
-
-    private static Model Mirror(Model model) => new(() => model.Solid.Scale(-1, 1, 1));
+    public TrackShape Mirrored() => new(Metal.Mirrored(), Wood.Mirrored(), Fixed.Mirrored(), Junction?.Mirrored());
 }

@@ -42,7 +42,8 @@ public static class Kit
 
     /// <summary>Spins a profile about the y axis, with a flat side facing the viewer. Open ends are capped.</summary>
     public static Solid Lathe(int sides, params (float Radius, float Y)[] profile) =>
-        Loft([.. profile.Select(point => Circle(sides, point.Radius).Select(p => V(p.X, point.Y, p.Y)).ToArray())]).Rounded(sides);
+        Loft([.. profile.Select(point => Circle(sides, point.Radius).Select(p => V(p.X, point.Y, p.Y)).ToArray())])
+            .Rounded(sides);
 
     public static Solid Cylinder(float radius, float height, int sides = 8) => Lathe(sides, (radius, 0), (radius, height));
 
@@ -97,7 +98,8 @@ public static class Kit
         Vector3 up = Vector3.UnitY;
         for (int i = 0; i < path.Length; i++)
         {
-            Vector3 along = (path[i] - path[Math.Max(i - 1, 0)]).Unit() + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Unit();
+            Vector3 along = (path[i] - path[Math.Max(i - 1, 0)]).Unit()
+                + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Unit();
             Quaternion frame = Rotations.Facing(along, up);
             up = frame.Apply(Vector3.UnitY);
             (Vector3 center, float size) = (path[i], scale?.Invoke(i / (path.Length - 1f)) ?? 1);
@@ -146,7 +148,8 @@ public static class Kit
     public static (float X, float Y)[] Oblong(float width, float height) =>
         [(width / 2, height / 2), (-width / 2, height / 2), (-width / 2, -height / 2), (width / 2, -height / 2)];
 
-    private static Vector3[] Rectangle(float width, float y, float depth) => [.. Oblong(width, depth).Select(p => V(p.X, y, p.Y))];
+    private static Vector3[] Rectangle(float width, float y, float depth) =>
+        [.. Oblong(width, depth).Select(p => V(p.X, y, p.Y))];
 
     private static Vector2[] Inset((float X, float Y)[] outline, float distance)
     {

@@ -9,4 +9,7 @@ public sealed class Model(Func<Solid> recipe)
     public Solid Solid => field ??= recipe();
 
     public Mesh Mesh => field ??= IsWhole ? Solid.ToWholeMesh() : Solid.ToMesh();
+
+    /// <summary>The model with left and right exchanged.</summary>
+    public Model Mirrored() => new(() => Solid.Scale(-1, 1, 1)) { IsWhole = IsWhole };
 }

@@ -19,7 +19,8 @@ public static class SolidMeshes
         {
             foreach (Corner corner in facet.Corners)
             {
-                Vertex vertex = Painted(corner, facet.Coat ?? Coat.White) with { Outline = joints.NormalAt(corner.Position, facet.Normal) };
+                Vertex vertex = Painted(corner, facet.Coat ?? Coat.White);
+                vertex.Outline = joints.NormalAt(corner.Position, facet.Normal);
                 vertices.TryAdd(vertex, vertices.Count);
                 indices.Add(vertices[vertex]);
             }
@@ -31,7 +32,9 @@ public static class SolidMeshes
     private static bool IsBuried(Facet facet) =>
         facet.Normal.Y < 0.5f && facet.Corners.All(corner => corner.Position.Y <= GROUND);
 
-    /// <summary>The material multiplies a vertex's colour by its blend of white and the channels, so the sum is factored.</summary>
+    /// <summary>
+    /// The material multiplies a vertex's colour by its blend of white and the channels, so the sum is factored.
+    /// </summary>
     private static Vertex Painted(Corner corner, Coat coat)
     {
         Vector3 color = coat.Fixed + new Vector3(Vector3.Sum(coat.Channels));

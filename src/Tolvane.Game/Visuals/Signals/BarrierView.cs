@@ -11,7 +11,8 @@ public sealed class BarrierView(Model post, Model arm, Vector3 hinge) : CachedBe
 
     public static BarrierView Gate() => new(SignalModels.BARRIER_POSTS, SignalModels.BARRIER_ARM, SignalModels.BARRIER_HINGE);
 
-    public static BarrierView Semaphore() => new(SignalModels.SEMAPHORE_MAST, SignalModels.SEMAPHORE_ARM, SignalModels.SEMAPHORE_HINGE);
+    public static BarrierView Semaphore() =>
+        new(SignalModels.SEMAPHORE_MAST, SignalModels.SEMAPHORE_ARM, SignalModels.SEMAPHORE_HINGE);
 
     public void SetGroupColors(Palette_ColorChannels channels) => m_Post.Material = m_Arm.Material = Assembling.Toon(channels);
 

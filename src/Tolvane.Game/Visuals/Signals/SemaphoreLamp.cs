@@ -2,7 +2,9 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>A semaphore's head. Each of its two halves looks one way along the track and blinks red at a car that waits there.</summary>
+/// <summary>
+/// A semaphore's head. Each of its two halves looks one way along the track and blinks red at a car that waits there.
+/// </summary>
 public sealed class SemaphoreLamp : CachedBehaviour, ISemaphoreLampView
 {
     private const float LAMP_BLINK_LENGTH = 0.45f;

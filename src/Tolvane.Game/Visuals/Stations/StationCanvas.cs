@@ -1,6 +1,8 @@
 namespace Tolvane.Game.Visuals;
 
-/// <summary>The stripe along a platform's edge: three gauges that empty as the car stops and starts, or red after a failure.</summary>
+/// <summary>
+/// The stripe along a platform's edge: three gauges that empty as the car stops and starts, or red after a failure.
+/// </summary>
 public sealed class StationCanvas : CachedBehaviour
 {
     private const float GAUGE_LENGTH = 0.26f;

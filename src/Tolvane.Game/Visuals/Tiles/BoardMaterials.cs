@@ -35,7 +35,8 @@ public sealed class BoardMaterials
     public Material Platform(int locomotiveID) =>
         Assembling.Toon(locomotiveID == 0 ? Palette.StationChannels : Palette.StationChannels2);
 
-    public Material Locomotive(int locomotiveID) => Assembling.Toon(locomotiveID == 0 ? Palette.CarChannels : Palette.CarChannels2);
+    public Material Locomotive(int locomotiveID) =>
+        Assembling.Toon(locomotiveID == 0 ? Palette.CarChannels : Palette.CarChannels2);
 
     private static Material Track(Palette_ColorChannels channels, int queue)
     {

@@ -6,7 +6,7 @@ namespace Tolvane.Game.Visuals;
 public sealed class ColorAccessibilityObject(WorldLabel labelText) : CachedBehaviour
 {
     private const float LETTER_HEIGHT = 0.36f;
-    private const float DOT_HEIGHT = 0.16f;
+    private const float DOT_HEIGHT = 0.19f;
     private const int LETTERS = 26;
     private const string DOT = "●";
 

@@ -1,11 +1,14 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>How the board is looked at. The camera pans and zooms but never turns, so signs can face it once and for all.</summary>
+/// <summary>
+/// How the board is looked at. The camera pans and zooms but never turns, so signs can face it once and for all.
+/// </summary>
 public static class Viewpoint
 {
-    public static Quaternion Rotation { get; } = Rotations.FromEuler(50, -12, 0);
+    public static Quaternion Rotation => CameraRig.ROTATION;
 
     public static Vector3 Forward { get; } = Rotation.Apply(Vector3.UnitZ);
 

@@ -11,13 +11,10 @@ public sealed class HintView(TileData piece, Color hintColor) : CachedBehaviour
     protected override void HandleCreated()
     {
         var material = Material.Unlit();
-        material.IsTwoSided = piece.RailVariant == ERailVariant.Triple;
+        material.IsTwoSided = false;
         material.Color = hintColor.WithAlpha(piece.IsRemovable ? OPACITY : OPACITY_ON_FIXED_TRACK);
 
-        if (piece.RailVariant == ERailVariant.Triple)
-            Transform.Show(TrackModels.TRIPLE_HINT, material).Transform.LocalScale = new(piece.TripleLeftTurn ? -1 : 1, 1, 1);
-        else if (piece.IsRemovable)
-            Transform.Show(piece.RailVariant == ERailVariant.Corner ? TrackModels.CORNER_HINT : TrackModels.STRAIGHT_HINT, material);
+        Transform.Show(TrackFor(piece), material);
 
         if (piece.Type == ETileType.Semaphore && piece.RailVariant != ERailVariant.Triple)
         {
@@ -26,4 +23,14 @@ public sealed class HintView(TileData piece, Color hintColor) : CachedBehaviour
             signal.Object.Add(new Trackside()).Follow(piece.RailVariant);
         }
     }
+
+    /// <summary>None for a semaphore on fixed track, which is there already.</summary>
+    private static Model? TrackFor(TileData piece) => piece switch
+    {
+        { RailVariant: ERailVariant.Triple, TripleLeftTurn: true } => TrackModels.TRIPLE_LEFT_HINT,
+        { RailVariant: ERailVariant.Triple } => TrackModels.TRIPLE_RIGHT_HINT,
+        { IsRemovable: false } => null,
+        { RailVariant: ERailVariant.Corner } => TrackModels.CORNER_HINT,
+        _ => TrackModels.STRAIGHT_HINT,
+    };
 }

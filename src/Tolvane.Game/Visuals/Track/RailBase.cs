@@ -117,5 +117,6 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
         Settle();
     }
 
-    private void Settle() => (m_RailParent.LocalPosition, m_RailParent.LocalScale, m_IsBeingAnimated) = (default, Vector3.One, false);
+    private void Settle() =>
+        (m_RailParent.LocalPosition, m_RailParent.LocalScale, m_IsBeingAnimated) = (default, Vector3.One, false);
 }
