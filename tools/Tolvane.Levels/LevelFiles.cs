@@ -20,11 +20,12 @@ public sealed class LevelFiles(TextWriter errors)
         try
         {
             LevelData level = LevelFile.Read(path);
-            return LevelText.Read(level.Level, out string? fault) is { Length: > 0 } ? level : Refuse(path, fault ?? "it has no grid");
+            bool hasGrid = LevelText.Read(level.Level, out string? fault) is { Length: > 0 };
+            return hasGrid ? level : Refuse(path, fault ?? "it has no grid");
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return Refuse(path, exception.Message);
+            return Refuse(path, error.Message);
         }
     }
 

@@ -18,9 +18,8 @@ public static class RunCommand
         };
         Argument<string[]> paths = new("FILE|FOLDER") { Description = "The levels to run.", Arity = ArgumentArity.OneOrMore };
 
-        Command command = new("run", "Run the stored solutions of levels, and print a line of JSON for each.") { maxTicks, paths };
-        command.SetAction(line => Run(
-            line.GetRequiredValue(paths), line.GetValue(maxTicks), line.InvocationConfiguration.Output, line.InvocationConfiguration.Error));
+        Command command = new("run", "Run the stored solutions of levels and report each as JSON.") { maxTicks, paths };
+        command.SetAction(line => Run(line.GetRequiredValue(paths), line.GetValue(maxTicks), Console.Out, Console.Error));
         return command;
     }
 

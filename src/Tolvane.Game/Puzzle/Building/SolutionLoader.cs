@@ -44,7 +44,7 @@ public sealed class SolutionLoader(Level level, LevelBuilder builder)
         return true;
     }
 
-    /// <summary>Lays as much as fits of a solution in whose grid this level's first cell lies at <paramref name="offset"/>.</summary>
+    /// <summary>Lays as much as fits of a solution in whose grid this level's first cell lies at the offset.</summary>
     public bool TryLoadCustomSolution(string? solution, Int2 offset, out EFailCode failCode)
     {
         failCode = EFailCode.NoSolution;

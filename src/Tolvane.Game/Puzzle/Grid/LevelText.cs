@@ -53,7 +53,7 @@ public static class LevelText
 
     public static ETileType GetTypeFromChar(char cell) => Array.Find(KINDS, kind => kind.Symbol == cell).Type;
 
-    /// <summary>The grid, indexed [x, y]; null for a text without rows or, with a logged error, one with an unreadable value.</summary>
+    /// <summary>The grid, indexed [x, y]; null for a text without rows, or with an unreadable value, which is logged.</summary>
     public static TileData?[,]? Read(string? text)
     {
         TileData?[,]? grid = Read(text, out string? fault);

@@ -104,7 +104,7 @@ public sealed class TileData
     public bool Equals(TileData? t) =>
         HasPlaceAndKindOf(t) && HasShapeOf(t) && RotationEquals(this, t) && Values.SequenceEqual(t.Values);
 
-    /// <summary>Whether the actual piece <paramref name="t"/> does the job of this one; a three-way piece may do a corner's.</summary>
+    /// <summary>Whether an actual piece does the job of this one; a three-way piece may do a corner's.</summary>
     public bool HintEquals(TileData? t)
     {
         if (!HasPlaceAndKindOf(t))

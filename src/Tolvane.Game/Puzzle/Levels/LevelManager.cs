@@ -225,7 +225,8 @@ public sealed class LevelManager : AModule
     {
         var builder = new LevelBuilder(TileList, palette);
         Level level = builder.GenerateLevel(data, CurrentLevelDir);
-        level.Services = new LevelServices(App.Audio, App.Vibrations, App.Platform.AchievementManager.SetSemaphoreEarlyAchievement);
+        AAchievementManager achievements = App.Platform.AchievementManager;
+        level.Services = new LevelServices(App.Audio, App.Vibrations, achievements.SetSemaphoreEarlyAchievement);
         (CurrentLevel, m_Swapper, m_Solutions) = (level, new TileSwapper(level, builder), new SolutionLoader(level, builder));
         m_Binder.Bind(level.OnRailShaped, HintSystem.UpdateHintTile);
 

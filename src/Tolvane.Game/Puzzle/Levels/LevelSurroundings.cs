@@ -3,7 +3,7 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;
 
-/// <summary>What lies under and around the current level: the lawn with its grid, the island, the scenery and the shadows.</summary>
+/// <summary>What lies under and around a level: the lawn with its grid, the island, the scenery and the shadows.</summary>
 public sealed class LevelSurroundings(Transform parent)
 {
     private readonly FloorBase m_FloorBase = FloorBase.Create(parent);

@@ -13,7 +13,7 @@ public sealed class TileActionList
     /// <summary>Drops the live actions unfinished; the queue stays.</summary>
     public void Clear() => m_Live.Clear();
 
-    /// <summary>Starts what is queued. Toggles of one barrier cancel out in pairs, and leave only a wobble if none remains.</summary>
+    /// <summary>Starts what is queued. Toggles of one barrier cancel out in pairs; if none remains, it wobbles.</summary>
     public void AddFromQueue()
     {
         while (m_Queue is [AAction first, ..])

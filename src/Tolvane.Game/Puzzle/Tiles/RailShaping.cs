@@ -50,8 +50,8 @@ public static class RailShaping
         return rail.Connections switch
         {
             [ARailTile only] => rail.SetRotationStraight(only),
-            [ARailTile first, ARailTile second] when first.X == second.X || first.Y == second.Y => rail.SetRotationStraight(first),
-            [ARailTile first, ARailTile second] => rail.SetRotationCorner(first, second),
+            [ARailTile a, ARailTile b] when a.X == b.X || a.Y == b.Y => rail.SetRotationStraight(a),
+            [ARailTile a, ARailTile b] => rail.SetRotationCorner(a, b),
             [_, _, _] => rail.SetRotationTriple(),
             _ => false,
         };
@@ -72,7 +72,7 @@ public static class RailShaping
         return Shape(rail, ERailVariant.Corner, GetClockwiseDir(a) == b ? a : b);
     }
 
-    /// <summary>Faces the side whose counter-clockwise neighbour is closed. A corner that grows keeps its two sides joined.</summary>
+    /// <summary>Faces the side whose counter-clockwise neighbour is closed. A corner that grows keeps its sides joined.</summary>
     public static bool SetRotationTriple(this ARailTile rail)
     {
         if (rail.Connections is not [ARailTile first, ARailTile second, ARailTile third, ..])

@@ -17,7 +17,7 @@ public interface IPieceViews
     /// <summary>Builds the car's models and sets its <see cref="Car.View"/>.</summary>
     void Dress(Car car);
 
-    /// <summary>Builds the ghost of the piece that the marker stands for. Unlike the others, a marker already has its record.</summary>
+    /// <summary>Builds the ghost of a hinted piece. Unlike the others, a marker already has its record.</summary>
     void Dress(HintTile hint);
 
     /// <summary>A short effect, gone within a second, where the player has changed a cell.</summary>

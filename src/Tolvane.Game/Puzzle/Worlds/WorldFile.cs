@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;
 
-/// <summary>The form of a world's file in content/worlds. Its levels lie in the folder of the same name in content/levels.</summary>
+/// <summary>A world's file in content/worlds. Its levels lie in the folder of the same name in content/levels.</summary>
 internal sealed record WorldFile(
     string Name,
     [property: JsonConverter(typeof(JsonStringEnumConverter<EPaletteType>))] EPaletteType Palette,
