@@ -10,5 +10,5 @@ public sealed record Result(string Name, double Value, string Unit)
         JsonSerializer.Serialize(results.ToDictionary(result => result.Name, result => Math.Round(result.Value, 3)));
 
     public static string ToTable(IEnumerable<Result> results) =>
-        string.Join('\n', results.Select(result => Invariant($"{result.Name,-24}{result.Value,10:0.00}  {result.Unit}")));
+        string.Join('\n', results.Select(result => Invariant($"{result.Name,-24}{result.Value,10:0.000}  {result.Unit}")));
 }

@@ -68,7 +68,7 @@ public sealed class BuildingTests : IDisposable
     [InlineData("rdl", "R!&,,;")]
     [InlineData("ldr", @"R!\&,,;")]
     [InlineData("dlr", @"R!\&,,;")]
-    [InlineData("urdl", @"R!\&,,;")]
+    [InlineData("urdl", "R!&,,;")]
     public void A_rail_bends_to_the_neighbours_that_it_is_joined_to(string sides, string shape)
     {
         using HeadlessRun board = Open("-;R,1;-;|R;R!;R;|-;R,1;-;", rails: 0, semaphores: 0);

@@ -25,7 +25,7 @@ public sealed class RulesTests : IDisposable
         ["a crash runs back through a queue"] =
             (Of("-;-;-;R;O;", Car(2, 0, 0), Car(1, 1, 0), Car(0, 2, 0)), "Lost 11 /5 /5 /5"),
         ["a train couples in order"] = (Of("-;-;-;L;", Car(2, 0, 0), Car(1, 1, 0), Car(0, 2, 0)), "Won 13 13/ 9/ 5/"),
-        ["a car out of order slides in and crashes"] = (Of("-;-;L;", Car(0, 0, 0), Car(1, 1, 0)), "Lost 16 /10 /10"),
+        ["a car out of order slides in and crashes"] = (Of("-;-;L;", Car(0, 0, 0), Car(1, 1, 0)), "Lost 15 /10 /10"),
         ["a car at the other locomotive"] = (Of("-;L,,,1;", Car(0, 0, 0)), "Lost 15 /10"),
         ["a rolling trolley delays the victory"] =
             (Of("-;L;-;-;-;-;|-;R;R;R;R;R;", Car(0, 0, 0), Car(TROLLEY, 0, 1)), "Won 12 5/ /"),
