@@ -1,0 +1,64 @@
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Tests.Journeys;
+
+namespace Tolvane.Game.Tests.Puzzle;
+
+public sealed class LevelManagerTests : IDisposable
+{
+    private static readonly Int2 CELL = (2, 0);
+
+    private readonly Player m_Game = Player.Opens(Boards.Empty(4, 3));
+
+    private LevelManager Levels => m_Game.Game.LevelMgr;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void The_history_drops_its_oldest_gestures()
+    {
+        for (int i = 0; i < 105; i++)
+            ToggleRail();
+        Assert.Equal(101, Levels.UndoMgr.StackCount);
+
+        for (int i = 0; i < 102; i++)
+            Levels.UndoMgr.UndoLastModification();
+        Assert.Null(m_Game.RailAt(CELL));
+        Assert.Equal(m_Game.Level.Data.RailCount, m_Game.RailsLeft);
+    }
+
+    [Fact]
+    public void A_clear_that_finds_nothing_leaves_the_next_gesture_clearable()
+    {
+        ToggleRail();
+        ToggleRail();
+        Levels.UndoMgr.UndoToStartState();
+        Levels.UndoMgr.UpdateStack();
+
+        ToggleRail();
+
+        Assert.True(Levels.UndoMgr.CanClearLevel);
+    }
+
+    [Theory]
+    [InlineData("~;~;R!,,,x;~;|~;~;~;~;|~;~;~;~;", 1)]
+    [InlineData("~;~;R!;~;", 0)]
+    public void Saved_rails_that_are_damaged_or_do_not_fit_are_ignored(string saved, int errors)
+    {
+        LevelData level = Boards.Empty(4, 3);
+        level.Name = "LVL_damaged";
+        m_Game.App.Save.SaveUserInput(level, SmallBoards.Rows(saved));
+
+        m_Game.Open(level);
+
+        Assert.Null(m_Game.RailAt(CELL));
+        Assert.Equal(errors, m_Game.Host.TakeErrors().Length);
+    }
+
+    private void ToggleRail()
+    {
+        ATile tile = m_Game.Level.GetTile(CELL)!;
+        Levels.UndoMgr.PushTileData(tile, makeCopy: true);
+        Levels.PlayerTileSwap(tile, tile is EmptyTile ? ETileType.Rail : ETileType.Empty);
+        Levels.UndoMgr.UpdateStack();
+    }
+}
