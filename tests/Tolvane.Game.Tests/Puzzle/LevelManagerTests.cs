@@ -1,5 +1,4 @@
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.Journeys;
 
 namespace Tolvane.Game.Tests.Puzzle;
 
