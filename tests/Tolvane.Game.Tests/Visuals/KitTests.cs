@@ -55,6 +55,15 @@ public class KitTests
         });
     }
 
+    [Theory]
+    [InlineData(1, 12)]
+    [InlineData(0.01f, 10)]
+    public void A_mesh_keeps_its_underside_for_the_outline_only_where_that_stays_inside_it(float height, int triangles)
+    {
+        Mesh mesh = Block(1, height, 1).ToMesh();
+        Assert.Equal((triangles, height), (mesh.TriangleCount, mesh.Bounds.Max.Y));
+    }
+
     private static float Volume(Solid solid) =>
         solid.Facets.Sum(facet => Vector3.Dot(facet.Center, facet.Normal) * facet.Area / 3);
 }

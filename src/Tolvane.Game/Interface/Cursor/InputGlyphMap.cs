@@ -47,7 +47,7 @@ public sealed class InputGlyphMap
         EKey.Delete => "Del",
         EKey.Return or EKey.UpArrow or EKey.LeftArrow or EKey.RightArrow or EKey.DownArrow => "",
         >= EKey.Digit0 and <= EKey.Digit9 => "0123456789".Substring(code - EKey.Digit0, 1),
-        >= EKey.Minus and <= EKey.RightBracket => "-+=,.[]".Substring(code - EKey.Minus, 1),
+        >= EKey.Minus and <= EKey.RightBracket => "--+=,.[]".Substring(code - EKey.Minus, 1),
         _ => code.ToString(),
     };
 

@@ -9,14 +9,14 @@ public static class Effects
 
     public static ParticleEffect Steam { get; } = new(MarkModels.PUFF.Mesh)
     {
-        Burst = 1, Rate = 9, Duration = float.PositiveInfinity, Lifetime = (0.9f, 1.3f), Size = (0.3f, 0.46f),
+        Burst = 1, Rate = 13, Duration = float.PositiveInfinity, Lifetime = (0.9f, 1.3f), Size = (0.32f, 0.54f),
         Velocity = new(-0.1f, 1.3f, 0), Scatter = new(0.25f), Drag = 1.2f, SizeOverLife = SWELL,
     };
 
     /// <summary>The wisp over a locomotive that waits for its cars.</summary>
     public static ParticleEffect IdleSteam { get; } = Steam with
     {
-        Burst = 0, Rate = 1.4f, Lifetime = (1.7f, 2), Size = (0.15f, 0.23f),
+        Burst = 0, Rate = 1.1f, Lifetime = (1.7f, 2), Size = (0.19f, 0.28f),
         Velocity = new(0, 0.42f, 0), Scatter = new(0.05f), Gravity = new(0.08f, 0, 0), Drag = 0.4f,
     };
 

@@ -13,7 +13,7 @@ public static class FittingModels
         Block(0.56f, 0.055f, 0.7f, 0.045f).PaintTop(Coat.G).Paint(Coat.R));
 
     public static readonly Model PLATE_BUTTON = new(() =>
-        Lathe(12, (0.22f, 0.05f), (0.22f, 0.095f), (0.18f, 0.125f)).OpenBelow().Paint(Coat.R)
+        Lathe(12, (0.22f, 0.05f), (0.22f, 0.095f), (0.18f, 0.125f)).Paint(Coat.R)
         + Patch(Circle(12, 0.075f)).Up(0.127f).Paint(Coat.B));
 
     /// <summary>The lever's stand, and the treadle by which a passing car throws it.</summary>

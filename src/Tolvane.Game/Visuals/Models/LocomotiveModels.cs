@@ -27,6 +27,7 @@ public static class LocomotiveModels
         Window(0.12f, 0.1f).Row(2, 0.27f).At(0, 0.61f, -0.192f).TurnY(90).MirrorX().At(-0.39f, 0, 0),
         Extrude([(-0.29f, 0), (0.29f, 0), (0.28f, 0.04f), (0.12f, 0.095f), (-0.12f, 0.095f), (-0.28f, 0.04f)], 0.48f, 0.015f)
             .TurnY(90).At(-0.39f, 0.7f, 0).Paint(Coat.B),
+        Slab(0.2f, 0.04f, 0.16f, 0.015f).At(-0.39f, 0.79f, 0).Paint(Coat.B.Shade(0.86f)),
         Slab(0.17f, 0.2f, 0.44f, 0.02f).At(-0.655f, DECK, 0).Paint(Coat.R),
         Rock(0.1f, 0.1f, 3).Scale(0.7f, 1, 1.8f).At(-0.655f, 0.44f, 0).Paint(Coats.INK),
         Loft(
@@ -48,6 +49,7 @@ public static class LocomotiveModels
         Prism(CarModels.Stadium(0.6f, 0.48f), 0.43f).Smooth(50).At(-0.45f, DECK, 0).Paint(Coat.R),
         Repeat(5, i => Porthole().At(0, 0.55f, -0.245f).TurnY(i * 45).At(i % 4 == 0 ? -0.45f : -0.51f, 0, 0)),
         Lathe(12, (0.27f, 0), (0.27f, 0.035f), (0.17f, 0.1f), (0, 0.12f)).Scale(1.24f, 1, 1).At(-0.45f, 0.68f, 0).Paint(Coat.B),
+        Dome(0.085f).Scale(1.3f, 0.8f, 1).At(-0.45f, 0.785f, 0).Paint(Coats.BRASS),
         Wheels()));
 
     private static Solid Frame() => Join(

@@ -32,7 +32,8 @@ public static class MarkModels
     public static readonly Model HALO = new(() => Panel(Circle(16, 1)) + Panel(Circle(16, 0.7f))) { IsWhole = true };
 
     public static readonly Model PUFF = new(() =>
-        Blob(0.5f, seed: 4, roughness: 0.08f).Paint(Coat.G, facet => facet.Center.Y < -0.1f).Paint(Coat.R)) { IsWhole = true };
+        Ball(0.5f, sides: 9, bands: 5).Paint(Coat.G, facet => facet.Center.Y < -0.15f).Paint(Coat.R with { Glow = 0.55f }))
+        { IsWhole = true };
 
     public static readonly Model STAR = new(() =>
     {

@@ -8,7 +8,7 @@ public static class ObstacleModels
     /// <summary>A post stout enough to fill its cell by itself.</summary>
     public static readonly Model FENCE_POST = new(() => Join(
         Taper(0.36f, 0.05f, 0.36f, 0.3f, 0.3f).Paint(Coats.STONE),
-        Block(0.19f, 0.33f, 0.19f).OpenBelow().Open(Vector3.UnitY).Up(0.05f).Paint(Coats.CREAM),
+        Block(0.19f, 0.33f, 0.19f).Up(0.05f).Paint(Coats.CREAM),
         Loft(Square(0.125f, 0.36f), Square(0.125f, 0.4f), Square(0, 0.5f)).Paint(Coats.DARK_WOOD.Shade(1.15f))));
 
     /// <summary>The bars and pales from a post to the next one along +x.</summary>

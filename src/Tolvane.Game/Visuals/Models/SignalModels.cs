@@ -14,7 +14,7 @@ public static class SignalModels
         Slab(0.36f, 0.06f, 0.24f, 0.025f).At(0, 0, 0.37f).Paint(Coat.G),
         Block(0.09f, 0.3f, 0.18f, 0.03f).At(0.115f, 0.04f, 0.37f).MirrorX().Paint(Coat.R),
         Slab(0.26f, 0.06f, 0.16f, 0.025f).At(0, 0, -0.37f).Paint(Coat.G),
-        Block(0.15f, 0.14f, 0.1f).OpenBelow().At(0, 0.06f, -0.37f).Paint(Coat.R)));
+        Block(0.15f, 0.14f, 0.1f).At(0, 0.06f, -0.37f).Paint(Coat.R)));
 
     public static readonly Model BARRIER_ARM = new(() =>
         Striped(0.14f, 0.09f, 0.8f, 5, Coat.R) + Cylinder(0.085f, 0.14f).Centered().AlongX().Paint(Coat.G)) { IsWhole = true };

@@ -89,7 +89,7 @@ public static class TrackModels
 
     private static Solid Sleeper(float length) =>
         Taper(SLEEPER_WIDTH, SLEEPER_TOP, length, SLEEPER_WIDTH - 0.02f, length - 0.02f)
-            .PaintTop(Coat.G).Paint(Coat.G.Shade(0.8f));
+            .OpenBelow().PaintTop(Coat.G).Paint(Coat.G.Shade(0.8f));
 
     /// <summary>An arrow with a head at each end, since cars take the bend in both directions.</summary>
     private static Solid Arrow(float grown = 0)
