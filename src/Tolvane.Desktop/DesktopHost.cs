@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,22 +7,23 @@ namespace Tolvane.Desktop;
 /// <summary>The engine on a real machine: a window, OpenGL, devices and the data folder.</summary>
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
-    private const int EXIT_CANNOT_START = 2;
-    private const int EXIT_CRASHED = 1;
-
     private readonly LogFile m_Log;
     private readonly GameWindow m_Window;
     private readonly GlDevice m_Device;
     private readonly SdlAudioDevice m_Speakers = new();
     private readonly SdlInput m_Input;
     private readonly GamepadRumble m_Rumble;
-    private volatile bool m_IsToldToStop;
 
     /// <exception cref="StartFailedException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(DesktopOptions options)
+        : this(options, new LogFile(options.DataFolder))
     {
+    }
+
+    internal DesktopHost(DesktopOptions options, LogFile log)
+    {
+        m_Log = log;
         m_Window = new GameWindow(options);
-        m_Log = new LogFile(options.DataFolder);
         m_Device = new GlDevice(m_Window.Gl, m_Window.Screen);
         m_Input = new SdlInput(m_Window.Handle);
         m_Rumble = new GamepadRumble { IsInHand = m_Input.IsInHand };
@@ -63,20 +62,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public IHapticDevice Haptics => m_Rumble;
 
-    /// <summary>Runs a whole program: opens the window, has the scenes set up, loops until the end, and gives the exit code.</summary>
-    public static int Run(DesktopOptions options, Action start)
-    {
-        try
-        {
-            using var host = new DesktopHost(options);
-            return host.RunGuarded(start);
-        }
-        catch (StartFailedException failure)
-        {
-            Console.Error.WriteLine($"{DesktopOptions.NAME} cannot start: {failure.Message}");
-            return EXIT_CANNOT_START;
-        }
-    }
+    internal float FrameRate => m_Window.FrameRate;
 
     /// <summary>Runs and shows frames as fast as it can, each counting as one physics step. For tools and tests.</summary>
     public void RunFrames(int count = 1)
@@ -134,37 +120,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         return tag?.TrimEnd('-');
     }
 
-    private int RunGuarded(Action start)
-    {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, HandleStopSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, HandleStopSignal);
-        try
-        {
-            start();
-            Loop();
-            return 0;
-        }
-        catch (Exception exception)
-        {
-            ReportCrash(exception);
-            return EXIT_CRASHED;
-        }
-    }
-
-    private void Loop()
-    {
-        var pacer = new FramePacer();
-        long previous = Stopwatch.GetTimestamp();
-        while (!Runtime.IsQuitting && !m_IsToldToStop)
-        {
-            long now = Stopwatch.GetTimestamp();
-            RunFrame(Stopwatch.GetElapsedTime(previous, now));
-            previous = now;
-            pacer.SleepUntilNextFrame(m_Window.FrameRate);
-        }
-    }
-
     private void ReadEvents()
     {
         SDL_Event sdlEvent;
@@ -181,10 +136,4 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         else if (sdlEvent.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
             Runtime.NotifyPaused();
     }
-
-    /// <summary>Unlike the close button, a signal cannot be refused.</summary>
-    private void HandleStopSignal(PosixSignalContext signal) => m_IsToldToStop = signal.Cancel = true;
-
-    private void ReportCrash(object exception) =>
-        m_Log.Write(ELogLevel.Error, $"{exception}\n{DesktopOptions.NAME} has crashed. This report is in {m_Log.FilePath}");
 }

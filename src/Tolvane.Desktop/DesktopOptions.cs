@@ -7,7 +7,8 @@ public sealed record DesktopOptions
 
     /// <summary>Where saves and the log lie: on Linux <c>$XDG_DATA_HOME/Tolvane</c>.</summary>
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), NAME);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        NAME);
 
     public Int2 WindowSize { get; init; } = (1280, 720);
 

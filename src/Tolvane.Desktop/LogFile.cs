@@ -1,6 +1,6 @@
 namespace Tolvane.Desktop;
 
-/// <summary>The log in the data folder. The run before this one keeps its log too, so restarting after a crash loses nothing.</summary>
+/// <summary>The log in the data folder. The run before keeps its log too, so restarting after a crash loses nothing.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FILE_NAME = "log.txt";

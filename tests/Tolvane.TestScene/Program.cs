@@ -3,7 +3,7 @@ using Tolvane.Desktop;
 using Tolvane.TestScene;
 
 // The one argument is a limit on the frame rate, or "crash".
-return DesktopHost.Run(new DesktopOptions(), () =>
+return DesktopProgram.Run(new DesktopOptions(), () =>
 {
     if (args is ["crash"])
         throw new InvalidOperationException("Crashing on request.");

@@ -64,6 +64,7 @@ public sealed record ToyYard(Camera Camera, SceneObject Engine, Material Paint)
     {
         var eye = new SceneObject("Camera");
         eye.Transform.Rotation = Rotations.FromEuler(50, -12, 0);
-        return eye.Add(new Camera { Size = 3.6f, Background = Color.Hex("#7CC4D8"), AntiAliasing = EAntiAliasing.FastApproximate });
+        var sea = Color.Hex("#7CC4D8");
+        return eye.Add(new Camera { Size = 3.6f, Background = sea, AntiAliasing = EAntiAliasing.FastApproximate });
     }
 }

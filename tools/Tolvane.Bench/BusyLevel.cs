@@ -18,7 +18,11 @@ public static class BusyLevel
         Name = "LVL_busy",
         Level = Grid(CellAt),
         LevelSolution = Grid(_ => "~"),
-        Cars = [.. LOOPS.SelectMany(CarsOn).Select((car, id) => new CarData { InitialPosition = car.Cell, Rotation = car.Rotation, CarID = id })],
+        Cars =
+        [
+            .. LOOPS.SelectMany(CarsOn)
+                .Select((car, id) => new CarData { InitialPosition = car.Cell, Rotation = car.Rotation, CarID = id }),
+        ],
         ForceSandboxPaletteType = true,
         LevelDecorationData = Scenery(),
     };
@@ -57,7 +61,8 @@ public static class BusyLevel
             PaletteType = EPaletteType.World1,
             FloorPosition = middle,
             FloorTextureData = new FloorTextureData { WaterLevel = true },
-            DecorationObjects = [.. Enumerable.Range(0, DECORATIONS).Select(i => Decoration(kinds[i % kinds.Length], middle + Around(i)))],
+            DecorationObjects =
+                [.. Enumerable.Range(0, DECORATIONS).Select(i => Decoration(kinds[i % kinds.Length], middle + Around(i)))],
         };
     }
 

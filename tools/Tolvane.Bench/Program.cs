@@ -6,7 +6,7 @@ using Tolvane.Desktop;
 Func<Bench, IEnumerable<Result>>[] cases = [SimulationBench.Measure, LevelCases.Measure];
 
 var json = new Option<bool>("--json") { Description = "Print one object of case name to figure instead of the table." };
-var command = new RootCommand("Measures frames at 1280×720, as multiples of the cheapest frame that shades every pixel.") { json };
+var command = new RootCommand("Measures frames at 1280×720, as multiples of one full-screen pass.") { json };
 command.SetAction(arguments =>
 {
     try

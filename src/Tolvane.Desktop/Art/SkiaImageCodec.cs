@@ -28,5 +28,6 @@ public sealed unsafe class SkiaImageCodec : IImageCodec
     }
 
     private static SKImageInfo InfoOf(Image image) => new(
-        image.Size.X, image.Size.Y, image.Format == EImageFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8, SKAlphaType.Premul);
+        image.Size.X, image.Size.Y,
+        image.Format == EImageFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8, SKAlphaType.Premul);
 }

@@ -6,7 +6,7 @@ namespace Tolvane.Desktop;
 /// <summary>The device's copies of meshes, made when they are first drawn.</summary>
 internal sealed unsafe class GlMeshes(GL gl)
 {
-    /// <summary>A vertex's fields in the order in which they lie in memory: the location in the shaders, and how many floats.</summary>
+    /// <summary>A vertex's fields as they lie in memory: the location in the shaders, and how many floats.</summary>
     private static readonly (uint, int)[] MESH_LAYOUT = [(0, 3), (3, 3), (2, 4), (1, 2), (4, 3), (5, 3), (6, 1)];
     private static readonly (uint, int)[] FLAT_LAYOUT = [(0, 2), (1, 2), (2, 4)];
 

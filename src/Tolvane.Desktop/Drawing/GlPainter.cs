@@ -125,12 +125,14 @@ internal sealed class GlPainter(GL gl, IScreen screen)
             gl.UseProgram(program.Handle);
         m_Program = program;
 
+        ReadOnlySpan<float> placement = MemoryMarshal.Cast<Matrix4x4, float>([model]);
         foreach (GlUniform uniform in program.Uniforms)
-            uniform.Set(uniform.Name == MODEL ? MemoryMarshal.Cast<Matrix4x4, float>([model]) : Find(uniform.Name, overrides, material));
+            uniform.Set(uniform.Name == MODEL ? placement : Find(uniform.Name, overrides, material));
         for (int unit = 0; unit < program.Samplers.Count; unit++)
         {
             string name = program.Samplers[unit];
-            Textures.Bind(unit, overrides.GetTexture(name) ?? material.GetTexture(name) ?? Graphics.Globals.GetTexture(name) ?? Texture.White);
+            ATexture? texture = overrides.GetTexture(name) ?? material.GetTexture(name) ?? Graphics.Globals.GetTexture(name);
+            Textures.Bind(unit, texture ?? Texture.White);
         }
 
         return true;

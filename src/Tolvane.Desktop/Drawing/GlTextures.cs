@@ -131,8 +131,9 @@ internal sealed unsafe class GlTextures(GL gl)
         byte[] flipped = ArrayPool<byte>.Shared.Rent((end - first) * image.RowLength);
         for (int y = first; y < end; y++)
             image.Row(y).CopyTo(flipped.AsSpan((end - 1 - y) * image.RowLength));
+        (uint width, uint height) = ((uint)image.Size.X, (uint)(end - first));
         fixed (byte* pixels = flipped)
-            gl.TexSubImage2D(FLAT, 0, 0, image.Size.Y - end, (uint)image.Size.X, (uint)(end - first), layout, GLEnum.UnsignedByte, pixels);
+            gl.TexSubImage2D(FLAT, 0, 0, image.Size.Y - end, width, height, layout, GLEnum.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(flipped);
     }
 

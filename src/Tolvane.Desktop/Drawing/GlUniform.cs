@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tolvane.Desktop;
 
-/// <summary>A uniform made of floats. It remembers its value, since setting one makes a software renderer copy them all.</summary>
+/// <summary>A uniform of floats. It keeps its value, since setting one makes a software renderer copy them all.</summary>
 internal sealed unsafe class GlUniform
 {
     private readonly GL m_Gl;

@@ -10,7 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int HIDDEN_FRAME_RATE = 20;
     private const int HIGHEST_FRAME_RATE = 500;
 
-    /// <summary>A little over the display's rate: real vertical sync then sets the pace, and a driver without it still sleeps.</summary>
+    /// <summary>A little over the display's rate: vertical sync sets the pace, and a driver without it still sleeps.</summary>
     private const float SYNC_HEADROOM = 1.02f;
 
     private static readonly Int2 SMALLEST_SIZE = (640, 480);
@@ -81,7 +81,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         return SDL_CreateWindow(
             DesktopOptions.NAME, size.X, size.Y,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     private static StartFailedException Failure(string reason)

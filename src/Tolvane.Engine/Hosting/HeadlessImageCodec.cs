@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tolvane.Engine;
 
-/// <summary>Stands in for PNG where there is no native library: a file is the image's size, then its pixels as they are.</summary>
+/// <summary>Stands in for PNG where there is no native library: a file is the image's size, then its raw pixels.</summary>
 public sealed class HeadlessImageCodec : IImageCodec
 {
     private const int HEADER_LENGTH = 2 * sizeof(int);

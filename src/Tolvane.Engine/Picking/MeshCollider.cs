@@ -9,8 +9,8 @@ public sealed class MeshCollider(Mesh? mesh = null) : ACollider
 
     protected override Box LocalBounds => Mesh?.Bounds ?? default;
 
-    internal override ConvexPiece Piece(int index) =>
-        ConvexPiece.Of(Transform.ToWorld(Corner(index, 0)), Transform.ToWorld(Corner(index, 1)), Transform.ToWorld(Corner(index, 2)));
+    internal override ConvexPiece Piece(int index) => ConvexPiece.Of(
+        Transform.ToWorld(Corner(index, 0)), Transform.ToWorld(Corner(index, 1)), Transform.ToWorld(Corner(index, 2)));
 
     protected override float? LocalDistanceAlong(Ray localRay)
     {

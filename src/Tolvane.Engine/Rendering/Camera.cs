@@ -11,7 +11,7 @@ public enum EAntiAliasing
     Morphological,
 }
 
-/// <summary>An orthographic camera that looks along its transform's forward axis, and draws in every frame while it runs.</summary>
+/// <summary>An orthographic camera that looks along its forward axis, and draws in every frame while it runs.</summary>
 public sealed class Camera : AComponent
 {
     public Camera() => Frame = new CameraFrame(this);

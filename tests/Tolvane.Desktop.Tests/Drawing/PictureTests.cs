@@ -108,7 +108,8 @@ public sealed class PictureTests : IDisposable
         m_Folder.Dispose();
     }
 
-    private static int PixelsThatDiffer(Image a, Image b) => a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 2);
+    private static int PixelsThatDiffer(Image a, Image b) =>
+        a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 2);
 
     private Color ColorAt(Vector3 point)
     {

@@ -18,11 +18,12 @@ public sealed class VirtualScreen : IDisposable
     public RunningProgram Launch(string program, params string[] arguments) => new(program, arguments, ("DISPLAY", Display));
 
     /// <summary>Opens a window in this process, which the test steps frame by frame.</summary>
-    public DesktopHost OpenHost(TemporaryFolder folder, Int2 size)
+    public DesktopHost OpenHost(TemporaryFolder folder, Int2 size, bool isFixed = true)
     {
         SetNativeVariable("DISPLAY", Display, overwrite: 1);
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        return new DesktopHost(new DesktopOptions { DataFolder = folder.Path, WindowSize = size, IsWindowFixed = true, Seed = 1 });
+        return new DesktopHost(
+            new DesktopOptions { DataFolder = folder.Path, WindowSize = size, IsWindowFixed = isFixed, Seed = 1 });
     }
 
     /// <summary>Runs xdotool, whose commands can be chained, and returns what it printed.</summary>

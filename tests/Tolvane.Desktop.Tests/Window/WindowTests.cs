@@ -56,6 +56,35 @@ public sealed class WindowTests(VirtualScreen screen)
     }
 
     [Fact]
+    public void The_game_itself_starts_and_stops_with_no_error_in_its_log()
+    {
+        using RunningProgram game = screen.Launch("Tolvane");
+        screen.WindowOf(game);
+
+        screen.Xdotool("sleep 3 mousemove 960 540 click 1 sleep 0.5");
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.DoesNotContain("Error", game.LogText);
+    }
+
+    [Fact]
+    public void Each_window_mode_is_reached_and_a_window_gets_its_size_back()
+    {
+        using var folder = new TemporaryFolder();
+        using DesktopHost host = screen.OpenHost(folder, (800, 600), isFixed: false);
+        host.RunFrames();
+
+        host.Screen.Apply((1920, 1080), EWindowMode.FullScreenWindow);
+        Assert.Equal((EWindowMode.FullScreenWindow, new Int2(1920, 1080)), (host.Screen.Mode, host.Screen.Size));
+        host.Screen.Apply((1920, 1080), EWindowMode.Maximized);
+        Assert.Equal(EWindowMode.Maximized, host.Screen.Mode);
+        host.Screen.Apply((1024, 768), EWindowMode.Windowed);
+        Assert.Equal((EWindowMode.Windowed, new Int2(1024, 768)), (host.Screen.Mode, host.TakeScreenshot().Size));
+        Assert.Contains(host.Screen.Current, host.Screen.Resolutions);
+    }
+
+    [Fact]
     public void A_crash_leaves_its_trace_in_the_data_folder()
     {
         using RunningProgram program = screen.Launch(TEST_SCENE, "crash");

@@ -61,7 +61,8 @@ public sealed class RenderingTests : IDisposable
     public void An_effect_emits_its_burst_and_its_rate_and_then_takes_its_object_away()
     {
         var effect = new ParticleEffect(SPECK) { Burst = 3, Rate = 10, Duration = 0.55f, Lifetime = (2, 2) };
-        ParticleEmitter puff = new SceneObject("Puff").Add(new ParticleEmitter(effect, Material.Toon()) { DestroysWhenDone = true });
+        ParticleEmitter puff = new SceneObject("Puff")
+            .Add(new ParticleEmitter(effect, Material.Toon()) { DestroysWhenDone = true });
 
         puff.Play();
         m_Host.RunSeconds(1);

@@ -1,8 +1,8 @@
 namespace Tolvane.Engine;
 
 /// <summary>One mesh for the device to draw, and the pixels that it can touch.</summary>
-public readonly record struct DrawItem(Mesh Mesh, Material Material, ShaderValues Overrides, Matrix4x4 Placement, PixelRect Pixels)
-    : IComparable<DrawItem>
+public readonly record struct DrawItem(
+    Mesh Mesh, Material Material, ShaderValues Overrides, Matrix4x4 Placement, PixelRect Pixels) : IComparable<DrawItem>
 {
     /// <summary>The queue, the renderer's own order, its depth, and its age to settle ties.</summary>
     internal (int, int, float, int) Rank { get; init; }

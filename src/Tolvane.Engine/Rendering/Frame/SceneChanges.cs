@@ -4,7 +4,7 @@ namespace Tolvane.Engine;
 internal sealed class SceneChanges
 {
     /// <summary>The height below which nothing receives shadows.</summary>
-    private const float LOWEST_GROUND = -0.35f;
+    private const float LOWEST_GROUND = -0.05f;
 
     /// <summary>How far the soft edge of a shadow reaches.</summary>
     private const float SHADOW_BLUR = 0.06f;

@@ -52,7 +52,8 @@ public sealed class SpriteRenderer(Sprite? sprite, Material? material = null) : 
     }
 
     private void AddSlice(ReadOnlySpan<Vector2> places, ReadOnlySpan<Vector2> uvs, int x, int y) => m_Mesh.AddQuad(
-        Corner(places, uvs, x, y), Corner(places, uvs, x, y + 1), Corner(places, uvs, x + 1, y + 1), Corner(places, uvs, x + 1, y));
+        Corner(places, uvs, x, y), Corner(places, uvs, x, y + 1),
+        Corner(places, uvs, x + 1, y + 1), Corner(places, uvs, x + 1, y));
 
     private Vertex Corner(ReadOnlySpan<Vector2> places, ReadOnlySpan<Vector2> uvs, int x, int y) =>
         new(new Vector3(places[x].X, places[y].Y, 0), -Vector3.UnitZ, Color, new Vector2(uvs[x].X, uvs[y].Y));

@@ -60,7 +60,7 @@ public sealed class Mesh : AGraphicsResource
     /// <summary>Appends a quad whose corners go round clockwise.</summary>
     public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], [0, 1, 2, 0, 2, 3]);
 
-    /// <summary>Gives vertices that share a place the same outline direction, so that the outline has no gaps at hard edges.</summary>
+    /// <summary>Gives vertices that share a place the same outline direction, so that hard edges leave no gaps.</summary>
     public Mesh WithOutline()
     {
         Dictionary<Vector3, Vector3> sums = [];

@@ -17,9 +17,11 @@ public static class ToonMaterialManager
     public static void SetMaterialColor(Transform transform, Color meshColor, Color outlineColor) =>
         Force(transform, null, meshColor, outlineColor);
 
-    public static void SetMaterialColorRed(Transform transform) => SetMaterialColor(transform, MeshColor_Remove, OutlineColor_Remove);
+    public static void SetMaterialColorRed(Transform transform) =>
+        SetMaterialColor(transform, MeshColor_Remove, OutlineColor_Remove);
 
-    public static void SetMaterialColorBlue(Transform transform) => SetMaterialColor(transform, MeshColor_Design, OutlineColor_Design);
+    public static void SetMaterialColorBlue(Transform transform) =>
+        SetMaterialColor(transform, MeshColor_Design, OutlineColor_Design);
 
     public static void ResetMaterialColor(Transform transform) => Force(transform, transparent: false);
 

@@ -18,8 +18,9 @@ public sealed class CustomShadowCaster(List<MeshRenderer> renderers) : AComponen
         return root.Add(new CustomShadowCaster(meshes) { IsStatic = isStatic });
     }
 
-    public Box GetShadowBounds() =>
-        renderers.Where(renderer => renderer.IsAlive()).Aggregate(default(Box), (box, renderer) => box.Including(renderer.Bounds));
+    public Box GetShadowBounds() => renderers
+        .Where(renderer => renderer.IsAlive())
+        .Aggregate(default(Box), (box, renderer) => box.Including(renderer.Bounds));
 
     /// <summary>The casters are the meshes that the player sees, so they leave their layer rather than being hidden.</summary>
     public void TurnOffShadowCasters() => renderers.ForEach(renderer => renderer.Object.Layer = Layers.DEFAULT);

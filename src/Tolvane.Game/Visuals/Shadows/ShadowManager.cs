@@ -189,7 +189,8 @@ public sealed class ShadowManager : AComponent
             return;
         }
 
-        Matrix4x4 toMap = Matrix4x4.CreateScale(0.5f, 0.5f, -0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f + m_CustomShadowsBias);
+        Matrix4x4 toMap =
+            Matrix4x4.CreateScale(0.5f, 0.5f, -0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f + m_CustomShadowsBias);
         Graphics.Globals.Set("_CustomShadowsMatrix", camera.View * camera.Projection * toMap);
         Graphics.Globals.Set("_SunDirection", new Vector4(-camera.Transform.Forward, 0));
     }

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tolvane.Desktop;
+
+/// <summary>The life of the process: opens the window, runs frames in real time, and reports what went wrong.</summary>
+public static class DesktopProgram
+{
+    private const int EXIT_CRASHED = 1;
+    private const int EXIT_CANNOT_START = 2;
+
+    private static volatile bool m_IsToldToStop;
+
+    /// <param name="start">Sets up the scenes, once the engine runs.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(DesktopOptions options, Action start)
+    {
+        using var log = new LogFile(options.DataFolder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, HandleStopSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, HandleStopSignal);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
+        try
+        {
+            using var host = new DesktopHost(options, log);
+            start();
+            Loop(host);
+            return 0;
+        }
+        catch (StartFailedException failure)
+        {
+            log.Write(ELogLevel.Error, $"{DesktopOptions.NAME} cannot start: {failure.Message}");
+            return EXIT_CANNOT_START;
+        }
+        catch (Exception exception) when (ReportCrash(log, exception))
+        {
+            return EXIT_CRASHED;
+        }
+    }
+
+    private static void Loop(DesktopHost host)
+    {
+        var pacer = new FramePacer();
+        long previous = Stopwatch.GetTimestamp();
+        while (!host.Runtime.IsQuitting && !m_IsToldToStop)
+        {
+            long now = Stopwatch.GetTimestamp();
+            host.RunFrame(Stopwatch.GetElapsedTime(previous, now));
+            previous = now;
+            pacer.SleepUntilNextFrame(host.FrameRate);
+        }
+    }
+
+    /// <summary>Unlike the close button, a signal cannot be refused.</summary>
+    private static void HandleStopSignal(PosixSignalContext signal) => m_IsToldToStop = signal.Cancel = true;
+
+    /// <summary>Runs as an exception filter, so the trace is written before taking the host down can fail as well.</summary>
+    private static bool ReportCrash(LogFile log, object exception)
+    {
+        log.Write(ELogLevel.Error, $"{exception}\n{DesktopOptions.NAME} has crashed. This report is in {log.FilePath}");
+        return true;
+    }
+}
