@@ -15,7 +15,7 @@ void main()
         discard;
 
     vec2 cell = floor(v_Place + _Cells * 0.5);
-    vec3 color = mix(_LawnColor.rgb, vec3(1.0), 0.1 + 0.09 * mod(cell.x + cell.y, 2.0));
+    vec3 color = mix(_LawnColor.rgb, vec3(1.0), 0.16 + 0.09 * mod(cell.x + cell.y, 2.0));
     color = mix(color, _GridColor.rgb, step(-LINE, outside));
     color = mix(color, _EdgingColor.rgb, step(0.0, outside));
     color = mix(color, _GridColor.rgb * 0.92, step(EDGING, outside));

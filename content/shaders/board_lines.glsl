@@ -7,6 +7,6 @@ void main()
     if (Outside(v_Place) > -0.02)
         discard;
 
-    o_Color = vec4(Shadowed(mix(_LawnColor.rgb, _GridColor.rgb, 0.5), v_Shadow), 1.0);
+    o_Color = vec4(Shadowed(mix(_LawnColor.rgb, _GridColor.rgb, 0.45), v_Shadow), 1.0);
 }
 #endif

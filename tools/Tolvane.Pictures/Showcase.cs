@@ -18,6 +18,7 @@ public static class Showcase
         LevelData level = LevelFile.Read(Path.Combine(AppContext.BaseDirectory, LEVEL_FILE));
         level.LevelDecorationData = Dresser.Dress(new Site(LevelText.Read(level.Level)!), Palettes.Get(world), (int)world + seed);
         level.ForceSandboxPaletteType = true;
+        level.SetLevelNumber($"{(int)world}-4");
         return Open(host, level);
     }
 

@@ -5,14 +5,15 @@ namespace Tolvane.Levels;
 /// <summary>The ground under a board, large enough to hold it and small enough to show some sea, and perhaps a river.</summary>
 public sealed class Island
 {
-    private const float BACK_MARGIN = 3;
-    private const float FRONT_MARGIN = 1.75f;
-    private const float NARROWEST_SIDE = 2.5f;
+    private const float BACK_MARGIN = 3.2f;
+    private const float FRONT_MARGIN = 1.85f;
+    private const float NARROWEST_SIDE = 2.9f;
     private const float WIDEST_SIDE = 5.6f;
-    private const float SEA_IN_VIEW = 0.5f;
-    private const float LEAST_BEACH = 0.85f;
+    private const float SEA_IN_VIEW = 0.6f;
+    private const float LEAST_BEACH = 0.65f;
     private const float GROWTH = 1.02f;
     private const float RIVER_ROOM = 1.1f;
+    private const float TRAIN_ROOM = 0.6f;
     private const float RIVER_STEP = 0.5f;
     private const float RIVER_MOUTH = -0.6f;
     private const float NOISE_RANGE = 500;
@@ -25,13 +26,15 @@ public sealed class Island
     public Island(Site site, RiverSettings rivers, Dice dice)
     {
         int riverSide = dice.Happens(rivers.RiverProbability) ? FreeSide(site, dice) : 0;
-        float side = Maths.Clamp(site.HalfView.X - site.Size.X / 2f - SEA_IN_VIEW, NARROWEST_SIDE, WIDEST_SIDE);
+        float side = Maths.Clamp(site.HalfView.X - site.Size.X / 2f - SEA_IN_VIEW, NARROWEST_SIDE * site.ItemScale, WIDEST_SIDE);
         Area = Rect.Between(
-            site.Board.Min - new Vector2(side + (riverSide < 0 ? RIVER_ROOM : 0), FRONT_MARGIN),
-            site.Board.Max + new Vector2(side + (riverSide > 0 ? RIVER_ROOM : 0), BACK_MARGIN));
+            site.Board.Min - new Vector2(side + ExtraRoom(-1), FRONT_MARGIN * site.ItemScale),
+            site.Board.Max + new Vector2(side + ExtraRoom(1), BACK_MARGIN * site.ItemScale));
         Floor = RollGround(dice);
         GrowAround(site.Board);
         River = riverSide == 0 ? [] : Meander(site, riverSide, rivers, dice);
+
+        float ExtraRoom(int way) => way == riverSide ? RIVER_ROOM : site.IsLeftTowards(way) ? TRAIN_ROOM : 0;
     }
 
     public FloorTextureData Floor { get; }
@@ -50,7 +53,7 @@ public sealed class Island
     /// <summary>-1 for the left or 1 for the right, whichever no train leaves by; 0 when trains leave by both.</summary>
     private static int FreeSide(Site site, Dice dice)
     {
-        int[] free = [.. new[] { -1, 1 }.Where(side => site.Departures.All(line => line.Heading.X * side < 0.5f))];
+        int[] free = [.. new[] { -1, 1 }.Where(side => !site.IsLeftTowards(side))];
         return free.Length == 0 ? 0 : free[dice.Index(free.Length)];
     }
 

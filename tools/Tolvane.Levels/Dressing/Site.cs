@@ -43,6 +43,9 @@ public sealed class Site
     /// <summary>The ground that is hidden by a point at a height above a place.</summary>
     public static Vector2 HiddenBy(Vector2 place, float height) => place + new Vector2(SIGHT.X, SIGHT.Z) * height / -SIGHT.Y;
 
+    /// <summary>Whether a train leaves to the left (-1) or the right (1).</summary>
+    public bool IsLeftTowards(int side) => Departures.Any(line => line.Heading.X * side > 0);
+
     public float DistanceToBoard(Vector2 place) => Vector2.Distance(place, Vector2.Clamp(place, Board.Min, Board.Max));
 
     public float DistanceToLines(Vector2 place) =>

@@ -24,6 +24,7 @@ internal static class DepartureLine
         Material material = Material.Toon();
         material.HasOutline = false;
         palette.RailPlankIndestructibleChannels.SetMaterialData(material);
+        material.Set(Palette_ColorChannels.KEYWORD_R, palette.RailDefaultChannels.RChannel);
         for (int i = 0; i < CELLS; i++)
         {
             var cell = new SceneObject("Track", line.Transform);
