@@ -56,8 +56,10 @@ public class DresserTests
     private static Site SiteOf(Int2 size, int heading)
     {
         var board = new TileData?[size.X, size.Y];
-        board[0, 0] = new TileData(0, 0, ETileType.Locomotive, false) { Rotation = heading };
-        return new Site(board);
+        for (int i = 0; i < board.Length; i++)
+            board[i % size.X, i / size.X] = new TileData(i % size.X, i / size.X, ETileType.Empty, true);
+        board[0, 0] = new TileData(0, 0, ETileType.Locomotive, false, [0]) { Rotation = heading };
+        return Site.Of(new LevelData { Level = LevelText.Write(board) });
     }
 
     /// <summary>Every corner of the real model, followed along the line of sight to the ground.</summary>

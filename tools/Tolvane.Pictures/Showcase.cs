@@ -16,7 +16,7 @@ public static class Showcase
     public static Image InWorld(DesktopHost host, EPaletteType world, int seed = 0)
     {
         LevelData level = LevelFile.Read(Path.Combine(AppContext.BaseDirectory, LEVEL_FILE));
-        level.LevelDecorationData = Dresser.Dress(new Site(LevelText.Read(level.Level)!), Palettes.Get(world), (int)world + seed);
+        level.LevelDecorationData = Dresser.Dress(Site.Of(level), Palettes.Get(world), (int)world + seed);
         level.ForceSandboxPaletteType = true;
         level.SetLevelNumber($"{(int)world}-4");
         return Open(host, level);

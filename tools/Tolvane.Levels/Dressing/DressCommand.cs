@@ -12,10 +12,13 @@ public static class DressCommand
 
     public static Command Create()
     {
-        var paths = new Argument<string[]>("paths") { Description = "Level files, or folders of them.", Arity = ArgumentArity.OneOrMore };
+        var paths = new Argument<string[]>("paths") { Description = "Level files, or folders of them.",
+        Arity = ArgumentArity.OneOrMore };
         var seed = new Option<int>("--seed") { Description = "Each number gives a level other scenery." };
-        var palette = new Option<EPaletteType?>("--palette") { Description = "The world's manner; by default that of the folder." };
-        var command = new Command("dress", "Writes each level's island and scenery, replacing what it had.") { paths, seed, palette };
+        var palette = new Option<EPaletteType?>("--palette") { Description =
+            "The world's manner; by default that of the folder." };
+        var command = new Command("dress", "Writes each level's island and scenery, replacing what it had.") { paths, seed,
+        palette };
         command.SetAction(given => given.GetRequiredValue(paths).SelectMany(LevelsIn)
             .Count(file => !TryDress(file, given.GetValue(palette), given.GetValue(seed))) == 0 ? 0 : 1);
         return command;
@@ -33,14 +36,16 @@ public static class DressCommand
         try
         {
             LevelData level = LevelFile.Read(file);
-            if (LevelText.Read(level.Level, out string? fault) is not { Length: > 0 } board)
+            if (LevelText.Read(level.Level, out string? fault) is not { Length: > 0 })
                 return Refuse(file, fault ?? "The board is empty.");
             if ((palette ?? PaletteOfFolder(file)) is not { } type || !Palettes.Types.Contains(type))
                 return Refuse(file, "Its folder names no world; give --palette World1 to World14.");
 
-            LevelDecorationData record = Dresser.Dress(new Site(board), Palettes.Get(type), SeedOf(level.Name) ^ seed);
+            using var host = new HeadlessHost();
+            LevelDecorationData record = Dresser.Dress(Site.Of(level), Palettes.Get(type), SeedOf(level.Name) ^ seed);
             File.WriteAllText(Path.ChangeExtension(file, LevelDecorationData.EXTENSION), record.ToJson());
-            Console.WriteLine($"{level.Name}: {record.DecorationObjects.Count} items{(record.RiverPoints is [] ? "" : ", a river")}");
+            Console.WriteLine($"{level.Name}: {record.DecorationObjects.Count} items{(record.RiverPoints is [] ? "" : ",
+                a river")}");
             return true;
         }
         catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)

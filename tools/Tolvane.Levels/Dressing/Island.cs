@@ -12,8 +12,7 @@ public sealed class Island
     private const float SEA_IN_VIEW = 0.6f;
     private const float LEAST_BEACH = 0.65f;
     private const float GROWTH = 1.02f;
-    private const float RIVER_ROOM = 1.1f;
-    private const float TRAIN_ROOM = 0.6f;
+    private const float ROOM_FOR_A_RIVER = 4.2f;
     private const float RIVER_STEP = 0.5f;
     private const float RIVER_MOUTH = -0.6f;
     private const float NOISE_RANGE = 500;
@@ -25,16 +24,17 @@ public sealed class Island
 
     public Island(Site site, RiverSettings rivers, Dice dice)
     {
-        int riverSide = dice.Happens(rivers.RiverProbability) ? FreeSide(site, dice) : 0;
-        float side = Maths.Clamp(site.HalfView.X - site.Size.X / 2f - SEA_IN_VIEW, NARROWEST_SIDE * site.ItemScale, WIDEST_SIDE);
+        int riverSide = dice.Happens(rivers.RiverProbability) ? RoomierSide(site, dice) : 0;
         Area = Rect.Between(
-            site.Board.Min - new Vector2(side + ExtraRoom(-1), FRONT_MARGIN * site.ItemScale),
-            site.Board.Max + new Vector2(side + ExtraRoom(1), BACK_MARGIN * site.ItemScale));
+            site.Board.Min - new Vector2(SideMargin(-1), FRONT_MARGIN * site.ItemScale),
+            site.Board.Max + new Vector2(SideMargin(1), BACK_MARGIN * site.ItemScale));
         Floor = RollGround(dice);
         GrowAround(site.Board);
         River = riverSide == 0 ? [] : Meander(site, riverSide, rivers, dice);
 
-        float ExtraRoom(int way) => way == riverSide ? RIVER_ROOM : site.IsLeftTowards(way) ? TRAIN_ROOM : 0;
+        float SideMargin(int side) => Maths.Clamp(
+            site.RoomBeside(side) - SEA_IN_VIEW, side == riverSide ? ROOM_FOR_A_RIVER : NARROWEST_SIDE * site.ItemScale,
+            WIDEST_SIDE);
     }
 
     public FloorTextureData Floor { get; }
@@ -50,12 +50,9 @@ public sealed class Island
     public float DistanceToRiver(Vector2 place) =>
         River.Select(point => Vector2.Distance(point, place)).DefaultIfEmpty(float.MaxValue).Min();
 
-    /// <summary>-1 for the left or 1 for the right, whichever no train leaves by; 0 when trains leave by both.</summary>
-    private static int FreeSide(Site site, Dice dice)
-    {
-        int[] free = [.. new[] { -1, 1 }.Where(side => !site.IsLeftTowards(side))];
-        return free.Length == 0 ? 0 : free[dice.Index(free.Length)];
-    }
+    /// <summary>-1 for the left or 1 for the right; by chance when they are about equal.</summary>
+    private static int RoomierSide(Site site, Dice dice) =>
+        site.RoomBeside(-1) + dice.Between(-3, 3) > site.RoomBeside(1) ? -1 : 1;
 
     private static FloorTextureData RollGround(Dice dice)
     {

@@ -7,25 +7,23 @@ namespace Tolvane.Levels;
 /// <summary>A board on the ground (x, z): its cells, the lines that leave it and the usual view of it.</summary>
 public sealed class Site
 {
-    private const float BOARD_SHARE_OF_VIEW = 0.78f;
-    private const float HEADROOM = 0.6f;
-    private const float SMALLEST_VIEW = 2.6f;
     private const float FULL_GROWN_VIEW = 5;
     private const float SMALLEST_ITEM_SCALE = 0.66f;
-    private const float WIDESCREEN = 16f / 9;
+
+    /// <summary>The window that scenery is composed for, and the room that the panels take in its corners.</summary>
+    private static readonly (Vector2 Size, Vector2 Corner) WINDOW = (new(1280, 720), new(240, 115));
 
     private static readonly Quaternion TO_VIEW = Quaternion.Inverse(CameraRig.ROTATION);
     private static readonly Vector3 SIGHT = CameraRig.ROTATION.Apply(Vector3.UnitZ);
 
-    public Site(TileData?[,] board)
+    private readonly Vector2 m_ViewCentre;
+
+    private Site(Level level)
     {
-        var size = new Int2(board.GetLength(0), board.GetLength(1));
-        (Size, Departures) = (size, Departure.AllOn(board));
-        Board = new Rect(-0.5f, 0.5f - size.Y, size.X, size.Y);
-        Vector3 seen = new Box(default, new Vector3(size.X, HEADROOM, size.Y) / 2)
-            .Transformed(Matrix4x4.CreateFromQuaternion(TO_VIEW)).Extents;
-        float halfHeight = MathF.Max(SMALLEST_VIEW, MathF.Max(seen.Y, seen.X / WIDESCREEN) / BOARD_SHARE_OF_VIEW);
-        HalfView = new Vector2(halfHeight * WIDESCREEN, halfHeight);
+        (Size, Departures) = ((level.XSize, level.YSize), Departure.AllOn(level.InitialTileData));
+        Board = new Rect(-0.5f, 0.5f - Size.Y, Size.X, Size.Y);
+        WindowFit fit = WindowFit.For(WindowFit.OutlineOf(level, Vector3.Zero), nominalSize: 1, WINDOW.Size, WINDOW.Corner);
+        (HalfView, m_ViewCentre) = (WINDOW.Size / WINDOW.Size.Y * fit.Scale, fit.Shift);
     }
 
     public Int2 Size { get; }
@@ -40,11 +38,18 @@ public sealed class Site
     /// <summary>The size of the scenery. A small board is seen from close by, where full-grown trees would crowd it.</summary>
     public float ItemScale => Maths.Clamp(HalfView.Y / FULL_GROWN_VIEW, SMALLEST_ITEM_SCALE, 1);
 
+    /// <summary>Measures a level as the game would frame it. It needs a running engine.</summary>
+    public static Site Of(LevelData level)
+    {
+        using var run = new HeadlessRun(level);
+        return new Site(run.Level);
+    }
+
     /// <summary>The ground that is hidden by a point at a height above a place.</summary>
     public static Vector2 HiddenBy(Vector2 place, float height) => place + new Vector2(SIGHT.X, SIGHT.Z) * height / -SIGHT.Y;
 
-    /// <summary>Whether a train leaves to the left (-1) or the right (1).</summary>
-    public bool IsLeftTowards(int side) => Departures.Any(line => line.Heading.X * side > 0);
+    /// <summary>How much ground is in view to the left (-1) or the right (1) of the board.</summary>
+    public float RoomBeside(int side) => (1 - side * InView(Board.Center).X) * HalfView.X - Board.Width / 2;
 
     public float DistanceToBoard(Vector2 place) => Vector2.Distance(place, Vector2.Clamp(place, Board.Min, Board.Max));
 
@@ -52,9 +57,6 @@ public sealed class Site
         Departures.Select(line => line.DistanceTo(new Vector3(place.X, 0, place.Y))).DefaultIfEmpty(float.MaxValue).Min();
 
     /// <summary>Where a place on the ground shows in the usual view, from -1 to 1 each way.</summary>
-    public Vector2 InView(Vector2 place)
-    {
-        Vector2 fromMiddle = place - Board.Center;
-        return TO_VIEW.Apply(new Vector3(fromMiddle.X, 0, fromMiddle.Y)).AsVector2() / HalfView;
-    }
+    public Vector2 InView(Vector2 place) =>
+        (TO_VIEW.Apply(new Vector3(place.X, 0, place.Y)).AsVector2() - m_ViewCentre) / HalfView;
 }

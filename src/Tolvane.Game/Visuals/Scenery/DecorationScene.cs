@@ -71,8 +71,14 @@ public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadow
     }
 
     /// <summary>Lays the track by which a train leaves the island, on trestles where it crosses water.</summary>
-    public void LayDeparture(Departure departure, WorldPalette palette) =>
+    public void LayDeparture(Departure departure, WorldPalette palette)
+    {
         DepartureLine.Create(Transform, departure, palette, place => floor.IsSeaAt(place) || River?.Covers(place) == true);
+
+        // Nothing that floats would fit under a trestle.
+        if (River != null && River.Points.Any(point => departure.DistanceTo(point) < River.WIDTH / 2))
+            River.Object.Get<RiverTraffic>()?.Enabled = false;
+    }
 
     public void InitializeRiver(WorldPalette palette) => River?.Paint(palette, floor);
 

@@ -2,7 +2,7 @@ namespace Tolvane.Game.Visuals;
 
 /// <summary>
 /// The mesh of one of the four frame clouds. It lies along y and faces +x, with its billows at x = 0, in units of half the
-/// view's height. It keeps back in the middle and reaches in towards the corners of the view.
+/// frame's height. It keeps back in the middle and reaches in towards the corners.
 /// </summary>
 internal static class CloudBank
 {

@@ -3,23 +3,27 @@ using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Visuals;
 
-/// <summary>Four banks of cloud that frame a level. They peep in at the corners of its usual view.</summary>
+/// <summary>Four banks of cloud that frame a level. They close the view of a player who roams.</summary>
 public sealed class CloudsOverlay : AComponent
 {
     private const float PULL_TO_CAMERA = 20;
 
+    /// <summary>How far beyond the usual view the clouds begin, above and below; at the sides, in the view's proportion.</summary>
+    private const float ADDITIONAL_OFFSET = 2;
+
     private readonly Material m_Material = new("cloud");
     private readonly AEventBinder m_Binder = new();
+    private float m_AspectRatio = 1.6f;
 
     public Transform CloudLeft { get; private set; } = null!;
     public Transform CloudRight { get; private set; } = null!;
     public Transform CloudTop { get; private set; } = null!;
     public Transform CloudBottom { get; private set; } = null!;
 
-    /// <summary>From the middle of the frame to the edges of the side clouds: half the width of the view.</summary>
+    /// <summary>Half the width of the usual view.</summary>
     public float HorizontalOffset { get; private set; }
 
-    /// <summary>From the middle of the frame to the edges of the top and bottom clouds: half the height of the view.</summary>
+    /// <summary>Half the height of the usual view.</summary>
     public float VerticalOffset { get; private set; }
 
     public static CloudsOverlay Create(Transform? parent = null) =>
@@ -47,17 +51,19 @@ public sealed class CloudsOverlay : AComponent
     {
         Transform.Rotation = CameraRig.ROTATION;
         Transform.Position = centre with { Y = 0 } - Transform.Forward * PULL_TO_CAMERA;
-        (HorizontalOffset, VerticalOffset) = (size * camera.Aspect, size);
+        (HorizontalOffset, VerticalOffset, m_AspectRatio) = (size * camera.Aspect, size, camera.Aspect);
         CalculateTexturesPosition();
         m_Material.Color = color;
     }
 
     public void CalculateTexturesPosition()
     {
-        Place(CloudLeft, -Vector3.UnitX * HorizontalOffset);
-        Place(CloudRight, Vector3.UnitX * HorizontalOffset);
-        Place(CloudTop, Vector3.UnitY * VerticalOffset);
-        Place(CloudBottom, -Vector3.UnitY * VerticalOffset);
+        float up = VerticalOffset + ADDITIONAL_OFFSET;
+        float across = HorizontalOffset + ADDITIONAL_OFFSET * m_AspectRatio;
+        Place(CloudLeft, new Vector3(-across, 0, 0), up);
+        Place(CloudRight, new Vector3(across, 0, 0), up);
+        Place(CloudTop, new Vector3(0, up, 0), up);
+        Place(CloudBottom, new Vector3(0, -up, 0), up);
     }
 
     protected override void HandleCreated()
@@ -79,9 +85,9 @@ public sealed class CloudsOverlay : AComponent
         return cloud.Transform;
     }
 
-    private void Place(Transform cloud, Vector3 position)
+    private void Place(Transform cloud, Vector3 position, float size)
     {
-        (cloud.LocalPosition, cloud.LocalScale) = (position, new Vector3(VerticalOffset));
+        (cloud.LocalPosition, cloud.LocalScale) = (position, new Vector3(size));
         cloud.Object.SetActive(true);
     }
 }

@@ -68,7 +68,7 @@ public sealed class TransitionTests : IDisposable
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(3440, 1440)]
-    public void The_frame_clouds_lie_on_the_edges_of_any_window(int width, int height)
+    public void The_frame_clouds_lie_equally_far_beyond_the_edges_of_any_window(int width, int height)
     {
         m_Host.Screen.Size = (width, height);
         var eye = new SceneObject("Camera");
@@ -76,7 +76,7 @@ public sealed class TransitionTests : IDisposable
         Camera camera = eye.Add(new Camera { Size = 4 });
         CloudsOverlay clouds = CloudsOverlay.Create();
         clouds.Frame(Vector3.Zero, camera, camera.Size, Color.White);
-        Assert.Equal(width, camera.WorldToScreen(clouds.CloudRight.Position).X, 0.5f);
-        Assert.Equal(height, camera.WorldToScreen(clouds.CloudTop.Position).Y, 0.5f);
+        Assert.Equal(width * 1.25f, camera.WorldToScreen(clouds.CloudRight.Position).X, 0.5f);
+        Assert.Equal(height * 1.25f, camera.WorldToScreen(clouds.CloudTop.Position).Y, 0.5f);
     }
 }
