@@ -12,13 +12,10 @@ public static class DressCommand
 
     public static Command Create()
     {
-        var paths = new Argument<string[]>("paths") { Description = "Level files, or folders of them.",
-        Arity = ArgumentArity.OneOrMore };
+        var paths = new Argument<string[]>("paths") { Description = "Level files or folders.", Arity = ArgumentArity.OneOrMore };
         var seed = new Option<int>("--seed") { Description = "Each number gives a level other scenery." };
-        var palette = new Option<EPaletteType?>("--palette") { Description =
-            "The world's manner; by default that of the folder." };
-        var command = new Command("dress", "Writes each level's island and scenery, replacing what it had.") { paths, seed,
-        palette };
+        var palette = new Option<EPaletteType?>("--palette") { Description = "The world; by default that of the folder." };
+        var command = new Command("dress", "Writes each level's island and scenery anew.") { paths, seed, palette };
         command.SetAction(given => given.GetRequiredValue(paths).SelectMany(LevelsIn)
             .Count(file => !TryDress(file, given.GetValue(palette), given.GetValue(seed))) == 0 ? 0 : 1);
         return command;
@@ -44,8 +41,8 @@ public static class DressCommand
             using var host = new HeadlessHost();
             LevelDecorationData record = Dresser.Dress(Site.Of(level), Palettes.Get(type), SeedOf(level.Name) ^ seed);
             File.WriteAllText(Path.ChangeExtension(file, LevelDecorationData.EXTENSION), record.ToJson());
-            Console.WriteLine($"{level.Name}: {record.DecorationObjects.Count} items{(record.RiverPoints is [] ? "" : ",
-                a river")}");
+            string river = record.RiverPoints is [] ? "" : " and a river";
+            Console.WriteLine($"{level.Name}: {record.DecorationObjects.Count} items{river}");
             return true;
         }
         catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)

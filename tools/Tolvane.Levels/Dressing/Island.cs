@@ -33,7 +33,8 @@ public sealed class Island
         River = riverSide == 0 ? [] : Meander(site, riverSide, rivers, dice);
 
         float SideMargin(int side) => Maths.Clamp(
-            site.RoomBeside(side) - SEA_IN_VIEW, side == riverSide ? ROOM_FOR_A_RIVER : NARROWEST_SIDE * site.ItemScale,
+            site.RoomBeside(side) - SEA_IN_VIEW,
+            side == riverSide ? ROOM_FOR_A_RIVER : NARROWEST_SIDE * site.ItemScale,
             WIDEST_SIDE);
     }
 

@@ -4,12 +4,12 @@ namespace Tolvane.Game.Visuals;
 internal sealed class CloudCurtain
 {
     /// <summary>How far the billows reach beyond the sheet, in canvas units.</summary>
-    public const float FRINGE = 340;
+    public const float FRINGE = 260;
 
     private const int BILLOWS_TO_A_SIDE = 11;
-    private const float BILLOW_SIZE = 400;
-    private const float BACK_LAYER_REACH = 110;
-    private const float UNEVENNESS = 75;
+    private const float BILLOW_SIZE = 300;
+    private const float BACK_LAYER_REACH = 80;
+    private const float UNEVENNESS = 34;
 
     private static readonly Drawing BILLOW = new(1, 1, Figure.Circle(0.5f, 0.5f, 0.495f).Fill(Color.White));
     private static readonly Color BACK_LAYER_TINT = new(0.93f, 0.92f, 0.96f);
@@ -45,7 +45,7 @@ internal sealed class CloudCurtain
                 UIRect billow = UIRect.Create("Billow", Rect);
                 var along = new Vector2(side.Y, -side.X);
                 billow.AnchorMin = billow.AnchorMax = Anchor.Center + side / 2 + along * (i / (BILLOWS_TO_A_SIDE - 1f) - 0.5f);
-                billow.AnchoredPosition = side * (reach + (MathF.Sin(m_Parts.Count * 2.2f) - 0.7f) * UNEVENNESS) + along * reach;
+                billow.AnchoredPosition = side * (reach + (MathF.Sin(m_Parts.Count * 2.2f) - 0.6f) * UNEVENNESS) + along * reach;
                 billow.Size = new Vector2(BILLOW_SIZE);
                 m_Parts.Add((billow.Object.Add(new UIImage { Sprite = BILLOW, Color = tint }), tint));
             }
