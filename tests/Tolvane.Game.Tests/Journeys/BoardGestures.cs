@@ -35,7 +35,8 @@ public static class BoardGestures
     }
 
     /// <summary>Drags a semaphore from its button onto a cell.</summary>
-    public static void PlaceSemaphore(this Player player, Int2 cell) => player.Stroke(player.PointOf("Semaphore"), player.PointOf(cell));
+    public static void PlaceSemaphore(this Player player, Int2 cell) =>
+        player.Stroke(player.PointOf("Semaphore"), player.PointOf(cell));
 
     /// <summary>Steps the pad's selection to a cell, along the row first.</summary>
     public static void Steer(this Player player, Int2 cell)

@@ -24,7 +24,7 @@ public static class Boards
         """, semaphores: 1);
 
     public static LevelData Empty(int width, int height) =>
-        Make($"empty_{width}_{height}", string.Join('\n', Enumerable.Repeat(string.Concat(Enumerable.Repeat("-;", width)), height)));
+        Make("empty", string.Join('\n', Enumerable.Repeat(string.Concat(Enumerable.Repeat("-;", width)), height)));
 
     public static LevelData Make(string name, string text, int rails = 10, int semaphores = 0) => new()
     {

@@ -14,11 +14,13 @@ public static class Buttons
     {
         Rect bounds = control.UIRect.ScreenBounds;
         Vector2 screen = Runtime.Current.Host.Screen.Size.ToVector2();
-        return Vector2.GreaterThanOrEqualAll(bounds.Min, -Vector2.One) && Vector2.LessThanOrEqualAll(bounds.Max, screen + Vector2.One);
+        return Vector2.GreaterThanOrEqualAll(bounds.Min, -Vector2.One)
+            && Vector2.LessThanOrEqualAll(bounds.Max, screen + Vector2.One);
     }
 
     /// <summary>The control with a name that shows on screen, if there is one.</summary>
-    public static AControl? Find(string name) => Drawn.LastOrDefault(control => control.Object.Name == name && IsOnScreen(control));
+    public static AControl? Find(string name) =>
+        Drawn.LastOrDefault(control => control.Object.Name == name && IsOnScreen(control));
 
     /// <summary>What the pointer would hit at the middle of a control, when that is not the control itself.</summary>
     public static string? CoverOf(AControl control)

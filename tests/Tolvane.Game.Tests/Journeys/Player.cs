@@ -7,7 +7,7 @@ namespace Tolvane.Game.Tests;
 
 /// <summary>
 /// Someone at the real application, in a headless host with a data folder of its own. They act only through the devices,
-/// and any error in the log fails their journey. What they do in one scene lives in extensions such as <see cref="BoardGestures"/>.
+/// and any error in the log fails their journey. A scene's own moves are extensions, such as <see cref="BoardGestures"/>.
 /// </summary>
 public sealed class Player : IDisposable
 {
@@ -46,7 +46,7 @@ public sealed class Player : IDisposable
     /// <summary>The innermost state of the game scene's flow.</summary>
     public EStateID? State => App.Game != null ? Innermost(Game.Flow.FSM) : null;
 
-    /// <summary>Starts the program for the first time. <paramref name="machine"/> may change the host before each start.</summary>
+    /// <summary>Starts the program afresh. <paramref name="machine"/> may change the host before each start.</summary>
     public static Player Starts(Action<HeadlessHost>? machine = null) => new(machine);
 
     /// <summary>Starts the program and goes straight to a level.</summary>
@@ -80,7 +80,7 @@ public sealed class Player : IDisposable
 
     public bool Sees(string button) => Buttons.Find(button) != null;
 
-    /// <summary>Where a button is drawn, once it has eased in. It fails when the button is hidden, off screen or covered.</summary>
+    /// <summary>Where a button is drawn, once it has eased in. Fails when it is hidden, off screen or covered.</summary>
     public Vector2 PointOf(string button)
     {
         for (float waited = 0; waited < PATIENCE && !Sees(button); waited += Host.FrameTime)

@@ -9,7 +9,7 @@ public sealed class CameraTests
     [InlineData(6, 6, 0, false, 4, 5)]
     [InlineData(12, 4, 0, false, 6.6f, 6.6f)]
     [InlineData(10, 4, 6, true, 7, 7)]
-    public void A_level_opens_at_its_default_size(int width, int height, float stored, bool isUserLevel, float size, float largest)
+    public void A_level_opens_at_its_own_size(int width, int height, float stored, bool isUserLevel, float size, float largest)
     {
         LevelData level = Boards.Empty(width, height);
         (level.CameraData.CameraZoomOffset, level.IsUGCLevel) = (stored, isUserLevel);

@@ -59,7 +59,8 @@ public sealed class DrawingRailsTests
         bool leftTurn = player.RailAt((2, 1))!.TripleLeftTurn;
 
         player.Drag((2, 1));
-        Assert.Equal((ERailVariant.Triple, !leftTurn), (player.RailAt((2, 1))!.RailVariant, player.RailAt((2, 1))!.TripleLeftTurn));
+        Assert.Equal(ERailVariant.Triple, player.RailAt((2, 1))!.RailVariant);
+        Assert.NotEqual(leftTurn, player.RailAt((2, 1))!.TripleLeftTurn);
 
         player.Erase((2, 2));
         Assert.Equal(ERailVariant.Straight, player.RailAt((2, 1))!.RailVariant);

@@ -71,7 +71,8 @@ public sealed class PanelTests
     [Fact]
     public void The_toast_of_a_first_win_leads_to_the_bonus_level_uncovered_and_keeps_the_winning_rails()
     {
-        LevelCollectionData entry = Catalogue.Worlds.SelectMany(world => world.Levels).First(entry => entry.BonusLevels.Count > 0);
+        LevelCollectionData entry = Catalogue.Worlds.SelectMany(world => world.Levels)
+            .First(entry => entry.BonusLevels.Count > 0);
         using var player = Player.Opens(entry.Level!);
         player.LaySolution();
         int railsLeft = player.RailsLeft;

@@ -13,7 +13,7 @@ public sealed class PlayingALevelTests
     [InlineData(EDeviceKind.Desktop, false)]
     [InlineData(EDeviceKind.Desktop, true)]
     [InlineData(EDeviceKind.Mobile, true)]
-    public void A_new_player_wins_the_first_level_by_mouse_or_touch_alone_and_goes_on_to_the_second(EDeviceKind device, bool touch)
+    public void A_new_player_wins_the_first_level_by_mouse_or_touch_alone_and_goes_on(EDeviceKind device, bool touch)
     {
         using var player = Player.Starts(host => host.DeviceKind = device);
         player.UsesTouch = touch;
@@ -103,7 +103,8 @@ public sealed class PlayingALevelTests
         Assert.False(player.Sees("Undo"));
 
         player.Click("Cancel");
-        Assert.Equal((EStateID.LevelPlayBuildRail, 7, 1), (player.State, player.RailsLeft, TimeManager.CurrentFixedTimescaleLevel));
+        Assert.Equal((EStateID.LevelPlayBuildRail, 7), (player.State, player.RailsLeft));
+        Assert.Equal(1, TimeManager.CurrentFixedTimescaleLevel);
 
         player.Drag((3, 0), (4, 0));
         player.Run();

@@ -11,7 +11,8 @@ public sealed class RandomGestureTests
     private const int RAILS = 12;
     private const int SEMAPHORES = 2;
 
-    private static readonly string[] PIECES = ["R$,{0},", "R?,{0},", "R&,{0},", "W&,{0},", "P$,{0},0", "B$,{0},0", "T$,{0},0", "O,,,3"];
+    private static readonly string[] PIECES =
+        ["R$,{0},", "R?,{0},", "R&,{0},", "W&,{0},", "P$,{0},0", "B$,{0},0", "T$,{0},0", "O,,,3"];
 
     private static readonly Gen<string> CELL = Gen.Frequency(
         (3, Gen.Const("-")),
@@ -64,15 +65,15 @@ public sealed class RandomGestureTests
     private static void Make(Player player, Gesture gesture)
     {
         Int2[] cells = gesture.Cells;
-        Int2 spot = player.Level.GetTilesOfType<ARailTile>().FirstOrDefault(LevelPlayBuildSemaphoreState.CanBuildSemaphore)?.Position
-            ?? cells[0];
+        List<ARailTile> rails = player.Level.GetTilesOfType<ARailTile>();
+        Int2 spot = rails.Find(LevelPlayBuildSemaphoreState.CanBuildSemaphore)?.Position ?? cells[0];
         switch (gesture.Kind)
         {
             case EKind.Draw: player.Drag(cells); break;
             case EKind.Erase: player.Erase(cells); break;
             case EKind.Semaphore: player.PlaceSemaphore(spot); break;
             case EKind.MoveSemaphore:
-                player.Drag([.. player.Level.GetTilesOfType<SemaphoreTile>().Take(1).Select(tile => tile.Position), .. cells, spot]);
+                player.Drag([.. rails.OfType<SemaphoreTile>().Take(1).Select(tile => tile.Position), .. cells, spot]);
                 break;
             case EKind.Undo: player.Click("Undo"); break;
             case EKind.UndoMidDrag or EKind.ClearMidDrag:
@@ -98,7 +99,7 @@ public sealed class RandomGestureTests
     }
 
     private static string Describe(Level level) => $"{level.RailCount} {level.SemaphoreCount} " + string.Join(' ',
-        level.GetTilesOfType<ATile>().Select(tile => (tile.Type, tile.Rotation, tile.Data.RailVariant, tile.Data.TripleLeftTurn)));
+        level.GetTilesOfType<ATile>().Select(tile => LevelText.WriteCell(tile.Data)));
 
     private sealed record Gesture(EKind Kind, Int2[] Cells)
     {

@@ -66,5 +66,6 @@ public sealed class SemaphorePlacingTests
         Assert.Equal([(2, 3)], Semaphores(player));
     }
 
-    private static Int2[] Semaphores(Player player) => [.. player.Level.GetTilesOfType<SemaphoreTile>().Select(tile => tile.Position)];
+    private static Int2[] Semaphores(Player player) =>
+        [.. player.Level.GetTilesOfType<SemaphoreTile>().Select(tile => tile.Position)];
 }

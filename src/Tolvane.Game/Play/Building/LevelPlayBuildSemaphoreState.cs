@@ -113,7 +113,8 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         else
             PutGizmo(ERailVariant.Straight, CameraMgr.GroundPointAt(Devices.Mouse.Position), Quaternion.Identity);
 
-        LevelMgr.SelectionMarker.SetMode(buildable ? EBuildMode.Place : tile != null ? EBuildMode.Unplaceable : EBuildMode.Select);
+        EBuildMode elsewhere = tile != null ? EBuildMode.Unplaceable : EBuildMode.Select;
+        LevelMgr.SelectionMarker.SetMode(buildable ? EBuildMode.Place : elsewhere);
     }
 
     private void PutGizmo(ERailVariant variant, Vector3 position, Quaternion rotation)

@@ -30,7 +30,7 @@ public sealed class CameraManager : AModule
         m_Look = new CameraLook(rig.Camera);
     }
 
-    /// <summary>Raised when <see cref="FramedSize"/> or <see cref="FramedCentre"/> changes with the level or the window.</summary>
+    /// <summary>Raised when <see cref="FramedSize"/> or <see cref="FramedCentre"/> changes.</summary>
     public AEvent OnFramingChanged { get; } = new();
 
     public Camera MainCamera => m_Rig.Camera;

@@ -2,7 +2,7 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>The size of the game camera: its default for a level, its limits, and the wheel and the pinch that change it.</summary>
+/// <summary>The size of the game camera: a level's default, its limits, and the wheel and pinch that change it.</summary>
 public sealed class CameraZoom(VirtualCamera camera)
 {
     public const float CAMERA_DEFAULT_ZOOM_OUT = 5;

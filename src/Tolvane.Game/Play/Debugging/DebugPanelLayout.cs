@@ -45,8 +45,8 @@ public static class DebugPanelLayout
     {
         (UIButton load, UIButton save) = (Tool("LoadSolution", Icons.Download), Tool("SaveSolution", Icons.Save));
         (UILabel present, UILabel missing) = (Caption("debug_solution"), Caption("debug_no_solution").Tinted(Theme.DANGER));
-        return Row(present, missing, load, save)
-            .As(new LevelSolutionUI { LoadButton = load, SaveButton = save, LoadMessage = present, NoSolutionExclamation = missing });
+        return Row(present, missing, load, save).As(
+            new LevelSolutionUI { LoadButton = load, SaveButton = save, LoadMessage = present, NoSolutionExclamation = missing });
     }
 
     private static UICameraSettings CameraTool(string name, Drawing icon, EActionType type)

@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>A panel for developers that steps through the levels and holds the authoring tools. It remembers being folded.</summary>
+/// <summary>Steps through the levels and holds the authoring tools. It remembers being folded.</summary>
 public sealed class UIDebugPanel : AUIPanel
 {
     private const string DEBUG_PANEL_KEY = "debug_panel_state";

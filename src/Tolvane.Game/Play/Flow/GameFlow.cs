@@ -58,6 +58,7 @@ public sealed class GameFlow : AFSMModule
     public void JumpToBonusLevel(LevelData bonus)
     {
         SaveUserInput();
+        WorldAchievements.ReportMainLevels(m_LevelSelectData, m_CurrentLevel!);
         SafeLoadLevel(bonus, isTesting: false);
     }
 
@@ -203,7 +204,8 @@ public sealed class GameFlow : AFSMModule
     private LevelData? GetNextBonus() => m_LevelSelectData.GetNextLevelBonus(m_CurrentLevel) ?? GetNextLevel(forceNext: true);
 
     private LevelData? GetPrevLevel() =>
-        (IsBonusToggleOn ? m_LevelSelectData.GetPrevLevelBonus(m_CurrentLevel) : null) ?? m_LevelSelectData.GetPrevLevel(m_CurrentLevel);
+        (IsBonusToggleOn ? m_LevelSelectData.GetPrevLevelBonus(m_CurrentLevel) : null)
+        ?? m_LevelSelectData.GetPrevLevel(m_CurrentLevel);
 
     private void HandleGoToPrevLevel() => LoadLevel(GetPrevLevel() ?? m_CurrentLevel!);
 

@@ -3,7 +3,7 @@ using Tolvane.Game.Interface;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>The whole time that a level is on screen: it goes back and forth between building and a run, until one is won.</summary>
+/// <summary>The time that a level is on screen: back and forth between building and a run, until one is won.</summary>
 public sealed class LevelPlayState : ALevelState
 {
     private const int NORMAL_SPEED = TimeManager.FIXED_TIMESCALE_BASE_LEVEL;

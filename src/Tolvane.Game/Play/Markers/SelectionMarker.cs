@@ -96,5 +96,6 @@ public sealed class SelectionMarker(Transform pivot, WorldSprite outer, WorldSpr
         new(100, 100, Figure.Path(lines).Stroke(RIM, weight * 1.6f), Figure.Path(lines).Stroke(Color.White, weight));
 
     // A finger hides the cell that it touches, so its frame reaches out around it.
-    private void HandleDeviceChanged(EInputDevice device) => SetTargetSize(device == EInputDevice.Touch ? SIZE_TOUCH : SIZE_DEFAULT);
+    private void HandleDeviceChanged(EInputDevice device) =>
+        SetTargetSize(device == EInputDevice.Touch ? SIZE_TOUCH : SIZE_DEFAULT);
 }

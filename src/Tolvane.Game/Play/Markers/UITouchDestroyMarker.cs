@@ -66,5 +66,6 @@ public sealed class UITouchDestroyMarker(UIImage image, UIGroup imageGroup) : AU
         TryStopPostFillAnimation();
     }
 
-    private void SetLook(float opacity, float scale) => (imageGroup.Alpha, image.Transform.LocalScale) = (opacity, new Vector3(scale));
+    private void SetLook(float opacity, float scale) =>
+        (imageGroup.Alpha, image.Transform.LocalScale) = (opacity, new Vector3(scale));
 }

@@ -43,7 +43,8 @@ public sealed class UITouchRailCountMarker(UIStack bubble, UIImage modeIcon, UIL
     }
 
     // The mouse carries the count on its cursor already.
-    protected override void HandleShow() => bubble.Object.SetActive(AppManager.Instance.Input.CurrentDevice == EInputDevice.Touch);
+    protected override void HandleShow() =>
+        bubble.Object.SetActive(AppManager.Instance.Input.CurrentDevice == EInputDevice.Touch);
 
     private void HandleLevelLoaded(Level? level)
     {

@@ -24,7 +24,12 @@ public static class BudgetButtons
         UIStack remove = Row(removeMarker, Icon(Icons.Eraser, ICON), Glyph(GAME_B_REMOVE));
         removeHalf = remove.UIRect;
 
-        var toggle = new UIPlaceModeToggle { CountLabel = count, PlaceMarker = placeMarker.Object, DestroyMarker = removeMarker.Object };
+        var toggle = new UIPlaceModeToggle
+        {
+            CountLabel = count,
+            PlaceMarker = placeMarker.Object,
+            DestroyMarker = removeMarker.Object,
+        };
         Button(toggle, "PlaceMode", place.Spaced(0).Sized(160, HALF_HEIGHT), remove.Sized(92, HALF_HEIGHT));
         toggle.Look.Face.Spaced(4);
         return toggle.Sized(280, CornerPanels.BUTTON);

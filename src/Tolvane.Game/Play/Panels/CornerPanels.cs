@@ -15,6 +15,7 @@ public static class CornerPanels
     private const float WIDEST_ROW = 560;
     private const float GLYPH_ROOM = 40;
 
+    private static readonly Curve PULSE = Curve.Eased((0, 0), (0.5f, 1), (1, 0));
     private static readonly Drawing ARROW = new(32, 48, Figure.Path("M6 8L26 24 6 40z").Fill(Color.White).Stroke(Color.White, 8));
 
     /// <summary>The room that any of the four may need, with its margin, whichever of its buttons are showing.</summary>
@@ -38,8 +39,9 @@ public static class CornerPanels
         UIStack ticket = Card(Icon(Icons.Ticket, 56).Accented(), name, debugName).Named("LevelTicket");
         ticket.MinSize = new Vector2(0, BUTTON - 4);
         UIUnlockToaster toaster = UnlockToaster();
+        UIGroup toastSlot = Area("ToastSlot", toaster).Sized(0).At(Anchor.BottomRight, 0, -56);
 
-        return Row(Area("HintSlot", hint).Sized(BUTTON), ticket, Area("ToastSlot", toaster).Sized(0).At(Anchor.BottomRight, 0, -56))
+        return Row(Area("HintSlot", hint).Sized(BUTTON), ticket, toastSlot)
             .Aligned(Anchor.Top).Named("TopRight").Inset(Anchor.TopRight)
             .As(new UITopRightPanel
             {
@@ -67,10 +69,17 @@ public static class CornerPanels
         UIExeSpeedPanel speed = SpeedPanel();
         return Row(speed, Area("Run", flash, execute, cancel).Sized(RUN_BUTTON, BUTTON)).Aligned(Anchor.Bottom)
             .Named("BottomRight").Inset(Anchor.BottomRight)
-            .As(new UIBottomRightPanel { ExecuteButton = execute, CancelButton = cancel, CancelButtonFlash = flash, ExeSpeedPanel = speed });
+            .As(new UIBottomRightPanel
+            {
+                ExecuteButton = execute,
+                CancelButton = cancel,
+                CancelButtonFlash = flash,
+                ExeSpeedPanel = speed,
+            });
     }
 
-    private static UIStack Card(params AComponent[] content) => Row(content).Padded(new Edges(Theme.MARGIN, 0)).Backed(Skins.Card);
+    private static UIStack Card(params AComponent[] content) =>
+        Row(content).Padded(new Edges(Theme.MARGIN, 0)).Backed(Skins.Card);
 
     private static UIButton RunButton(string name, Drawing icon) =>
         IconButton(name, icon, BUTTON).Sized(RUN_BUTTON, BUTTON).WithGlyph(GAME_B_EXECUTE, above: true).Popping();
@@ -78,8 +87,7 @@ public static class CornerPanels
     private static UIFadeAnimWidget Flash()
     {
         UIGroup glow = Area("Glow", Image(Skins.Raised, Theme.GOLD).Filling(-14));
-        return Area("CancelFlash", glow)
-            .As(new UIFadeAnimWidget { AnimGroup = glow, AnimationDuration = 1, AlphaCurve = Curve.Eased((0, 0), (0.5f, 1), (1, 0)) });
+        return Area("CancelFlash", glow).As(new UIFadeAnimWidget { AnimGroup = glow, AnimationDuration = 1, AlphaCurve = PULSE });
     }
 
     private static UIExeSpeedPanel SpeedPanel()

@@ -31,7 +31,8 @@ public sealed class UITopRightPanel : AUIPanel
         DebugLevelNameLabel.Text = name != null ? "[UGC] " + name : data.Name;
 
         UILabel label = LevelNameLabel;
-        (label.Text, label.FontSize, label.IsBold) = name != null ? (Shorten(name), NAME_SIZE, false) : (data.LevelNum, NUMBER_SIZE, true);
+        (label.Text, label.FontSize) = name != null ? (Shorten(name), NAME_SIZE) : (data.LevelNum, NUMBER_SIZE);
+        label.IsBold = name == null;
         (label.Wraps, label.Fit, label.MinFontSize) = (false, EFit.Both, SMALLEST_NAME_SIZE);
         label.UIRect.RebuildLayout();
         if (label.TextSize.X > NAME_WIDTH)

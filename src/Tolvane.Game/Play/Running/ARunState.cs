@@ -1,5 +1,4 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
 
@@ -11,5 +10,7 @@ public abstract class ARunState(EStateID id) : ALevelState(id)
     protected static UIBottomRightPanel Panel => UI.BottomRightPanel;
 
     protected static bool WasCancelPressed =>
-        WasPressed(InputActionId.GAME_B_UNDO) || WasPressed(InputActionId.GAME_B_EXECUTE) || WasPressed(InputActionId.GAME_B_MENU);
+        WasPressed(InputActionId.GAME_B_UNDO)
+        || WasPressed(InputActionId.GAME_B_EXECUTE)
+        || WasPressed(InputActionId.GAME_B_MENU);
 }

@@ -36,7 +36,8 @@ public sealed class LevelPlayForceCancelState() : ARunState(EStateID.LevelPlayFo
     }
 
     // Tile animations always play out; the cars move on only to ride off.
-    protected override void HandleFixedUpdate() => ActionManager.HandleFixedUpdate(finishAnimation: true, skipCarActions: !IsSolvedInEditor);
+    protected override void HandleFixedUpdate() =>
+        ActionManager.HandleFixedUpdate(finishAnimation: true, skipCarActions: !IsSolvedInEditor);
 
     protected override void HandleLeave(AState? nextState)
     {

@@ -39,7 +39,8 @@ public sealed class UIPlaceModeToggle : UIButton
         DestroyMarker.SetActive(!isPlaceMode);
     }
 
-    public void SetCount(int count) => CountLabel.Text = m_IsRailCountInfinite ? GetInfiniteCountLabel(count) : Invariant($"{count}");
+    public void SetCount(int count) =>
+        CountLabel.Text = m_IsRailCountInfinite ? GetInfiniteCountLabel(count) : Invariant($"{count}");
 
     public void SetIsRailCountInfinite(bool value)
     {
