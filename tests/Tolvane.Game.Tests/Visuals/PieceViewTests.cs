@@ -145,7 +145,7 @@ public sealed class PieceViewTests : IDisposable
         Level level = Build(string.Join('\n', Enumerable.Repeat(row, 12)));
         int triangles = level.GetTilesOfType<ATile>().SelectMany(All<MeshRenderer>)
             .Sum(renderer => renderer.IsRunning ? renderer.Mesh?.TriangleCount ?? 0 : 0);
-        Assert.InRange(triangles, 1, 19_000);
+        Assert.InRange(triangles, 1, 17_500);
     }
 
     [Fact]

@@ -33,7 +33,10 @@ public static class Effects
         RingSpeed = 1.5f, Gravity = new(0, -4.5f, 0), Drag = 1.5f, Spin = 160,
     };
 
-    public static ParticleEffect Coupling { get; } = CrashStars with { Burst = 6, Size = (0.14f, 0.2f), RingSpeed = 1.1f };
+    public static ParticleEffect Coupling { get; } = new(MarkModels.HEART.Mesh)
+    {
+        Burst = 3, Lifetime = (0.6f, 0.85f), Size = (0.18f, 0.26f), Velocity = new(0, 2.4f, 0), RingSpeed = 0.7f, Drag = 2.5f,
+    };
 
     public static ParticleEffect TunnelCrash { get; } = CrashSmoke with
     {

@@ -10,6 +10,7 @@ public static class Coats
     public static readonly Coat WOOD = "#E0AE72";
     public static readonly Coat DARK_WOOD = "#94613C";
     public static readonly Coat STONE = "#B3AFB4";
+    public static readonly Coat BLUSH = "#FF8FB0";
     public static readonly Coat SKETCH = "#3E78B8";
     public static readonly Coat SIGNAL_RED = "#E8403A";
 }

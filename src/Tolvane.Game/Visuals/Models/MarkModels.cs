@@ -42,6 +42,13 @@ public static class MarkModels
             .TurnX(50).Paint(Coat.B.Glowing());
     }) { IsWhole = true };
 
+    public static readonly Model HEART = new(() =>
+    {
+        (float X, float Y)[] lobe = [.. Arc(0.25f, -35, 150, 5).Select(p => (p.X + 0.24f, p.Y + 0.15f))];
+        return Extrude([(0, -0.45f), .. lobe, .. Enumerable.Reverse(lobe).Select(p => (-p.X, p.Y))], 0.14f)
+            .TurnX(50).Paint(Coats.BLUSH.Glowing());
+    }) { IsWhole = true };
+
     /// <summary>The editor's sign that a locomotive keeps the lane ahead of it clear.</summary>
     public static readonly Model LANE = new(() =>
         Patch((-0.12f, 0), (-0.3f, 0.3f), (-0.1f, 0.3f), (0.08f, 0), (-0.1f, -0.3f), (-0.3f, -0.3f))

@@ -21,9 +21,9 @@ public static class SignalModels
 
     public static readonly Model SEMAPHORE_MAST = new(() => Join(
         Lathe(8, (0.12f, 0), (0.12f, 0.04f), (0.06f, 0.1f)).Paint(Coats.INK),
-        Cylinder(0.042f, 0.36f).Up(0.08f).Paint(Coats.CREAM),
+        Striped(0.085f, 0.085f, 0.36f, 3, Coats.SIGNAL_RED).Up(0.08f),
         Block(0.17f, 0.36f, 0.13f, 0.03f).Up(LAMP.Y - 0.18f).Paint(Coats.INK),
-        Lathe(6, (0.02f, 0), (0.055f, 0.05f), (0, 0.14f)).Up(LAMP.Y + 0.17f).Paint(Coats.BRASS)).At(0, 0, LAMP.Z));
+        Taper(0.2f, 0.08f, 0.16f, 0.05f, 0.04f).Up(LAMP.Y + 0.17f).Paint(Coats.SIGNAL_RED)).At(0, 0, LAMP.Z));
 
     /// <summary>A slender arm, hinged beside the mast.</summary>
     public static readonly Model SEMAPHORE_ARM = new(() => Join(
@@ -31,7 +31,7 @@ public static class SignalModels
         Cylinder(0.06f, 0.2f).Centered().AlongX().At(-0.03f, 0, 0).Paint(Coats.INK))) { IsWhole = true };
 
     /// <summary>One light of a semaphore, looking along +z.</summary>
-    public static readonly Model LIGHT = new(() => Ball(0.078f).AlongZ().Paint(Coat.R.Glowing())) { IsWhole = true };
+    public static readonly Model LIGHT = new(() => Ball(0.074f).Scale(1, 1.4f, 1).AlongZ().Paint(Coat.R.Glowing())) { IsWhole = true };
 
     public static readonly Model SEMAPHORE_HINT = new(() =>
         (SEMAPHORE_MAST.Solid + SEMAPHORE_ARM.Solid.TurnX(-90).At(SEMAPHORE_HINGE))

@@ -9,7 +9,7 @@ public sealed class SemaphoreLampHalf
     private const float GLOW_RADIUS = 0.17f;
 
     private static readonly Color RED = Color.Hex("#FF3B30");
-    private static readonly Color GRAY = Color.Hex("#B9B4C2");
+    private static readonly Color GRAY = Color.Hex("#D9D4DE");
 
     private readonly Transform m_Root;
     private readonly MeshRenderer[] m_Lights;
