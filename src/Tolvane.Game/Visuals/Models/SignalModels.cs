@@ -31,7 +31,8 @@ public static class SignalModels
         Cylinder(0.06f, 0.2f).Centered().AlongX().At(-0.03f, 0, 0).Paint(Coats.INK))) { IsWhole = true };
 
     /// <summary>One light of a semaphore, looking along +z.</summary>
-    public static readonly Model LIGHT = new(() => Ball(0.074f).Scale(1, 1.4f, 1).AlongZ().Paint(Coat.R.Glowing())) { IsWhole = true };
+    public static readonly Model LIGHT = new(() =>
+        Ball(0.074f).Scale(1, 1.4f, 1).AlongZ().Paint(Coat.R.Glowing())) { IsWhole = true };
 
     public static readonly Model SEMAPHORE_HINT = new(() =>
         (SEMAPHORE_MAST.Solid + SEMAPHORE_ARM.Solid.TurnX(-90).At(SEMAPHORE_HINGE))
