@@ -13,7 +13,7 @@ internal sealed unsafe class GlMeshes(GL gl)
     private readonly Dictionary<Mesh, (Buffers Buffers, int Version)> m_Copies = [];
     private Buffers? m_Flat;
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh, Range indices)
     {
         bool isKnown = m_Copies.TryGetValue(mesh, out (Buffers Buffers, int Version) copy);
         Buffers buffers = isKnown ? copy.Buffers : Create(MESH_LAYOUT, sizeof(Vertex));
@@ -24,7 +24,8 @@ internal sealed unsafe class GlMeshes(GL gl)
             m_Copies[mesh] = (buffers, mesh.Version);
         }
 
-        DrawRange(0, mesh.Indices.Length);
+        (int first, int count) = indices.GetOffsetAndLength(mesh.Indices.Length);
+        DrawRange(first, count);
     }
 
     /// <summary>Makes a list's triangles the ones that <see cref="DrawRange"/> draws from.</summary>

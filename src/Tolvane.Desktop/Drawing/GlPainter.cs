@@ -90,7 +90,7 @@ internal sealed class GlPainter(GL gl, IScreen screen)
     {
         SetView(Matrix4x4.Identity);
         if (UseFlat(material, source, EBlend.Solid))
-            Meshes.Draw(COVER);
+            Meshes.Draw(COVER, Range.All);
     }
 
     /// <summary>Prepares for triangles that have no depth and no back.</summary>
@@ -113,7 +113,7 @@ internal sealed class GlPainter(GL gl, IScreen screen)
         gl.DepthMask(isSolid);
         gl.FrontFace(item.Placement.GetDeterminant() < 0 == backFaces ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (Use(program, material, item.Overrides, item.Placement))
-            Meshes.Draw(item.Mesh);
+            Meshes.Draw(item.Mesh, item.Indices);
     }
 
     private bool Use(GlProgram? program, Material material, ShaderValues overrides, Matrix4x4 model)

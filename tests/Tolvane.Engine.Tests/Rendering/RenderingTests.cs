@@ -35,6 +35,23 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Of_a_wide_mesh_only_the_triangles_near_a_change_are_drawn_again()
+    {
+        var field = new Mesh();
+        for (int i = 0; i < 1600; i++)
+            field.Add(SPECK, Matrix4x4.CreateTranslation(i / 100f - 8, 0, 0), Color.White);
+        Show("field", 0).Mesh = field;
+        MeshRenderer car = Show("car", 4);
+        NextFrame();
+
+        car.Enabled = false;
+        NextFrame();
+
+        Assert.InRange(m_Device.Drawn[0].Indices.Start.Value / 3, 900, 1100);
+        Assert.InRange(m_Device.Drawn[^1].Indices.End.Value / 3, 1300, 1500);
+    }
+
+    [Fact]
     public void What_changed_while_the_window_was_hidden_is_drawn_when_it_shows_again()
     {
         MeshRenderer thing = Show("thing", 0);

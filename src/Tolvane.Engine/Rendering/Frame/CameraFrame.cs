@@ -12,6 +12,9 @@ public sealed class CameraFrame : AGraphicsResource
     private const float THINNEST_OUTLINE = 1;
     private const float THICKEST_OUTLINE_SHARE = 0.0028f;
 
+    /// <summary>The share of the picture from which a mesh counts as wide.</summary>
+    private const float WIDE_SHARE = 0.05f;
+
     private readonly List<DrawItem> m_Solids = [];
     private readonly List<DrawItem> m_Blended = [];
     private readonly StaleAreas m_Stale = new();
@@ -75,11 +78,12 @@ public sealed class CameraFrame : AGraphicsResource
 
     internal void MarkStale(PixelRect area) => m_Stale.Add(area);
 
-    internal PixelRect ToPixels(Box bounds)
-    {
-        Box box = bounds.Transformed(m_ToPixels);
-        return PixelRect.Around(box.Min.AsVector2(), box.Max.AsVector2()).Grown((int)OutlineWidth + 2);
-    }
+    internal PixelRect ToPixels(Box worldBounds) => Touched(worldBounds.Transformed(m_ToPixels));
+
+    /// <summary>In one step, because a box around a turned box is larger each time.</summary>
+    private PixelRect ToPixels(Box meshBounds, in Matrix4x4 placement) => Touched(meshBounds.Transformed(placement * m_ToPixels));
+
+    private PixelRect Touched(Box box) => PixelRect.Around(box.Min.AsVector2(), box.Max.AsVector2()).Grown((int)OutlineWidth + 2);
 
     private void Adopt(Setup setup)
     {
@@ -101,15 +105,34 @@ public sealed class CameraFrame : AGraphicsResource
             if (shown.Mesh == null || !Layers.Includes(Camera.LayerMask, shown.Layer))
                 continue;
 
-            PixelRect pixels = ToPixels(renderer.ShownBounds);
+            PixelRect pixels = ToPixels(shown.Mesh.Bounds, shown.Placement);
             if (shown.IsSolid && m_Stale.IndexOfOverlap(pixels) >= 0)
-                m_Solids.Add(ItemOf(renderer, pixels, i));
+                AddSolid(ItemOf(renderer, pixels, i));
             else if (!shown.IsSolid && takesBlended && pixels.Overlaps(PixelRect.Of(Size)))
                 m_Blended.Add(ItemOf(renderer, pixels, i));
         }
 
         m_Solids.Sort();
         m_Blended.Sort();
+    }
+
+    /// <summary>A wide mesh goes in by sections, or every small stale area on it would cost all its triangles.</summary>
+    private void AddSolid(DrawItem item)
+    {
+        ReadOnlySpan<Box> sections = item.Mesh.Sections;
+        if (m_Stale.IsWhole || sections.Length == 1 || item.Pixels.Area < PixelRect.Of(Size).Area * WIDE_SHARE)
+        {
+            m_Solids.Add(item);
+            return;
+        }
+
+        for (int i = 0; i < sections.Length; i++)
+        {
+            PixelRect pixels = ToPixels(sections[i], item.Placement);
+            Range indices = (i * Mesh.SECTION_LENGTH)..Math.Min((i + 1) * Mesh.SECTION_LENGTH, item.Mesh.Indices.Length);
+            if (m_Stale.IndexOfOverlap(pixels) >= 0)
+                m_Solids.Add(item with { Pixels = pixels, Indices = indices });
+        }
     }
 
     private DrawItem ItemOf(ARenderer renderer, PixelRect pixels, int age)

@@ -4,8 +4,11 @@ namespace Tolvane.Engine;
 public readonly record struct DrawItem(
     Mesh Mesh, Material Material, ShaderValues Overrides, Matrix4x4 Placement, PixelRect Pixels) : IComparable<DrawItem>
 {
+    /// <summary>Which of the mesh's indices to draw.</summary>
+    public Range Indices { get; init; } = Range.All;
+
     /// <summary>The queue, the renderer's own order, its depth, and its age to settle ties.</summary>
     internal (int, int, float, int) Rank { get; init; }
 
-    public int CompareTo(DrawItem other) => Rank.CompareTo(other.Rank);
+    public int CompareTo(DrawItem other) => (Rank, Indices.Start.Value).CompareTo((other.Rank, other.Indices.Start.Value));
 }

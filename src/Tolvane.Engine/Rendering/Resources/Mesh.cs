@@ -5,11 +5,14 @@ namespace Tolvane.Engine;
 /// <summary>Triangles, each clockwise as seen from its front: cross(b - a, c - a) points out of the surface.</summary>
 public sealed class Mesh : AGraphicsResource
 {
+    /// <summary>How many indices make a section.</summary>
+    internal const int SECTION_LENGTH = 3 * 128;
+
     private const float WELD_STEPS_PER_UNIT = 2000;
 
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
-    private Box? m_Bounds;
+    private readonly List<Box> m_Sections = [];
 
     public Mesh()
     {
@@ -24,7 +27,25 @@ public sealed class Mesh : AGraphicsResource
 
     public int TriangleCount => m_Indices.Count / 3;
 
-    public Box Bounds => m_Bounds ??= Measure();
+    public Box Bounds
+    {
+        get
+        {
+            Measure();
+            return field;
+        }
+        private set;
+    }
+
+    /// <summary>The bounds of each run of triangles, so that a part of a wide mesh can be drawn without the rest.</summary>
+    internal ReadOnlySpan<Box> Sections
+    {
+        get
+        {
+            Measure();
+            return CollectionsMarshal.AsSpan(m_Sections);
+        }
+    }
 
     /// <summary>Empties the mesh but keeps its room, so that filling it again allocates nothing.</summary>
     public void Clear()
@@ -77,18 +98,31 @@ public sealed class Mesh : AGraphicsResource
 
     private void NoteChange()
     {
-        m_Bounds = null;
+        m_Sections.Clear();
         MarkChanged();
     }
 
-    private Box Measure()
+    private void Measure()
     {
-        if (m_Vertices.Count == 0)
-            return default;
+        if (m_Sections.Count > 0)
+            return;
 
-        (Vector3 min, Vector3 max) = (m_Vertices[0].Position, m_Vertices[0].Position);
-        foreach (ref readonly Vertex vertex in Vertices)
-            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        Box whole = default;
+        for (int first = 0; first < m_Indices.Count; first += SECTION_LENGTH)
+        {
+            m_Sections.Add(BoundsOf(Indices[first..Math.Min(first + SECTION_LENGTH, m_Indices.Count)]));
+            whole = first == 0 ? m_Sections[0] : whole.Including(m_Sections[^1]);
+        }
+
+        Bounds = whole;
+    }
+
+    private Box BoundsOf(ReadOnlySpan<int> indices)
+    {
+        ReadOnlySpan<Vertex> vertices = Vertices;
+        (Vector3 min, Vector3 max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (int index in indices)
+            (min, max) = (Vector3.Min(min, vertices[index].Position), Vector3.Max(max, vertices[index].Position));
         return Box.Between(min, max);
     }
 }
