@@ -7,9 +7,9 @@ public static class Gallery
 {
     public static IReadOnlyList<Picture> Pictures { get; } =
     [
-        new("level", (1600, 900), host => Showcase.InWorld(host, World2)),
+        new("level", (1600, 900), host => Showcase.InWorld(host, World1)),
         new("palettes", (960, 540),
-            host => Montage.Of(2, [World1, World5, World9, World12], world => Showcase.InWorld(host, world))),
+            host => Montage.Of(2, [World2, World5, World9, World12], world => Showcase.InWorld(host, world))),
         new("decorations", ContactSheet.Size, ContactSheet.Take),
     ];
 }

@@ -2,7 +2,7 @@ using Tolvane.Desktop;
 
 namespace Tolvane.Pictures;
 
-/// <summary>A picture of the documentation: its file's name, the size of its window, and how it is taken in a fresh one.</summary>
+/// <summary>A picture of the documentation: its name, its window's size, and how it is taken.</summary>
 public sealed record Picture(string Name, Int2 Size, Func<DesktopHost, Image> Take)
 {
     public void Draw(string folder)

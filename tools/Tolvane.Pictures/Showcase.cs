@@ -13,10 +13,10 @@ public static class Showcase
     private const int FRAMES_TO_SETTLE = 170;
 
     /// <summary>The level with its solution laid, dressed and coloured in the manner of a world.</summary>
-    public static Image InWorld(DesktopHost host, EPaletteType world, int seed = 0)
+    public static Image InWorld(DesktopHost host, EPaletteType world)
     {
         LevelData level = LevelFile.Read(Path.Combine(AppContext.BaseDirectory, LEVEL_FILE));
-        level.LevelDecorationData = Dresser.Dress(Site.Of(level), Palettes.Get(world), (int)world + seed);
+        level.LevelDecorationData = Dresser.Dress(Site.Of(level), Palettes.Get(world), (int)world);
         level.ForceSandboxPaletteType = true;
         level.SetLevelNumber($"{(int)world}-4");
         return Open(host, level);
@@ -37,6 +37,7 @@ public static class Showcase
             host.Runtime.RunFrame(TimeSpan.FromSeconds(Clock.STEP));
         }
 
+        AppManager.Instance.Game!.LevelMgr.SelectionMarker.Object.SetActive(false);
         host.RunFrames();
         return host.TakeScreenshot();
     }

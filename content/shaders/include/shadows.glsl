@@ -41,6 +41,9 @@ float Shadow(vec3 coordinates)
     vec4 hidden = step(max(coordinates.z, 0.001), casters);
     vec2 columns = mix(hidden.xy, hidden.zw, fract(place.y));
     float share = mix(columns.x, columns.y, fract(place.x));
+
+    // Beyond the map all is sunlit; a caster on its border would otherwise be smeared out to the horizon.
+    share *= float(clamp(coordinates.xy, 0.0, 1.0) == coordinates.xy);
     return smoothstep(_CustomShadowsCutoff - EDGE_SOFTNESS, _CustomShadowsCutoff + 2.0 * EDGE_SOFTNESS, share);
 }
 

@@ -8,7 +8,7 @@ public sealed class CloudsOverlay : AComponent
 {
     private const float PULL_TO_CAMERA = 20;
 
-    /// <summary>How far beyond the usual view the clouds begin, above and below; at the sides, in the view's proportion.</summary>
+    /// <summary>How far beyond the usual view the clouds begin; at the sides, times the aspect ratio.</summary>
     private const float ADDITIONAL_OFFSET = 2;
 
     private readonly Material m_Material = new("cloud");

@@ -13,7 +13,7 @@ internal static class HouseModels
         Slab(0.18f, 0.45f, 0.18f, 0.02f).At(0.4f, 0.92f, 0.08f).PaintTop(INK).Paint("#B5AAA0"),
         (Gable(0.32f, 0.18f, 0.3f, 0.3f).Paint(R) + Roof(0.44f, 0.16f, 0.36f, 0.04f).Up(0.16f).Paint(B)
             + Dot(0.065f, 0, 0.14f, 0.15f).Paint(GLASS))
-            .At(-0.22f, 0.82f, -0.28f),
+            .At(-0.22f, 0.86f, -0.3f),
         Door(0.24f, 0.42f, 0.48f),
         Window(0.18f, 0.4f, 0.33f, 0.45f, G, GLASS).MirrorX(),
         Window(0.2f, 0, 0.45f, 0.65f, G, GLASS).TurnY(90).MirrorX());

@@ -11,9 +11,9 @@ internal static class StoneModels
     public static Solid Pair() => Capped(0.3f, 0.5f, 3).At(-0.14f, 0, 0.05f) + Rock(0.24f, 0.26f, 4).At(0.24f, 0, -0.1f).Paint(G);
 
     public static Solid Cairn() => Join(
-        Pebble(0.32f, 0.17f).Paint(R),
-        Pebble(0.23f, 0.16f).TurnY(25).At(0.03f, 0.14f, 0).Paint(G),
-        Pebble(0.14f, 0.15f).At(-0.01f, 0.28f, 0).Paint(B));
+        Pebble(0.28f, 0.22f).Paint(R),
+        Pebble(0.21f, 0.2f).TurnY(25).At(0.04f, 0.21f, 0).Paint(G),
+        Pebble(0.13f, 0.19f).At(-0.02f, 0.4f, 0).Paint(B));
 
     public static Solid StandingStone() =>
         Capped(0.26f, 0.95f, 6, 5).Scale(1, 1, 0.75f).TurnZ(4) + Rock(0.15f, 0.2f, 7, 5).At(0.24f, 0, -0.14f).Paint(G);
