@@ -5,11 +5,11 @@ namespace Tolvane.Game.Editor;
 /// <summary>The editor's fixed names and limits, and the shapes of track that each tool can take.</summary>
 public static class SandboxConsts
 {
-    public const string DecorationTag = "DecorationPrefab";
-    public const string DecorationPlacementLockTag = "DecorationPlacementLock";
-    public const string DesignResizeHandleLayer = "SandboxResizeHandle";
-    public const float DecorationFloorScaleFactor = 1.375f;
-    public const int MaxDecorationCount = 500;
+    public static string DecorationTag => "DecorationPrefab";
+    public static string DecorationPlacementLockTag => "DecorationPlacementLock";
+    public static string DesignResizeHandleLayer => "SandboxResizeHandle";
+    public static float DecorationFloorScaleFactor => 1.375f;
+    public static int MaxDecorationCount => 500;
     public const int LEVEL_NAME_CHARACTER_LIMIT = 48;
     public const int LEVEL_DESCRIPTION_CHARACTER_LIMIT = 1024;
 
