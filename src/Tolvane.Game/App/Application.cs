@@ -1,3 +1,4 @@
+using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
@@ -19,13 +20,13 @@ public static class Application
         SceneLoader scenes = Runtime.Current.Scenes;
         scenes.Define(SceneNames.INTRO, IntroScene.Build);
         scenes.Define(SceneNames.GAME, GameScene.Build);
-        scenes.Define(SceneNames.MENU, OpenLastPlayedLevel); // PENDING(menus)
+        scenes.Define(SceneNames.MENU, MenuScene.Build);
         scenes.Define(SceneNames.STORY, OpenLastPlayedLevel); // PENDING(story)
         scenes.Define(SceneNames.CREDITS, OpenLastPlayedLevel); // PENDING(story)
         scenes.Define(SceneNames.SANDBOX, OpenLastPlayedLevel); // PENDING(editor)
     }
 
-    // PENDING(menus): goes when the last scene above has a builder of its own.
+    // PENDING(story, editor): goes when the last scene above has a builder of its own.
     private static void OpenLastPlayedLevel() => SceneChange.Load(SceneNames.GAME, () =>
     {
         LevelSelectData worlds = LevelSelectData.Shipped;

@@ -3,25 +3,36 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Menus;
 
-// PENDING(menus): only what the rest of the game uses.
 /// <summary>The root of the menu scene.</summary>
 public sealed class MenuManager : ASceneManager
 {
-    public Camera? MainCamera { get; init; }
+    public required Camera MainCamera { get; init; }
+
+    public required MenuUIManager UIMgr { get; init; }
+
+    public required MenuFlow Flow { get; init; }
 
     public required LevelSelectData LevelSelectData { get; init; }
 
-    public MenuFlow Flow { get; init; } = new();
+    // PENDING(settings): SandboxLevelDataLoader
 
-    protected override void HandleCreated() => AppManager.Instance.RegisterMenu(this);
+    public static void ExitApplication() => Runtime.Current.Quit();
 
-    protected override void HandleInitialization() => AddModule(Flow);
+    public AUILevelSelectButton GetLastValidLevel() => UIMgr.LevelSelectPanel.GetLastValidLevel();
+
+    public void SetLastValidButton(AUILevelSelectButton? button) => UIMgr.LevelSelectPanel.SetLastValidButton(button);
+
+    protected override void HandleCreated()
+    {
+        AppManager.Instance.RegisterMenu(this);
+        Flow.StartGame();
+    }
+
+    protected override void HandleInitialization()
+    {
+        AddModule(UIMgr);
+        AddModule(Flow);
+    }
 
     protected override void HandleUninitialization() { }
-}
-
-// PENDING(menus)
-public sealed class MenuFlow : AFSMModule
-{
-    public void ShowLevelEditorPanel(bool isWorkshop) { }
 }

@@ -6,7 +6,9 @@ public sealed class StoryData
 {
     public string Name { get; init; } = "";
 
-    public bool HasPostcard { get; init; }
+    public bool HasPostcard { get; init; } = true;
+
+    public Drawing? MiniPostcardSprite { get; init; }
 
     public int WorldIndex { get; set; }
 

@@ -1,6 +1,6 @@
-namespace Tolvane.Levels;
+namespace Tolvane.Engine;
 
-/// <summary>Seeded chance, so that the same level and seed are always dressed alike.</summary>
+/// <summary>Seeded chance, for what must come out alike every time, such as the scenery of a level.</summary>
 public sealed class Dice(int seed)
 {
     private readonly Random m_Random = new(seed);

@@ -1,0 +1,131 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Story;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>A level's or a postcard's button, on the map or at the end of the credits.</summary>
+public abstract class AUILevelSelectButton : UIButton
+{
+    private static readonly Curve COLOR_SWAP = Curve.Eased((0, 0), (0.07f, 1), (0.16f, 0.3f), (0.25f, 1), (0.45f, 0));
+
+    private bool m_AnimateWrongInput;
+    private float m_Timer;
+
+    public AEvent<StoryData> OnStoryRequested { get; } = new();
+
+    /// <summary>Raised for a locked level too; the flag says whether it is open.</summary>
+    public AEvent<LevelData, bool> OnLevelRequested { get; } = new();
+
+    /// <summary>The part that shrinks under a press and flips.</summary>
+    public required Swell Face { get; init; }
+
+    /// <summary>The whole button, which bounces.</summary>
+    public required Swell Body { get; init; }
+
+    /// <summary>None in the credits.</summary>
+    public MapStop? Stop { get; private set; }
+
+    public bool IsFirstInWorld => Stop?.IsFirstInWorld == true;
+
+    public bool IsLastInWorld => Stop?.IsLastInWorld == true;
+
+    public bool IsBonus { get; protected set; }
+
+    public bool IsUnlocked { get; protected set; }
+
+    public LevelData? Level { get; protected set; }
+
+    public StoryData? StoryData { get; protected set; }
+
+    public AUILevelSelectButton? PrevNeighbourButton { get; private set; }
+
+    public ButtonNavigationHelper NavHelper { get; } = new();
+
+    protected static AppManager App => AppManager.Instance;
+
+    protected LevelSelectData SelectData { get; set; } = null!;
+
+    protected UILevelSelectPanel? LevelSelectPanel { get; private set; }
+
+    protected Color DefaultAnimatedColor { get; set; } = Color.White;
+
+    protected Color ErrorAnimatedColor { get; set; } = Color.White;
+
+    /// <summary>What flashes when the button is clicked while it is locked.</summary>
+    protected abstract AUIGraphic FlashingGraphic { get; }
+
+    /// <summary>Makes this the button of one stop of a map.</summary>
+    public void Initialize(UILevelSelectPanel panel, MapStop stop, AUILevelSelectButton? previous)
+    {
+        Initialize(true);
+        (LevelSelectPanel, SelectData, Stop, PrevNeighbourButton) = (panel, panel.LevelSelectData, stop, previous);
+        (Object.Name, RectTransform.AnchoredPosition) = (stop.ToString(), stop.Position);
+        HandlePlaced(panel, stop);
+    }
+
+    /// <summary>The click of a key or a pad button.</summary>
+    public void VirtualButtonClick() => HandleButtonClicked();
+
+    public virtual void SetCompleteState() { }
+
+    public virtual void SetOffset(Int2 offset) { }
+
+    /// <summary>Moves the button to where its offset in the catalogue now puts it.</summary>
+    public virtual void RefreshTransform() { }
+
+    protected abstract void HandlePlaced(UILevelSelectPanel panel, MapStop stop);
+
+    /// <summary>Answers a click with sound, and with a haptic or a flash.</summary>
+    protected void AnswerClick()
+    {
+        App.Audio.PlayMenuUISFX(IsUnlocked ? EMenuUISFX.LevelSelectButton : EMenuUISFX.LockedLevelButton);
+        if (IsUnlocked)
+            App.Vibrations.ButtonClickVibration();
+        else
+            SetupAnimation();
+    }
+
+    protected override void HandleFrame()
+    {
+        base.HandleFrame();
+        if (!m_AnimateWrongInput)
+            return;
+
+        FlashingGraphic.Color = Color.Lerp(DefaultAnimatedColor, ErrorAnimatedColor, Maths.Clamp01(COLOR_SWAP.At(m_Timer)));
+        m_AnimateWrongInput = m_Timer < COLOR_SWAP.EndTime;
+        m_Timer += Clock.FrameTime;
+    }
+
+    protected override void OnPointerEnter(PointerEvent eventData)
+    {
+        base.OnPointerEnter(eventData);
+        LevelSelectPanel?.ButtonSelectionMarker.AssignButton(this, playAudio: false);
+    }
+
+    protected override void OnPointerExit(PointerEvent eventData)
+    {
+        base.OnPointerExit(eventData);
+
+        // A key makes the buttons let go of the pointer; the marker then belongs to the keys.
+        if (UIInputMode.IsPointer)
+            LevelSelectPanel?.ButtonSelectionMarker.RemoveButton(this);
+    }
+
+    protected override void OnPointerDown(PointerEvent eventData)
+    {
+        const float SHRINK_SCALE = 0.9f;
+
+        base.OnPointerDown(eventData);
+        if (LevelSelectPanel is { AreButtonsActive: true })
+            Face.To(SHRINK_SCALE);
+    }
+
+    protected override void OnPointerUp(PointerEvent eventData)
+    {
+        base.OnPointerUp(eventData);
+        Face.To(1);
+    }
+
+    private void SetupAnimation() => (m_AnimateWrongInput, m_Timer) = (true, 0);
+}

@@ -1,0 +1,87 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+using static Tolvane.Engine.Figure;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>The templates of the level token, the postcard and the marker that stands on them.</summary>
+public static class MapButtons
+{
+    private const float CARD_WIDTH = 128;
+    private const float CARD_HEIGHT = 92;
+    private const float MARKER_GAP = 16;
+
+    private static readonly Figure PAPER = Rectangle(0, 0, CARD_WIDTH, CARD_HEIGHT, 10);
+
+    private static readonly Drawing CARD = OnPaper();
+
+    private static readonly Drawing ENVELOPE = OnPaper(
+        Path("M4 88L50 44M124 88L78 44").Stroke(Theme.RULE, 3),
+        Group(Path("M0 0L64 56L128 0Z").Fill(Theme.PAPER).Stroke("#B79C70", 3)).Clip(PAPER),
+        Circle(64, 52, 15).Fill(Theme.DANGER).Outline("#8E2F27", 2.5f),
+        Path("M64 60l-7-7.5a4.3 4.3 0 0 1 7-5a4.3 4.3 0 0 1 7 5Z").Fill(Theme.CREAM));
+
+    private static readonly Figure BRACKET = Path("M4 30V22A18 18 0 0 1 22 4H30");
+
+    private static readonly Figure BRACKETS = Group(Enumerable.Range(0, 4).Select(i => BRACKET.Turned(90 * i, 44, 44)));
+
+    /// <summary>The four corners of the marker, for a rectangle of any size.</summary>
+    public static Drawing MarkerFrame { get; } =
+        new(88, 88, BRACKETS.Stroke(Theme.INK, 14), BRACKETS.Stroke(Color.White, 8)) { Border = 40, Bleed = 6, IsHollow = true };
+
+    public static UILevelButton Level(string name = "Level")
+    {
+        var token = new LevelToken(
+            Image(null).Filling(),
+            Image(null).Filling(),
+            Image(null).Filling(),
+            Text("", 31).Bold().Filling(new Edges(13, 0)),
+            Image(TokenArt.Tick).At(Anchor.TopRight, 8, 8));
+        UIGroup face = Area("Face", token.Silhouette, token.Face, token.RightHalf, token.Number, token.Badge);
+        var body = new Swell();
+        return Finish(new UILevelButton { Token = token, Face = face.As(new Swell()), Body = body }, name, new(TokenArt.SIZE));
+    }
+
+    public static UIStoryButton Story(string name = "Postcard")
+    {
+        UIImage picture = Image(null).Filling(7);
+        UIImage card = Image(CARD).Named("Card").With(picture);
+        card.Transform.LocalRotation = Rotations.FromEuler(0, 0, 5);
+        UIImage envelope = Image(ENVELOPE).Named("Envelope");
+        var button = new UIStoryButton
+        {
+            PostcardImage = picture,
+            Card = card.Object,
+            Envelope = envelope,
+            Face = Area("Face", card, envelope).As(new Swell()),
+            Body = new Swell(),
+        };
+        return Finish(button, name, new Vector2(CARD_WIDTH, CARD_HEIGHT));
+    }
+
+    public static UIButtonSelectionMarker Marker()
+    {
+        UIImage frame = Image(MarkerFrame).Filling(new Edges(-MARKER_GAP, 4 - MARKER_GAP, -MARKER_GAP, -4 - MARKER_GAP));
+        UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.MENU_B_SELECT).At(Anchor.Bottom, 0, -MARKER_GAP - 8);
+        glyph.RectTransform.Pivot = Anchor.Center;
+        return Area("Marker", frame, glyph).Sized(0)
+            .As(new UIButtonSelectionMarker { SpriteTransform = frame.UIRect, Glyph = glyph.Object });
+    }
+
+    private static T Finish<T>(T button, string name, Vector2 size) where T : AUILevelSelectButton
+    {
+        BareButton(button, name, button.Face).Sized(size.X, size.Y).As(button.Body);
+        return button;
+    }
+
+    private static Drawing OnPaper(params Figure[] print)
+    {
+        Figure rim = PAPER.Fill(Theme.INK).Outline(Theme.INK, 4);
+        return new Drawing(
+            CARD_WIDTH, CARD_HEIGHT, [rim.At(0, 5).Shadow(Theme.SHADOW, 4, 4, 3), rim, PAPER.Fill(Theme.CREAM), .. print])
+        {
+            Bleed = 22,
+        };
+    }
+}

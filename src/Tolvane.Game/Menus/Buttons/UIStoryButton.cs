@@ -1,0 +1,53 @@
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Story;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>A world's postcard: a closed envelope until the world's last level is completed, and then the card.</summary>
+public sealed class UIStoryButton : AUILevelSelectButton
+{
+    public required UIImage PostcardImage { get; init; }
+
+    public required SceneObject Card { get; init; }
+
+    public required UIImage Envelope { get; init; }
+
+    protected override AUIGraphic FlashingGraphic => Envelope;
+
+    /// <summary>Makes this the bonus postcard at the end of the credits.</summary>
+    public void SetCreditsValues(LevelSelectData catalogue)
+    {
+        SelectData = catalogue;
+        AssignCard(catalogue.CreditsBonusWorld!.StoryData!);
+    }
+
+    protected override void HandlePlaced(UILevelSelectPanel panel, MapStop stop)
+    {
+        m_Binder.Bind(panel.OnForceUnlockLevels, SetButtonState);
+        m_Binder.Bind(panel.OnSaveClear, SetButtonState);
+        AssignCard(stop.World.StoryData!);
+    }
+
+    protected override void HandleButtonClicked()
+    {
+        base.HandleButtonClicked();
+        AnswerClick();
+        if (IsUnlocked)
+            OnStoryRequested.Invoke(StoryData!);
+    }
+
+    private void AssignCard(StoryData card)
+    {
+        (StoryData, PostcardImage.Sprite) = (card, card.MiniPostcardSprite);
+        (DefaultAnimatedColor, ErrorAnimatedColor) = (Envelope.Color, Color.Lerp(Envelope.Color, Theme.DANGER, 0.7f));
+        SetButtonState();
+    }
+
+    private void SetButtonState()
+    {
+        IsUnlocked = App.Settings.DEBUG_UnlockAll || App.Save.AreLevelsInWorldCompleted(StoryData!.WorldIndex, SelectData);
+        Card.SetActive(IsUnlocked);
+        Envelope.Object.SetActive(!IsUnlocked);
+    }
+}

@@ -1,0 +1,41 @@
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>Puts together the scene with the world map and the windows that open over it.</summary>
+public static class MenuScene
+{
+    public static void Build() => Build(LevelSelectData.Shipped, WebAddresses.Shipped);
+
+    public static void Build(LevelSelectData catalogue, WebAddresses addresses) => new SceneObject("MenuManager").Add(new MenuManager
+    {
+        // The sea covers the whole window, so this camera has nothing to draw.
+        MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),
+        UIMgr = BuildInterface(addresses),
+        Flow = new SceneObject("MenuFlow").Add(new MenuFlow()),
+        LevelSelectData = catalogue,
+    });
+
+    private static MenuUIManager BuildInterface(WebAddresses addresses)
+    {
+        (UIGroup corners, UIGroup windows) = (Area("Corners", Logo.Create().Inset(Anchor.TopRight, Theme.GAP)), Area("Windows"));
+        corners.As(new SafeAreaHelper());
+        var map = MapPanelLayout.Build();
+        UICanvas canvas = Canvas("MenuUI", map, corners, windows);
+        return canvas.As(new MenuUIManager
+        {
+            LevelSelectPanel = map,
+            TopLeftPanel = MenuCorners.TopLeft().In(corners.Transform),
+            TopPanel = MenuCorners.WorldBar().In(corners.Transform),
+            BottomLeftPanel = MenuCorners.BottomLeft(addresses).In(corners.Transform),
+            BottomRightPanel = MenuCorners.BottomRight().In(corners.Transform),
+            LevelEditorButton = MenuCorners.EditorButton().In(corners.Transform),
+
+            // PENDING(settings): SettingsForm, OtherGamesPanel, ExitAppConfirmPanel, BrowserPanel, UGCDeleteConfirmPopup,
+            // each .In(windows.Transform)
+            GameCursor = GameCursor.Create(canvas.Transform),
+        });
+    }
+}

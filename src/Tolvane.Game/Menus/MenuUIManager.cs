@@ -1,0 +1,51 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>Owns the menu's panels, and is the states' way to them.</summary>
+public sealed class MenuUIManager : AUIManager
+{
+    public required GameCursor GameCursor { get; init; }
+
+    public required UILevelSelectPanel LevelSelectPanel { get; init; }
+
+    public required UIMenuTopLeftPanel TopLeftPanel { get; init; }
+
+    public required UIMenuTopPanel TopPanel { get; init; }
+
+    public required UIButton LevelEditorButton { get; init; }
+
+    public required UIMenuBottomLeftPanel BottomLeftPanel { get; init; }
+
+    public required UIMenuBottomRightPanel BottomRightPanel { get; init; }
+
+    // PENDING(settings): SettingsForm, OtherGamesPanel, ExitAppConfirmPanel, BrowserPanel, UGCDeleteConfirmPopup
+
+    protected override void HandleInitialization()
+    {
+        AddPanel(LevelSelectPanel);
+        AddPanel(TopLeftPanel);
+        AddPanel(TopPanel);
+        LevelEditorButton.Initialize(true);
+        AddPanel(BottomLeftPanel);
+        AddPanel(BottomRightPanel);
+        GameCursor.Initialize();
+
+        // PENDING(settings): AddPanel(OtherGamesPanel); browser and popup Initialize(false); deactivate form and quit panel
+
+        if (!AppManager.Instance.Platform.IsSteamDeck)
+            return;
+
+        BottomLeftPanel.Hide(force: true);
+        LevelEditorButton.Hide(force: true);
+    }
+
+    protected override void HandleUninitialization()
+    {
+        // PENDING(settings): uninitialise the browser and the delete popup
+        GameCursor.Uninitialize();
+        LevelEditorButton.Uninitialize();
+        base.HandleUninitialization();
+    }
+}

@@ -1,0 +1,48 @@
+using Tolvane.Game.Play;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Menus;
+
+// PENDING(settings): delete each shell as its real state lands.
+public abstract class APendingState(EStateID id) : AGameState(id)
+{
+    protected override void HandleEnter(AState? prevState) { }
+
+    protected override void HandleLeave(AState? nextState) { }
+}
+
+public sealed class MenuSettingsState() : APendingState(EStateID.MenuSettings)
+{
+    public AEvent OnFinished { get; } = new();
+
+    protected override void HandleUpdate() => OnFinished.Invoke();
+}
+
+public sealed class MenuOtherGamesState() : APendingState(EStateID.MenuOtherGames)
+{
+    public AEvent OnFinished { get; } = new();
+
+    protected override void HandleUpdate() => OnFinished.Invoke();
+}
+
+public sealed class MenuExitConfirmationState() : APendingState(EStateID.MenuExitConfirmation)
+{
+    public AEvent<bool> OnFinished { get; } = new();
+
+    protected override void HandleUpdate() => OnFinished.Invoke(false);
+}
+
+public sealed class MenuUGCBrowserState() : APendingState(EStateID.MenuUGCBrowser)
+{
+    public AEvent OnExitRequested { get; } = new();
+
+    public AEvent OnLevelCreateRequested { get; } = new();
+
+    public AEvent<LevelData> OnLevelEditRequested { get; } = new();
+
+    public AEvent<LevelData> OnLevelPlayRequested { get; } = new();
+
+    public void SetTargetSection(EStateID section) { }
+
+    protected override void HandleUpdate() => OnExitRequested.Invoke();
+}

@@ -1,0 +1,14 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>The pages that the menu links to. A button whose address is empty is not shown.</summary>
+public sealed record WebAddresses(string Chat = "", string Social = "", string Store = "", string Site = "")
+{
+    public static WebAddresses Shipped { get; } =
+        JsonSerializer.Deserialize(Content.ReadText("addresses.json"), MenuJson.Default.WebAddresses)!;
+}
+
+[JsonSerializable(typeof(WebAddresses))]
+internal sealed partial class MenuJson : JsonSerializerContext;
