@@ -1,6 +1,6 @@
 // Bands of ground, flecks, the bank and the sea, from the fields that "ground" describes.
 
-const int MOST_BANDS = 8;
+const int MOST_BANDS = 5;
 
 uniform vec4 Colors[MOST_BANDS];
 uniform float Offsets[MOST_BANDS - 1];

@@ -6,7 +6,7 @@ public static class FloorMaterials
     public const string USE_SHADOWS = "_UseShadows";
 
     /// <summary>The size of the colour arrays in the shaders; further bands are not painted.</summary>
-    private const int MOST_BANDS = 8;
+    private const int MOST_BANDS = 5;
 
     private const float NOISE_PLACE_PER_OFFSET = 0.1f;
 
