@@ -16,15 +16,25 @@ public static class Effects
     /// <summary>The wisp over a locomotive that waits for its cars.</summary>
     public static ParticleEffect IdleSteam { get; } = Steam with
     {
-        Burst = 0, Rate = 1.1f, Lifetime = (1.7f, 2), Size = (0.19f, 0.28f),
-        Velocity = new(0, 0.42f, 0), Scatter = new(0.05f), Gravity = new(0.08f, 0, 0), Drag = 0.4f,
+        Burst = 0,
+        Rate = 1.1f,
+        Lifetime = (1.7f, 2),
+        Size = (0.19f, 0.28f),
+        Velocity = new(0, 0.42f, 0),
+        Scatter = new(0.05f),
+        Gravity = new(0.08f, 0, 0),
+        Drag = 0.4f,
     };
 
     /// <summary>It rises from the car's nose and drifts aside, so that the number stays readable.</summary>
     public static ParticleEffect CrashSmoke { get; } = IdleSteam with
     {
-        Burst = 1, Rate = 3.5f, Lifetime = (1.1f, 1.5f), Size = (0.16f, 0.26f),
-        Velocity = new(0.1f, 0.7f, 0), Scatter = new(0.12f),
+        Burst = 1,
+        Rate = 3.5f,
+        Lifetime = (1.1f, 1.5f),
+        Size = (0.16f, 0.26f),
+        Velocity = new(0.1f, 0.7f, 0),
+        Scatter = new(0.12f),
     };
 
     public static ParticleEffect CrashStars { get; } = new(MarkModels.STAR.Mesh)
@@ -40,8 +50,12 @@ public static class Effects
 
     public static ParticleEffect TunnelCrash { get; } = CrashSmoke with
     {
-        Burst = 6, Size = (0.2f, 0.34f), Velocity = new(0.55f, 0.35f, 0), Scatter = new(0.4f),
-        Gravity = new(0, 0.5f, 0), Drag = 1,
+        Burst = 6,
+        Size = (0.2f, 0.34f),
+        Velocity = new(0.55f, 0.35f, 0),
+        Scatter = new(0.4f),
+        Gravity = new(0, 0.5f, 0),
+        Drag = 1,
     };
 
     /// <summary>The dust that a rail raises as it is laid.</summary>
@@ -53,8 +67,13 @@ public static class Effects
 
     public static ParticleEffect Swap { get; } = CrashStars with
     {
-        Burst = 8, Size = (0.16f, 0.24f), Velocity = new(0, 2, 0), RingRadius = 0.4f, RingSpeed = 0.3f,
-        Gravity = default, Drag = 2.5f,
+        Burst = 8,
+        Size = (0.16f, 0.24f),
+        Velocity = new(0, 2, 0),
+        RingRadius = 0.4f,
+        RingSpeed = 0.3f,
+        Gravity = default,
+        Drag = 2.5f,
     };
 
     public static ParticleEffect Ripple { get; } = new(MarkModels.RING.Mesh)

@@ -14,7 +14,8 @@ public static class MarkModels
     public static readonly Model ALARM = new(() => Join(
         Extrude([(0, 0), .. Arc(0.2f, -68, 248, 14).Select(p => (p.X, p.Y + 0.29f))], 0.04f).Paint(Coats.SIGNAL_RED.Glowing()),
         Join(Panel((-0.024f, 0.27f), (0.024f, 0.27f), (0.04f, 0.42f), (-0.04f, 0.42f)), Panel(Circle(8, 0.036f)).Up(0.195f))
-            .At(0, 0, -0.023f).Paint(Coats.CREAM.Glowing()))) { IsWhole = true };
+            .At(0, 0, -0.023f).Paint(Coats.CREAM.Glowing())))
+    { IsWhole = true };
 
     /// <summary>A target that marks a rail on which a semaphore may stand.</summary>
     public static readonly Model SPOT = new(() => Join(
@@ -33,21 +34,23 @@ public static class MarkModels
 
     public static readonly Model PUFF = new(() =>
         Ball(0.5f, sides: 9, bands: 5).Paint(Coat.G, facet => facet.Center.Y < -0.15f).Paint(Coat.R with { Glow = 0.55f }))
-        { IsWhole = true };
+    { IsWhole = true };
 
     public static readonly Model STAR = new(() =>
     {
         (float X, float Y)[] outer = Circle(5, 0.5f), inner = Arc(0.24f, -18, 270, 4);
         return Extrude([.. outer.Zip(inner).SelectMany(pair => new[] { pair.First, pair.Second })], 0.14f)
             .TurnX(50).Paint(Coat.B.Glowing());
-    }) { IsWhole = true };
+    })
+    { IsWhole = true };
 
     public static readonly Model HEART = new(() =>
     {
         (float X, float Y)[] lobe = [.. Arc(0.25f, -35, 150, 5).Select(p => (p.X + 0.24f, p.Y + 0.15f))];
         return Extrude([(0, -0.45f), .. lobe, .. Enumerable.Reverse(lobe).Select(p => (-p.X, p.Y))], 0.14f)
             .TurnX(50).Paint(Coats.BLUSH.Glowing());
-    }) { IsWhole = true };
+    })
+    { IsWhole = true };
 
     /// <summary>The editor's sign that a locomotive keeps the lane ahead of it clear.</summary>
     public static readonly Model LANE = new(() =>

@@ -17,7 +17,8 @@ public static class SignalModels
         Block(0.15f, 0.14f, 0.1f).At(0, 0.06f, -0.37f).Paint(Coat.R)));
 
     public static readonly Model BARRIER_ARM = new(() =>
-        Striped(0.14f, 0.09f, 0.8f, 5, Coat.R) + Cylinder(0.085f, 0.14f).Centered().AlongX().Paint(Coat.G)) { IsWhole = true };
+        Striped(0.14f, 0.09f, 0.8f, 5, Coat.R) + Cylinder(0.085f, 0.14f).Centered().AlongX().Paint(Coat.G))
+    { IsWhole = true };
 
     public static readonly Model SEMAPHORE_MAST = new(() => Join(
         Lathe(8, (0.12f, 0), (0.12f, 0.04f), (0.06f, 0.1f)).Paint(Coats.INK),
@@ -28,11 +29,13 @@ public static class SignalModels
     /// <summary>A slender arm, hinged beside the mast.</summary>
     public static readonly Model SEMAPHORE_ARM = new(() => Join(
         Striped(0.1f, 0.06f, 0.72f, 5, Coats.SIGNAL_RED),
-        Cylinder(0.06f, 0.2f).Centered().AlongX().At(-0.03f, 0, 0).Paint(Coats.INK))) { IsWhole = true };
+        Cylinder(0.06f, 0.2f).Centered().AlongX().At(-0.03f, 0, 0).Paint(Coats.INK)))
+    { IsWhole = true };
 
     /// <summary>One light of a semaphore, looking along +z.</summary>
     public static readonly Model LIGHT = new(() =>
-        Ball(0.074f).Scale(1, 1.4f, 1).AlongZ().Paint(Coat.R.Glowing())) { IsWhole = true };
+        Ball(0.074f).Scale(1, 1.4f, 1).AlongZ().Paint(Coat.R.Glowing()))
+    { IsWhole = true };
 
     public static readonly Model SEMAPHORE_HINT = new(() =>
         (SEMAPHORE_MAST.Solid + SEMAPHORE_ARM.Solid.TurnX(-90).At(SEMAPHORE_HINGE))

@@ -40,7 +40,8 @@ public static class StationModels
     /// <summary>Both eyes, about <see cref="EYES"/>, so that scaling them flat shuts them.</summary>
     public static readonly Model OPEN_EYES = new(() =>
         Panel(Circle(8, 0.018f)).Scale(1, 1.3f, 1).At(0.036f, 0, 0).MirrorX()
-            .TurnX(24).Paint(Coat.B)) { IsWhole = true };
+            .TurnX(24).Paint(Coat.B))
+    { IsWhole = true };
 
     /// <summary>A stripe of the platform's edge, drawn from its left end so that it can be scaled as a gauge.</summary>
     public static readonly Model GAUGE = new(() => Patch(Oblong(1, 0.06f)).At(0.5f, 0, 0).Paint(Coat.R));
