@@ -10,6 +10,7 @@ public static class Gallery
         new("level", (1600, 900), host => Showcase.InWorld(host, World1)),
         new("palettes", (960, 540),
             host => Montage.Of(2, [World2, World5, World9, World12], world => Showcase.InWorld(host, world))),
+        new("map", (1600, 900), MapPicture.Take),
         new("decorations", ContactSheet.Size, ContactSheet.Take),
     ];
 }

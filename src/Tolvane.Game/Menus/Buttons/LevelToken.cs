@@ -10,9 +10,12 @@ public enum ELevelLook
     Complete,
 }
 
-/// <summary>The layers of a level's token. The badge tells the looks apart for eyes that colours do not serve.</summary>
+/// <summary>A level's token: layers on a silhouette. The badge tells the looks apart for eyes that colours do not serve.</summary>
 public sealed record LevelToken(UIImage Silhouette, UIImage Face, UIImage RightHalf, UILabel Number, UIImage Badge)
 {
+    /// <summary>What cannot be played yet stands back.</summary>
+    private const float LOCKED_SCALE = 0.86f;
+
     public void Show(ELevelLook look, bool isBonus, Palette_LevelSelect colors)
     {
         TokenArt art = isBonus ? TokenArt.Bonus : TokenArt.Base;
@@ -27,6 +30,7 @@ public sealed record LevelToken(UIImage Silhouette, UIImage Face, UIImage RightH
         };
         (RightHalf.Sprite, RightHalf.Color) = (art.Half, Pick(colors.BaseRightUnlockedColor, colors.BonusRightUnlockedColor));
         (RightHalf.Enabled, Badge.Enabled) = (look == ELevelLook.Unlocked, look != ELevelLook.Unlocked);
+        Silhouette.Transform.LocalScale = new Vector3(look == ELevelLook.Locked ? LOCKED_SCALE : 1);
 
         Color Pick(Color main, Color bonus) => isBonus ? bonus : main;
     }

@@ -28,7 +28,7 @@ public static class MapButtons
 
     /// <summary>The four corners of the marker, for a rectangle of any size.</summary>
     public static Drawing MarkerFrame { get; } =
-        new(88, 88, BRACKETS.Stroke(Theme.INK, 14), BRACKETS.Stroke(Color.White, 8)) { Border = 40, Bleed = 6, IsHollow = true };
+        new(88, 88, BRACKETS.Stroke(Theme.INK, 17), BRACKETS.Stroke(Theme.GOLD, 10)) { Border = 40, Bleed = 6, IsHollow = true };
 
     public static UILevelButton Level(string name = "Level")
     {
@@ -38,9 +38,9 @@ public static class MapButtons
             Image(null).Filling(),
             Text("", 31).Bold().Filling(new Edges(13, 0)),
             Image(TokenArt.Tick).At(Anchor.TopRight, 8, 8));
-        UIGroup face = Area("Face", token.Silhouette, token.Face, token.RightHalf, token.Number, token.Badge);
-        var body = new Swell();
-        return Finish(new UILevelButton { Token = token, Face = face.As(new Swell()), Body = body }, name, new(TokenArt.SIZE));
+        UIGroup face = Area("Face", token.Silhouette.With(token.Face, token.RightHalf, token.Number, token.Badge));
+        var button = new UILevelButton { Token = token, Face = face.As(new Swell()), Body = new Swell() };
+        return Finish(button, name, new Vector2(TokenArt.SIZE));
     }
 
     public static UIStoryButton Story(string name = "Postcard")

@@ -1,7 +1,72 @@
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+
 namespace Tolvane.Game.Menus;
 
-/// <summary>The sea and the islands under the map's buttons.</summary>
+/// <summary>The sea and the islands under the map's buttons. It has each island pictured before it comes into view.</summary>
 public sealed class MapLandscape : AUIComponent
 {
-    public void Survey(UILevelSelectPanel map) { }
+    /// <summary>How far beyond the window an island is pictured ahead of need; beyond twice that, it is let go.</summary>
+    private const float LOOK_AHEAD = 2000;
+
+    /// <summary>Picturing holds up a frame, so what can wait is done when the view has been still for this long.</summary>
+    private const float REST_SECONDS = 0.25f;
+
+    private IslandView[] m_Islands = [];
+    private Rect m_View;
+    private float m_Scale;
+    private float m_StillSince;
+
+    /// <summary>Raises the islands around the buttons as they now stand, in place of any that there were.</summary>
+    public void Survey(UILevelSelectPanel map)
+    {
+        foreach (Transform old in Transform.Children.ToArray())
+            old.Object.Destroy();
+
+        (Vector2, Vector2)[] track = [.. map.LineDrawer.Segments];
+        WorldData[] worlds = [.. map.LevelSelectData.Worlds.Where(world => map.ButtonsOf(world).Length > 0)];
+        IslandSite[] sites = Array.ConvertAll(worlds, world => new IslandSite(
+            world.WorldPalette ?? map.LevelSelectData.FallbackPalette,
+            [.. map.ButtonsOf(world).Select(button => button.RectTransform.AnchoredPosition)],
+            track));
+
+        MapSea.Create(sites).In(Transform);
+        m_Islands = Array.ConvertAll(sites, site => IslandView.Create(site).In(Transform));
+        foreach ((WorldData world, IslandSite site) in worlds.Zip(sites))
+        {
+            Vector2 place = site.Middle + WorldSign.PLACE;
+            WorldSign.Create(site.Palette, map.LevelSelectData.GetWorldLabel(world)).At(Anchor.Center, place.X, place.Y).In(Transform);
+        }
+    }
+
+    protected override void HandleLateFrame()
+    {
+        // A host that draws nothing has no use for pictures.
+        if (Runtime.Current.Host.GraphicsDevice == null)
+            return;
+
+        FollowView();
+        foreach (IslandView island in m_Islands)
+        {
+            float away = MathF.Max(island.Frame.X - m_View.Max.X, m_View.X - island.Frame.Max.X);
+            bool isResting = Clock.Now - m_StillSince > REST_SECONDS;
+            if (away < 0 && !island.HasPicture || isResting && away < LOOK_AHEAD && !island.IsSharpAt(m_Scale))
+            {
+                island.TakePicture(m_Scale);
+                m_StillSince = Clock.Now;
+            }
+            else if (island.HasPicture && away > 2 * LOOK_AHEAD)
+            {
+                island.Release();
+            }
+        }
+    }
+
+    private void FollowView()
+    {
+        Vector2 screen = Runtime.Current.Host.Screen.Size.ToVector2();
+        var view = Rect.Between(UIRect.FromScreen(Vector2.Zero), UIRect.FromScreen(screen));
+        if (view != m_View || Transform.Scale.X != m_Scale)
+            (m_View, m_Scale, m_StillSince) = (view, Transform.Scale.X, Clock.Now);
+    }
 }

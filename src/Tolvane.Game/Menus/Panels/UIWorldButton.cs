@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
@@ -45,7 +44,7 @@ public sealed class UIWorldButton : AUIBehaviour
     public void SetWorld(WorldData currWorld, WorldData? nextWorld, int index, UILevelSelectPanel map)
     {
         (CurrWorld, m_NextWorld, WorldIndex) = (currWorld, nextWorld, index);
-        Text.Text = currWorld.OverrideID is "" ? (index + 1).ToString(CultureInfo.InvariantCulture) : currWorld.OverrideID;
+        Text.Text = map.LevelSelectData.GetWorldLabel(currWorld);
         (LineL.Enabled, LineR.Enabled) = (index > 0, nextWorld != null);
         if (currWorld.ContentID != EContentID.Base)
             AdditionalBG.Color = Colors.DLCBackgroundModifier;

@@ -38,11 +38,15 @@ public sealed class LevelSelectData
     /// <summary>The worlds in order, then the credits world.</summary>
     public IEnumerable<WorldData> AllWorlds => CreditsBonusWorld == null ? Worlds : Worlds.Append(CreditsBonusWorld);
 
+    /// <summary>A world's number as the player reads it.</summary>
+    public string GetWorldLabel(WorldData world) =>
+        world.OverrideID is "" ? (GetWorldIndex(world) + 1).ToString(CultureInfo.InvariantCulture) : world.OverrideID;
+
     public void SetLevelsNumber()
     {
-        foreach ((int w, WorldData world) in Worlds.Index())
+        foreach (WorldData world in Worlds)
         {
-            string label = world.OverrideID is "" ? (w + 1).ToString(CultureInfo.InvariantCulture) : world.OverrideID;
+            string label = GetWorldLabel(world);
             foreach ((int i, LevelCollectionData entry) in world.Levels.Index())
             {
                 entry.Level.SetLevelNumber(FormattableString.Invariant($"{label}-{i + 1}"));

@@ -64,6 +64,19 @@ public sealed class ShadowManager : AComponent
 
     public void RequestShadowCapture() => m_ShadowUpdateFrame = 0;
 
+    /// <summary>Draws and publishes the static casters' shadows within some bounds at once, for a picture taken next.</summary>
+    public void CaptureNow(Box bounds)
+    {
+        ShadowOOB = bounds;
+        if (!CanCaptureShadows())
+            return;
+
+        CaptureStatic();
+        m_ShadowCapture!.Camera.DrawNow();
+        PublishMap();
+        Graphics.Globals.Set("_UseShadowmap", 1);
+    }
+
     public void SetShadowBounds(Box bounds) => ShadowOOB = bounds.IsFinite ? bounds.Including(Vector3.Zero) : Box.Infinite;
 
     public void AddShadowBounds(Box bounds) => SetShadowBounds(ShadowOOB.IsFinite ? ShadowOOB.Including(bounds) : bounds);

@@ -1,0 +1,112 @@
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>Dresses an island from its world's scenery recipes, alike on every visit, hiding no button and no track.</summary>
+public sealed class IslandPlanting
+{
+    /// <summary>Where the world bar begins, in the least tall window. Nothing grows higher.</summary>
+    public const float SKYLINE = 430;
+
+    private const float CLUSTER_RADIUS = 105;
+    private const float LANDMARK_SCALE = 1.3f;
+    private const float LANDMARK_SPACING = 520;
+    private const float GROVE_SPACING = 150;
+    private const int LANDMARKS = 3;
+    private const int GROVES = 18;
+    private const int MOST_IN_A_CLUSTER = 5;
+    private const int TRIES_IN_A_CLUSTER = 24;
+    private const int TRIES_FOR_A_PLACE = 120;
+    private const int SCATTER_TRIES = 190;
+    private const int SHORE_TRIES = 260;
+
+    /// <summary>Crowns may mingle: only this share of two items' widths must lie between their feet.</summary>
+    private const float CROWDING = 0.72f;
+
+    private readonly IslandCoast m_Coast;
+    private readonly WorldPalette m_Palette;
+    private readonly Dice m_Dice;
+    private readonly Rect m_Bounds;
+    private readonly Rect[] m_Taken;
+    private readonly List<Vector2> m_Clusters = [];
+    private readonly List<PlantedItem> m_Items = [];
+
+    private IslandPlanting(IslandSite site)
+    {
+        (m_Coast, m_Palette, m_Dice) = (site.Coast, site.Palette, new Dice(site.Seed));
+        (m_Bounds, m_Taken) = (site.Coast.Bounds(), [.. site.Taken]);
+    }
+
+    public static List<PlantedItem> Plan(IslandSite site)
+    {
+        var planting = new IslandPlanting(site);
+        foreach (DecorationPass landmark in planting.PassesOf(EPassRole.Landmark).Take(LANDMARKS))
+            planting.PlantCluster(landmark, LANDMARK_SPACING, LANDMARK_SCALE);
+        for (int i = 0; i < GROVES; i++)
+            planting.PlantCluster(planting.Pick(EPassRole.Grove), GROVE_SPACING, 1);
+        planting.Strew(EPassRole.Shore, SHORE_TRIES, 8, IslandGround.BEACH);
+        planting.Strew(EPassRole.Scatter, SCATTER_TRIES, 2 * IslandGround.BEACH, float.MaxValue);
+        return planting.m_Items;
+    }
+
+    private List<DecorationPass> PassesOf(EPassRole role) => m_Palette.DecorationPasses.FindAll(pass => pass.Role == role);
+
+    private DecorationPass? Pick(EPassRole role) => m_Dice.Pick(PassesOf(role), pass => pass.Ratio);
+
+    private void PlantCluster(DecorationPass? pass, float spacing, float scale)
+    {
+        for (int i = 0; i < TRIES_FOR_A_PLACE && pass != null; i++)
+        {
+            Vector2 centre = m_Dice.Within(m_Bounds);
+            if (m_Coast.Inland(centre) < 2 * IslandGround.BEACH || m_Clusters.Exists(at => Vector2.Distance(at, centre) < spacing))
+                continue;
+            if (!TryPlant(pass, 0, centre, scale))
+                continue;
+
+            m_Clusters.Add(centre);
+            PlantAround(pass, centre);
+            return;
+        }
+    }
+
+    private void PlantAround(DecorationPass pass, Vector2 centre)
+    {
+        int enough = m_Items.Count + MOST_IN_A_CLUSTER;
+        for (int i = 0; i < TRIES_IN_A_CLUSTER && m_Items.Count < enough; i++)
+        {
+            float share = Maths.Lerp(0.35f, 1, (float)i / TRIES_IN_A_CLUSTER);
+            Vector2 place = centre + m_Dice.Direction() * new Vector2(1, 0.75f) * share * CLUSTER_RADIUS;
+            if (m_Coast.Inland(place) > IslandGround.BEACH)
+                TryPlant(pass, share, place, 1);
+        }
+    }
+
+    private void Strew(EPassRole role, int tries, float leastInland, float mostInland)
+    {
+        for (int i = 0; i < tries; i++)
+        {
+            Vector2 place = m_Dice.Within(m_Bounds);
+            if (m_Coast.Inland(place) > leastInland && m_Coast.Inland(place) < mostInland && Pick(role) is { } pass)
+                TryPlant(pass, m_Dice.Between(0, 1), place, 0.85f);
+        }
+    }
+
+    private bool TryPlant(DecorationPass pass, float share, Vector2 place, float scale)
+    {
+        if (m_Dice.Pick(pass.GetObjectsForRadius(share), choice => choice.Probability) is not { } chosen)
+            return false;
+
+        DecorationTemplate kind = DecorationCatalogue.Templates[chosen.Item];
+        var item = new PlantedItem(
+            kind, place, scale * m_Dice.Between(kind.MinScale, kind.MaxScale), m_Dice.Between(-1, 1) * kind.MaxRotation.Y);
+        Rect cover = item.Cover;
+        if (cover.Max.Y > SKYLINE || Array.Exists(m_Taken, cover.Overlaps) || m_Items.Exists(other => Crowds(item, other)))
+            return false;
+
+        m_Items.Add(item);
+        return true;
+    }
+
+    private static bool Crowds(PlantedItem a, PlantedItem b) =>
+        Vector3.Distance(MapSpace.Ground(a.Place), MapSpace.Ground(b.Place)) < (a.Radius + b.Radius) * CROWDING;
+}

@@ -1,0 +1,52 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>Shows one island's picture, which it holds only while the island is near the window.</summary>
+public sealed class IslandView(IslandSite site) : AUIComponent
+{
+    private const float MARGIN = 24;
+
+    private RenderTexture? m_Picture;
+    private (float Scale, EQuality Quality) m_TakenWith;
+
+    /// <summary>The part of the map that the picture covers.</summary>
+    public Rect Frame { get; private set; }
+
+    public bool HasPicture => m_Picture != null;
+
+    private UIImage Image => Object.Get<UIImage>()!;
+
+    public static IslandView Create(IslandSite site) => Pieces.Image(null).Named("Island").As(new IslandView(site));
+
+    /// <summary>Whether the picture suits a canvas of this many pixels to a unit, and the quality that is set.</summary>
+    public bool IsSharpAt(float scale) => HasPicture && m_TakenWith == (scale, ShadowManager.CheckCurrentQuality());
+
+    public void TakePicture(float scale)
+    {
+        Release();
+        var pixels = Vector2.Max(Vector2.Round(Frame.Size * scale), Vector2.One);
+        m_Picture = new RenderTexture(new Int2((int)pixels.X, (int)pixels.Y));
+        IslandStudio.Photograph(site, Frame, m_Picture);
+        (Image.Texture, Image.Enabled, UIRect.Size) = (m_Picture, true, pixels / scale);
+        m_TakenWith = (scale, ShadowManager.CheckCurrentQuality());
+    }
+
+    public void Release()
+    {
+        m_Picture?.Dispose();
+        (m_Picture, Image.Texture, Image.Enabled) = (null, null, false);
+    }
+
+    protected override void HandleCreated()
+    {
+        Rect water = site.Coast.Bounds(IslandGround.SHALLOWS);
+        float top = MathF.Max(water.Max.Y, IslandPlanting.SKYLINE + MARGIN);
+        Frame = Rect.Between(water.Min - new Vector2(MARGIN), new Vector2(water.Max.X + MARGIN, top));
+        (UIRect.AnchoredPosition, Image.Enabled) = (Frame.Center, false);
+    }
+
+    protected override void HandleDestroyed() => m_Picture?.Dispose();
+}

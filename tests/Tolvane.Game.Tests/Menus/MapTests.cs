@@ -1,0 +1,191 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Menus;
+using Tolvane.Game.Play;
+using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Menus.ELevelLook;
+
+namespace Tolvane.Game.Tests.Menus;
+
+/// <summary>Journeys about what the map's buttons show and do.</summary>
+public sealed class MapTests
+{
+    private readonly LevelSelectData m_Worlds = Catalogues.Of("R R+uu R", "R R", "R R");
+
+    [Fact]
+    public void Levels_open_one_after_another_and_a_bonus_chain_opens_with_its_main_level()
+    {
+        using Player player = Player.Starts().OnMap(m_Worlds);
+        Assert.Equal([Unlocked, Locked, Locked, Locked, Locked, Locked], Looks(player));
+
+        player.OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);
+        Assert.Equal([Complete, Complete, Unlocked, Locked, Unlocked, Locked], Looks(player));
+        Assert.False(player.MapButton("Postcard 1").IsUnlocked);
+
+        player.OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels());
+        Assert.Equal([Complete, Complete, Unlocked, Locked, Complete, Unlocked], Looks(player));
+        Assert.True(player.MapButton("Postcard 1").IsUnlocked);
+        Assert.Equal([true, true, false], player.App.Menu!.UIMgr.TopPanel.WorldButtons.Select(world => world.IsUnlocked));
+    }
+
+    [Fact]
+    public void Unlocking_all_and_clearing_the_save_change_the_map_that_is_showing()
+    {
+        using Player player = Player.Starts().OnMap(m_Worlds, [m_Worlds.VeryFirstLevel!]);
+
+        player.App.Settings.DEBUG_UnlockAll = true;
+        player.Map.SetForceButtonsState();
+        Assert.All(player.Map.Buttons, button => Assert.True(button.IsUnlocked));
+
+        player.App.Settings.DEBUG_UnlockAll = false;
+        player.App.Save.ClearSaveData();
+        player.Map.RefreshButtonsStates();
+        Assert.Equal("1-1", Assert.Single(player.Map.Buttons, button => button.IsUnlocked).Object.Name);
+    }
+
+    [Theory]
+    [InlineData("1-2")]
+    [InlineData("Postcard 1")]
+    public void A_locked_button_only_answers_with_its_sound(string button)
+    {
+        using Player player = Player.Starts().OnMap(m_Worlds);
+        int haptics = player.Host.Haptics.Felt.Count;
+
+        player.Click(button);
+        player.Wait(1);
+
+        Assert.Equal(EStateID.MenuLevelSelect, player.MapState);
+        Assert.Equal("LockedLevelButton", player.Host.Audio.Played[^1]);
+        Assert.Equal(haptics, player.Host.Haptics.Felt.Count);
+    }
+
+    [Theory]
+    [InlineData(EInputDevice.Mouse)]
+    [InlineData(EInputDevice.Touch)]
+    [InlineData(EInputDevice.Keyboard)]
+    [InlineData(EInputDevice.Gamepad)]
+    public void An_open_level_is_started_with_any_device(EInputDevice device)
+    {
+        using Player player = Player.Starts().OnMap(LevelSelectData.Shipped);
+        player.UsesTouch = device == EInputDevice.Touch;
+
+        if (device == EInputDevice.Keyboard)
+            player.Press(EKey.Return);
+        else if (device == EInputDevice.Gamepad)
+            player.PressPad(InputActionId.MENU_B_SELECT);
+        else
+            player.Click("1-1");
+        player.WaitUntilReady();
+
+        Assert.Same(LevelSelectData.Shipped.VeryFirstLevel, player.Level.Data);
+    }
+
+    [Fact]
+    public void Every_button_of_the_shipped_map_is_reached_by_arrow_keys_alone()
+    {
+        EKey[] arrows = [EKey.LeftArrow, EKey.UpArrow, EKey.DownArrow, EKey.RightArrow];
+        Int2[] moves = [(-1, 0), (0, 1), (0, -1), (1, 0)];
+        using Player player = Player.Starts().OnMap(LevelSelectData.Shipped);
+        player.App.Settings.IsReduceMotionOn = true;
+        player.Press(EKey.LeftArrow);
+
+        foreach (AUILevelSelectButton goal in player.Map.Buttons)
+        {
+            foreach (EKey key in WayTo(goal, player.Map.ButtonSelectionMarker.CurrentButton!))
+                player.Press(key);
+            Assert.Equal(goal.Object.Name, player.Marked);
+            Assert.True(player.Sees(goal.Object.Name), $"{goal.Object.Name} is off screen.");
+        }
+
+        EKey[] WayTo(AUILevelSelectButton goal, AUILevelSelectButton start)
+        {
+            OrderedDictionary<AUILevelSelectButton, EKey[]> ways = new() { [start] = [] };
+            for (int i = 0; i < ways.Count && !ways.ContainsKey(goal); i++)
+            {
+                (AUILevelSelectButton here, EKey[] way) = ways.GetAt(i);
+                foreach ((EKey key, Int2 move) in arrows.Zip(moves))
+                    ways.TryAdd(UILevelSelectPanel.GetButtonwithPos(here, move) ?? here, [.. way, key]);
+            }
+
+            return ways.GetValueOrDefault(goal, []);
+        }
+    }
+
+    [Fact]
+    public void The_marker_starts_on_the_level_last_played_follows_the_mouse_and_hides_from_fingers()
+    {
+        using var player = Player.Starts();
+        player.App.Save.LastPlayed = m_Worlds.FirstWorld.LastLevel!.Name;
+        player.OnMap(m_Worlds);
+        Assert.Null(player.Marked);
+
+        player.Press(EKey.LeftArrow);
+        Assert.Equal("1-3", player.Marked);
+
+        player.Hands.MoveMouse(player.PointOf("1-2A"));
+        player.Settle();
+        Assert.Equal("1-2A", player.Marked);
+
+        player.Press(EKey.UpArrow);
+        Assert.Equal("1-2B", player.Marked);
+
+        player.UsesTouch = true;
+        player.Click("1-2");
+        Assert.Null(player.Marked);
+    }
+
+    [Fact]
+    public void A_finished_world_flips_its_last_token_pans_on_and_bounces_the_next_level()
+    {
+        using Player player = Player.Starts().OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);
+        player.App.Save.SetLevelCompleted(m_Worlds.FirstWorld.LastLevel);
+
+        player.ReturnToMap();
+        Assert.Equal((Unlocked, EStateID.MenuLevelSelectPanelLoad, 1), (player.LookOf("1-3"), player.MapState, player.WorldOnBar));
+
+        player.Host.RunUntil(() => player.MapButton("2-1").Transform.LocalScale.X > 1.05f);
+        Assert.Equal((Complete, EStateID.MenuLevelSelect, 2), (player.LookOf("1-3"), player.MapState, player.WorldOnBar));
+        Assert.Equal(0, player.OffCentre, tolerance: 0.5f);
+
+        player.ReturnToMap();
+        Assert.Equal((Complete, 2), (player.LookOf("1-3"), player.WorldOnBar));
+    }
+
+    [Fact]
+    public void A_link_is_shown_only_when_it_has_an_address()
+    {
+        using Player player = Player.Starts().OnMap(m_Worlds, addresses: new WebAddresses(Chat: "https://chat.example/"));
+
+        player.Click("Chat");
+
+        Assert.Equal("https://chat.example/", $"{Assert.Single(player.Host.OpenedAddresses)}");
+        Assert.DoesNotContain(["Social", "Review", "OtherGames"], player.Sees);
+        Assert.True(player.Sees("LevelEditor"));
+    }
+
+    [Fact]
+    public void The_layout_tool_shows_with_the_debug_flag_and_moves_undoes_and_resets()
+    {
+        using Player player = Player.Starts().OnMap(m_Worlds);
+        Assert.False(player.Sees("Arrange"));
+        player.App.TurnOnDebug();
+        player.ReturnToMap();
+
+        player.Click("Arrange");
+        player.Click("1-2");
+        player.Click("MoveDown");
+        Assert.Equal(new Vector2(0, Catalogues.STEP), Between("1-1", "1-2B"));
+
+        player.Press(EKey.Z);
+        Assert.Equal(new Vector2(2 * Catalogues.STEP, 0), Between("1-1", "1-3"));
+
+        player.Click("MoveUp");
+        player.Click("ResetOffsets");
+        Assert.Equal(new Vector2(2 * Catalogues.STEP, 0), Between("1-1", "1-3"));
+
+        Vector2 Between(string from, string to) =>
+            player.MapButton(to).RectTransform.AnchoredPosition - player.MapButton(from).RectTransform.AnchoredPosition;
+    }
+
+    private static ELevelLook[] Looks(Player player) =>
+        Array.ConvertAll(["1-1", "1-2", "1-2A", "1-2B", "1-3", "2-1"], (string level) => player.LookOf(level));
+}

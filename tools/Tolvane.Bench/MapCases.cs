@@ -1,0 +1,33 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Menus;
+
+namespace Tolvane.Bench;
+
+/// <summary>Dragging the world map from its first island to its last.</summary>
+public static class MapCases
+{
+    private const int SETTLING_FRAMES = 120;
+    private const int PANNING_FRAMES = 1000;
+
+    public static IEnumerable<Result> Measure(Bench bench)
+    {
+        Application.DefineScenes();
+        Runtime.Current.Scenes.Load(SceneNames.MENU);
+        Samples.Of(SETTLING_FRAMES, bench.RunFrame);
+
+        UILevelSelectPanel map = AppManager.Instance.Menu!.UIMgr.LevelSelectPanel;
+        float step = (map.Pan.GetPanelPosition(map.LevelSelectData.LastWorld) - map.Pan.X) / PANNING_FRAMES;
+        map.Pan.IsDragActive = true;
+        var panning = Samples.Of(PANNING_FRAMES, () =>
+        {
+            map.Pan.MoveBy(step);
+            bench.RunFrame();
+        });
+        if (map.CurrentWorld != map.LevelSelectData.LastWorld)
+            throw new InvalidOperationException("The map did not pan, so the frames say nothing.");
+
+        yield return bench.InFloors("map_frame_median", panning.Milliseconds(50));
+        yield return bench.InFloors("map_frame_worst", panning.Milliseconds(100));
+        yield return new Result("map_frame_bytes", panning.MedianBytes, "bytes");
+    }
+}
