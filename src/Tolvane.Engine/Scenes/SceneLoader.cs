@@ -14,7 +14,7 @@ public sealed class SceneLoader
 {
     private readonly Dictionary<string, Action> m_Builders = [];
     private readonly List<Scene> m_Loaded = [new("")];
-    private readonly Queue<Action> m_Pending = [];
+    private readonly List<Change> m_Pending = [];
 
     /// <summary>Raised when a scene has been built, before its components' first frame.</summary>
     public event Action<Scene, ELoadMode>? OnLoaded;
@@ -44,22 +44,24 @@ public sealed class SceneLoader
     /// <summary>Names the code that builds a scene's objects.</summary>
     public void Define(string name, Action build) => m_Builders[name] = build;
 
-    public void Load(string name, ELoadMode mode = ELoadMode.Replace) => m_Pending.Enqueue(() => Build(name, mode));
+    public void Load(string name, ELoadMode mode = ELoadMode.Replace) => m_Pending.Add(new Change(name, mode));
 
-    /// <summary>Destroys a scene, also one whose load is still pending.</summary>
-    public void Unload(string name) => m_Pending.Enqueue(() =>
+    /// <summary>Destroys a scene. One that is still waiting to be loaded on top is never built.</summary>
+    public void Unload(string name)
     {
-        if (m_Loaded.FindLast(scene => scene.Name == name) is { } scene)
-            Destroy(scene);
-    });
+        if (!m_Pending.Remove(new Change(name, ELoadMode.OnTop)))
+            m_Pending.Add(new Change(name, null));
+    }
 
     internal void FinishPendingChanges()
     {
-        for (int due = m_Pending.Count; due > 0; due--)
+        for (int due = m_Pending.Count; due > 0 && m_Pending.Count > 0; due--)
         {
+            Change change = m_Pending[0];
+            m_Pending.RemoveAt(0);
             try
             {
-                m_Pending.Dequeue()();
+                Apply(change);
             }
             catch (Exception exception)
             {
@@ -72,6 +74,14 @@ public sealed class SceneLoader
     {
         while (m_Loaded is [.., Scene top])
             Destroy(top);
+    }
+
+    private void Apply(Change change)
+    {
+        if (change.Mode is { } mode)
+            Build(change.Name, mode);
+        else if (m_Loaded.FindLast(scene => scene.Name == change.Name) is { } scene)
+            Destroy(scene);
     }
 
     private void Build(string name, ELoadMode mode)
@@ -91,4 +101,7 @@ public sealed class SceneLoader
         scene.Clear();
         m_Loaded.Remove(scene);
     }
+
+    /// <summary>A scene to load or, without a mode, to unload.</summary>
+    private readonly record struct Change(string Name, ELoadMode? Mode);
 }

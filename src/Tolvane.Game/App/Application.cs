@@ -1,3 +1,4 @@
+using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
@@ -23,7 +24,7 @@ public static class Application
         scenes.Define(SceneNames.MENU, MenuScene.Build);
         scenes.Define(SceneNames.STORY, OpenLastPlayedLevel); // PENDING(story)
         scenes.Define(SceneNames.CREDITS, OpenLastPlayedLevel); // PENDING(story)
-        scenes.Define(SceneNames.SANDBOX, OpenLastPlayedLevel); // PENDING(editor)
+        scenes.Define(SceneNames.SANDBOX, SandboxScene.Build);
     }
 
     // PENDING(story, editor): goes when the last scene above has a builder of its own.

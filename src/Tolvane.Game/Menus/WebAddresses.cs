@@ -3,8 +3,8 @@ using System.Text.Json.Serialization;
 
 namespace Tolvane.Game.Menus;
 
-/// <summary>The pages that the menu links to. A button whose address is empty is not shown.</summary>
-public sealed record WebAddresses(string Chat = "", string Social = "", string Store = "", string Site = "")
+/// <summary>The pages that the game links to. A menu button whose address is empty is not shown.</summary>
+public sealed record WebAddresses(string Chat = "", string Social = "", string Store = "", string Site = "", string PublishingTerms = "")
 {
     public static WebAddresses Shipped { get; } =
         JsonSerializer.Deserialize(Content.ReadText("addresses.json"), MenuJson.Default.WebAddresses)!;

@@ -53,6 +53,6 @@ public static class GameScene
         });
     }
 
-    private static UICanvas BuildLoadingCanvas() => UICanvas.Create("Loading", LOADING_ORDER).Inactive().With(
+    public static UICanvas BuildLoadingCanvas() => UICanvas.Create("Loading", LOADING_ORDER).Inactive().With(
         Area("Cover", Column(Icon(BoardIcons.Locomotive, 128).Accented(), Label("play_loading"))).Backed(null, Theme.CREAM));
 }

@@ -71,10 +71,7 @@ public sealed class MenuFlow : AFSMModule
         App.Story?.Flow.LoadStory(card, 0);
     }
 
-    private static void HandleSandboxSceneLoaded(LevelData? level)
-    {
-        // PENDING(editor): App.Sandbox?.Flow.LoadLevel(level)
-    }
+    private static void HandleSandboxSceneLoaded(LevelData? level) => App.Sandbox?.Flow.LoadLevel(level);
 
     private void HandleSettingsFormRequested() => Visit(m_SettingsState, m_SettingsState.OnFinished);
 

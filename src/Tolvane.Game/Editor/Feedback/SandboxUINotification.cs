@@ -1,0 +1,109 @@
+using Tolvane.Game.Interface;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>A badge that slides out from behind an edge, by moving its pivot.</summary>
+public sealed class SandboxUINotification : AComponent
+{
+    private const float SHOW_SECONDS = 0.5f;
+    private const float VISIBLE_SECONDS = 2;
+    private const float HIDE_SECONDS = 0.5f;
+
+    private static readonly Curve SLIDE = Curve.Eased((0, 0), (0.6f, 1.06f), (1, 1));
+
+    public required UIRect RectTransform { get; init; }
+
+    public Vector2 HiddenPivot { get; init; }
+
+    public Vector2 VisiblePivot { get; init; } = new(1, 0);
+
+    /// <summary>Changes as a slide begins.</summary>
+    public bool IsNotificationVisible { get; private set; }
+
+    /// <summary>A masked slot, into which the badge drops from the top, against the given side.</summary>
+    public static SandboxUINotification Create(string name, Drawing icon, UILabel label, Vector2 side)
+    {
+        UIStack pill = Row(Icon(icon, 36).Tinted(Theme.CREAM), label.Bold().Tinted(Theme.CREAM).AtMost(400)).Spaced(12)
+            .Padded(new Edges(24, 10));
+        pill.As(new UIImage { Sprite = Skins.Rounded }).Accented();
+        UIStack badge = Row(pill).Named("Badge").Padded(new Edges(0, 12)).At(side);
+        return Area(name, badge).Sized(520, 104).Masked()
+            .As(new SandboxUINotification { RectTransform = badge.UIRect, HiddenPivot = side with { Y = 0 }, VisiblePivot = side });
+    }
+
+    public void ShowAnimation()
+    {
+        if (!IsNotificationVisible)
+            Play(SlideIn());
+    }
+
+    public void HideAnimation()
+    {
+        if (IsNotificationVisible)
+            Play(SlideOut());
+    }
+
+    public void ShowAndHideAnimation() => Play(ShowAndHide());
+
+    public void ForceShowNotification()
+    {
+        StopAllRoutines();
+        SetVisible();
+    }
+
+    public void ForceHideNotification()
+    {
+        StopAllRoutines();
+        SetHidden();
+    }
+
+    public void SetVisible()
+    {
+        IsNotificationVisible = true;
+        SetAnimationPos(1);
+    }
+
+    public void SetHidden()
+    {
+        IsNotificationVisible = false;
+        SetAnimationPos(0);
+    }
+
+    /// <summary>0 is hidden and 1 shown; the curve overshoots.</summary>
+    public void SetAnimationPos(float pos)
+    {
+        RectTransform.Pivot = HiddenPivot + (VisiblePivot - HiddenPivot) * pos;
+        RectTransform.AnchoredPosition = Vector2.Zero;
+    }
+
+    protected override void HandleCreated() => SetHidden();
+
+    // A slide that was left running would fight this one over the badge, and might have the last word.
+    private void Play(IEnumerable<Wait> slide)
+    {
+        StopAllRoutines();
+        StartRoutine(slide);
+    }
+
+    private IEnumerable<Wait> SlideIn()
+    {
+        IsNotificationVisible = true;
+        return StepAnimation.Run(SHOW_SECONDS, time => SetAnimationPos(SLIDE.At(time)), SetVisible);
+    }
+
+    private IEnumerable<Wait> SlideOut()
+    {
+        IsNotificationVisible = false;
+        return StepAnimation.Run(HIDE_SECONDS, time => SetAnimationPos(1 - SLIDE.At(time)), SetHidden);
+    }
+
+    private IEnumerable<Wait> ShowAndHide()
+    {
+        foreach (Wait step in SlideIn())
+            yield return step;
+        yield return Wait.Seconds(VISIBLE_SECONDS);
+        foreach (Wait step in SlideOut())
+            yield return step;
+    }
+}

@@ -1,0 +1,52 @@
+using Tolvane.Game.Play;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>A stage in which the level changes, and from which the player can therefore save it and leave.</summary>
+public abstract class ASandboxEditingStage : ASandboxState
+{
+    private readonly SandboxSaveLevelState m_SaveState = new();
+    private readonly SandboxDirtySaveState m_DirtySaveState = new();
+
+    protected ASandboxEditingStage(EStateID id)
+        : base(id)
+    {
+        FSM.AddState(m_SaveState);
+        FSM.AddState(m_DirtySaveState);
+    }
+
+    public AEvent OnMenuRequested { get; } = new();
+
+    /// <summary>The player has closed the window on unsaved changes.</summary>
+    public void AskBeforeQuitting() => EnterDirtySaveState(Runtime.Current.Quit);
+
+    /// <summary>Enters the child in which the player works. It must first unbind <c>m_Binder</c>.</summary>
+    protected abstract void EnterWorkingState();
+
+    protected void RequestSave() => EnterSaveState(EnterWorkingState);
+
+    protected void HandleMenuRequested(bool force)
+    {
+        if (force || !Sandbox.DirtyFlag)
+            OnMenuRequested.Invoke();
+        else
+            EnterDirtySaveState(OnMenuRequested.Invoke);
+    }
+
+    private void EnterSaveState(Action handleSaved)
+    {
+        m_Binder.Unbind();
+        m_Binder.Bind(m_SaveState.OnSaved, handleSaved);
+        m_Binder.Bind(m_SaveState.OnCancel, EnterWorkingState);
+        FSM.TransitionTo(m_SaveState);
+    }
+
+    private void EnterDirtySaveState(Action leave)
+    {
+        m_Binder.Unbind();
+        m_Binder.Bind(m_DirtySaveState.OnSave, () => EnterSaveState(leave));
+        m_Binder.Bind(m_DirtySaveState.OnLeave, leave);
+        m_Binder.Bind(m_DirtySaveState.OnCancel, EnterWorkingState);
+        FSM.TransitionTo(m_DirtySaveState);
+    }
+}

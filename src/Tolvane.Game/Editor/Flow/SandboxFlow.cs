@@ -1,0 +1,122 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Moves between the editor's four stages, and lets nobody out of it with unsaved changes unasked.</summary>
+public sealed class SandboxFlow : AFSMModule
+{
+    private readonly SandboxLoadState m_LoadState = new();
+    private readonly SandboxDesignState m_DesignState = new();
+    private readonly SandboxDecorationState m_DecorateState = new();
+    private readonly SandboxTestState m_TestState = new();
+    private readonly SandboxPublishState m_PublishState = new();
+    private SandboxManager m_SandboxMgr = null!;
+
+    public bool IsDesigning => FSM.GetCurrentState() == m_DesignState;
+
+    private static AppManager App => AppManager.Instance;
+
+    public void StartSandbox() => EnterDesignState();
+
+    /// <summary>Opens a stored level, or without one goes on with the empty grid.</summary>
+    public void LoadLevel(LevelData? levelData)
+    {
+        if (levelData == null)
+            EnterDesignState();
+        else
+            EnterLoadState(levelData);
+    }
+
+    public void LoadMenu()
+    {
+        m_SandboxMgr.SandboxUIManager.Object.SetActive(false);
+        m_SandboxMgr.SandboxUIManager.LoadingCanvas.SetActive(true);
+        m_StateBinder.Unbind();
+        Runtime.Current.MayClose = null;
+        SceneChange.Load(SceneNames.MENU, static () => App.Menu?.Flow.ShowLevelEditorPanel(false));
+    }
+
+    protected override void HandleInitialization()
+    {
+        base.HandleInitialization();
+        App.Input.SetPlayerInputMap(EInputMap.Sandbox);
+        m_SandboxMgr = App.Sandbox!;
+        Array.ForEach<AState>([m_LoadState, m_DesignState, m_DecorateState, m_TestState, m_PublishState], AddState);
+        m_Binder.Bind(m_SandboxMgr.SandboxUIManager.TopLeftPanel.ResetCameraButton.OnClicked, HandleResetCameraRequested);
+        Runtime.Current.MayClose = MayCloseWindow;
+    }
+
+    // The stage is not left: that would only rearrange a scene that is being taken down.
+    protected override void HandleUninitialization()
+    {
+        Runtime.Current.MayClose = null;
+        m_StateBinder.Unbind();
+    }
+
+    private void EnterLoadState(LevelData levelData)
+    {
+        m_LoadState.SetTargetLevel(levelData);
+        Enter(m_LoadState, (m_LoadState.OnFinished, EnterDesignState));
+    }
+
+    private void EnterDesignState() => Enter(
+        m_DesignState,
+        (m_DesignState.OnMenuRequested, LoadMenu),
+        (m_DesignState.OnDecorationStateRequested, EnterDecorateState),
+        (m_DesignState.OnTestStateRequested, EnterTestState),
+        (m_DesignState.OnPublishStateRequested, HandlePublishRequested));
+
+    private void EnterDecorateState() => Enter(
+        m_DecorateState,
+        (m_DecorateState.OnMenuRequested, LoadMenu),
+        (m_DecorateState.OnDesignRequested, EnterDesignState),
+        (m_DecorateState.OnTestStateRequested, EnterTestState),
+        (m_DecorateState.OnPublishStateRequested, HandlePublishRequested));
+
+    private void EnterTestState() => Enter(
+        m_TestState,
+        (m_TestState.OnDesignRequested, EnterDesignState),
+        (m_TestState.OnDecorateRequested, EnterDecorateState),
+        (m_TestState.OnPublishRequested, HandlePublishRequested));
+
+    private void EnterPublishState() => Enter(
+        m_PublishState,
+        (m_PublishState.OnDesignRequested, EnterDesignState),
+        (m_PublishState.OnDecorateRequested, EnterDecorateState),
+        (m_PublishState.OnTestRequested, EnterTestState));
+
+    private void Enter(AState state, params ReadOnlySpan<(AEvent Request, Action Handler)> ways)
+    {
+        m_StateBinder.Unbind();
+        foreach ((AEvent request, Action handler) in ways)
+            m_StateBinder.Bind(request, handler);
+        FSM.TransitionTo(state);
+    }
+
+    private void HandlePublishRequested()
+    {
+        if (m_SandboxMgr.TestValidation)
+            EnterPublishState();
+    }
+
+    private void HandleResetCameraRequested()
+    {
+        App.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
+        if (IsDesigning)
+            m_SandboxMgr.SandboxDesignManager.RecenterCamera();
+        else
+            m_SandboxMgr.SandboxDecorationManager.RecenterCamera();
+    }
+
+    private bool MayCloseWindow()
+    {
+        if (!m_SandboxMgr.DirtyFlag)
+            return true;
+
+        if (FSM.GetCurrentState() is not ASandboxEditingStage)
+            EnterDesignState();
+        ((ASandboxEditingStage)FSM.GetCurrentState()!).AskBeforeQuitting();
+        return false;
+    }
+}

@@ -1,0 +1,148 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Play;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Plays the design in the game scene, on top of the editor. The rails of a won run become its solution.</summary>
+public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
+{
+    private const string LEVEL_NAME = "sandbox_level";
+
+    private LevelData m_PlayModeLevelData = null!;
+
+    /// <summary>The player's rails, kept from one test to the next.</summary>
+    private string m_TempUserRailInput = "";
+
+    /// <summary>The rails as they stood when this test began.</summary>
+    private string m_CompareUserRailInput = "";
+
+    public AEvent OnDesignRequested { get; } = new();
+
+    public AEvent OnDecorateRequested { get; } = new();
+
+    public AEvent OnPublishRequested { get; } = new();
+
+    private static SceneLoader Scenes => Runtime.Current.Scenes;
+
+    private static Level? CurrentLevel => App.Game?.LevelMgr.CurrentLevel;
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        Sandbox.CameraManager.EnableCameraDrag(true);
+        DesignMgr.CalculateSolutionOffset();
+        UI.TopLeftPanel.Hide();
+        UI.TopPanel.SelectStageButton(ESandboxStage.Test);
+        m_Binder.Bind(Sandbox.OnLevelPlayEntered, HandleLevelPlayStateEnter);
+        m_Binder.Bind(Sandbox.OnLevelBuildEntered, UI.TopPanel.LevelSolveNotification.HideAnimation);
+        BindStageRequests(ESandboxStage.Decorate, ESandboxStage.Publish, HandleSandboxStateRequested);
+        EnterPlayMode();
+    }
+
+    protected override void HandleUpdate()
+    {
+        if (WasPressed(InputActionId.GAME_B_MENU))
+            HandleSandboxStateRequested(ESandboxStage.Design);
+    }
+
+    protected override void HandleLeave(AState? nextState)
+    {
+        KeepChangedRails();
+        ExitPlayMode();
+        Sandbox.ActivateSandboxObjects();
+        UI.TopLeftPanel.Show();
+    }
+
+    private void EnterPlayMode()
+    {
+        m_PlayModeLevelData = DesignMgr.CreateLevelInstance(infiniteRailCount: true);
+        m_PlayModeLevelData.Name = LEVEL_NAME;
+        Scenes.OnLoaded += HandleGameSceneLoaded;
+        Scenes.Load(SceneNames.GAME, ELoadMode.OnTop);
+    }
+
+    private void ExitPlayMode()
+    {
+        Scenes.OnLoaded -= HandleGameSceneLoaded;
+
+        // The scene itself goes with the next frame. Stopping it now keeps it from being drawn over the editor, and from
+        // touching the input or the shadows once the next stage has set them.
+        if (App.Game is { } game)
+        {
+            game.Uninitialize();
+            game.Object.Scene.Roots.ToList().ForEach(root => root.SetActive(false));
+        }
+
+        Scenes.Unload(SceneNames.GAME);
+        App.Audio.StopCarRidingSFX();
+        App.Input.SetMainCamera(Sandbox.CameraManager.MainCamera);
+        App.Input.SetPlayerInputMap(EInputMap.Sandbox);
+    }
+
+    private void HandleGameSceneLoaded(Scene scene, ELoadMode mode)
+    {
+        if (scene.Name != SceneNames.GAME || App.Game is not { } game)
+            return;
+
+        Scenes.OnLoaded -= HandleGameSceneLoaded;
+        Sandbox.DeactivateSandboxObjects();
+        Sandbox.CurrentLevelSolveState = false;
+        game.Flow.SafeLoadLevel(m_PlayModeLevelData, isTesting: false);
+        game.Flow.SetInLevelEditor(true);
+        game.Flow.SetSandbox();
+
+        m_Binder.Bind(game.ActionManager.OnLevelFinished, HandleTestLevelFinished);
+        m_Binder.Bind(game.UIMgr.TopLeftPanel.MenuButton.OnClicked, () => HandleSandboxStateRequested(ESandboxStage.Design));
+        game.UIMgr.TopRightPanel.LevelNameDebugButton.SetVisibility(Sandbox.LevelName != "");
+        game.UIMgr.TopRightPanel.HintButton.Hide(force: true);
+    }
+
+    private void HandleLevelPlayStateEnter()
+    {
+        if (App.Game is not { } game || CurrentLevel is not { } level)
+            return;
+
+        game.LevelMgr.TryLoadCustomSolution(m_TempUserRailInput, DesignMgr.SolutionOffset, out _);
+        game.LevelMgr.UpdateDirtyNeighbourLists(force: true);
+        m_CompareUserRailInput = level.SaveUserInput();
+        game.UIMgr.BottomLeftPanel.PlaceModeToggle.SetIsRailCountInfinite(true);
+    }
+
+    private void HandleTestLevelFinished(bool isVictory)
+    {
+        Sandbox.CurrentLevelSolveState =
+            isVictory && CurrentLevel is { Cars.Count: > 0 } level && level.GetTilesOfType<LocomotiveTile>().Count > 0;
+        if (!Sandbox.CurrentLevelSolveState)
+            return;
+
+        string solution = CurrentLevel!.SaveUserInput();
+        Sandbox.SetTestValidation(true);
+        DesignMgr.SetSolutionString(solution);
+        m_PlayModeLevelData.LevelSolution = solution;
+
+        // The solution and the budgets are part of what is saved.
+        Sandbox.DirtyFlag |= solution != Sandbox.SavedLevel.LevelSolution;
+    }
+
+    private void KeepChangedRails()
+    {
+        if (CurrentLevel?.SaveUserInput() is not { } rails || rails == m_CompareUserRailInput)
+            return;
+
+        m_TempUserRailInput = rails;
+        DesignMgr.InitializeSolutionMinCorner();
+    }
+
+    private void HandleSandboxStateRequested(ESandboxStage stage)
+    {
+        App.Audio.PlayUISFX(EUISFX.RegularButton);
+        AEvent? request = stage switch
+        {
+            ESandboxStage.Design => OnDesignRequested,
+            ESandboxStage.Decorate => OnDecorateRequested,
+            ESandboxStage.Publish => OnPublishRequested,
+            _ => null,
+        };
+        request?.Invoke();
+    }
+}

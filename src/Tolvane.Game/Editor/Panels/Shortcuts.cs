@@ -1,0 +1,59 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Shows the editor's keys: on the buttons that they work, and on a card of instructions.</summary>
+public static class Shortcuts
+{
+    /// <summary>How far a button's glyphs hang below it.</summary>
+    public const float ROOM = 32;
+
+    private const float GLYPH_SCALE = 0.8f;
+    private const float LETTER_SIZE = 32;
+    private const float WORD_SIZE = 24;
+    private const float GLYPHS_WIDTH = 104;
+    private const float TEXT_WIDTH = 216;
+    private const float TEXT_SIZE = 24;
+    private const float LINE_HEIGHT = 44;
+
+    /// <summary>Shows the keys that, pressed together, work a button.</summary>
+    public static T WithShortcut<T>(this T button, params int[] actions) where T : UIButton
+    {
+        UIStack keys = Glyphs([.. actions.Select(Key)]).At(Anchor.Bottom, 0, -8);
+        keys.UIRect.Pivot = Anchor.Center;
+        return button.With(keys);
+    }
+
+    /// <summary>The cap of an action's first key. The editor is made for a keyboard, so it stays whatever the device.</summary>
+    public static UIImage Key(int action)
+    {
+        InputGlyphMap glyphs = InputGlyphMap.Default;
+        EKey key = AppManager.Instance.Input.Player.BindingOf(action).Press.Keys![0];
+        string print = key switch { EKey.LeftControl => "Ctrl", EKey.LeftShift => "Shift", _ => glyphs.GetKeyboardGlyphLabel(key) };
+        UILabel label = Text(print, print.Length == 1 ? LETTER_SIZE : WORD_SIZE).Bold().Tinted(Theme.CREAM).Filling(new Edges(4, 0));
+        return Image(glyphs.GetKeyboardGlyph(key)).Named("Key").With(label);
+    }
+
+    public static UIImage Mouse(EMouseButton button) => Image(InputGlyphMap.Default.GetMouseGlyph(button));
+
+    /// <summary>One line of a card of instructions.</summary>
+    public static UIStack Line(UILabel text, params AComponent[] glyphs)
+    {
+        (text.FontSize, text.MinFontSize) = (TEXT_SIZE, TEXT_SIZE * 0.6f);
+        UIGroup slot = Area("Keys", Glyphs(glyphs).At(Anchor.Center)).Sized(GLYPHS_WIDTH, LINE_HEIGHT);
+        return Row(slot, text.Aligned(Anchor.Left).Sized(TEXT_WIDTH, LINE_HEIGHT)).Spaced(Theme.GAP / 2);
+    }
+
+    /// <summary>A card of instructions, in its place at the left edge.</summary>
+    public static UIStack Card(params AComponent[] lines) =>
+        Panel(lines).Named("Instructions").Spaced(0).Padded(Theme.GAP).At(Anchor.Left, Theme.MARGIN, Theme.MARGIN);
+
+    private static UIStack Glyphs(AComponent[] glyphs)
+    {
+        UIStack row = Row(glyphs).Spaced(4);
+        row.Transform.LocalScale = new Vector3(GLYPH_SCALE);
+        return row;
+    }
+}

@@ -1,0 +1,164 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Play;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Shows the solved level as players will see it, with the form that would publish it.</summary>
+public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublish)
+{
+    /// <summary>Long enough for the shadows to be drawn.</summary>
+    private const float PREVIEW_DELAY = 0.2f;
+
+    private EPublishVisibility m_CurrentVisibility;
+    private bool m_IsAwaitingPreview;
+
+    public enum EPublishVisibility
+    {
+        ForEveryone,
+        ForFriends,
+        Hidden,
+    }
+
+    public AEvent OnDesignRequested { get; } = new();
+
+    public AEvent OnDecorateRequested { get; } = new();
+
+    public AEvent OnTestRequested { get; } = new();
+
+    private static SandboxPublishWindow Window => UI.PublishWindow;
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        Sandbox.CameraManager.EnableCameraDrag(false);
+        UI.TopLeftPanel.Hide();
+        UI.TopPanel.SelectStageButton(ESandboxStage.Publish);
+        Window.SetActiveWindow(true);
+        ShowFinishedLevel();
+        CapturePreview();
+        BindButtons();
+        Window.ChangeVisibility(m_CurrentVisibility);
+    }
+
+    protected override void HandleUpdate()
+    {
+        if (WasPressed(InputActionId.SANDBOX_ESCAPE))
+            HandleSandboxStateRequested(ESandboxStage.Test);
+    }
+
+    protected override void HandleLeave(AState? nextState)
+    {
+        EndPreviewCapture();
+        Sandbox.CameraManager.EnableCameraDrag(true);
+        UI.TopLeftPanel.Show();
+        Window.SetActiveWindow(false);
+        UI.LevelPublishFailedWindow.SetActiveWindow(false);
+        UI.PublishInProgressWindow.SetActiveWindow(false);
+        DecorateMgr.SetActiveShadowCapture(false);
+        SetActiveSolutionRails(true);
+    }
+
+    private static void ShowFinishedLevel()
+    {
+        Sandbox.SetDesignStageElementsActive(false);
+        Sandbox.SetDecorationObjectsActive(true);
+        SetActiveSolutionRails(false);
+        DecorateMgr.UpdateFloorBase();
+        DecorateMgr.RecenterCamera();
+        DecorateMgr.ShadowManager.RequestShadowCapture();
+    }
+
+    private static void SetActiveSolutionRails(bool active)
+    {
+        foreach (SandboxTile cell in DesignMgr.GetAllSandboxTiles())
+        {
+            if (cell.Tile is ARailTile { Data.IsRemovable: true })
+                cell.Object.SetActive(active);
+        }
+    }
+
+    private static void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
+
+    private static void HandlePublishLevel()
+    {
+        PlayClick();
+        bool hasStarted = Window.PublishLevel();
+        Window.Hide(force: true);
+        if (hasStarted)
+            UI.PublishInProgressWindow.OpenPublishProgressWindow();
+        else
+            UI.LevelPublishFailedWindow.SetActiveWindow(true);
+    }
+
+    private static void HandleViewWorkshopAgreement()
+    {
+        PlayClick();
+        if (Window.ViewWorkshopAgreement())
+            return;
+
+        Window.Hide(force: true);
+        UI.LevelPublishFailedWindow.SetActiveWindow(true);
+    }
+
+    // The form was only out of sight, so its picture and what was typed are still there.
+    private static void HandleClosePublishFail()
+    {
+        PlayClick();
+        UI.LevelPublishFailedWindow.SetActiveWindow(false);
+        Window.Show();
+    }
+
+    private void BindButtons()
+    {
+        BindStageRequests(ESandboxStage.Test, ESandboxStage.Publish, HandleSandboxStateRequested);
+        foreach (EPublishVisibility visibility in Enum.GetValues<EPublishVisibility>())
+            m_Binder.Bind(Window.VisibilityButtons[(int)visibility].OnClicked, () => HandleVisibilityChanged(visibility));
+        m_Binder.Bind(Window.ViewWorkshopAgreementButton.OnClicked, HandleViewWorkshopAgreement);
+        m_Binder.Bind(Window.PublishLevelButton.OnClicked, HandlePublishLevel);
+        m_Binder.Bind(Window.ExitButton.OnClicked, () => HandleSandboxStateRequested(ESandboxStage.Test));
+        m_Binder.Bind(UI.LevelPublishFailedWindow.BackButton.OnClicked, HandleClosePublishFail);
+    }
+
+    private void CapturePreview()
+    {
+        m_IsAwaitingPreview = true;
+        m_Binder.Bind(Window.LevelPreviewCapture.OnLevelPreviewReady, HandleLevelPreviewReady);
+        DesignMgr.PrepareObjectsForPreviewCapture();
+        Window.LevelPreviewCapture.CaptureLevel(PREVIEW_DELAY);
+    }
+
+    private void HandleLevelPreviewReady(Image picture)
+    {
+        Window.UpdateLevelPreview(picture);
+        EndPreviewCapture();
+    }
+
+    private void EndPreviewCapture()
+    {
+        if (!m_IsAwaitingPreview)
+            return;
+
+        m_IsAwaitingPreview = false;
+        Window.LevelPreviewCapture.StopAllRoutines();
+        DesignMgr.RestoreObjectsAfterPreviewCapture();
+    }
+
+    private void HandleVisibilityChanged(EPublishVisibility visibility)
+    {
+        PlayClick();
+        Window.ChangeVisibility(m_CurrentVisibility = visibility);
+    }
+
+    private void HandleSandboxStateRequested(ESandboxStage stage)
+    {
+        PlayClick();
+        AEvent? request = stage switch
+        {
+            ESandboxStage.Design => OnDesignRequested,
+            ESandboxStage.Decorate => OnDecorateRequested,
+            ESandboxStage.Test => OnTestRequested,
+            _ => null,
+        };
+        request?.Invoke();
+    }
+}

@@ -1,0 +1,30 @@
+using Tolvane.Game.Play;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Asks a player who is about to leave what should become of the unsaved changes.</summary>
+public sealed class SandboxDirtySaveState() : ASandboxState(EStateID.SandboxDirtySave)
+{
+    public AEvent OnCancel { get; } = new();
+
+    public AEvent OnSave { get; } = new();
+
+    public AEvent OnLeave { get; } = new();
+
+    private static SandboxUnsavedChangesWindow Window => UI.UnsavedChangesWindow;
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        Sandbox.CameraManager.EnableCameraDrag(false);
+        Window.SetActiveWindow(true);
+        BindClick(Window.SaveButton, OnSave.Invoke);
+        BindClick(Window.LeaveButton, OnLeave.Invoke);
+        BindClick(Window.CancelButton, OnCancel.Invoke);
+    }
+
+    protected override void HandleLeave(AState? nextState)
+    {
+        Sandbox.CameraManager.EnableCameraDrag(true);
+        Window.SetActiveWindow(false);
+    }
+}

@@ -1,0 +1,25 @@
+using Tolvane.Game.Interface;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Offers to save, to leave without saving, or to stay.</summary>
+public sealed class SandboxUnsavedChangesWindow : SandboxWindow
+{
+    private const float WIDTH = 880;
+
+    public required UIButton LeaveButton { get; init; }
+
+    public required UIButton SaveButton { get; init; }
+
+    public required UIButton CancelButton { get; init; }
+
+    public static SandboxUnsavedChangesWindow Create()
+    {
+        UIButton leave = TextButton("LeaveUnsaved", "editor_leave_unsaved", Icons.Exit).Danger();
+        UIButton cancel = TextButton("Stay", "editor_cancel");
+        UIButton save = TextButton("SaveAndLeave", "editor_save", Icons.Save).Primary();
+        return Window("editor_unsaved_title", Paragraph("editor_unsaved_question", WIDTH), Row(leave, cancel, save))
+            .As(new SandboxUnsavedChangesWindow { LeaveButton = leave, SaveButton = save, CancelButton = cancel });
+    }
+}

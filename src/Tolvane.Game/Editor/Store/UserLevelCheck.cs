@@ -1,0 +1,73 @@
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Tells a level that the editor could have made from one that only looks like it.</summary>
+internal static class UserLevelCheck
+{
+    private const int GROUPS = 3;
+    private const int MOST_BUDGET = 999;
+
+    /// <summary>No grid of the largest size comes near it, so a longer text need not be read to be refused.</summary>
+    private const int LONGEST_TEXT = 16_000;
+
+    private static readonly Int2 FIRST_CELL = (-3, -4);
+    private static readonly Int2 END_CELL = (9, 8);
+
+    /// <summary>Sets the level's marks for being corrupted and for having no usable solution.</summary>
+    public static void Mark(LevelData level)
+    {
+        TileData?[,]? grid = Read(level.Level);
+        TileData?[,]? solution = Read(level.LevelSolution);
+        level.SetIsCorrupted(grid == null || !CanBeHeld(level, grid));
+        level.SetHasInvalidSolution(grid == null || solution == null || SizeOf(solution) != SizeOf(grid)
+            || !solution.InRowOrder().All(HasSoundValues));
+
+        // The editor makes neither, and has no way to show or mend them.
+        level.TutorialPanels = [];
+        level.CameraData = new CameraData();
+    }
+
+    private static TileData?[,]? Read(string? text) =>
+        text is { Length: <= LONGEST_TEXT } && LevelText.IsRectangular(text) && LevelText.Read(text, out _) is { Length: > 0 } grid
+            ? grid
+            : null;
+
+    private static Int2 SizeOf(TileData?[,] grid) => (grid.GetLength(0), grid.GetLength(1));
+
+    private static bool CanBeHeld(LevelData level, TileData?[,] grid)
+    {
+        TileData[] tiles = [.. grid.InRowOrder()];
+        return LiesInArea(level.LevelMinCorner, SizeOf(grid))
+            && level is { RailCount: >= 0 and <= MOST_BUDGET, SemaphoreCount: >= 0 and <= MOST_BUDGET }
+            && (level.LevelDecorationData?.DecorationObjects.Count ?? 0) <= SandboxConsts.MaxDecorationCount
+            && tiles.All(tile => HasSoundValues(tile) && HasRoom(tile, grid))
+            && AtMost(1, tiles.Where(tile => tile.Type == ETileType.Locomotive).Select(tile => tile.Values[0]))
+            && AtMost(2, tiles.Where(tile => tile.Type == ETileType.Tunnel).Select(tile => tile.GroupID))
+            && level.Cars.All(car => IsSound(car, grid))
+            && AtMost(1, level.Cars.Select(car => car.InitialPosition))
+            && AtMost(1, level.Cars.Where(car => car.CarID >= 0).Select(car => (car.LocomotiveID, car.CarID)));
+    }
+
+    private static bool LiesInArea(Int2 corner, Int2 size) =>
+        corner.X >= FIRST_CELL.X && corner.Y >= FIRST_CELL.Y && corner.X <= END_CELL.X - size.X && corner.Y <= END_CELL.Y - size.Y;
+
+    private static bool HasSoundValues(TileData tile) =>
+        tile is { Rotation: >= 0 and <= 3, GroupID: >= TileData.NO_GROUP and < GROUPS } && tile.Type switch
+        {
+            ETileType.Locomotive or ETileType.Barrier => tile.Values is [0 or 1],
+            ETileType.Station => tile.Values is [>= 0 and < SandboxObjectsManager.MAX_CARS, 1, 0 or 1],
+            _ => tile.Type != ETileType.CarSwap,
+        };
+
+    /// <summary>Whether nothing stands on the cells that a locomotive or a station keeps free.</summary>
+    private static bool HasRoom(TileData tile, TileData?[,] grid) => SandboxObjectUtility.GetBlockedPositions(tile.Rotation, tile.Type)
+        .All(offset => grid.At(tile.Position + offset)?.Type is null or ETileType.Empty);
+
+    private static bool IsSound(CarData car, TileData?[,] grid) =>
+        car is { Rotation: >= 0 and <= 3, LocomotiveID: 0 or 1, CarID: >= -1 and < SandboxObjectsManager.MAX_CARS }
+        && grid.At(car.InitialPosition) is { Type: ETileType.Rail, RailVariant: ERailVariant.Straight };
+
+    private static bool AtMost<T>(int times, IEnumerable<T> values) where T : notnull =>
+        values.CountBy(value => value).All(count => count.Value <= times);
+}

@@ -1,0 +1,155 @@
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+using static Tolvane.Game.App.InputActionId;
+using static Tolvane.Game.Editor.ESandboxTileType;
+using static Tolvane.Game.Editor.Shortcuts;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>The layout of the design stage's controls.</summary>
+public static class DesignPanelsLayout
+{
+    private const float SNUG = Theme.GAP / 2;
+    private const float SWITCH_WIDTH = 96;
+    private const float SWITCH_ICON = 32;
+    private const float VARIANT_BUTTON = 88;
+
+    public static SandboxUIDesignPanels Build()
+    {
+        SandboxUIDesignTopRightPanel history = History();
+        SandboxUIDesignInstructionPanel instructions = Instructions();
+        SandboxUIRailVariantPanel variants = Variants();
+        SandboxUIDesignBottomPanel palette = Palette();
+        UIStack bottom = Column(variants, palette).Aligned(Anchor.Left).Inset(Anchor.Bottom, 24);
+
+        return Area("DesignPanels", history, instructions, bottom).As(new SandboxUIDesignPanels
+        {
+            TopRightPanel_Design = history,
+            LeftPanelDesign_Instruction = instructions,
+            DesignRailVariantPanel = variants,
+            DesignBottomPanel = palette,
+        }).Fading();
+    }
+
+    private static SandboxUIDesignTopRightPanel History()
+    {
+        UIButton undo = IconButton("DesignUndo", Icons.Undo).WithShortcut(SANDBOX_UNDO);
+        UIButton redo = IconButton("DesignRedo", Icons.Redo).WithShortcut(SANDBOX_SHIFT, SANDBOX_UNDO);
+        return Row(undo, redo).Named("History").Inset(Anchor.TopRight)
+            .As(new SandboxUIDesignTopRightPanel { DesignUndoButton = undo, DesignRedoButton = redo });
+    }
+
+    private static SandboxUIDesignInstructionPanel Instructions() => Card(
+        Line(Label("editor_help_place"), Mouse(EMouseButton.Left)),
+        Line(Label("editor_help_erase"), Mouse(EMouseButton.Right)),
+        Line(Label("editor_help_view"), Mouse(EMouseButton.Middle)),
+        Line(Label("editor_help_rotate"), Key(SANDBOX_ROTATE_LEFT), Key(SANDBOX_ROTATE_RIGHT)),
+        Line(Label("editor_help_select_more"), Key(SANDBOX_SHIFT), Mouse(EMouseButton.Left)),
+        Line(Label("editor_help_select_all"), Key(SANDBOX_CONTROL), Key(SANDBOX_A)),
+        Line(Label("editor_help_deselect"), Key(SANDBOX_CONTROL), Key(SANDBOX_D)),
+        Line(Label("editor_help_delete"), Key(SANDBOX_DELETE))).As(new SandboxUIDesignInstructionPanel());
+
+    private static SandboxUIRailVariantPanel Variants()
+    {
+        List<SandboxRailVariantButton> buttons =
+        [
+            Variant("Straight", ERailVariant.Straight, false, BoardIcons.Rail, SANDBOX_RAIL_STRAIGHT),
+            Variant("Corner", ERailVariant.Corner, false, BoardIcons.CornerRail, SANDBOX_RAIL_CORNER),
+            Variant("TripleRight", ERailVariant.Triple, false, BoardIcons.TripleRight, SANDBOX_RAIL_TRIPLE),
+            Variant("TripleLeft", ERailVariant.Triple, true, BoardIcons.TripleLeft, SANDBOX_RAIL_TRIPLE_MIRROR),
+        ];
+        return Group([.. buttons]).Named("Variants").Padded(new Edges(Theme.GAP, Theme.GAP, Theme.GAP, Theme.MARGIN))
+            .As(new SandboxUIRailVariantPanel { RailVariantButtons = buttons });
+
+        static SandboxRailVariantButton Variant(string name, ERailVariant variant, bool turnsLeft, Drawing icon, int action) =>
+            IconButton(new SandboxRailVariantButton(variant, turnsLeft), name, icon, VARIANT_BUTTON).WithShortcut(action);
+    }
+
+    private static SandboxUIDesignBottomPanel Palette()
+    {
+        var palette = new SandboxUIDesignBottomPanel
+        {
+            BasicRailPanel = Basics(),
+            LocomotiveIDPanel = Trains(),
+            GroupIDPanel = Signals(),
+            OtherRailsPanel = Others(),
+        };
+        return Row(palette.BasicRailPanel, palette.LocomotiveIDPanel, palette.GroupIDPanel, palette.OtherRailsPanel)
+            .Named("Tools").As(palette);
+    }
+
+    private static SandboxUIBasicRailPanel Basics()
+    {
+        var panel = new SandboxUIBasicRailPanel
+        {
+            SelectionModeButton = Tool(Empty, Icons.Select, Label("editor_tool_select")),
+            UndestroyableRailButton = Tool(Normal, BoardIcons.Rail, Label("editor_tool_rail")),
+        };
+        return Group(panel.Tools).As(panel);
+    }
+
+    private static SandboxUILocomotiveIDPanel Trains()
+    {
+        UIImage color = Swatch();
+        UILabel number = Text("").Bold();
+        var panel = new SandboxUILocomotiveIDPanel
+        {
+            LocomotiveButtonDefault = Tool(LocomotiveDefault, BoardIcons.Locomotive, Label("editor_tool_locomotive")),
+            LocomotiveButtonBlue = Tool(LocomotiveBlue, BoardIcons.Locomotive, Label("editor_tool_locomotive")),
+            CarButtonDefault = Tool(CarDefault, BoardIcons.Car, Label("editor_tool_car")),
+            CarButtonBlue = Tool(CarBlue, BoardIcons.Car, Label("editor_tool_car")),
+            StationButtonDefault = Tool(StationDefault, BoardIcons.Station, Label("editor_tool_station")),
+            StationButtonBlue = Tool(StationBlue, BoardIcons.Station, Label("editor_tool_station")),
+            SwitchLocomotiveVariantButton = Switch("SwitchTrain", Icon(Icons.Swap, SWITCH_ICON), color),
+            SwitchStationCarID = Switch("SwitchStationCar", Icon(BoardIcons.Station, SWITCH_ICON), number),
+            TrainColorImage = color,
+            StationCarIDText = number,
+        };
+        return Group([.. panel.Tools, Column(panel.SwitchLocomotiveVariantButton, panel.SwitchStationCarID).Spaced(SNUG)]).As(panel);
+    }
+
+    private static SandboxUIGroupIDPanel Signals()
+    {
+        UIImage color = Swatch();
+        var panel = new SandboxUIGroupIDPanel
+        {
+            PressurePlateButton = Tool(PressurePlate, BoardIcons.PressurePlate, Label("editor_tool_plate")),
+            BarrierButton = Tool(ESandboxTileType.Barrier, BoardIcons.Barrier, Label("editor_tool_barrier")),
+            BarrierOpenButton = Tool(ESandboxTileType.Barrier, BoardIcons.BarrierOpen, Label("editor_tool_barrier")),
+            TripleColorButton = Tool(TripleColor, BoardIcons.TripleRight, Label("editor_tool_junction")),
+            SwitchGroupIDButton = Switch("SwitchGroup", Icon(Icons.Swap, SWITCH_ICON), color),
+            ChangeBarrierStatusButton =
+                Switch("SwitchBarrier", Icon(Icons.Swap, SWITCH_ICON), Icon(BoardIcons.BarrierOpen, SWITCH_ICON)),
+            GroupColorImage = color,
+        };
+        return Group([.. panel.Tools, Column(panel.SwitchGroupIDButton, panel.ChangeBarrierStatusButton).Spaced(SNUG)]).As(panel);
+    }
+
+    private static SandboxUIOtherRailsPanel Others()
+    {
+        var panel = new SandboxUIOtherRailsPanel
+        {
+            TunnelButton = Tool(Tunnel, BoardIcons.Tunnel, Label("editor_tool_tunnel")),
+            SwitchRailButton = Tool(SwitchRail, BoardIcons.Switch, Label("editor_tool_switch")),
+            TrolleyButton = Tool(Trolley, BoardIcons.Trolley, Label("editor_tool_trolley")),
+            ObstacleButton = Tool(Obstacle, BoardIcons.Obstacle, Label("editor_tool_obstacle")),
+        };
+        return Group(panel.Tools).As(panel);
+    }
+
+    private static UIStack Group(AComponent[] buttons) =>
+        Row(buttons).Spaced(SNUG).Padded(Theme.GAP).Backed(Skins.Card);
+
+    private static SandboxTileTypeButton Tool(ESandboxTileType tool, Drawing icon, UILabel caption) =>
+        SandboxTileTypeButton.Create($"Tool{tool}", tool, icon, caption);
+
+    private static UIButton Switch(string name, params AComponent[] content)
+    {
+        UIButton button = Button(new UIButton(), name, content).Sized(SWITCH_WIDTH, (SandboxTileTypeButton.HEIGHT - SNUG) / 2);
+        button.Look.Face.Spaced(SNUG);
+        return button;
+    }
+
+    private static UIImage Swatch() => Image(SandboxTileTypeButton.SWATCH).Sized(28);
+}

@@ -1,0 +1,100 @@
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Puts a tool in the player's hand. It shows what the tool places, in which colour, and how many are left.</summary>
+public sealed class SandboxTileTypeButton : SandboxTileButton
+{
+    public const float WIDTH = 112;
+    public const float HEIGHT = 136;
+
+    private const float SPENT_OPACITY = 0.35f;
+    private const float DIMMED_OPACITY = 0.4f;
+
+    public static readonly Drawing SWATCH = new(
+        24, 24, Figure.Circle(12, 12, 12).Fill(Color.Grey(0.6f)), Figure.Circle(12, 12, 9.5f).Fill(Color.White));
+
+    private bool m_IsHighlighted = true;
+
+    public required ESandboxTileType TileType { get; init; }
+
+    public required UIGroup Picture { get; init; }
+
+    /// <summary>A dot in the colour of the train, group or pair that the piece will belong to; off for the other tools.</summary>
+    public required UIImage ColorIcon { get; init; }
+
+    public required UIStack Counter { get; init; }
+
+    public required UILabel CounterTextLabel { get; init; }
+
+    public AEvent<ESandboxTileType, IReadOnlyList<ERailVariant>> OnTileTypeClicked { get; } = new();
+
+    public IReadOnlyList<ERailVariant> RailVariants => SandboxConsts.GetCompatibleVariants(TileType);
+
+    /// <summary>False while no more of the piece can be placed.</summary>
+    public bool IsInColor { get; private set; } = true;
+
+    public static SandboxTileTypeButton Create(string name, ESandboxTileType tool, Drawing icon, UILabel caption)
+    {
+        UIImage swatch = Image(SWATCH).Named("Swatch").At(Anchor.TopLeft, 10, -8);
+        UIGroup picture = Area("Picture", Icon(icon, 64).At(Anchor.Bottom), swatch).Sized(WIDTH, 84);
+        UILabel count = Text("", 22).Bold().Tinted(Theme.CREAM);
+        UIStack counter = Row(count).Named("Counter").Padded(new Edges(10, 0)).At(Anchor.TopRight, 4, 10).Inactive();
+        counter.As(new UIImage { Sprite = Skins.Tight, Color = Theme.INK });
+        (caption.FontSize, caption.MinFontSize, swatch.Enabled) = (22, 13, false);
+
+        var button = new SandboxTileTypeButton
+        {
+            TileType = tool,
+            Picture = picture,
+            ColorIcon = swatch,
+            Counter = counter,
+            CounterTextLabel = count,
+        };
+        return Pieces.Button(button, name, Column(picture, caption.Sized(WIDTH - 12, 36)).Spaced(0))
+            .Sized(WIDTH, HEIGHT).With(counter);
+    }
+
+    /// <param name="grayscale">True shows the picture in full, false pales it: pass whether the piece can be placed.</param>
+    public void SetGrayscale(bool grayscale)
+    {
+        IsInColor = grayscale;
+        UpdatePicture();
+    }
+
+    public void SetHighlight(bool set)
+    {
+        m_IsHighlighted = set;
+        UpdatePicture();
+    }
+
+    public void SetColor(Color color) => (ColorIcon.Color, ColorIcon.Enabled) = (color.WithAlpha(1), true);
+
+    public void SetTunnelColor(Color color)
+    {
+        if (TileType == ESandboxTileType.Tunnel)
+            SetColor(color);
+    }
+
+    public void SetCounterText(string text)
+    {
+        Counter.Object.SetActive(true);
+        CounterTextLabel.Text = text;
+    }
+
+    public void ShowStock(int available, int limit)
+    {
+        SetGrayscale(available > 0);
+        SetCounterText(FormattableString.Invariant($"{available}/{limit}"));
+    }
+
+    protected override void HandleButtonClicked()
+    {
+        base.HandleButtonClicked();
+        OnTileTypeClicked.Invoke(TileType, RailVariants);
+    }
+
+    private void UpdatePicture() => Picture.Alpha = (IsInColor ? 1 : SPENT_OPACITY) * (m_IsHighlighted ? 1 : DIMMED_OPACITY);
+}
