@@ -9,6 +9,8 @@ public sealed class CameraLook(Camera camera)
     private const string USE_SHADOWMAP = "_UseShadowmap";
 
     private bool m_IsGraded = true;
+    private bool m_IsGradingActive = true;
+    private PostProcessProfile? m_Profile;
 
     public void InitializeQuality(EQuality quality)
     {
@@ -24,7 +26,13 @@ public sealed class CameraLook(Camera camera)
 
     public void SetPalette(WorldPalette palette)
     {
-        camera.Grading = m_IsGraded ? palette.PostProcessProfile : null;
-        camera.Background = palette.OceanColor;
+        (m_Profile, camera.Background) = (palette.PostProcessProfile, palette.OceanColor);
+        SetGradingActive(m_IsGradingActive);
+    }
+
+    public void SetGradingActive(bool active)
+    {
+        m_IsGradingActive = active;
+        camera.Grading = m_IsGraded && active ? m_Profile : null;
     }
 }

@@ -116,6 +116,9 @@ public sealed class CameraManager : AModule
         m_Transitions.SetPalette(palette);
     }
 
+    /// <summary>Switches the palette's grading of the picture off, or on again.</summary>
+    public void SetGradingActive(bool active) => m_Look.SetGradingActive(active);
+
     public void SetIntroVCamera(bool reduceMotion)
     {
         m_Transitions.PlayIntro(reduceMotion);

@@ -28,6 +28,9 @@ public interface ILocomotiveView
 
     void SetActiveSandboxObjects(bool active);
 
+    /// <summary>Tells a locomotive without a level how many cells lie between it and the board's edge.</summary>
+    void SetSandboxLaneLength(int cells);
+
     /// <summary>Shows this many ghost cars and hides the rest.</summary>
     void UpdateSandboxGhostCars(int carCount, int locomotiveID, WorldPalette? palette);
 

@@ -5,8 +5,6 @@ namespace Tolvane.Game.Visuals;
 /// <summary>A locomotive waiting ahead of its tile, its steam, and its track as far as the board's edge.</summary>
 public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials) : CachedBehaviour, ILocomotiveView
 {
-    /// <summary>Outside a level there is no edge to lay the track to; this much holds the longest train.</summary>
-    private const int EDITOR_LANE_LENGTH = 5;
 
     private const float BOUNCE_WIND_UP = 5;
     private const float BOUNCE_STRETCH = 0.02f;
@@ -19,6 +17,7 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
     private float m_AnimationTimer;
     private float m_CurveTimer;
     private bool m_IsBouncing;
+    private int m_SandboxLaneLength;
 
     public Transform CameraPivot => m_Body.Transform;
 
@@ -32,8 +31,7 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
 
     public void UpdateDecorationBase(WorldPalette palette)
     {
-        for (int cell = m_DecorationBase.Count + 1; IsLane(cell); cell++)
-            m_DecorationBase.Add(Transform.Child("Lane", Vector3.UnitX * cell).Object.Add(new RailBase(materials)));
+        LayLane();
         m_DecorationBase.ForEach(rail => rail.SetMaterials());
         m_Steam.Material = materials.Steam;
     }
@@ -59,8 +57,17 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
 
     public void SetActiveSandboxObjects(bool active) => m_LaneSign.SetVisible(active);
 
-    public void UpdateSandboxGhostCars(int carCount, int locomotiveID, WorldPalette? palette) =>
+    public void SetSandboxLaneLength(int cells)
+    {
+        m_SandboxLaneLength = cells;
+        LayLane();
+    }
+
+    public void UpdateSandboxGhostCars(int carCount, int locomotiveID, WorldPalette? palette)
+    {
         m_Ghosts.Show(carCount, locomotiveID, palette);
+        LayLane();
+    }
 
     public void HideCarGhosts() => m_Ghosts.Hide();
 
@@ -87,10 +94,19 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
         m_Body.Transform.LocalScale = CarBob.ScaleAt(m_AnimationTimer, BOUNCE_STRETCH);
     }
 
+    private void LayLane()
+    {
+        for (int cell = m_DecorationBase.Count + 1; IsLane(cell); cell++)
+            m_DecorationBase.Add(Transform.Child("Lane", Vector3.UnitX * cell).Object.Add(new RailBase(materials)));
+        for (int i = 0; i < m_DecorationBase.Count; i++)
+            m_DecorationBase[i].SetVisible(IsLane(i + 1));
+    }
+
     private bool IsLane(int cellsAhead)
     {
+        // The editor has no scenery to carry the track on beyond the edge, so there it also runs under the whole train.
         if (tile.Level is not { } level)
-            return cellsAhead <= EDITOR_LANE_LENGTH;
+            return cellsAhead <= MathF.Max(m_SandboxLaneLength, tile.BodyOffset);
 
         (int x, int y) = tile.Position + tile.GetLogicDirection() * cellsAhead;
         return x >= 0 && y >= 0 && x < level.XSize && y < level.YSize;

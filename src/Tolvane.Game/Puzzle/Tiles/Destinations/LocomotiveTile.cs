@@ -73,6 +73,8 @@ public sealed class LocomotiveTile : ARailTile
 
     public void SetActiveSandboxObjects(bool active) => View?.SetActiveSandboxObjects(active);
 
+    public void SetSandboxLaneLength(int cells) => View?.SetSandboxLaneLength(cells);
+
     public void UpdateSandboxGhostCars(int carCount, int locomotiveID, WorldPalette? palette) =>
         View?.UpdateSandboxGhostCars(carCount, locomotiveID, palette);
 

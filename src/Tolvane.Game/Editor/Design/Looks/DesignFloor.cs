@@ -1,0 +1,51 @@
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>What a design lies on: the game's own board, on a drawing mat that shows how far it may grow, amid its handles.</summary>
+public sealed class DesignFloor
+{
+    private const float BACKGROUND_HEIGHT = -0.0015f;
+
+    private readonly DesignPieces m_Pieces;
+    private readonly Transform m_FirstCell;
+    private readonly FloorBase m_Board;
+    private readonly Material m_Mat = new("design_mat");
+
+    public DesignFloor(Transform parent, DesignPieces pieces)
+    {
+        m_Pieces = pieces;
+        m_FirstCell = parent.Child("Board");
+        m_Board = FloorBase.Create(m_FirstCell);
+        Base = parent.Child("FloorBase");
+        Base.Object.Add(new DesignGridCollider());
+        Background = parent.Child("Background", GridArea.Allowed.Center with { Y = BACKGROUND_HEIGHT });
+        Background.Object.Add(new MeshRenderer(FloorMeshes.Ground, m_Mat));
+        m_Mat.Set("_Allowed", Outline(GridArea.Allowed));
+        Handles =
+        [
+            .. Enum.GetValues<EResizeHandleType>().Where(type => type != EResizeHandleType.None)
+                .Select(type => parent.Child($"{type}Handle").Object.Add(new ResizeHandle(type))),
+        ];
+    }
+
+    public Transform Base { get; }
+
+    public Transform Background { get; }
+
+    public IReadOnlyList<ResizeHandle> Handles { get; }
+
+    /// <summary>Lays the board under an area, which during a resize is not yet the level's.</summary>
+    public void Fit(GridArea area)
+    {
+        (Base.LocalPosition, Base.LocalScale) = (area.Center, area.Bounds.Size);
+        m_FirstCell.LocalPosition = DirHelper.LogicToWorld(area.MinCorner);
+        m_Board.Fit(area.Size, m_Pieces.Palette);
+        m_Mat.Set("_Board", Outline(area));
+        foreach (ResizeHandle handle in Handles)
+            handle.PlaceAround(area);
+    }
+
+    private static Vector4 Outline(GridArea area) => new(area.Center.X, area.Center.Z, area.Size.X / 2f, area.Size.Y / 2f);
+}

@@ -1,0 +1,74 @@
+using Tolvane.Game.Interface;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>A grip beside an edge or a corner of the level, by which that is dragged.</summary>
+public sealed class ResizeHandle(EResizeHandleType type) : CachedBehaviour
+{
+    private const float SIZE = 0.62f;
+    private const float RAISED_SCALE = 1.18f;
+    private const float EASING_PACE = 18;
+
+    /// <summary>From the cells to the middle of the grip: far enough that a press on it is never a press on a cell.</summary>
+    private const float EDGE_DISTANCE = 0.52f;
+    private const float CORNER_DISTANCE = 0.4f;
+    private const float REACH = 0.76f;
+    private const float EDGE_REACH = 1.2f;
+
+    private static readonly Color DEFAULT_COLOR = Theme.CREAM;
+    private static readonly Color HOVER_COLOR = Theme.GOLD;
+    private static readonly Color CLICK_COLOR = Color.Hex("#FF9F2E");
+
+    private WorldSprite m_Sprite = null!;
+
+    public EResizeHandleType ResizeHandleType => type;
+
+    /// <summary>Which way it lies from the middle of the level, as a step on the grid.</summary>
+    public Int2 Side { get; } = type switch
+    {
+        EResizeHandleType.Top => (0, -1),
+        EResizeHandleType.Right => (1, 0),
+        EResizeHandleType.Bottom => (0, 1),
+        EResizeHandleType.Left => (-1, 0),
+        EResizeHandleType.TopRightCorner => (1, -1),
+        EResizeHandleType.BottomRightCorner => (1, 1),
+        EResizeHandleType.BottomLeftCorner => (-1, 1),
+        EResizeHandleType.TopLeftCorner => (-1, -1),
+        _ => (0, 0),
+    };
+
+    private bool IsCorner => Side is { X: not 0, Y: not 0 };
+
+    public void PlaceAround(GridArea area)
+    {
+        Vector2 reach = area.Size.ToVector2() / 2 + new Vector2(IsCorner ? CORNER_DISTANCE : EDGE_DISTANCE);
+        Transform.LocalPosition = area.Center + new Vector3(Side.X * reach.X, 0, -Side.Y * reach.Y);
+    }
+
+    public void OnHandleHover() => m_Sprite.Color = HOVER_COLOR;
+
+    public void OnHandleClick() => m_Sprite.Color = CLICK_COLOR;
+
+    public void OnHandleExit() => m_Sprite.Color = DEFAULT_COLOR;
+
+    protected override void HandleCreated()
+    {
+        float yaw = MathF.Atan2(Side.X, -Side.Y) * Maths.RAD_TO_DEG;
+        m_Sprite = Transform.Lay(IsCorner ? DesignArt.CORNER_HANDLE : DesignArt.EDGE_HANDLE, SIZE, yaw: yaw);
+
+        // A train that waits beyond the edge may stand right on it.
+        m_Sprite.Renderer.OwnMaterial.IgnoresDepth = true;
+        m_Sprite.Renderer.Order = 1;
+        OnHandleExit();
+
+        Object.Layer = Layers.Named(SandboxConsts.DesignResizeHandleLayer);
+        Object.Add(new BoxCollider(new Vector3(Side.X == 0 ? EDGE_REACH : REACH, 0.01f, Side.Y == 0 ? EDGE_REACH : REACH)));
+    }
+
+    protected override void HandleFrame()
+    {
+        float size = m_Sprite.Color == DEFAULT_COLOR ? SIZE : SIZE * RAISED_SCALE;
+        m_Sprite.Height = Maths.Lerp(m_Sprite.Height, size, Clock.FrameTime * EASING_PACE);
+    }
+}
