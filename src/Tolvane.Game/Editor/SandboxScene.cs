@@ -12,8 +12,7 @@ public static class SandboxScene
         Transform world = new SceneObject("Workbench").Transform;
         var tiles = new TileList(new PieceViews());
         var camera = CameraManager.Create(world);
-        SandboxDesignManager design = DesignScene.Create(tiles);
-        design.Transform.SetParent(world);
+        var design = SandboxDesignManager.Create(world, tiles);
         var decoration = SandboxDecorationManager.Create(world);
         var preview = LevelPreviewCapture.Create();
         SandboxUIManager ui = SandboxLayout.Build(preview);

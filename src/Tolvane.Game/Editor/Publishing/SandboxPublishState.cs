@@ -70,9 +70,9 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
 
     private static void SetActiveSolutionRails(bool active)
     {
-        foreach (SandboxTile cell in DesignMgr.GetAllSandboxTiles())
+        foreach (SandboxTile cell in DesignMgr.Grid.GetAllSandboxTiles())
         {
-            if (cell.Tile is ARailTile { Data.IsRemovable: true })
+            if (cell.TileObject is ARailTile { Data.IsRemovable: true })
                 cell.Object.SetActive(active);
         }
     }
