@@ -17,7 +17,7 @@ public static class MapCases
 
         UILevelSelectPanel map = AppManager.Instance.Menu!.UIMgr.LevelSelectPanel;
         float step = (map.Pan.GetPanelPosition(map.LevelSelectData.LastWorld) - map.Pan.X) / PANNING_FRAMES;
-        map.Pan.IsDragActive = true;
+        map.Pan.SetDragActive(true);
         var panning = Samples.Of(PANNING_FRAMES, () =>
         {
             map.Pan.MoveBy(step);

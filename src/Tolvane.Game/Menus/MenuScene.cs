@@ -9,7 +9,7 @@ public static class MenuScene
 {
     public static void Build() => Build(LevelSelectData.Shipped, WebAddresses.Shipped);
 
-    public static void Build(LevelSelectData catalogue, WebAddresses addresses) => new SceneObject("MenuManager").Add(new MenuManager
+    public static void Build(LevelSelectData catalogue, WebAddresses addresses) => new SceneObject("Menu").Add(new MenuManager
     {
         // The sea covers the whole window, so this camera has nothing to draw.
         MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),

@@ -26,7 +26,7 @@ public static class MapGestures
         {
             get
             {
-                float[] places = [.. player.Map.ButtonsOf(player.Map.CurrentWorld!).Select(button => button.Transform.Position.X)];
+                float[] places = [.. player.Map.ButtonsOf(player.Map.CurrentWorld!).Select(stop => stop.Transform.Position.X)];
                 return (places.Min() + places.Max() - player.Host.Screen.Size.X) / 2;
             }
         }

@@ -69,7 +69,8 @@ public sealed class MapLayoutTests
 
                 Assert.NotEmpty(scenery);
                 Assert.All(site.Buttons, button => Assert.True(site.Coast.Inland(button) > TokenArt.SIZE / 2));
-                Assert.DoesNotContain(scenery, item => site.Buttons.Any(item.Cover.Contains) || site.Coast.Inland(item.Place) < 0);
+                Assert.DoesNotContain(scenery, item => site.Buttons.Any(item.Cover.Contains));
+                Assert.DoesNotContain(scenery, item => site.Coast.Inland(item.Place) < 0);
             });
         }
     }

@@ -140,7 +140,8 @@ public sealed class MapTests
         player.App.Save.SetLevelCompleted(m_Worlds.FirstWorld.LastLevel);
 
         player.ReturnToMap();
-        Assert.Equal((Unlocked, EStateID.MenuLevelSelectPanelLoad, 1), (player.LookOf("1-3"), player.MapState, player.WorldOnBar));
+        Assert.Equal((Unlocked, 1), (player.LookOf("1-3"), player.WorldOnBar));
+        Assert.Equal(EStateID.MenuLevelSelectPanelLoad, player.MapState);
 
         player.Host.RunUntil(() => player.MapButton("2-1").Transform.LocalScale.X > 1.05f);
         Assert.Equal((Complete, EStateID.MenuLevelSelect, 2), (player.LookOf("1-3"), player.MapState, player.WorldOnBar));

@@ -7,6 +7,8 @@ namespace Tolvane.Game.Menus;
 /// <summary>A level's or a postcard's button, on the map or at the end of the credits.</summary>
 public abstract class AUILevelSelectButton : UIButton
 {
+    private const float SHRINK_SCALE = 0.9f;
+
     private static readonly Curve COLOR_SWAP = Curve.Eased((0, 0), (0.07f, 1), (0.16f, 0.3f), (0.25f, 1), (0.45f, 0));
 
     private bool m_AnimateWrongInput;
@@ -60,8 +62,9 @@ public abstract class AUILevelSelectButton : UIButton
     {
         Initialize(true);
         (LevelSelectPanel, SelectData, Stop, PrevNeighbourButton) = (panel, panel.LevelSelectData, stop, previous);
-        (Object.Name, RectTransform.AnchoredPosition) = (stop.ToString(), stop.Position);
-        HandlePlaced(panel, stop);
+        Object.Name = stop.ToString();
+        SetTransform(stop.Position);
+        SetValues(panel, stop);
     }
 
     /// <summary>The click of a key or a pad button.</summary>
@@ -74,16 +77,20 @@ public abstract class AUILevelSelectButton : UIButton
     /// <summary>Moves the button to where its offset in the catalogue now puts it.</summary>
     public virtual void RefreshTransform() { }
 
-    protected abstract void HandlePlaced(UILevelSelectPanel panel, MapStop stop);
+    protected abstract void SetValues(UILevelSelectPanel panel, MapStop stop);
 
-    /// <summary>Answers a click with sound, and with a haptic or a flash.</summary>
-    protected void AnswerClick()
+    protected void SetTransform(Vector2 position) => RectTransform.AnchoredPosition = position;
+
+    protected static void Accept()
     {
-        App.Audio.PlayMenuUISFX(IsUnlocked ? EMenuUISFX.LevelSelectButton : EMenuUISFX.LockedLevelButton);
-        if (IsUnlocked)
-            App.Vibrations.ButtonClickVibration();
-        else
-            SetupAnimation();
+        App.Audio.PlayMenuUISFX(EMenuUISFX.LevelSelectButton);
+        App.Vibrations.ButtonClickVibration();
+    }
+
+    protected void Refuse()
+    {
+        App.Audio.PlayMenuUISFX(EMenuUISFX.LockedLevelButton);
+        SetupAnimation();
     }
 
     protected override void HandleFrame()
@@ -114,8 +121,6 @@ public abstract class AUILevelSelectButton : UIButton
 
     protected override void OnPointerDown(PointerEvent eventData)
     {
-        const float SHRINK_SCALE = 0.9f;
-
         base.OnPointerDown(eventData);
         if (LevelSelectPanel is { AreButtonsActive: true })
             Face.To(SHRINK_SCALE);

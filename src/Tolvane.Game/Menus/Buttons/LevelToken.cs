@@ -2,36 +2,66 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Menus;
 
-/// <summary>How far a level's token shows the player to be.</summary>
-public enum ELevelLook
-{
-    Locked,
-    Unlocked,
-    Complete,
-}
-
-/// <summary>A level's token: layers on a silhouette. The badge tells the looks apart for eyes that colours do not serve.</summary>
-public sealed record LevelToken(UIImage Silhouette, UIImage Face, UIImage RightHalf, UILabel Number, UIImage Badge)
+/// <summary>A level's token: layers on a silhouette. The badge tells the looks apart without the help of colour.</summary>
+public sealed class LevelToken(UIImage silhouette, UIImage face, UIImage rightHalf, UILabel number, UIImage badge)
 {
     /// <summary>What cannot be played yet stands back.</summary>
     private const float LOCKED_SCALE = 0.86f;
 
+    private Palette_LevelSelect m_Colors = new();
+    private bool m_IsBonus;
+
+    public UILabel Number => number;
+
+    private TokenArt Art => m_IsBonus ? TokenArt.Bonus : TokenArt.Base;
+
     public void Show(ELevelLook look, bool isBonus, Palette_LevelSelect colors)
     {
-        TokenArt art = isBonus ? TokenArt.Bonus : TokenArt.Base;
-        (Silhouette.Sprite, Silhouette.Color) = (art.Silhouette, colors.LockedBGColor);
-        (Face.Sprite, Face.Color, Number.Color, Badge.Sprite) = look switch
-        {
-            ELevelLook.Complete => (
-                art.Complete, Pick(colors.BaseCompleteColor, colors.BonusCompleteColor), colors.CompleteTextColor, TokenArt.Tick),
-            ELevelLook.Unlocked => (
-                art.Plain, Pick(colors.BaseLeftUnlockedColor, colors.BonusLeftUnlockedColor), colors.UnlockedTextColor, null),
-            _ => (art.Plain, Pick(colors.BaseLockedColor, colors.BonusLockedColor), colors.DefaultTextColor, TokenArt.Padlock),
-        };
-        (RightHalf.Sprite, RightHalf.Color) = (art.Half, Pick(colors.BaseRightUnlockedColor, colors.BonusRightUnlockedColor));
-        (RightHalf.Enabled, Badge.Enabled) = (look == ELevelLook.Unlocked, look != ELevelLook.Unlocked);
-        Silhouette.Transform.LocalScale = new Vector3(look == ELevelLook.Locked ? LOCKED_SCALE : 1);
-
-        Color Pick(Color main, Color bonus) => isBonus ? bonus : main;
+        (m_IsBonus, m_Colors) = (isBonus, colors);
+        (silhouette.Sprite, silhouette.Color) = (Art.Silhouette, GetButtonLockedBGColor());
+        silhouette.Transform.LocalScale = new Vector3(look == ELevelLook.Locked ? LOCKED_SCALE : 1);
+        OffElements();
+        if (look == ELevelLook.Complete)
+            SetCompleteElements();
+        else if (look == ELevelLook.Unlocked)
+            SetDefaultElements();
+        else
+            SetLockedElements();
     }
+
+    private void OffElements() => (rightHalf.Enabled, badge.Enabled) = (false, false);
+
+    private void SetLockedElements()
+    {
+        (face.Sprite, face.Color, number.Color) = (Art.Plain, GetButtonLockedColor(), GetButtonDefaultTextColor());
+        (badge.Sprite, badge.Enabled) = (TokenArt.Padlock, true);
+    }
+
+    private void SetDefaultElements()
+    {
+        (face.Sprite, face.Color, number.Color) = (Art.Plain, GetButtonUnlockedLeftColor(), GetButtonUnlockedTextColor());
+        (rightHalf.Sprite, rightHalf.Color, rightHalf.Enabled) = (Art.Half, GetButtonUnlockedRightColor(), true);
+    }
+
+    private void SetCompleteElements()
+    {
+        (face.Sprite, face.Color, number.Color) = (Art.Complete, GetButtonCompleteStateColor(), GetButtonCompleteTextColor());
+        (badge.Sprite, badge.Enabled) = (TokenArt.Tick, true);
+    }
+
+    private Color GetButtonCompleteStateColor() => m_IsBonus ? m_Colors.BonusCompleteColor : m_Colors.BaseCompleteColor;
+
+    private Color GetButtonUnlockedLeftColor() => m_IsBonus ? m_Colors.BonusLeftUnlockedColor : m_Colors.BaseLeftUnlockedColor;
+
+    private Color GetButtonUnlockedRightColor() => m_IsBonus ? m_Colors.BonusRightUnlockedColor : m_Colors.BaseRightUnlockedColor;
+
+    private Color GetButtonLockedColor() => m_IsBonus ? m_Colors.BonusLockedColor : m_Colors.BaseLockedColor;
+
+    private Color GetButtonLockedBGColor() => m_Colors.LockedBGColor;
+
+    private Color GetButtonCompleteTextColor() => m_Colors.CompleteTextColor;
+
+    private Color GetButtonUnlockedTextColor() => m_Colors.UnlockedTextColor;
+
+    private Color GetButtonDefaultTextColor() => m_Colors.DefaultTextColor;
 }

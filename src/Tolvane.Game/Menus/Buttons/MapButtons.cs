@@ -10,7 +10,7 @@ public static class MapButtons
 {
     private const float CARD_WIDTH = 128;
     private const float CARD_HEIGHT = 92;
-    private const float MARKER_GAP = 16;
+    private const float MARKER_GAP = 20;
 
     private static readonly Figure PAPER = Rectangle(0, 0, CARD_WIDTH, CARD_HEIGHT, 10);
 
@@ -32,13 +32,11 @@ public static class MapButtons
 
     public static UILevelButton Level(string name = "Level")
     {
-        var token = new LevelToken(
-            Image(null).Filling(),
-            Image(null).Filling(),
-            Image(null).Filling(),
-            Text("", 31).Bold().Filling(new Edges(13, 0)),
-            Image(TokenArt.Tick).At(Anchor.TopRight, 8, 8));
-        UIGroup face = Area("Face", token.Silhouette.With(token.Face, token.RightHalf, token.Number, token.Badge));
+        (UIImage silhouette, UIImage top, UIImage half) = (Image(null).Filling(), Image(null).Filling(), Image(null).Filling());
+        UILabel number = Text("", 31).Bold().Filling(new Edges(11, 0));
+        UIImage badge = Image(TokenArt.Tick).At(Anchor.TopRight, 3, 4);
+        UIGroup face = Area("Face", silhouette.With(top, half, number, badge));
+        var token = new LevelToken(silhouette, top, half, number, badge);
         var button = new UILevelButton { Token = token, Face = face.As(new Swell()), Body = new Swell() };
         return Finish(button, name, new Vector2(TokenArt.SIZE));
     }

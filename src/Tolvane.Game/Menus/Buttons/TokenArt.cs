@@ -45,7 +45,8 @@ public sealed class TokenArt
 
     private static Drawing Of(params Figure[] figures) => new(SIZE, SIZE, Group(figures).At(MIDDLE, MIDDLE)) { Bleed = 18 };
 
-    private static Drawing Badge(Color color, Figure sign) => new(36, 36, Circle(18, 18, 14.5f).Fill(color).Outline(Theme.INK, 2.5f), sign);
+    private static Drawing Badge(Color color, Figure sign) =>
+        new(36, 36, Circle(18, 18, 14.5f).Fill(color).Outline(Theme.INK, 2.5f), sign);
 
     private static Figure Hexagon(float radius)
     {

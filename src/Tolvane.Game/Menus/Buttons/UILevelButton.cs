@@ -37,10 +37,10 @@ public sealed class UILevelButton : AUILevelSelectButton
     {
         WorldData world = Stop!.World;
         Vector2 from = (IsFirstInWorld ? null : PrevNeighbourButton)?.RectTransform.AnchoredPosition ?? world.WorldMapStartPos;
-        RectTransform.AnchoredPosition = from + SelectData.LevelSelectMapOffset * world.GetLevelOffset(Level).ToVector2();
+        SetTransform(from + SelectData.LevelSelectMapOffset * world.GetLevelOffset(Level).ToVector2());
     }
 
-    protected override void HandlePlaced(UILevelSelectPanel panel, MapStop stop)
+    protected override void SetValues(UILevelSelectPanel panel, MapStop stop)
     {
         m_Binder.Bind(panel.OnSaveClear, SetNormalButtonState);
         m_Binder.Bind(panel.OnForceUnlockLevels, SetButtonState);
@@ -52,9 +52,16 @@ public sealed class UILevelButton : AUILevelSelectButton
     protected override void HandleButtonClicked()
     {
         base.HandleButtonClicked();
-        AnswerClick();
         if (IsUnlocked)
+        {
+            Accept();
             App.Audio.PlayTheme(SelectData.GetWorldIndex(Level) + 1);
+        }
+        else
+        {
+            Refuse();
+        }
+
         OnLevelRequested.Invoke(Level!, IsUnlocked);
     }
 
@@ -72,7 +79,7 @@ public sealed class UILevelButton : AUILevelSelectButton
     {
         if (IsCompleted && App.Save.IsLevelOnQueue(Level))
         {
-            SetLook(ELevelLook.Unlocked);
+            SetUnlockState();
             LevelSelectPanel?.AddToAnimationQueue(this);
             return;
         }
@@ -95,14 +102,26 @@ public sealed class UILevelButton : AUILevelSelectButton
             SetProgressLook(isOpen: App.Save.AreAllLevelsCompleted(SelectData));
     }
 
-    private void SetProgressLook(bool isOpen) =>
-        SetLook(IsCompleted ? ELevelLook.Complete : isOpen ? ELevelLook.Unlocked : ELevelLook.Locked);
+    private void SetProgressLook(bool isOpen)
+    {
+        if (IsCompleted)
+            SetLook(ELevelLook.Complete);
+        else if (isOpen)
+            SetUnlockState();
+        else
+            SetLook(ELevelLook.Locked);
+    }
+
+    private void SetUnlockState() => SetLook(ELevelLook.Unlocked);
 
     private void SetLook(ELevelLook look)
     {
         Palette_LevelSelect colors = Colors;
         (Look, IsUnlocked) = (look, look != ELevelLook.Locked);
-        (DefaultAnimatedColor, ErrorAnimatedColor) = (colors.DefaultTextColor, colors.WrongInputTextColor);
         Token.Show(look, IsBonus, colors);
+        SetButtonTextColors(colors);
     }
+
+    private void SetButtonTextColors(Palette_LevelSelect colors) =>
+        (DefaultAnimatedColor, ErrorAnimatedColor) = (colors.DefaultTextColor, colors.WrongInputTextColor);
 }

@@ -22,20 +22,31 @@ public sealed class UIStoryButton : AUILevelSelectButton
         AssignCard(catalogue.CreditsBonusWorld!.StoryData!);
     }
 
-    protected override void HandlePlaced(UILevelSelectPanel panel, MapStop stop)
+    protected override void SetValues(UILevelSelectPanel panel, MapStop stop)
     {
-        m_Binder.Bind(panel.OnForceUnlockLevels, SetButtonState);
-        m_Binder.Bind(panel.OnSaveClear, SetButtonState);
+        m_Binder.Bind(panel.OnForceUnlockLevels, HandleChangeButtonState);
+        m_Binder.Bind(panel.OnSaveClear, HandleChangeButtonState);
         AssignCard(stop.World.StoryData!);
     }
 
     protected override void HandleButtonClicked()
     {
         base.HandleButtonClicked();
-        AnswerClick();
         if (IsUnlocked)
-            OnStoryRequested.Invoke(StoryData!);
+            HandleStoryRequested();
+        else
+            HandleLockedStoryRequested();
     }
+
+    private void HandleStoryRequested()
+    {
+        Accept();
+        OnStoryRequested.Invoke(StoryData!);
+    }
+
+    private void HandleLockedStoryRequested() => Refuse();
+
+    private void HandleChangeButtonState() => SetButtonState();
 
     private void AssignCard(StoryData card)
     {

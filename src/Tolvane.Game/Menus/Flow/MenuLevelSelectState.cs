@@ -38,8 +38,8 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
     protected override void HandleEnter(AState? prevState)
     {
         m_MenuMgr = App.Menu!;
-        m_Binder.Bind(Input.OnInputModeChanged, CheckInputMode);
-        Map.AreButtonsActive = true;
+        m_Binder.Bind(Input.OnInputModeChanged, HandleInputModeChange);
+        Map.SetButtonsActive(true);
         BindMap();
         BindCorners();
         UpdateHighlightedLevel(onEnter: true);
@@ -57,7 +57,7 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
 
     protected override void HandleLeave(AState? nextState)
     {
-        Map.AreButtonsActive = false;
+        Map.SetButtonsActive(false);
         Marker.ForceHide();
     }
 
@@ -81,25 +81,51 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
 
     private void BindMap()
     {
-        m_Binder.Bind(Map.OnLevelRequested, OnLevelRequested.Invoke);
-        m_Binder.Bind(Map.OnStoryRequested, OnStoryRequested.Invoke);
-        m_Binder.Bind(Map.OnWorldChange, UI.TopPanel.HighlightWorldButton);
-        m_Binder.Bind(UI.TopPanel.OnWorldButtonClicked, Map.Pan.GoToWorld);
-        m_Binder.Bind(UI.TopPanel.OnWorldShuffleButtonClicked, Map.Pan.GoToNextWorld);
+        m_Binder.Bind(Map.OnLevelRequested, HandleLevelSelectButtonPressed);
+        m_Binder.Bind(Map.OnStoryRequested, HandleStoryRequested);
+        m_Binder.Bind(Map.OnWorldChange, HandleWorldChange);
+        m_Binder.Bind(UI.TopPanel.OnWorldButtonClicked, HandleWorldButtonRequest);
+        m_Binder.Bind(UI.TopPanel.OnWorldShuffleButtonClicked, HandleWorldShuffleRequest);
     }
 
     private void BindCorners()
     {
         UIMenuBottomLeftPanel links = UI.BottomLeftPanel;
-        m_Binder.Bind(UI.TopLeftPanel.ExitButton.OnClicked, () => Request(OnExitApplicationRequested));
-        m_Binder.Bind(UI.TopLeftPanel.SettingsButton.OnClicked, () => Request(OnSettingsFormClicked));
-        m_Binder.Bind(UI.TopLeftPanel.CreditsButton.OnClicked, () => Request(OnCreditsRequested));
-        m_Binder.Bind(UI.LevelEditorButton.OnClicked, () => Request(OnLevelEditorBrowserRequested));
-        m_Binder.Bind(links.OtherGamesButton.OnClicked, () => Request(OnOtherGamesPanelRequested));
-        m_Binder.Bind(links.SocialDiscordButton.OnClicked, () => Open(links.Addresses.Chat));
-        m_Binder.Bind(links.SocialBlueskyButton.OnClicked, () => Open(links.Addresses.Social));
+        m_Binder.Bind(UI.TopLeftPanel.ExitButton.OnClicked, HandleExitClicked);
+        m_Binder.Bind(UI.TopLeftPanel.SettingsButton.OnClicked, HandleSettingsClicked);
+        m_Binder.Bind(UI.TopLeftPanel.CreditsButton.OnClicked, HandleCreditsClicked);
+        m_Binder.Bind(UI.LevelEditorButton.OnClicked, HandleLevelEditorBrowserRequested);
+        m_Binder.Bind(links.OtherGamesButton.OnClicked, HandleOtherGamesClicked);
+        m_Binder.Bind(links.SocialDiscordButton.OnClicked, HandleDiscordClicked);
+        m_Binder.Bind(links.SocialBlueskyButton.OnClicked, HandleBlueskyClicked);
         m_Binder.Bind(links.ReviewButton.OnClicked, HandleReviewClicked);
     }
+
+    private void HandleInputModeChange(EInputMode mode) => CheckInputMode(mode);
+
+    private void HandleLevelSelectButtonPressed(LevelData level) => OnLevelRequested.Invoke(level);
+
+    private void HandleStoryRequested(StoryData card) => OnStoryRequested.Invoke(card);
+
+    private void HandleWorldChange(WorldData world, bool playSound) => UI.TopPanel.HighlightWorldButton(world, playSound);
+
+    private void HandleWorldButtonRequest(WorldData world) => Map.Pan.GoToWorld(world);
+
+    private void HandleWorldShuffleRequest(int step) => Map.Pan.GoToNextWorld(step);
+
+    private void HandleExitClicked() => Request(OnExitApplicationRequested);
+
+    private void HandleSettingsClicked() => Request(OnSettingsFormClicked);
+
+    private void HandleCreditsClicked() => Request(OnCreditsRequested);
+
+    private void HandleLevelEditorBrowserRequested() => Request(OnLevelEditorBrowserRequested);
+
+    private void HandleOtherGamesClicked() => Request(OnOtherGamesPanelRequested);
+
+    private void HandleDiscordClicked() => Open(UI.BottomLeftPanel.Addresses.Chat);
+
+    private void HandleBlueskyClicked() => Open(UI.BottomLeftPanel.Addresses.Social);
 
     private void HandleReviewClicked()
     {
@@ -130,11 +156,11 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
         if (player.WasPressed(MENU_B_SELECT))
             Marker.CurrentButton?.VirtualButtonClick();
         if (player.WasPressed(MENU_B_EXIT))
-            Request(OnExitApplicationRequested);
+            HandleExitClicked();
         if (player.WasPressed(MENU_B_OPTIONS))
-            Request(OnSettingsFormClicked);
+            HandleSettingsClicked();
         if (player.WasPressed(MENU_B_CREDITS_OPEN))
-            Request(OnCreditsRequested);
+            HandleCreditsClicked();
         if (player.WasPressed(MENU_B_WORLD_MOVE_RIGHT))
             Map.Pan.GoToNextWorld(+1);
         if (player.WasPressed(MENU_B_WORLD_MOVE_LEFT))

@@ -27,7 +27,7 @@ public sealed class IslandCoast
         m_HalfSize = new Vector2(MathF.Max(LEAST_HALF_WIDTH, site.Buttons.Max(at => at.X) - Centre.X + SIDE_ROOM), HALF_HEIGHT);
         m_Radii = [.. Enumerable.Range(0, CORNERS).Select(corner => MathF.Max(OvalRadius(corner), NeededRadius(corner, site)))];
         for (int pass = 0; pass < SMOOTHING_PASSES; pass++)
-            m_Radii = [.. m_Radii.Select((radius, i) => (m_Radii[(i + CORNERS - 1) % CORNERS] + radius + m_Radii[(i + 1) % CORNERS]) / 3)];
+            m_Radii = [.. m_Radii.Select((radius, corner) => (RadiusAt(corner - 1) + radius + RadiusAt(corner + 1)) / 3)];
     }
 
     public Vector2 Centre { get; }
@@ -39,7 +39,7 @@ public sealed class IslandCoast
         return Rect.Between(line.Aggregate(Vector2.Min), line.Aggregate(Vector2.Max));
     }
 
-    /// <summary>A line that follows the coast, anticlockwise, out at sea or (below 0) inland, and wanders by some units.</summary>
+    /// <summary>A line along the coast, out at sea or (below 0) inland, that wanders by some units.</summary>
     public Vector2[] Line(float offshore, float wander = 0) => [.. Enumerable.Range(0, CORNERS).Select(corner =>
     {
         Vector2 ray = Ray(corner);
@@ -51,12 +51,13 @@ public sealed class IslandCoast
     public float Inland(Vector2 point)
     {
         Vector2 round = (point - Centre) / m_HalfSize;
-        int corner = (Maths.Round(MathF.Atan2(round.Y, round.X) / MathF.Tau * CORNERS) + CORNERS) % CORNERS;
-        return m_Radii[corner] - Vector2.Distance(point, Centre);
+        return RadiusAt(Maths.Round(MathF.Atan2(round.Y, round.X) / MathF.Tau * CORNERS)) - Vector2.Distance(point, Centre);
     }
 
     private static Vector2 OnCircle(int corner) =>
         new(MathF.Cos(corner * MathF.Tau / CORNERS), MathF.Sin(corner * MathF.Tau / CORNERS));
+
+    private float RadiusAt(int corner) => m_Radii[(corner + CORNERS) % CORNERS];
 
     private Vector2 Ray(int corner) => Vector2.Normalize(OnCircle(corner) * m_HalfSize);
 

@@ -58,9 +58,8 @@ public sealed class IslandPlanting
         for (int i = 0; i < TRIES_FOR_A_PLACE && pass != null; i++)
         {
             Vector2 centre = m_Dice.Within(m_Bounds);
-            if (m_Coast.Inland(centre) < 2 * IslandGround.BEACH || m_Clusters.Exists(at => Vector2.Distance(at, centre) < spacing))
-                continue;
-            if (!TryPlant(pass, 0, centre, scale))
+            bool isApart = m_Clusters.TrueForAll(other => Vector2.Distance(other, centre) >= spacing);
+            if (!isApart || m_Coast.Inland(centre) < 2 * IslandGround.BEACH || !TryPlant(pass, 0, centre, scale))
                 continue;
 
             m_Clusters.Add(centre);

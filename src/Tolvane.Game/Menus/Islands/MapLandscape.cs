@@ -35,7 +35,8 @@ public sealed class MapLandscape : AUIComponent
         foreach ((WorldData world, IslandSite site) in worlds.Zip(sites))
         {
             Vector2 place = site.Middle + WorldSign.PLACE;
-            WorldSign.Create(site.Palette, map.LevelSelectData.GetWorldLabel(world)).At(Anchor.Center, place.X, place.Y).In(Transform);
+            string number = map.LevelSelectData.GetWorldLabel(world);
+            WorldSign.Create(site.Palette, number).At(Anchor.Center, place.X, place.Y).In(Transform);
         }
     }
 

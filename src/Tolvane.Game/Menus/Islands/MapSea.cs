@@ -1,6 +1,5 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
-using static Tolvane.Engine.Figure;
 using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Menus;
@@ -17,12 +16,17 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
     private const float STEADY = 0.3f;
 
     private const int WAVE_TRIES = 70;
-    private const float WAVE_CLEARANCE = 150;
+    private const float CLEARANCE = 150;
+    private const float DRIFT = 240;
     private const float SWAY = 10;
     private const float SWAY_RATE = 0.8f;
 
     private static readonly Vector2 WAVE_SPREAD = new(1120, 760);
-    private static readonly Drawing WAVE = new(72, 18, Path("M4 6q8 12 21 0q11 12 22 0q13 12 21 0").Stroke(Color.White, 4.5f));
+
+    /// <summary>From an island's middle: where the sea shows in a wide window, and where it shows in a tall one.</summary>
+    private static readonly Vector2[] BOATS = [new(-860, -462), new(260, -610)];
+
+    private static readonly Vector2[] CLOUDS = [new(1135, 300), new(1105, -330), new(-380, -630)];
 
     private readonly UIRect[] m_Swells = [UIRect.Create("Waves"), UIRect.Create("Waves")];
 
@@ -37,7 +41,13 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
 
         Array.ForEach(m_Swells, swell => swell.SetParent(Transform));
         foreach (IslandSite site in sites)
+        {
             StrewWaves(site);
+            foreach (Vector2 place in AtSea(site, BOATS))
+                Float(SeaArt.Boat, Color.White, place, site.Seed);
+            foreach (Vector2 place in AtSea(site, CLOUDS))
+                Float(SeaArt.Cloud, site.Palette.CloudColor, place, site.Seed + 1);
+        }
     }
 
     protected override void HandleFrame()
@@ -48,6 +58,14 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
         (float sin, float cos) = MathF.SinCos(Clock.Now * SWAY_RATE);
         (m_Swells[0].AnchoredPosition, m_Swells[1].AnchoredPosition) = (new(sin * SWAY, 0), new(cos * SWAY, 0));
     }
+
+    /// <summary>What lies below an island, where there is room, lies elsewhere in each world.</summary>
+    private static float Drift(Vector2 place, int seed) =>
+        place.Y < WorldSign.PLACE.Y - WorldSign.ROOM.Y ? new Dice(seed * (int)place.X).Between(-DRIFT, DRIFT) : 0;
+
+    private IEnumerable<Vector2> AtSea(IslandSite site, Vector2[] places) => places
+        .Select(place => site.Middle + place + new Vector2(Drift(place, site.Seed), 0))
+        .Where(place => sites.All(other => other.Coast.Inland(place) < -CLEARANCE));
 
     private Color ColorAt(float x)
     {
@@ -65,11 +83,14 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
         for (int i = 0; i < WAVE_TRIES; i++)
         {
             Vector2 place = site.Middle + dice.Within(Rect.Between(-WAVE_SPREAD, WAVE_SPREAD));
-            if (site.Coast.Inland(place) > -WAVE_CLEARANCE || waves.Exists(at => Vector2.Distance(at, place) < WAVE_CLEARANCE))
+            if (site.Coast.Inland(place) > -CLEARANCE || waves.Exists(at => Vector2.Distance(at, place) < CLEARANCE))
                 continue;
 
             waves.Add(place);
-            Image(WAVE, site.Palette.OceanWaveColor.WithAlpha(0.4f)).At(Anchor.Center, place.X, place.Y).In(m_Swells[i % 2]);
+            Float(SeaArt.Wave, site.Palette.OceanWaveColor.WithAlpha(0.4f), place, i);
         }
     }
+
+    private void Float(Drawing thing, Color color, Vector2 place, int swell) =>
+        Image(thing, color).At(Anchor.Center, place.X, place.Y).In(m_Swells[swell % m_Swells.Length]);
 }

@@ -26,9 +26,8 @@ public sealed class MapLayoutTool(ToggleControl navigateToggle, ToggleControl sn
     {
         (ToggleControl navigate, ToggleControl snap) = (Controls.Toggle("Arrange"), Controls.Toggle("SnapToGrid"));
         UIButton reset = TextButton("ResetOffsets", "map_tool_reset", Icons.Undo);
-        return Panel(Row(navigate, Label("map_tool_arrange")), Row(snap, Label("map_tool_snap")), reset)
-            .Aligned(Anchor.Left).Named("LayoutTool").At(Anchor.BottomLeft, Theme.MARGIN, Theme.MARGIN + Theme.BUTTON)
-            .As(new MapLayoutTool(navigate, snap, reset));
+        return Panel(Row(navigate, Label("map_tool_arrange"), snap, Label("map_tool_snap"), reset))
+            .Named("LayoutTool").Inset(Anchor.BottomLeft).As(new MapLayoutTool(navigate, snap, reset));
     }
 
     public void Initialize(UILevelSelectPanel map)

@@ -9,14 +9,6 @@ public sealed class UIButtonNavigator(UILevelSelectPanel map) : AUIBehaviour
     private const float ARROW_SIZE = 56;
     private const float ARROW_DISTANCE = 76;
 
-    private static readonly (string Name, Drawing Icon, Int2 Offset)[] ARROWS =
-    [
-        ("MoveRight", Icons.Right, new(1, 0)),
-        ("MoveLeft", Icons.Left, new(-1, 0)),
-        ("MoveUp", Icons.Up, new(0, 1)),
-        ("MoveDown", Icons.Down, new(0, -1)),
-    ];
-
     private readonly Stack<ButtonUndoData> m_UndoData = [];
 
     public AUILevelSelectButton? Button { get; private set; }
@@ -41,12 +33,10 @@ public sealed class UIButtonNavigator(UILevelSelectPanel map) : AUIBehaviour
     protected override void HandleCreated()
     {
         base.HandleCreated();
-        foreach ((string name, Drawing icon, Int2 offset) in ARROWS)
-        {
-            UIButton arrow = IconButton(name, icon, ARROW_SIZE).Primary().In(Transform);
-            arrow.At(Anchor.Center, offset.X * ARROW_DISTANCE, offset.Y * ARROW_DISTANCE).Initialize(true);
-            m_Binder.Bind(arrow.OnClicked, () => ChangeVector(offset));
-        }
+        AddArrow(nameof(MoveRight), Icons.Right, Vector2.UnitX, MoveRight);
+        AddArrow(nameof(MoveLeft), Icons.Left, -Vector2.UnitX, MoveLeft);
+        AddArrow(nameof(MoveUp), Icons.Up, Vector2.UnitY, MoveUp);
+        AddArrow(nameof(MoveDown), Icons.Down, -Vector2.UnitY, MoveDown);
     }
 
     protected override void HandleFrame()
@@ -55,6 +45,21 @@ public sealed class UIButtonNavigator(UILevelSelectPanel map) : AUIBehaviour
         if (Devices.Keyboard[EKey.Z].WasPressed)
             UndoVectorChange();
     }
+
+    private void AddArrow(string name, Drawing icon, Vector2 side, Action move)
+    {
+        UIButton arrow = IconButton(name, icon, ARROW_SIZE).Primary().In(Transform);
+        arrow.At(Anchor.Center, side.X * ARROW_DISTANCE, side.Y * ARROW_DISTANCE).Initialize(true);
+        m_Binder.Bind(arrow.OnClicked, move);
+    }
+
+    private void MoveRight() => ChangeVector((1, 0));
+
+    private void MoveLeft() => ChangeVector((-1, 0));
+
+    private void MoveUp() => ChangeVector((0, 1));
+
+    private void MoveDown() => ChangeVector((0, -1));
 
     private void RefreshSelf() => RectTransform.AnchoredPosition = Button!.RectTransform.AnchoredPosition;
 

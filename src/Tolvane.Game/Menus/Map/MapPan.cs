@@ -7,11 +7,18 @@ namespace Tolvane.Game.Menus;
 /// <summary>Moves the map sideways: by hand within a rubber band, or from world to world. It knows the current world.</summary>
 public sealed class MapPan(UILevelSelectPanel map)
 {
+    /// <summary>Half the canvas's height, in a window that is at least as wide as the reference.</summary>
+    private const float GOLDEN_RATIO = 540;
+
+    /// <summary>In a narrower window the canvas keeps its width and grows taller.</summary>
+    private const float LEAST_ASPECT = 16f / 9;
+
     /// <summary>The share of the way back to a bound that the map goes in each frame.</summary>
     private const float RUBBER_BAND = 0.1f;
 
     private const float ARRIVED = 0.05f;
     private const float WHEEL_STEP = 140;
+    private const float WHEEL_RATE = 20;
 
     private static readonly Curve WORLD_TRANSLATION = new(new CurveKey(0, 0, 0, 1.5f), new CurveKey(0.6f, 1));
 
@@ -21,17 +28,22 @@ public sealed class MapPan(UILevelSelectPanel map)
     private float m_AnimationTimer;
     private float m_LastPosx;
     private float m_NextPosx;
+    private float m_WheelRemainder;
 
     public WorldData? CurrentWorld { get; private set; }
 
     public bool IsAnimating { get; private set; }
 
-    public bool IsDragActive { get; set; }
+    public bool IsDragActive { get; private set; }
 
     /// <summary>The distance from the window's left edge to the map's origin.</summary>
     public float X { get => map.Panel.AnchoredPosition.X; private set => map.Panel.AnchoredPosition = new Vector2(value, 0); }
 
     private static AppManager App => AppManager.Instance;
+
+    private static float HalfWindowWidth => Runtime.Current.Host.Screen.Size is { Y: > 0 } size
+        ? GOLDEN_RATIO * MathF.Max(LEAST_ASPECT, (float)size.X / size.Y)
+        : GOLDEN_RATIO * LEAST_ASPECT;
 
     private List<WorldData> Worlds => map.LevelSelectData.Worlds;
 
@@ -48,11 +60,13 @@ public sealed class MapPan(UILevelSelectPanel map)
         return (min, max);
     }
 
-    public float GetWorldMiddlePoint(WorldData world)
+    public float GetWorldWidth(WorldData world)
     {
         (float min, float max) = GetMinAndMax(world);
-        return (min + max) / 2;
+        return max - min;
     }
+
+    public float GetWorldMiddlePoint(WorldData world) => GetMinAndMax(world).Min + GetWorldWidth(world) / 2;
 
     /// <summary>The <see cref="X"/> at which a world stands in the middle of the window.</summary>
     public float GetPanelPosition(WorldData world) => m_HalfWidth - GetWorldMiddlePoint(world);
@@ -60,9 +74,9 @@ public sealed class MapPan(UILevelSelectPanel map)
     /// <summary>Fits the bounds to the window, keeping in its middle what was there.</summary>
     public void SetMenuBoundaries()
     {
-        float growth = map.RectTransform.Size.X / 2 - m_HalfWidth;
+        float growth = HalfWindowWidth - m_HalfWidth;
         (X, m_LastPosx, m_NextPosx) = (X + growth, m_LastPosx + growth, m_NextPosx + growth);
-        m_HalfWidth = map.RectTransform.Size.X / 2;
+        m_HalfWidth = HalfWindowWidth;
         (m_MinBoundary, m_MaxBoundary) = (GetPanelPosition(Worlds[^1]), GetPanelPosition(Worlds[0]));
     }
 
@@ -102,16 +116,17 @@ public sealed class MapPan(UILevelSelectPanel map)
     /// <summary>The player's hand takes over from a pan that is under way.</summary>
     public void MoveBy(float distance) => (X, IsAnimating) = (X + distance, false);
 
-    public void Scroll(float notches)
-    {
-        MoveBy(notches * WHEEL_STEP);
-        CheckCloserWorld();
-    }
+    public void SetDragActive(bool isActive) => IsDragActive = isActive;
+
+    /// <summary>Each notch of the wheel is a column of the map, which glides by over a few frames.</summary>
+    public void Scroll(float notches) => (m_WheelRemainder, IsAnimating) = (m_WheelRemainder + notches * WHEEL_STEP, false);
 
     public void SetupPanelAnimation(WorldData world, bool animate)
     {
         MakeCurrent(world, playSound: animate);
         (m_AnimationTimer, m_LastPosx, m_NextPosx, IsAnimating) = (0, X, GetPanelPosition(world), animate);
+        if (animate)
+            m_WheelRemainder = 0;
         if (App.Settings.IsReduceMotionOn)
             Arrive();
     }
@@ -121,10 +136,10 @@ public sealed class MapPan(UILevelSelectPanel map)
         if (CurrentWorld == null)
             return;
 
-        if (map.RectTransform.Size.X / 2 != m_HalfWidth)
+        if (HalfWindowWidth != m_HalfWidth)
             SetMenuBoundaries();
-        if (IsDragActive)
-            CheckCloserWorld();
+        CheckCurrentWorldOnDrag();
+        CheckCurrentWorldOnScroll();
         if (IsAnimating)
             AnimatePanelTranslation();
         RubberBundCamera();
@@ -141,6 +156,23 @@ public sealed class MapPan(UILevelSelectPanel map)
         CurrentWorld = world;
         Theme.Accent = (world.WorldPalette ?? map.LevelSelectData.FallbackPalette).LevelSelect.BaseCompleteColor;
         map.OnWorldChange.Invoke(world, playSound);
+    }
+
+    private void CheckCurrentWorldOnDrag()
+    {
+        if (IsDragActive)
+            CheckCloserWorld();
+    }
+
+    private void CheckCurrentWorldOnScroll()
+    {
+        if (m_WheelRemainder == 0)
+            return;
+
+        float left = App.Settings.IsReduceMotionOn ? 0 : Easing.Toward(m_WheelRemainder, 0, WHEEL_RATE);
+        MoveBy(m_WheelRemainder - left);
+        m_WheelRemainder = left;
+        CheckCloserWorld();
     }
 
     private void CheckCloserWorld()

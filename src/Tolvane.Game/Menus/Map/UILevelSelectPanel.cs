@@ -52,7 +52,7 @@ public sealed class UILevelSelectPanel : AUIPanel
     public WorldData? CurrentWorld => Pan.CurrentWorld;
 
     /// <summary>False while a window or the completion animation has the player's attention.</summary>
-    public bool AreButtonsActive { get; set; }
+    public bool AreButtonsActive { get; private set; }
 
     /// <summary>The distance for which one step of a level's offset stands.</summary>
     public Vector2 Offset { get => LevelSelectData.LevelSelectMapOffset; set => LevelSelectData.LevelSelectMapOffset = value; }
@@ -72,7 +72,7 @@ public sealed class UILevelSelectPanel : AUIPanel
     {
         var layout = new MapLayout(LevelSelectData);
         foreach (MapStop stop in layout.Stops)
-            InitializeButton(stop);
+            m_Buttons[stop] = stop.Level == null ? InitializeStoryButton(stop) : InitializeLevelButton(stop);
         foreach (WorldData world in LevelSelectData.Worlds)
             m_WorldButtons[world] = [.. layout.StopsOf(world).Select(stop => m_Buttons[stop])];
         foreach ((ELineType type, MapStop[] stops) in layout.Lines)
@@ -86,7 +86,7 @@ public sealed class UILevelSelectPanel : AUIPanel
     public AUILevelSelectButton[] ButtonsOf(WorldData world) => m_WorldButtons[world];
 
     /// <summary>The button of the level with this asset name.</summary>
-    public AUILevelSelectButton? FindButton(string levelName) => Buttons.FirstOrDefault(button => button.Level?.Name == levelName);
+    public AUILevelSelectButton? FindButton(string name) => Buttons.FirstOrDefault(button => button.Level?.Name == name);
 
     /// <summary>To be called when the progress has been cleared.</summary>
     public void RefreshButtonsStates() => OnSaveClear.Invoke();
@@ -95,6 +95,10 @@ public sealed class UILevelSelectPanel : AUIPanel
     public void SetForceButtonsState() => OnForceUnlockLevels.Invoke();
 
     public void AddToAnimationQueue(AUILevelSelectButton button) => Completion.Enqueue(button);
+
+    public void SetButtonsActive(bool areActive) => AreButtonsActive = areActive;
+
+    public void TranslateToGameLevels() => LevelButtonsDir.AnchoredPosition = Vector2.Zero;
 
     public void SetMenuBoundaries() => Pan.SetMenuBoundaries();
 
@@ -113,6 +117,7 @@ public sealed class UILevelSelectPanel : AUIPanel
 
     protected override void HandleInitialization()
     {
+        Log.Info("_TEST_ HandleInitialization");
         LevelSelectData = AppManager.Instance.Menu!.LevelSelectData;
         LevelSelectData.SetLevelsNumber();
         LevelSelectData.SetStoryCardsNumbers();
@@ -125,13 +130,20 @@ public sealed class UILevelSelectPanel : AUIPanel
         Pan.Update();
     }
 
-    private void InitializeButton(MapStop stop)
+    private UILevelButton InitializeLevelButton(MapStop stop)
     {
-        AUILevelSelectButton button = stop.Level == null ? MapButtons.Story() : MapButtons.Level();
-        button.In(LevelButtonsDir).Initialize(this, stop, ButtonAt(stop.Previous));
-        m_Buttons[stop] = button;
+        UILevelButton button = MapButtons.Level().In(LevelButtonsDir);
+        button.Initialize(this, stop, ButtonAt(stop.Previous));
         m_Binder.Bind(button.OnLevelRequested, HandleLevelRequested);
-        m_Binder.Bind(button.OnStoryRequested, OnStoryRequested.Invoke);
+        return button;
+    }
+
+    private UIStoryButton InitializeStoryButton(MapStop stop)
+    {
+        UIStoryButton button = MapButtons.Story().In(LevelButtonsDir);
+        button.Initialize(this, stop, ButtonAt(stop.Previous));
+        m_Binder.Bind(button.OnStoryRequested, HandleStoryRequested);
+        return button;
     }
 
     private AUILevelSelectButton? ButtonAt(MapStop? stop) => stop == null ? null : m_Buttons[stop];
@@ -161,6 +173,8 @@ public sealed class UILevelSelectPanel : AUIPanel
             ? FindButton(level)
             : Buttons.FirstOrDefault(button => button.Stop!.World.Name == Save.LastWorld);
     }
+
+    private void HandleStoryRequested(StoryData card) => OnStoryRequested.Invoke(card);
 
     private void HandleLevelRequested(LevelData level, bool isUnlocked)
     {

@@ -9,8 +9,11 @@ public sealed class UIPanelDrag(MapPan pan) : AUIComponent, IDragTarget
 
     public void HandleDragBegin(PointerEvent pointer)
     {
-        if (!IsPinching)
-            (m_LastPointerX, pan.IsDragActive) = (UIRect.FromScreen(pointer.PressPosition).X, true);
+        if (IsPinching)
+            return;
+
+        m_LastPointerX = UIRect.FromScreen(pointer.PressPosition).X;
+        pan.SetDragActive(true);
     }
 
     public void HandleDrag(PointerEvent pointer)
@@ -23,5 +26,5 @@ public sealed class UIPanelDrag(MapPan pan) : AUIComponent, IDragTarget
         m_LastPointerX = x;
     }
 
-    public void HandleDragEnd(PointerEvent pointer) => pan.IsDragActive &= IsPinching;
+    public void HandleDragEnd(PointerEvent pointer) => pan.SetDragActive(pan.IsDragActive && IsPinching);
 }

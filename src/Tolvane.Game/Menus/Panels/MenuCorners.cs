@@ -73,7 +73,8 @@ public static class MenuCorners
     {
         UILabel version = Text("", 22).Named("Version").Tinted(Theme.CREAM);
         UIStack tag = Row(version).Padded(new Edges(6, 0, 12, 0)).Backed(Skins.Tight, Theme.INK.WithAlpha(0.7f));
-        return tag.At(Anchor.BottomRight, -MARGIN, 12).As(new UIMenuBottomRightPanel(tag.As(new WatermarkCanvas(version, GitData.Current))));
+        WatermarkCanvas watermark = tag.At(Anchor.BottomRight, -MARGIN, 12).As(new WatermarkCanvas(version, GitData.Current));
+        return watermark.As(new UIMenuBottomRightPanel(watermark));
     }
 
     public static UIButton EditorButton() =>

@@ -19,15 +19,15 @@ public sealed class UIMenuTopPanel(UIButton leftShuffleButton, UIStack stops, UI
 
     public void GenerateTopPanel(LevelSelectData lsData, UILevelSelectPanel map)
     {
-        m_Binder.Bind(leftShuffleButton.OnClicked, () => OnWorldShuffleButtonClicked.Invoke(-1));
-        m_Binder.Bind(rightShuffleButton.OnClicked, () => OnWorldShuffleButtonClicked.Invoke(+1));
+        m_Binder.Bind(leftShuffleButton.OnClicked, HandleLeftShuffleClicked);
+        m_Binder.Bind(rightShuffleButton.OnClicked, HandleRightShuffleClicked);
         foreach ((int index, WorldData world) in lsData.Worlds.Index())
         {
             UIWorldButton button = MenuCorners.WorldButton($"World {index + 1}").In(stops.Transform);
             m_WorldButtons.Add(button);
             button.Initialize(true);
             button.SetWorld(world, lsData.Worlds.ElementAtOrDefault(index + 1), index, map);
-            m_Binder.Bind(button.OnMenuWorldButtonClicked, OnWorldButtonClicked.Invoke);
+            m_Binder.Bind(button.OnMenuWorldButtonClicked, HandleWorldMenuButtonClicked);
         }
     }
 
@@ -51,4 +51,10 @@ public sealed class UIMenuTopPanel(UIButton leftShuffleButton, UIStack stops, UI
         leftShuffleButton.Initialize(true);
         rightShuffleButton.Initialize(true);
     }
+
+    private void HandleLeftShuffleClicked() => OnWorldShuffleButtonClicked.Invoke(-1);
+
+    private void HandleRightShuffleClicked() => OnWorldShuffleButtonClicked.Invoke(+1);
+
+    private void HandleWorldMenuButtonClicked(WorldData world) => OnWorldButtonClicked.Invoke(world);
 }

@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Menus;
 
-/// <summary>One stop of the world bar: the world's number in a ring, on a line that is inked as far as the player has come.</summary>
+/// <summary>One stop of the world bar: a number in a ring, on a line that is inked as far as the player has come.</summary>
 public sealed class UIWorldButton : AUIBehaviour
 {
     private const float SELECTED_SCALE = 1.14f;
@@ -51,16 +51,22 @@ public sealed class UIWorldButton : AUIBehaviour
 
         CheckSelection();
         Button.Initialize(true);
-        m_Binder.Bind(Button.OnClicked, () => OnMenuWorldButtonClicked.Invoke(CurrWorld));
+        m_Binder.Bind(Button.OnClicked, HandleButtonClicked);
         m_Binder.Bind(Button.OnEnter, Paint);
         m_Binder.Bind(Button.OnExit, Paint);
-        m_Binder.Bind(map.OnForceUnlockLevels, CheckSelection);
-        m_Binder.Bind(map.OnSaveClear, CheckSelection);
+        m_Binder.Bind(map.OnForceUnlockLevels, HandleUnlockAllLevelsUpdated);
+        m_Binder.Bind(map.OnSaveClear, HandleSaveClear);
     }
 
     public void Select() => SetSelected(true);
 
     public void Deselect() => SetSelected(false);
+
+    private void HandleButtonClicked() => OnMenuWorldButtonClicked.Invoke(CurrWorld);
+
+    private void HandleUnlockAllLevelsUpdated() => CheckSelection();
+
+    private void HandleSaveClear() => CheckSelection();
 
     private void CheckSelection()
     {

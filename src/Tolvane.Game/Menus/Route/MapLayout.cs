@@ -48,7 +48,7 @@ public sealed class MapLayout
                 continue;
 
             mainLine.Add(main);
-            AddBonusLevels(main, entry);
+            GenerateBonusLevelLineList(main, entry);
         }
 
         AddLine(ELineType.World, [m_LastPostcard, mainLine.Find(stop => stop.IsFirstInWorld)]);
@@ -59,16 +59,16 @@ public sealed class MapLayout
     {
         LevelAndOffsetData place = world.Levels[index].LevelAndOffset;
         m_Cursor += StepOf(place, LEVEL_OFFSET);
-        MapStop? stop = AddUnlessDuplicate(new MapStop(world, place.Level, m_Cursor, m_LastMain)
-        {
-            IsFirstInWorld = index == 0,
-            IsLastInWorld = index > 0 && index == world.Levels.Count - 1,
-        });
+        MapStop? stop = AddUnlessDuplicate(new MapStop(world, place.Level, m_Cursor, m_LastMain));
+        if (index == 0)
+            stop?.SetIsFirstInWorld();
+        else if (index == world.Levels.Count - 1)
+            stop?.SetIsLastInWorld();
         m_LastMain = stop ?? m_LastMain;
         return stop;
     }
 
-    private void AddBonusLevels(MapStop main, LevelCollectionData entry)
+    private void GenerateBonusLevelLineList(MapStop main, LevelCollectionData entry)
     {
         List<MapStop?> chain = [main];
         Vector2 cursor = main.Position;

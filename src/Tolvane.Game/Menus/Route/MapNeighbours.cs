@@ -45,14 +45,15 @@ public static class MapNeighbours
 
     private static void AssignBorderNavigation(List<MapStop> world, MapStop? postcardBefore)
     {
-        foreach (MapStop stop in world)
-        {
-            if (stop.IsLastInWorld && stop.Neighbour(EButtonNavDir.Right) == null)
-                stop.SetNeighbour(EButtonNavDir.Right, PostcardOf(world));
-            if (stop.IsFirstInWorld && stop.Neighbour(EButtonNavDir.Left) == null)
-                stop.SetNeighbour(EButtonNavDir.Left, postcardBefore);
-        }
+        SetRightNavigationToStory(world.Find(stop => stop.IsLastInWorld), PostcardOf(world));
+        SetLeftNavigationToStory(world.Find(stop => stop.IsFirstInWorld), postcardBefore);
     }
+
+    private static void SetRightNavigationToStory(MapStop? last, MapStop? postcard) =>
+        last?.SetNeighbour(EButtonNavDir.Right, last.Neighbour(EButtonNavDir.Right) ?? postcard);
+
+    private static void SetLeftNavigationToStory(MapStop? first, MapStop? postcard) =>
+        first?.SetNeighbour(EButtonNavDir.Left, first.Neighbour(EButtonNavDir.Left) ?? postcard);
 
     private static void AssignStoryNav(MapStop? postcard, MapStop? firstOfNextWorld)
     {

@@ -20,15 +20,19 @@ public sealed class MapStop(WorldData world, LevelData? level, Vector2 position,
 
     public bool IsBonus { get; init; }
 
-    public bool IsFirstInWorld { get; init; }
+    public bool IsFirstInWorld { get; private set; }
 
     /// <summary>A world's only main level is its first and not its last.</summary>
-    public bool IsLastInWorld { get; init; }
+    public bool IsLastInWorld { get; private set; }
 
     /// <summary>Where an arrow key leads from here.</summary>
     public MapStop? Neighbour(EButtonNavDir direction) => m_Neighbours.GetValueOrDefault(direction);
 
     public override string ToString() => level?.LevelNum ?? $"Postcard {world.StoryData?.WorldIndex + 1}";
+
+    internal void SetIsFirstInWorld() => IsFirstInWorld = true;
+
+    internal void SetIsLastInWorld() => IsLastInWorld = true;
 
     internal void SetNeighbour(EButtonNavDir direction, MapStop? stop) => m_Neighbours[direction] = stop;
 }
