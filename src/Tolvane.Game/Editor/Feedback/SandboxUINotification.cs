@@ -19,7 +19,7 @@ public sealed class SandboxUINotification : AComponent
     public Vector2 VisiblePivot { get; init; } = new(1, 0);
 
     /// <summary>Changes as a slide begins.</summary>
-    public bool IsNotificationVisible { get; private set; }
+    public bool NotificationVisible { get; private set; }
 
     /// <summary>A masked slot, into which the badge drops from the top, against the given side.</summary>
     public static SandboxUINotification Create(string name, Drawing icon, UILabel label, Vector2 side)
@@ -34,13 +34,13 @@ public sealed class SandboxUINotification : AComponent
 
     public void ShowAnimation()
     {
-        if (!IsNotificationVisible)
+        if (!NotificationVisible)
             Play(SlideIn());
     }
 
     public void HideAnimation()
     {
-        if (IsNotificationVisible)
+        if (NotificationVisible)
             Play(SlideOut());
     }
 
@@ -60,13 +60,13 @@ public sealed class SandboxUINotification : AComponent
 
     public void SetVisible()
     {
-        IsNotificationVisible = true;
+        NotificationVisible = true;
         SetAnimationPos(1);
     }
 
     public void SetHidden()
     {
-        IsNotificationVisible = false;
+        NotificationVisible = false;
         SetAnimationPos(0);
     }
 
@@ -88,13 +88,13 @@ public sealed class SandboxUINotification : AComponent
 
     private IEnumerable<Wait> SlideIn()
     {
-        IsNotificationVisible = true;
+        NotificationVisible = true;
         return StepAnimation.Run(SHOW_SECONDS, time => SetAnimationPos(SLIDE.At(time)), SetVisible);
     }
 
     private IEnumerable<Wait> SlideOut()
     {
-        IsNotificationVisible = false;
+        NotificationVisible = false;
         return StepAnimation.Run(HIDE_SECONDS, time => SetAnimationPos(1 - SLIDE.At(time)), SetHidden);
     }
 

@@ -34,7 +34,7 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         UI.TopLeftPanel.Hide();
         UI.TopPanel.SelectStageButton(ESandboxStage.Test);
         m_Binder.Bind(Sandbox.OnLevelPlayEntered, HandleLevelPlayStateEnter);
-        m_Binder.Bind(Sandbox.OnLevelBuildEntered, UI.TopPanel.LevelSolveNotification.HideAnimation);
+        m_Binder.Bind(Sandbox.OnLevelBuildEntered, HandleLevelBuildStateEnter);
         BindStageRequests(ESandboxStage.Decorate, ESandboxStage.Publish, HandleSandboxStateRequested);
         EnterPlayMode();
     }
@@ -52,6 +52,8 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         Sandbox.ActivateSandboxObjects();
         UI.TopLeftPanel.Show();
     }
+
+    private static void HandleLevelBuildStateEnter() => UI.TopPanel.LevelSolveNotification.HideAnimation();
 
     private void EnterPlayMode()
     {

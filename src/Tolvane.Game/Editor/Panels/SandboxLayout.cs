@@ -44,7 +44,7 @@ public static class SandboxLayout
 
     private static SandboxUITopLeftPanel TopLeft()
     {
-        UIButton menu = IconButton("LeaveEditor", Icons.Exit).WithShortcut(InputActionId.SANDBOX_ESCAPE);
+        UIButton menu = IconButton("LeaveEditor", Icons.Back).WithShortcut(InputActionId.SANDBOX_ESCAPE);
         UIButton save = IconButton("Save", Icons.Save).WithShortcut(InputActionId.SANDBOX_CONTROL, InputActionId.SANDBOX_S);
         UIButton resetCamera = IconButton("ResetCamera", Icons.Focus);
         var saved = SandboxUINotification.Create("Saved", Icons.Tick, Label("editor_saved"), Anchor.TopLeft);

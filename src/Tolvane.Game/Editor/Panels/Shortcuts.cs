@@ -12,7 +12,7 @@ public static class Shortcuts
 
     private const float GLYPH_SCALE = 0.8f;
     private const float LETTER_SIZE = 32;
-    private const float WORD_SIZE = 24;
+    private const float WORD_SIZE = 22;
     private const float GLYPHS_WIDTH = 104;
     private const float TEXT_WIDTH = 216;
     private const float TEXT_SIZE = 24;

@@ -62,6 +62,12 @@ public sealed class SandboxPublishWindow : SandboxWindow
             ShowPicture(picture);
     }
 
+    public void ChangeVisibility_ForEveryone() => ChangeVisibility(EPublishVisibility.ForEveryone);
+
+    public void ChangeVisibility_ForFriendsOnly() => ChangeVisibility(EPublishVisibility.ForFriends);
+
+    public void ChangeVisibility_AsHidden() => ChangeVisibility(EPublishVisibility.Hidden);
+
     public void ChangeVisibility(EPublishVisibility visibility)
     {
         DeselectAllVisibilityButtons();

@@ -19,6 +19,9 @@ public sealed class LevelPreviewCapture : AComponent
 
     public AEvent<Image> OnLevelPreviewReady { get; } = new();
 
+    /// <summary>When set, receives each picture as its main texture.</summary>
+    public Material? DEBUG_MAT { get; set; }
+
     /// <summary>The last picture taken.</summary>
     public Image? LevelCaptureTexture { get; private set; }
 
@@ -60,6 +63,7 @@ public sealed class LevelPreviewCapture : AComponent
     {
         new CameraLook(m_Camera).SetPalette(Sandbox.SandboxDecorationManager.CurrentPalette);
         m_Camera.DrawNow();
+        DEBUG_MAT?.Set("_MainTex", m_Camera.Target);
         return m_Camera.Target!.Read();
     }
 

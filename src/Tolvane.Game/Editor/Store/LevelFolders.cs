@@ -7,7 +7,7 @@ namespace Tolvane.Game.Editor;
 /// <remarks>Everything here throws <see cref="IOException"/> when it fails.</remarks>
 internal sealed class LevelFolders(IFileSystem files)
 {
-    public const string ROOT = "Sandbox";
+    public const string FOLDER_NAME = "Sandbox";
 
     /// <summary>Begins the name of each folder that is the store's own business, and no level.</summary>
     private const string WORK_PREFIX = ".~";
@@ -16,7 +16,7 @@ internal sealed class LevelFolders(IFileSystem files)
     private const string PREVIOUS_PREFIX = WORK_PREFIX + "previous.";
     private const string DISCARDED_PREFIX = WORK_PREFIX + "discarded.";
 
-    public static string PathOf(string name) => $"{ROOT}/{name}";
+    public static string PathOf(string name) => $"{FOLDER_NAME}/{name}";
 
     /// <summary>Whether a name can be a level's: that of a direct child of the root.</summary>
     public static bool IsLevelName(string name) =>
@@ -25,7 +25,7 @@ internal sealed class LevelFolders(IFileSystem files)
     /// <summary>What lies in the root, after mending whatever an earlier run left half done.</summary>
     public IEnumerable<FileEntry> List()
     {
-        foreach (FileEntry entry in files.List(ROOT))
+        foreach (FileEntry entry in files.List(FOLDER_NAME))
         {
             if (Has(entry.Name, PREVIOUS_PREFIX) && IsLevelName(entry.Name[PREVIOUS_PREFIX.Length..]))
                 Tidy(() => Recover(entry.Name[PREVIOUS_PREFIX.Length..]));
@@ -33,7 +33,7 @@ internal sealed class LevelFolders(IFileSystem files)
                 Tidy(() => files.Delete(PathOf(entry.Name)));
         }
 
-        return files.List(ROOT).Where(entry => IsLevelName(entry.Name));
+        return files.List(FOLDER_NAME).Where(entry => IsLevelName(entry.Name));
     }
 
     public bool IsTaken(string name) => files.Exists(PathOf(name)) || files.Exists(PathOf(PREVIOUS_PREFIX + name));

@@ -12,8 +12,9 @@ namespace Tolvane.Game.Editor;
 /// </summary>
 public static class UGCDataSerializer
 {
-    public const string LD_SUFFIX = "_LD.json";
-    public const string LDD_SUFFIX = "_LDD.json";
+    public const string SAVE_SUFFIX = ".json";
+    public const string LD_SUFFIX = "_LD" + SAVE_SUFFIX;
+    public const string LDD_SUFFIX = "_LDD" + SAVE_SUFFIX;
     public const string PNG_SUFFIX = ".png";
     public const string PREVIEW_NAME = "LevelPreview" + PNG_SUFFIX;
 

@@ -49,22 +49,14 @@ public sealed class UGCLevelData
     public static string GetUIntTimeString(uint time) =>
         DateTime.UnixEpoch.AddSeconds(time).ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
 
-    /// <summary>Among equals, every order puts the level that was updated last first.</summary>
-    public static IComparer<UGCLevelData> GetSortComparer(EUGCSortMode mode)
+    public static IComparer<UGCLevelData> GetSortComparer(EUGCSortMode mode) => mode switch
     {
-        Comparison<UGCLevelData> first = mode switch
-        {
-            EUGCSortMode.SubscriptionDate => (x, y) => y.TimeSubscribed.CompareTo(x.TimeSubscribed),
-            EUGCSortMode.LevelName => (x, y) => StringComparer.CurrentCulture.Compare(x.LevelName, y.LevelName),
-            EUGCSortMode.Completed => (x, y) => IsCompleted(x).CompareTo(IsCompleted(y)),
-            EUGCSortMode.Published => (x, y) => x.IsPublished.CompareTo(y.IsPublished),
-            _ => (_, _) => 0,
-        };
-        return Comparer<UGCLevelData>.Create(
-            (x, y) => first(x, y) is not 0 and var order ? order : y.TimeUpdated.CompareTo(x.TimeUpdated));
-
-        static bool IsCompleted(UGCLevelData level) => AppManager.Instance.Save.IsLevelCompleted(level.LevelData);
-    }
+        EUGCSortMode.SubscriptionDate => new SortBySubscriptionDate(),
+        EUGCSortMode.LevelName => new SortByLevelName(),
+        EUGCSortMode.Completed => new SortByCompleted(),
+        EUGCSortMode.Published => new SortByPublished(),
+        _ => new SortByLastUpdated(),
+    };
 
     public void SetLocalTimedata(DateTime utc) =>
         TimeUpdated = uint.CreateSaturating(Math.Round(Math.Abs((utc - DateTime.UnixEpoch).TotalSeconds)));
@@ -80,4 +72,27 @@ public sealed class UGCLevelData
 
     public string GetWorkshopMetadataString() =>
         $"<br><i>{LocalizationManager.Localize("editor_subscribed")}</i> {GetTimeSubscribedString()}";
+
+    public sealed class SortByLastUpdated : IComparer<UGCLevelData>
+    {
+        public static int CompareStatic(UGCLevelData x, UGCLevelData y) => y.TimeUpdated.CompareTo(x.TimeUpdated);
+
+        public int Compare(UGCLevelData? x, UGCLevelData? y) => CompareStatic(x!, y!);
+    }
+
+    /// <summary>Ascending by a key, and among equals the level that was updated last first.</summary>
+    public abstract class ASortBy<T>(Func<UGCLevelData, T> keyOf) : IComparer<UGCLevelData>
+    {
+        public int Compare(UGCLevelData? x, UGCLevelData? y) => Comparer<T>.Default.Compare(keyOf(x!), keyOf(y!)) is not 0 and var order
+            ? order
+            : SortByLastUpdated.CompareStatic(x!, y!);
+    }
+
+    public sealed class SortBySubscriptionDate() : ASortBy<long>(level => -level.TimeSubscribed);
+
+    public sealed class SortByLevelName() : ASortBy<string>(level => level.LevelName);
+
+    public sealed class SortByCompleted() : ASortBy<bool>(level => AppManager.Instance.Save.IsLevelCompleted(level.LevelData));
+
+    public sealed class SortByPublished() : ASortBy<bool>(level => level.IsPublished);
 }

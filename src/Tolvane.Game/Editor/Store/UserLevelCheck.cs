@@ -11,9 +11,6 @@ internal static class UserLevelCheck
     /// <summary>No grid of the largest size comes near it, so a longer text need not be read to be refused.</summary>
     private const int LONGEST_TEXT = 16_000;
 
-    private static readonly Int2 FIRST_CELL = (-3, -4);
-    private static readonly Int2 END_CELL = (9, 8);
-
     /// <summary>Sets the level's marks for being corrupted and for having no usable solution.</summary>
     public static void Mark(LevelData level)
     {
@@ -38,7 +35,7 @@ internal static class UserLevelCheck
     private static bool CanBeHeld(LevelData level, TileData?[,] grid)
     {
         TileData[] tiles = [.. grid.InRowOrder()];
-        return LiesInArea(level.LevelMinCorner, SizeOf(grid))
+        return GridArea.Allowed.Contains(new GridArea(level.LevelMinCorner, SizeOf(grid)))
             && level is { RailCount: >= 0 and <= MOST_BUDGET, SemaphoreCount: >= 0 and <= MOST_BUDGET }
             && (level.LevelDecorationData?.DecorationObjects.Count ?? 0) <= SandboxConsts.MaxDecorationCount
             && tiles.All(tile => HasSoundValues(tile) && HasRoom(tile, grid))
@@ -48,9 +45,6 @@ internal static class UserLevelCheck
             && AtMost(1, level.Cars.Select(car => car.InitialPosition))
             && AtMost(1, level.Cars.Where(car => car.CarID >= 0).Select(car => (car.LocomotiveID, car.CarID)));
     }
-
-    private static bool LiesInArea(Int2 corner, Int2 size) =>
-        corner.X >= FIRST_CELL.X && corner.Y >= FIRST_CELL.Y && corner.X <= END_CELL.X - size.X && corner.Y <= END_CELL.Y - size.Y;
 
     private static bool HasSoundValues(TileData tile) =>
         tile is { Rotation: >= 0 and <= 3, GroupID: >= TileData.NO_GROUP and < GROUPS } && tile.Type switch

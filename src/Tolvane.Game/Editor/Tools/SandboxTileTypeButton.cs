@@ -38,10 +38,10 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
 
     public static SandboxTileTypeButton Create(string name, ESandboxTileType tool, Drawing icon, UILabel caption)
     {
-        UIImage swatch = Image(SWATCH).Named("Swatch").At(Anchor.TopLeft, 10, -8);
-        UIGroup picture = Area("Picture", Icon(icon, 64).At(Anchor.Bottom), swatch).Sized(WIDTH, 84);
+        UIImage swatch = Image(SWATCH).Named("Swatch").Sized(20).At(Anchor.TopLeft, 9, -7);
+        UIGroup picture = Area("Picture", Icon(icon, 60).At(Anchor.Bottom), swatch).Sized(WIDTH, 84);
         UILabel count = Text("", 22).Bold().Tinted(Theme.CREAM);
-        UIStack counter = Row(count).Named("Counter").Padded(new Edges(10, 0)).At(Anchor.TopRight, 4, 10).Inactive();
+        UIStack counter = Row(count).Named("Counter").Padded(new Edges(10, 0)).At(Anchor.TopRight, 0, 12).Inactive();
         counter.As(new UIImage { Sprite = Skins.Tight, Color = Theme.INK });
         (caption.FontSize, caption.MinFontSize, swatch.Enabled) = (22, 13, false);
 

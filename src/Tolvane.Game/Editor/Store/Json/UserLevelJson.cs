@@ -33,18 +33,7 @@ internal static class UserLevelJson
         return Encoding.UTF8.GetBytes(members.ToJsonString());
     }
 
-    public static LevelData ReadLevel(ReadOnlySpan<byte> json)
-    {
-        try
-        {
-            return LevelFile.FromJson(Encoding.UTF8.GetString(WithoutMark(json)));
-        }
-        catch (NotSupportedException failure)
-        {
-            // How the serialiser refuses a tutorial hint that does not say of which kind it is.
-            throw new JsonException(failure.Message, failure);
-        }
-    }
+    public static LevelData ReadLevel(ReadOnlySpan<byte> json) => LevelFile.FromJson(Encoding.UTF8.GetString(WithoutMark(json)));
 
     public static LevelDecorationDataSandboxWrapper ReadDecoration(ReadOnlySpan<byte> json) =>
         JsonSerializer.Deserialize(WithoutMark(json), DecorationJson.Default.LevelDecorationDataSandboxWrapper)
