@@ -1,3 +1,4 @@
+using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Visuals.EPaletteType;
 
 namespace Tolvane.Pictures;
@@ -12,5 +13,6 @@ public static class Gallery
             host => Montage.Of(2, [World2, World5, World9, World12], world => Showcase.InWorld(host, world))),
         new("map", (1600, 900), MapPicture.Take),
         new("decorations", ContactSheet.Size, ContactSheet.Take),
+        .. LevelSelectData.Shipped.AllWorlds.Select(WorldSheet.Of),
     ];
 }

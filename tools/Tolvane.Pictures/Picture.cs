@@ -10,6 +10,8 @@ public sealed record Picture(string Name, Int2 Size, Func<DesktopHost, Image> Ta
         using var data = new TemporaryFolder();
         using var host =
             new DesktopHost(new DesktopOptions { DataFolder = data.Path, WindowSize = Size, IsWindowFixed = true, Seed = 1 });
-        File.WriteAllBytes(Path.Combine(folder, Name + ".png"), host.Images.EncodePng(Take(host)));
+        string path = Path.Combine(folder, Name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, host.Images.EncodePng(Take(host)));
     }
 }

@@ -22,7 +22,7 @@ public static class Showcase
         return Open(host, level);
     }
 
-    public static Image Open(DesktopHost host, LevelData level)
+    public static Image Open(DesktopHost host, LevelData level, bool isSolved = true)
     {
         Application.DefineScenes();
         AppManager.Instance.Settings.Quality = EQuality.High;
@@ -32,7 +32,7 @@ public static class Showcase
         host.Runtime.Graphics.IsScreenHidden = true;
         for (int i = 0; i < FRAMES_TO_SETTLE; i++)
         {
-            if (i == FRAMES_TO_SETTLE / 2)
+            if (isSolved && i == FRAMES_TO_SETTLE / 2)
                 AppManager.Instance.Game!.LevelMgr.LoadLevelSolution(out _);
             host.Runtime.RunFrame(TimeSpan.FromSeconds(Clock.STEP));
         }

@@ -7,11 +7,16 @@ public static class SolutionDrawing
 {
     private static readonly ETileDir[] SIDES = [ETileDir.Right, ETileDir.Up, ETileDir.Left, ETileDir.Down];
 
-    public static void LaySolution(this Player player)
+    public static void LaySolution(this Player player) => player.Lay(player.Level.Data.LevelSolution);
+
+    public static void Lay(this Player player, string? solution)
     {
-        TileData[] pieces = [.. LevelText.Read(player.Level.Data.LevelSolution)!.OfType<TileData>()];
+        ILookup<bool, TileData> changes = LevelText.Read(solution)!.OfType<TileData>().ToLookup(piece => piece.IsRail);
+        foreach (TileData gap in changes[false])
+            player.Erase(gap.Position);
+
+        TileData[] pieces = [.. changes[true]];
         Dictionary<Int2, ETileDir> track = player.Level.GetTilesOfType<ARailTile>()
-            .Where(rail => !rail.IsRemovable)
             .ToDictionary(rail => rail.Position, rail => rail.GetOpenDir());
         Int2[] starts = [.. track.Keys, .. pieces.Select(piece => piece.Position)];
         foreach (TileData piece in pieces)

@@ -27,19 +27,6 @@ public sealed class PlayingALevelTests
     }
 
     [Fact]
-    public void Every_shipped_level_is_won_by_drawing_its_solution_by_hand()
-    {
-        using var player = Player.Starts();
-        Assert.All(LevelSelectData.Shipped.AllWorlds.SelectMany(world => world.GetAllLevels()), level =>
-        {
-            player.Open(level);
-            player.LaySolution();
-            player.Run();
-            Assert.Equal(EStateID.LevelPlayComplete, player.State);
-        });
-    }
-
-    [Fact]
     public void The_last_level_of_a_world_leads_to_its_postcard_and_a_level_of_no_world_to_the_menu()
     {
         WorldData world = LevelSelectData.Shipped.Worlds[0];

@@ -1,0 +1,74 @@
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Levels.Tests;
+
+public sealed class CheckTests
+{
+    [Fact]
+    public void The_shipped_catalogue_has_no_fault()
+    {
+        var report = new StringWriter();
+        Assert.True(CheckCommand.Run(report) == 0, report.ToString());
+    }
+
+    [Theory]
+    [InlineData("LVL_b", "-;-;-;L;", "~;R!;R!;~;", 2, true, null)]
+    [InlineData("LVL_a", "-;-;-;L;", "~;R!;R!;~;", 2, true, "unique")]
+    [InlineData("b", "-;-;-;L;", "~;R!;R!;~;", 2, true, "begin with LVL")]
+    [InlineData("LVL_b", "-;-;-;L;", "~;R!;R!,1;~;", 2, true, "does not win")]
+    [InlineData("LVL_b", "-;R;L;", "~;~;~;", 0, true, "no rails")]
+    [InlineData("LVL_b", "-;-;-;L;", "~;R!;R!;~;", 3, true, "as the fewest")]
+    [InlineData("LVL_b", "-;-;-;L;", "~;R!;R!;~;", 2, false, "to spare")]
+    [InlineData("LVL_b", "-;-;L;", "~;R!;~;", 1, true, "LVL_a again")]
+    public void A_faulty_level_is_reported(string name, string board, string solution, int rails, bool isTight, string? fault)
+    {
+        using var host = new HeadlessHost();
+        LevelData upward = Level("LVL_a", "L,1;\n-;\n-;", "~;\nR!,1;\n~;", rails: 1, isTight: true);
+        upward.Cars = [new CarData { InitialPosition = (0, 2), Rotation = 1 }];
+
+        List<string> faults = new CatalogueCheck(Catalogue([new(upward, null), new(Level(name, board, solution, rails, isTight), null)]))
+            .FindFaults();
+
+        if (fault == null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData("1,0 1,0 0,1", null)]
+    [InlineData("1,0 1,0 -1,0", "share a place")]
+    [InlineData("1,0 1,1 -1,0 1,-1", "cross")]
+    [InlineData("1,0 1,0 -2,0", "runs over")]
+    [InlineData("1,0 0,3", "one screen")]
+    [InlineData("1,0 3,0 3,0 3,0 3,0", "one screen")]
+    [InlineData("1,0 1,1 1,0", "cannot reach")]
+    public void A_faulty_map_is_reported(string offsets, string? fault)
+    {
+        LevelSelectData catalogue = Catalogue([.. offsets.Split(' ').Select(_ => new LevelCollectionData(new LevelData(), null))]);
+        foreach ((int index, string offset) in offsets.Split(' ').Index())
+            catalogue.FirstWorld.SetLevelOffset(index, ReadOffset(offset.Split(',')));
+
+        if (fault == null)
+            Assert.Empty(MapRules.FindFaults(catalogue));
+        else
+            Assert.Contains(MapRules.FindFaults(catalogue), found => found.Contains(fault, StringComparison.Ordinal));
+
+        static Int2 ReadOffset(string[] parts) => (int.Parse(parts[0], provider: null), int.Parse(parts[1], provider: null));
+    }
+
+    private static LevelData Level(string name, string board, string solution, int rails, bool isTight) => new()
+    {
+        Name = name,
+        Level = board,
+        LevelSolution = solution,
+        RailCount = rails,
+        NotPossibleFasterSolution = isTight,
+        Cars = [new CarData { InitialPosition = (0, 0) }],
+        LevelDecorationData = new LevelDecorationData(),
+    };
+
+    private static LevelSelectData Catalogue(List<LevelCollectionData> levels) =>
+        new() { Worlds = [new WorldData { Levels = levels }], LevelSelectMapOffset = new Vector2(140) };
+}
