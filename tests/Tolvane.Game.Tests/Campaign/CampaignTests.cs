@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Tests;

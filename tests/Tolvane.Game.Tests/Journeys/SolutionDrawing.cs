@@ -26,9 +26,10 @@ public static class SolutionDrawing
         foreach (Int2 start in starts)
             DrawFrom(player, start, track, visited);
 
-        foreach (TileData piece in pieces.Where(piece => piece.RailVariant == ERailVariant.Triple))
+        // A corner beside the end of other track may come out as a three-way piece, which serves if it turns the right way.
+        foreach (TileData piece in pieces)
         {
-            if (player.RailAt(piece.Position)?.TripleLeftTurn != piece.TripleLeftTurn)
+            if (player.RailAt(piece.Position) is { RailVariant: ERailVariant.Triple } rail && !piece.HintEquals(rail.Data))
                 player.Drag(piece.Position);
         }
 
