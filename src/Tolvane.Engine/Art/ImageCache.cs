@@ -19,6 +19,7 @@ internal sealed class ImageCache : IDisposable
     private readonly Dictionary<(Drawing, Int2), ImageRegion> m_Small = [];
     private readonly Dictionary<(Drawing, Int2), (Texture Texture, long LastUsed)> m_Large = [];
     private readonly Dictionary<(IFontFace, int Character, int HalfPixels, int Shift), (ImageRegion, Rect)> m_Glyphs = [];
+    private (Drawing Drawing, Int2 Size, Task<Image> Pixels)? m_Prepared;
 
     /// <summary>Plain white.</summary>
     public ImageRegion Solid => Get(WHITE, WHITE.Size).Part(new Rect(0.5f, 0.5f, 0, 0));
@@ -46,11 +47,18 @@ internal sealed class ImageCache : IDisposable
         return region;
     }
 
+    /// <summary>Paints a large drawing on another thread ahead of its use. Only the latest is kept.</summary>
+    public void Prepare(Drawing drawing, Vector2 pixels)
+    {
+        (IRasterizer rasterizer, Int2 size) = (Runtime.Current.Host.Rasterizer, Steps(pixels, LARGE_SIZE_STEP));
+        m_Prepared = (drawing, size, Task.Run(() => rasterizer.Render(drawing, size)));
+    }
+
     /// <summary>A drawing on a texture of its own, which lasts for as long as it is asked for in every frame.</summary>
     public Texture GetTexture(Drawing drawing, Int2 size, bool hasMipmaps = false)
     {
         if (!m_Large.TryGetValue((drawing, size), out (Texture Texture, long LastUsed) entry))
-            entry.Texture = new Texture(Runtime.Current.Host.Rasterizer.Render(drawing, size)) { HasMipmaps = hasMipmaps };
+            entry.Texture = new Texture(RenderLarge(drawing, size)) { HasMipmaps = hasMipmaps };
 
         m_Large[(drawing, size)] = (entry.Texture, Clock.FrameCount);
         return entry.Texture;
@@ -82,6 +90,15 @@ internal sealed class ImageCache : IDisposable
     private static Int2 Steps(Vector2 pixels, int step) =>
         new(Math.Clamp(Maths.Round(pixels.X / step) * step, step, LARGEST_SIDE),
             Math.Clamp(Maths.Round(pixels.Y / step) * step, step, LARGEST_SIDE));
+
+    private Image RenderLarge(Drawing drawing, Int2 size)
+    {
+        if (m_Prepared is not { } prepared || prepared.Drawing != drawing || prepared.Size != size)
+            return Runtime.Current.Host.Rasterizer.Render(drawing, size);
+
+        m_Prepared = null;
+        return prepared.Pixels.GetAwaiter().GetResult();
+    }
 
     private void EmptyAtlas()
     {

@@ -5,7 +5,7 @@ namespace Tolvane.Engine;
 /// <summary>A character to be shown, with its place in the text that it came from.</summary>
 internal readonly record struct StyledCharacter(int Code, int Index, TextStyle Style);
 
-/// <summary>Reads the tags b, i, br, size=N%, line-height=N% and color=#RRGGBB. Anything else in brackets is text.</summary>
+/// <summary>Reads the tags b, i, br, size=N%, line-height=N%, color=#RRGGBB and alpha=#AA. Any other is text.</summary>
 internal static class RichText
 {
     public static void Parse(string text, bool readsTags, TextStyle label, List<StyledCharacter> characters)

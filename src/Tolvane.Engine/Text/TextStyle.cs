@@ -4,7 +4,7 @@ namespace Tolvane.Engine;
 
 /// <summary>How a run of characters looks, relative to its label. Without a colour it takes the label's.</summary>
 internal readonly record struct TextStyle(
-    bool IsBold, bool IsItalic = false, float Scale = 1, float LineScale = 1, Color? Color = null)
+    bool IsBold, bool IsItalic = false, float Scale = 1, float LineScale = 1, Color? Color = null, float Opacity = 1)
 {
     /// <summary>The style within an opening tag, or null when that is no tag that we know.</summary>
     public TextStyle? Opening(ReadOnlySpan<char> name, ReadOnlySpan<char> value) => name switch
@@ -14,6 +14,8 @@ internal readonly record struct TextStyle(
         "size" when TryPercent(value, out float scale) => this with { Scale = scale },
         "line-height" when TryPercent(value, out float scale) => this with { LineScale = scale },
         "color" when Engine.Color.TryParse(value, out Color color) => this with { Color = color },
+        "alpha" when value is ['#', .. var hex] && byte.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out byte level) =>
+            this with { Opacity = level / 255f },
         _ => null,
     };
 

@@ -104,6 +104,7 @@ public sealed class UILabel : AUIGraphic, ILayout
         float slant = style.IsItalic ? ITALIC_SLANT : 0;
         Vector2 min = lineStart + (box.Min + new Vector2(wholeX + box.Y * slant, 0)) / pixels;
         Color color = style.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+        color = color.WithAlpha(color.A * style.Opacity);
         painter.Quad(Rect.Between(min, min + box.Size / pixels), image, color, box.Height * slant / pixels);
     }
 

@@ -45,7 +45,7 @@ public sealed class AppManager : ASISingleton<AppManager>
     /// <summary>The world catalogue of whichever loaded scene has one, unless one is set for use without a scene.</summary>
     public LevelSelectData? Catalogue
     {
-        get => field ?? Menu?.LevelSelectData ?? Game?.LevelMgr.LevelSelectData ?? Story?.SelectData;
+        get => field ?? Menu?.LevelSelectData ?? Game?.LevelMgr.LevelSelectData ?? Story?.LevelSelectData;
         set;
     }
 

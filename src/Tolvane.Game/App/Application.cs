@@ -1,7 +1,9 @@
+using Tolvane.Game.Credits;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
+using Tolvane.Game.Story;
 
 namespace Tolvane.Game.App;
 
@@ -22,12 +24,12 @@ public static class Application
         scenes.Define(SceneNames.INTRO, IntroScene.Build);
         scenes.Define(SceneNames.GAME, GameScene.Build);
         scenes.Define(SceneNames.MENU, MenuScene.Build);
-        scenes.Define(SceneNames.STORY, OpenLastPlayedLevel); // PENDING(story)
-        scenes.Define(SceneNames.CREDITS, OpenLastPlayedLevel); // PENDING(story)
+        scenes.Define(SceneNames.STORY, StoryScene.Build);
+        scenes.Define(SceneNames.CREDITS, CreditsScene.Build);
         scenes.Define(SceneNames.SANDBOX, SandboxScene.Build);
     }
 
-    // PENDING(story, editor): goes when the last scene above has a builder of its own.
+    // PENDING(editor): goes when the last scene above has a builder of its own.
     private static void OpenLastPlayedLevel() => SceneChange.Load(SceneNames.GAME, () =>
     {
         LevelSelectData worlds = LevelSelectData.Shipped;

@@ -1,16 +1,30 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Credits;
 
-// PENDING(story): only what the rest of the game uses.
 /// <summary>The root of the credits scene.</summary>
 public sealed class CreditsManager : ASceneManager
 {
-    public Camera? MainCamera { get; init; }
+    public required Camera MainCamera { get; init; }
 
-    protected override void HandleCreated() => AppManager.Instance.RegisterCredits(this);
+    public required CreditsFlow Flow { get; init; }
 
-    protected override void HandleInitialization() { }
+    public required CreditsUIManager UIMgr { get; init; }
+
+    public required LevelSelectData SelectData { get; init; }
+
+    protected override void HandleCreated()
+    {
+        AppManager.Instance.RegisterCredits(this);
+        Flow.StartCredits();
+    }
+
+    protected override void HandleInitialization()
+    {
+        AddModule(UIMgr);
+        AddModule(Flow);
+    }
 
     protected override void HandleUninitialization() { }
 }

@@ -7,8 +7,6 @@ namespace Tolvane.Game.Play;
 /// <summary>Puts together the scene in which levels are played.</summary>
 public static class GameScene
 {
-    private const int LOADING_ORDER = 100;
-
     /// <summary>A red glow along the window's edges.</summary>
     private static readonly Drawing REMOVE_GLOW = new(
         160, 160, Figure.Rectangle(0, 0, 160, 160).Stroke(Theme.DANGER, 40).Blurred(16).Faded(0.7f))
@@ -49,10 +47,7 @@ public static class GameScene
             DebugPanel = DebugPanelLayout.Build().In(panels.Transform),
             TouchRailCountMarker = UITouchRailCountMarker.Create().In(canvas.Transform),
             GameCursor = GameCursor.Create(canvas.Transform),
-            LoadingCanvas = BuildLoadingCanvas().Object,
+            LoadingCanvas = LoadingScreen.Create(),
         });
     }
-
-    public static UICanvas BuildLoadingCanvas() => UICanvas.Create("Loading", LOADING_ORDER).Inactive().With(
-        Area("Cover", Column(Icon(BoardIcons.Locomotive, 128).Accented(), Label("play_loading"))).Backed(null, Theme.CREAM));
 }

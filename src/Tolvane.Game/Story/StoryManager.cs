@@ -3,27 +3,35 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Story;
 
-// PENDING(story): only what the rest of the game uses.
 /// <summary>The root of the story scene.</summary>
 public sealed class StoryManager : ASceneManager
 {
-    public Camera? MainCamera { get; init; }
+    public required Camera MainCamera { get; init; }
 
-    public required LevelSelectData SelectData { get; init; }
+    public required StoryUIManager UIMgr { get; init; }
 
-    public StoryFlow Flow { get; init; } = new();
+    public required StoryFlow Flow { get; init; }
 
-    public bool IsShuffleCardsOn { get; set; }
+    public required LevelSelectData LevelSelectData { get; init; }
 
-    protected override void HandleCreated() => AppManager.Instance.RegisterStory(this);
+    /// <summary>Whether a card is at rest, and so can be dragged and petted.</summary>
+    public bool IsStoryInteractable { get; set; }
 
-    protected override void HandleInitialization() => AddModule(Flow);
+    /// <summary>Whether the player may leaf through the cards. It is off for the card that rewards a world.</summary>
+    public bool IsShuffleCardsOn { get; set; } = true;
+
+    protected override void HandleCreated()
+    {
+        AppManager.Instance.RegisterStory(this);
+        Flow.LoadStory(LevelSelectData.FirstWorld.StoryData, 0);
+    }
+
+    protected override void HandleInitialization()
+    {
+        AddModule(UIMgr);
+        AddModule(Flow);
+        LevelSelectData.SetStoryCardsNumbers();
+    }
 
     protected override void HandleUninitialization() { }
-}
-
-// PENDING(story)
-public sealed class StoryFlow : AFSMModule
-{
-    public void LoadStory(StoryData? story, int dir) { }
 }

@@ -3,6 +3,8 @@ namespace Tolvane.Engine;
 /// <summary>Shows a drawing or a texture, tinted by its colour; with neither, a plain rectangle.</summary>
 public sealed class UIImage : AUIGraphic
 {
+    private Vector2 m_PaintedPixels;
+
     /// <summary>Sliced in nine if it has a border, and otherwise stretched over the rectangle.</summary>
     public Drawing? Sprite { get; set; }
 
@@ -19,6 +21,9 @@ public sealed class UIImage : AUIGraphic
 
     /// <summary>How much of an unsliced sprite shows, as a sector that grows clockwise from twelve o'clock.</summary>
     public float FillAmount { get; set; } = 1;
+
+    /// <summary>Begins to rasterise, off the frame, a large drawing without lettering that is about to become the sprite.</summary>
+    public void Prepare(Drawing next) => Runtime.Current.UI.Images.Prepare(next, m_PaintedPixels);
 
     internal override void Paint(UIPainter painter)
     {
@@ -54,7 +59,7 @@ public sealed class UIImage : AUIGraphic
 
         Vector2 size = sprite.PaintedSize * scale;
         Rect area = painter.Snap(Rect.Between(bounds.Center - size / 2, bounds.Center + size / 2), keepsSize: true);
-        ImageRegion region = painter.Images.Get(sprite, size * painter.Resolution);
+        ImageRegion region = painter.Images.Get(sprite, m_PaintedPixels = size * painter.Resolution);
         if (FillAmount >= 1)
             painter.Quad(area, region, Color);
         else

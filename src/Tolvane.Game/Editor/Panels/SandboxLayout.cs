@@ -38,7 +38,7 @@ public static class SandboxLayout
             PublishInProgressWindow = WorkshopPublishInProgressWindow.Create().In(canvas.Transform),
             LevelPublishFailedWindow = LevelPublishFailedWindow.Create().In(canvas.Transform),
             GameCursor = GameCursor.Create(canvas.Transform),
-            LoadingCanvas = GameScene.BuildLoadingCanvas().Object,
+            LoadingCanvas = LoadingScreen.Create(),
         });
     }
 

@@ -63,7 +63,7 @@ public sealed class LevelSelectData
         foreach ((int index, WorldData world) in AllWorlds.Index())
         {
             if (world.HasValidStoryData())
-                world.StoryData!.WorldIndex = index;
+                world.StoryData!.SetIndex(index);
         }
     }
 

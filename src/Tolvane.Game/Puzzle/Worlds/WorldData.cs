@@ -34,6 +34,9 @@ public sealed class WorldData
 
     public StoryData? StoryData { get; set; }
 
+    /// <summary>For authoring: the panel on which the postcard's pets are being arranged.</summary>
+    public UIStoryPanel? StoryPanel { get; set; }
+
     public Int2 StoryButtonOffset { get; set; }
 
     public LevelData? FirstLevel => GetLevelAt(0);
@@ -106,7 +109,17 @@ public sealed class WorldData
 
     public bool HasValidStoryData() => StoryData is { HasPostcard: true };
 
-    // PENDING(story): StoryPanel, AssignPetPossitions, AssignPetPositionsToPanel and ResetCatPostworker need UIStoryPanel.
+    public void AssignPetPossitions()
+    {
+        if (StoryPanel != null)
+            StoryData?.SetPetPosition(StoryPanel);
+    }
+
+    public void ResetCatPostworker()
+    {
+        if (StoryPanel != null)
+            StoryData?.ResetCatPostworkerPostion();
+    }
 
     private LevelAndOffsetData? FindPlace(LevelData? level) => AllPlaces.FirstOrDefault(place => place.Level == level);
 

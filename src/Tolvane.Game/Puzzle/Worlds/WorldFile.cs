@@ -26,7 +26,7 @@ internal sealed record WorldFile(
             Name = file.Name,
             WorldPalette = Palettes.Get(file.Palette),
             Levels = [.. file.Levels.Select(main => new LevelCollectionData(Place(main), (main.Bonus ?? []).Select(Place)))],
-            StoryData = file.Story is { } story ? StoryData.Load(story) : null,
+            StoryData = StoryData.Load(file.Story ?? id),
             StoryButtonOffset = file.StoryButtonOffset,
             ConstMapOffset = file.MapOffset,
             WorldMapStartPos = file.MapOffset,

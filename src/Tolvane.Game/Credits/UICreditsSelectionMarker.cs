@@ -1,0 +1,48 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Menus;
+
+namespace Tolvane.Game.Credits;
+
+/// <summary>The pulsing frame with which keys and pads choose between the two bonus buttons.</summary>
+public sealed class UICreditsSelectionMarker : AUIBehaviour
+{
+    private float m_TimeStamp;
+
+    public required AUILevelSelectButton LevelButton { get; init; }
+
+    public required AUILevelSelectButton StoryButton { get; init; }
+
+    public required UIRect SpriteTransform { get; init; }
+
+    public AUILevelSelectButton? CurrentSelection { get; private set; }
+
+    public void ChangeSelection(int dir)
+    {
+        AUILevelSelectButton target = dir == 1 ? StoryButton : LevelButton;
+        if (target != CurrentSelection)
+            AppManager.Instance.Audio.PlayMenuUISFX(EMenuUISFX.LevelSelectButton);
+        SetTransform(target);
+    }
+
+    public void RefreshSelection() => SetTransform(CurrentSelection ?? LevelButton);
+
+    public void SetActive(bool value) => Object.SetActive(value);
+
+    public void Click() => CurrentSelection?.VirtualButtonClick();
+
+    protected override void HandleInitialization() => SetTransform(LevelButton);
+
+    protected override void HandleFrame()
+    {
+        base.HandleFrame();
+        m_TimeStamp = Maths.Wrap(m_TimeStamp + Clock.FrameTime, UIButtonSelectionMarker.PULSE.EndTime);
+        SpriteTransform.LocalScale = new Vector3(UIButtonSelectionMarker.PULSE.At(m_TimeStamp));
+    }
+
+    private void SetTransform(AUILevelSelectButton selection)
+    {
+        CurrentSelection = selection;
+        RectTransform.AnchoredPosition = selection.RectTransform.AnchoredPosition;
+        RectTransform.SizeDelta = selection.RectTransform.SizeDelta;
+    }
+}

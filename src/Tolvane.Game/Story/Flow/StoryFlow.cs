@@ -1,0 +1,44 @@
+using Tolvane.Game.App;
+
+namespace Tolvane.Game.Story;
+
+/// <summary>Takes turns between putting a card on the panel and letting the player look at it.</summary>
+public sealed class StoryFlow : AFSMModule
+{
+    private StoryCardLoadState m_StoryLoadState = null!;
+    private StoryCardState m_StoryCardState = null!;
+
+    /// <summary>Shows a card: at once for direction 0, and otherwise sliding in as the next (1) or the previous (-1).</summary>
+    public void LoadStory(StoryData? story, int dir)
+    {
+        if (FSM.CurrentStateId == m_StoryLoadState.Id)
+            return;
+
+        m_StateBinder.Unbind();
+        m_StateBinder.Bind(m_StoryLoadState.OnStoryCardLoadFinished, HandleStoryLoaded);
+        m_StoryLoadState.SetCard(story, dir);
+        FSM.TransitionTo(m_StoryLoadState);
+    }
+
+    protected override void HandleInitialization()
+    {
+        base.HandleInitialization();
+        AppManager.Instance.Input.SetPlayerInputMap(EInputMap.Story);
+        AddState(m_StoryLoadState = new StoryCardLoadState());
+        AddState(m_StoryCardState = new StoryCardState());
+    }
+
+    private void HandleStoryLoaded()
+    {
+        m_StateBinder.Unbind();
+        m_StateBinder.Bind(m_StoryCardState.OnChangeCard, LoadStory);
+        m_StateBinder.Bind(m_StoryCardState.OnExitToMenu, LoadMenu);
+        FSM.TransitionTo(m_StoryCardState);
+    }
+
+    private void LoadMenu()
+    {
+        m_StateBinder.Unbind();
+        Runtime.Current.Scenes.Load(SceneNames.MENU);
+    }
+}

@@ -1,0 +1,124 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+
+namespace Tolvane.Game.Story;
+
+/// <summary>Who is being petted, by a pointer or by the pad's cursor, and the sound and haptic that go with it.</summary>
+public sealed class Petting(PetView[] pets, StoryManager story)
+{
+    private PetView? m_Petted;
+    private bool m_IsVirtualPetting;
+    private bool m_IsVirtualPetOn;
+    private bool m_IsPetAreaEntered;
+
+    /// <summary>The flag says whether it is the pad that pets.</summary>
+    public AEvent<bool> OnPettingAnimationStart { get; } = new();
+
+    public AEvent<bool> OnPettingAnimationStop { get; } = new();
+
+    public AEvent OnPettingAreaEnter { get; } = new();
+
+    public AEvent OnPettingAreaExit { get; } = new();
+
+    private static AppManager App => AppManager.Instance;
+
+    private GameCursor Cursor => story.UIMgr.GameCursor;
+
+    public void Bind(AEventBinder binder, PetView pet, UIButton button)
+    {
+        binder.Bind(button.OnDown, () => Pet(pet, virtualPet: false));
+        binder.Bind(button.OnUp, () => CancelPet(virtualPet: false));
+        binder.Bind(button.OnEnter, () => OnPettingAreaEnter.Invoke());
+        binder.Bind(button.OnExit, HandlePetAreaExit);
+    }
+
+    /// <summary>Says whether the pad's petting button is held.</summary>
+    public void SetVirtualPet(bool value)
+    {
+        m_IsVirtualPetting = value;
+        if (!value)
+            HandleCancelVirtualPet();
+    }
+
+    /// <summary>Ends any petting, whatever is still held.</summary>
+    public void End()
+    {
+        CancelPet(m_IsVirtualPetOn);
+        (m_IsVirtualPetting, m_IsVirtualPetOn) = (false, false);
+    }
+
+    public void TrackGamepadCursor()
+    {
+        if (PetUnderGamepadCursor() is { } pet)
+            HandleVirtualPet(pet);
+        else
+            HandleCancelVirtualPet();
+    }
+
+    public PetView? PetUnderGamepadCursor()
+    {
+        for (int i = pets.Length - 1; i >= 0 && Cursor.IsGamepadVisible; i--)
+        {
+            if (pets[i].PetButton.RectTransform.ScreenBounds.Contains(Cursor.GamepadCursor.Position.AsVector2()))
+                return pets[i];
+        }
+
+        return null;
+    }
+
+    private void Pet(PetView pet, bool virtualPet)
+    {
+        if (!story.IsStoryInteractable)
+            return;
+
+        CancelPet(virtualPet);
+        (m_Petted, pet.IsPetted) = (pet, true);
+        App.Vibrations.StartPetVibration();
+        App.Audio.PlayStoryPetting();
+        OnPettingAnimationStart.Invoke(virtualPet);
+    }
+
+    private void CancelPet(bool virtualPet)
+    {
+        if (m_Petted == null)
+            return;
+
+        m_Petted.IsPetted = false;
+        m_Petted = null;
+        App.Vibrations.StopPetVibration();
+        App.Audio.StopStoryPetting();
+        OnPettingAnimationStop.Invoke(virtualPet);
+    }
+
+    private void HandlePetAreaExit()
+    {
+        // Taking up the pad makes the mouse leave the pet that it rests on, which must not end what the pad has begun.
+        if (!m_IsVirtualPetOn)
+            CancelPet(virtualPet: false);
+        OnPettingAreaExit.Invoke();
+    }
+
+    private void HandleVirtualPet(PetView pet)
+    {
+        if (!m_IsPetAreaEntered)
+        {
+            m_IsPetAreaEntered = true;
+            OnPettingAreaEnter.Invoke();
+        }
+
+        if (m_IsVirtualPetting && !m_IsVirtualPetOn)
+        {
+            m_IsVirtualPetOn = true;
+            Pet(pet, virtualPet: true);
+        }
+    }
+
+    private void HandleCancelVirtualPet()
+    {
+        if (m_IsVirtualPetOn)
+            CancelPet(virtualPet: true);
+        if (m_IsPetAreaEntered)
+            OnPettingAreaExit.Invoke();
+        (m_IsVirtualPetOn, m_IsPetAreaEntered) = (false, false);
+    }
+}
