@@ -32,8 +32,11 @@ public static class MenuScene
             BottomLeftPanel = MenuCorners.BottomLeft(addresses).In(corners.Transform),
             BottomRightPanel = MenuCorners.BottomRight().In(corners.Transform),
             LevelEditorButton = MenuCorners.EditorButton().In(corners.Transform),
+            SettingsForm = SettingsLayout.Build().In(windows.Transform),
+            OtherGamesPanel = UIOtherGamesPanel.Create(addresses).In(windows.Transform),
+            ExitAppConfirmPanel = Confirmations.Quit().In(windows.Transform),
 
-            // PENDING(settings): SettingsForm, OtherGamesPanel, ExitAppConfirmPanel, BrowserPanel, UGCDeleteConfirmPopup,
+            // PENDING(settings): BrowserPanel, UGCDeleteConfirmPopup,
             // each .In(windows.Transform)
             GameCursor = GameCursor.Create(canvas.Transform),
         });

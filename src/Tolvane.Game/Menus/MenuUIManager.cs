@@ -20,7 +20,13 @@ public sealed class MenuUIManager : AUIManager
 
     public required UIMenuBottomRightPanel BottomRightPanel { get; init; }
 
-    // PENDING(settings): SettingsForm, OtherGamesPanel, ExitAppConfirmPanel, BrowserPanel, UGCDeleteConfirmPopup
+    public required SettingsForm SettingsForm { get; init; }
+
+    public UIOtherGamesPanel? OtherGamesPanel { get; init; }
+
+    public required UIConfirmPanel ExitAppConfirmPanel { get; init; }
+
+    // PENDING(settings): BrowserPanel, UGCDeleteConfirmPopup
 
     protected override void HandleInitialization()
     {
@@ -30,6 +36,7 @@ public sealed class MenuUIManager : AUIManager
         LevelEditorButton.Initialize(true);
         AddPanel(BottomLeftPanel);
         AddPanel(BottomRightPanel);
+        AddPanel(OtherGamesPanel);
         GameCursor.Initialize();
 
         // PENDING(settings): AddPanel(OtherGamesPanel); browser and popup Initialize(false); deactivate form and quit panel

@@ -11,27 +11,6 @@ public abstract class APendingState(EStateID id) : AGameState(id)
     protected override void HandleLeave(AState? nextState) { }
 }
 
-public sealed class MenuSettingsState() : APendingState(EStateID.MenuSettings)
-{
-    public AEvent OnFinished { get; } = new();
-
-    protected override void HandleUpdate() => OnFinished.Invoke();
-}
-
-public sealed class MenuOtherGamesState() : APendingState(EStateID.MenuOtherGames)
-{
-    public AEvent OnFinished { get; } = new();
-
-    protected override void HandleUpdate() => OnFinished.Invoke();
-}
-
-public sealed class MenuExitConfirmationState() : APendingState(EStateID.MenuExitConfirmation)
-{
-    public AEvent<bool> OnFinished { get; } = new();
-
-    protected override void HandleUpdate() => OnFinished.Invoke(false);
-}
-
 public sealed class MenuUGCBrowserState() : APendingState(EStateID.MenuUGCBrowser)
 {
     public AEvent OnExitRequested { get; } = new();

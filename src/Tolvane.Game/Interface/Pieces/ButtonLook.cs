@@ -57,6 +57,9 @@ public sealed class ButtonLook : AComponent
     /// <summary>Shows the ring, for a screen that moves a selection of its own with keys or a pad.</summary>
     public bool IsFocused { get; set; }
 
+    /// <summary>Keeps it sunk. A chosen button that is held down keeps its colour although it takes no clicks.</summary>
+    public bool IsHeldDown { get; set; }
+
     /// <summary>Sinks for a moment as if pressed, in answer to a key or a pad button.</summary>
     public void Nudge() => m_NudgedUntil = Clock.Now + NUDGE_SECONDS;
 
@@ -92,12 +95,12 @@ public sealed class ButtonLook : AComponent
 
     private float Rise() =>
         !m_Control.Interactable ? -DISABLED_SINK
-        : m_Control.IsPressed || Clock.Now < m_NudgedUntil ? -PRESSED_SINK
+        : m_Control.IsPressed || IsHeldDown || Clock.Now < m_NudgedUntil ? -PRESSED_SINK
         : m_Control.IsHovered ? HOVER_RISE : 0;
 
     private (Color Top, Color Edge, Color Ink) Colors()
     {
-        if (!m_Control.Interactable)
+        if (!m_Control.Interactable && !(IsChosen && IsHeldDown))
             return (Theme.PAPER, Theme.RULE, DISABLED_INK);
         if (Tone == EButtonTone.Plain && !IsChosen)
             return (m_Control.IsHovered ? Color.White : Theme.CREAM, Theme.RULE, m_Control.IsHovered ? Theme.Accent : Theme.INK);

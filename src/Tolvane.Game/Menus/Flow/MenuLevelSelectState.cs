@@ -61,11 +61,7 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
         Marker.ForceHide();
     }
 
-    private static void HandleButtonInteraction()
-    {
-        App.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
-        App.Vibrations.ButtonClickVibration();
-    }
+    private static void HandleButtonInteraction() => MenuFeedback.Button();
 
     private static void Request(AEvent request)
     {

@@ -1,0 +1,59 @@
+using Tolvane.Game.Interface;
+using static Tolvane.Game.App.InputActionId;
+using static Tolvane.Game.Interface.Pieces;
+using static Tolvane.Game.Menus.SettingsControls;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>Puts the settings window together: the tabs down its left side, and the current tab's panel beside them.</summary>
+public static class SettingsLayout
+{
+    private const float BODY_HEIGHT = 784;
+    private const float TAB_WIDTH = 440;
+    private const float ARROW_HEIGHT = 64;
+
+    public static SettingsForm Build()
+    {
+        UISettingsCategoryButton[] tabs =
+        [
+            Tab("DisplayTab", key: "settings_tab_display", Icons.Display, SettingsPanels.Display()),
+            Tab("SoundsTab", key: "settings_tab_sounds", Icons.Sound, SettingsPanels.Audio()),
+            Tab("LanguageTab", key: "settings_tab_language", Icons.Language, SettingsPanels.Language()),
+            Tab("AccessibilityTab", key: "settings_tab_accessibility", Icons.Accessibility, SettingsPanels.Accessibility()),
+            Tab("OtherTab", key: "settings_tab_other", Icons.Settings, SettingsPanels.Other()),
+        ];
+        UIButton up = Arrow("PreviousTab", Icons.Up, MENU_B_OPTIONS_TAB_PREV);
+        UIButton down = Arrow("NextTab", Icons.Down, MENU_B_OPTIONS_TAB_NEXT);
+        UISettingsButton close = CloseButton("CloseSettings");
+        var marker = UISettingsSelectionMarker.Create();
+
+        UIStack ticket = Ticket("settings_title",
+            Row(
+                Column([up, .. tabs.Select(tab => tab.Flexible()), down]).Stretched().Sized(TAB_WIDTH, BODY_HEIGHT),
+                Area("Panels", [.. tabs.Select(tab => tab.Panel!), marker]).Sized(SettingsRows.SIZE.X, BODY_HEIGHT)).Spaced(48),
+            close);
+
+        UIGroup sheet = Area("Sheet", ticket);
+        UIConfirmPanel clearSave = Confirmations.ClearSave();
+        UIGroup window = Area("SettingsWindow", sheet, clearSave).Backed(null, Theme.SCRIM);
+        ticket.As(new Pop(window));
+        return window.As(new SettingsForm
+        {
+            Sheet = sheet.UIRect,
+            DisplayCategoryButton = tabs[0],
+            SoundsCategoryButton = tabs[1],
+            LanguageCategoryButton = tabs[2],
+            AccessibilityCategoryButton = tabs[3],
+            OtherCategoryButton = tabs[4],
+            UpCategoryButton = up,
+            DownCategoryButton = down,
+            Close = close,
+            ClearSaveConfirmPanel = clearSave,
+            SettingNavCtrl = sheet.As(new SettingsNavigationController(marker)),
+        }).Fading().Inactive();
+    }
+
+    private static UIButton Arrow(string name, Drawing icon, int action) =>
+        Pieces.Button(new UIButton(), name, Icon(icon, 40)).Sized(TAB_WIDTH, ARROW_HEIGHT)
+            .With(ActionGlyphs.Create(action).At(Anchor.Left, 24, 4));
+}

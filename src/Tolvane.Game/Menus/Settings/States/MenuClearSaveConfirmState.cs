@@ -1,0 +1,17 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Play;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>Asks whether to clear the progress, and clears it. The settings stay, but for the one that opens every level.</summary>
+public sealed class MenuClearSaveConfirmState() : AMenuConfirmationState(EStateID.MenuClearSaveConfirmation)
+{
+    protected override UIConfirmPanel FindPanel(MenuUIManager ui) => ui.SettingsForm.ClearSaveConfirmPanel;
+
+    protected override void HandleConfirmation()
+    {
+        AppManager.Instance.Save.ClearSaveData();
+        AppManager.Instance.Settings.DEBUG_UnlockAll = false;
+        base.HandleConfirmation();
+    }
+}

@@ -1,0 +1,29 @@
+using Tolvane.Game.Interface;
+using static Tolvane.Game.App.InputActionId;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>The layouts of the menu's questions.</summary>
+public static class Confirmations
+{
+    private const float TEXT_WIDTH = 720;
+
+    public static UIConfirmPanel Quit() => Ask("Quit", titleKey: "quit_title", questionKey: "quit_question",
+        TextButton("ConfirmQuit", "quit_confirm", Icons.Power).Primary());
+
+    public static UIConfirmPanel ClearSave() => Ask("ClearSave", titleKey: "clear_save_title", questionKey: "clear_save_question",
+        TextButton("ConfirmClearSave", "settings_clear", Icons.Trash).Danger());
+
+    private static UIConfirmPanel Ask(string name, string titleKey, string questionKey, UIButton confirm)
+    {
+        UIButton cancel = TextButton($"Cancel{name}", "menu_cancel", Icons.Cross);
+        return Window(titleKey,
+                Paragraph(questionKey, TEXT_WIDTH),
+                Row(confirm.WithGlyph(MENU_B_CONFIRM), cancel.WithGlyph(MENU_B_CANCEL)).Spaced(Theme.MARGIN)
+                    .Padded(new Edges(0, 0, 0, Theme.GAP)))
+            .Named($"{name}Window")
+            .As(new UIConfirmPanel { ConfirmButton = SettingsControls.Around(confirm), CancelButton = SettingsControls.Around(cancel) })
+            .Fading().Inactive();
+    }
+}
