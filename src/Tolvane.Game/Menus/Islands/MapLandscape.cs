@@ -30,6 +30,7 @@ public sealed class MapLandscape : AUIComponent
             [.. map.ButtonsOf(world).Select(button => button.RectTransform.AnchoredPosition)],
             track));
 
+        map.LineDrawer.SpanBridges(place => sites.Any(site => site.Coast.Inland(place) > IslandGround.BEACH));
         MapSea.Create(sites).In(Transform);
         m_Islands = Array.ConvertAll(sites, site => IslandView.Create(site).In(Transform));
         foreach ((WorldData world, IslandSite site) in worlds.Zip(sites))

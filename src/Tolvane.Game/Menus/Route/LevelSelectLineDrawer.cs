@@ -6,7 +6,10 @@ namespace Tolvane.Game.Menus;
 /// <summary>Lays track from button to button, and keeps it between them when they move.</summary>
 public sealed class LevelSelectLineDrawer : AUIComponent
 {
+    private const float SOUNDING_STEP = 8;
+
     private readonly List<LineCollection> m_LineCollections = [];
+    private readonly List<UIRect> m_Bridges = [];
 
     /// <summary>The two ends of every straight piece of track.</summary>
     public IEnumerable<(Vector2 From, Vector2 To)> Segments =>
@@ -22,6 +25,8 @@ public sealed class LevelSelectLineDrawer : AUIComponent
         var line = UIRect.Create(GetLineTypeName(type), Transform);
         UIRect[] points = [.. buttons.Select(button => button.RectTransform)];
         UIRect[] pieces = [.. points.Skip(1).Select(_ => CreateTrack(TrackArt.GetMaterial(type)).In(line).UIRect)];
+        if (type == ELineType.World)
+            m_Bridges.AddRange(pieces.Select(piece => CreateTrack(TrackArt.Bridge).Named("Bridge").In(piece).UIRect));
         m_LineCollections.Add(new LineCollection(pieces, points));
     }
 
@@ -37,6 +42,22 @@ public sealed class LevelSelectLineDrawer : AUIComponent
             // Never upside down, so that the shadow stays underneath.
             float slope = way == Vector2.Zero ? 0 : MathF.Atan(way.Y / way.X);
             track.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, slope);
+        }
+    }
+
+    /// <summary>Makes the bridge of each line between worlds reach from shore to shore.</summary>
+    public void SpanBridges(Func<Vector2, bool> isFirmGround)
+    {
+        foreach (UIRect bridge in m_Bridges)
+        {
+            var track = (UIRect)bridge.Parent!;
+            Vector2 along = track.LocalRotation.Apply(Vector3.UnitX).AsVector2();
+            float[] wet = [.. Enumerable.Range(0, (int)(track.Size.X / SOUNDING_STEP))
+                .Select(step => step * SOUNDING_STEP - track.Size.X / 2)
+                .Where(x => !isFirmGround(track.AnchoredPosition + along * x))];
+            (float start, float end) = (wet.FirstOrDefault(), wet.LastOrDefault());
+            (bridge.AnchoredPosition, bridge.Size) = (new Vector2((start + end) / 2, 0), bridge.Size with { X = end - start });
+            bridge.Object.SetActive(end > start);
         }
     }
 

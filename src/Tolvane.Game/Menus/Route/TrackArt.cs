@@ -19,22 +19,17 @@ public sealed record TrackArt(Drawing Bed, Drawing Sleeper, Drawing Rails)
         Repeating(12, 36, Rectangle(3, -11, 6, 22, 2).Fill("#B9772F")),
         Stretching(36, Rail(-5.5f, 3.5f), Rail(5.5f, 3.5f)));
 
-    private static readonly TrackArt BRIDGE = new(
+    /// <summary>Laid over a line between worlds, where it crosses the water.</summary>
+    public static TrackArt Bridge { get; } = new(
         Stretching(104, Band(22, 24).Fill("#1B1B4A30"), Band(-22, 52).Fill("#6E452E")),
         Repeating(
             56,
             104,
             Rectangle(22, 24, 12, 22, 4).Fill("#5A3826"),
-            Group(Enumerable.Range(0, 4).Select(plank => Rectangle(1 + 14 * plank, -25, 12, 49, 2)))
-                .Fill("#D9A86C")),
+            Group(Enumerable.Range(0, 4).Select(plank => Rectangle(1 + 14 * plank, -25, 12, 49, 2))).Fill("#D9A86C")),
         Stretching(104, Rail(-8, 5), Rail(8, 5)));
 
-    public static TrackArt GetMaterial(ELineType type) => type switch
-    {
-        ELineType.World => BRIDGE,
-        ELineType.Bonus => SPUR,
-        _ => MAIN,
-    };
+    public static TrackArt GetMaterial(ELineType type) => type == ELineType.Bonus ? SPUR : MAIN;
 
     private static Figure Band(float top, float height) => Rectangle(0, top, LENGTH, height);
 
