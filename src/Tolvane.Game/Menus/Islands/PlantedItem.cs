@@ -21,6 +21,7 @@ public sealed record PlantedItem(DecorationTemplate Kind, Vector2 Place, float S
     public void Instantiate(Transform parent)
     {
         Transform model = Kind.Instantiate(parent, MapSpace.Ground(Place)).Model;
-        (model.LocalRotation, model.LocalScale) = (Rotations.FromEuler(0, Turn + SIDE_TURN, 0), new Vector3(Scale));
+        float turn = SIDE_TURN + (Kind.IsMade ? MathF.Abs(Turn) : Turn);
+        (model.LocalRotation, model.LocalScale) = (Rotations.FromEuler(0, turn, 0), new Vector3(Scale));
     }
 }
