@@ -24,6 +24,9 @@ public sealed class Physics
         return nearest;
     }
 
+    /// <summary>Reports one collider's contacts now, without waiting for the next physics step.</summary>
+    public static void UpdateContactsOf(ACollider collider) => collider.UpdateContacts(Runtime.Current.Physics.m_Colliders);
+
     internal void Add(ACollider collider) => m_Colliders.Add(collider);
 
     internal void Remove(ACollider collider) => m_Colliders.Remove(collider);

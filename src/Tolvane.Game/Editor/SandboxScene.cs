@@ -28,6 +28,7 @@ public static class SandboxScene
             TileList = tiles,
             LevelPreviewCapture = preview,
             ObjectsToDeactivate = [world.Object, ui.GameCursor.Object],
+            DecorationObjectsToDeactivate = [decoration.DecorationStageObjects],
         });
     }
 }

@@ -45,7 +45,7 @@ public class SliderControl : AControl, IDragTarget
 
     public void HandleDragBegin(PointerEvent pointer) { }
 
-    public void HandleDrag(PointerEvent pointer)
+    public virtual void HandleDrag(PointerEvent pointer)
     {
         if (!CanAct)
             return;

@@ -29,7 +29,7 @@ public static class SandboxLayout
         {
             Canvas = canvas,
             DesignPanels = DesignPanelsLayout.Build().In(panels.Transform),
-            DecoratePanels = SandboxUIDecoratePanels.Create().In(panels.Transform),
+            DecoratePanels = DecoratePanelsLayout.Build().In(panels.Transform),
             PublishWindow = PublishWindowLayout.Build(preview).In(panels.Transform),
             TopLeftPanel = TopLeft().In(panels.Transform),
             TopPanel = TopBar().In(panels.Transform),

@@ -5,11 +5,11 @@ public sealed class Shoreline
 {
     public const int POINTS = 128;
 
+    /// <summary>The floor moves this far for each unit of its offset, which keeps it under a dragging pointer.</summary>
+    public const float SHIFT_PER_OFFSET = 0.25f;
+
     /// <summary>2 would be an ellipse; more fills out the corners, where the board's corners stand.</summary>
     private const float SQUARENESS = 2.9f;
-
-    /// <summary>The floor moves this far for each unit of its offset, which keeps it under a dragging pointer.</summary>
-    private const float SHIFT_PER_OFFSET = 0.25f;
 
     private const float SMALLEST_TILING = 0.01f;
 

@@ -3,9 +3,9 @@ using static Tolvane.Game.Visuals.Kit;
 namespace Tolvane.Game.Visuals;
 
 /// <summary>The track from the edge of the board to beyond the clouds, on which a winning train rides off.</summary>
-internal static class DepartureLine
+public sealed class DepartureLine(Func<Vector3, bool> isWater) : AComponent
 {
-    private const int CELLS = 28;
+    public const int CELLS = 28;
 
     private static readonly Coat PLANK = "#C9A274";
     private static readonly Coat RAILING = "#7D5638";
@@ -18,7 +18,7 @@ internal static class DepartureLine
         (Slab(0.09f, 0.24f, 0.09f, 0.02f).Up(-0.02f) + Block(1, 0.04f, 0.04f).Up(0.13f)).At(0, 0, 0.46f).MirrorZ().Paint(RAILING),
         TrackModels.STRAIGHT.Metal.Solid));
 
-    public static void Create(Transform parent, Departure departure, WorldPalette palette, Func<Vector3, bool> isWater)
+    public static DepartureLine Create(Transform parent, Departure departure, WorldPalette palette, Func<Vector3, bool> isWater)
     {
         var line = new SceneObject("DepartureLine", parent);
         Material material = Material.Toon();
@@ -30,9 +30,19 @@ internal static class DepartureLine
             var cell = new SceneObject("Track", line.Transform);
             cell.Transform.Position = departure.Start + departure.Heading * i;
             cell.Transform.Rotation = Rotations.Facing(Vector3.Cross(departure.Heading, Vector3.UnitY), Vector3.UnitY);
-            cell.Add(new MeshRenderer((isWater(cell.Transform.Position) ? ON_TRESTLE : ON_LAND).Mesh, material));
+            cell.Add(new MeshRenderer(null, material));
         }
 
         CustomShadowCaster.AddTo(line, isStatic: true);
+        return line.Add(new DepartureLine(isWater));
     }
+
+    /// <summary>Puts the track on trestles wherever the water is now.</summary>
+    public void BridgeTheWater()
+    {
+        foreach (Transform cell in Transform.Children)
+            cell.Object.Get<MeshRenderer>()!.Mesh = (isWater(cell.Position) ? ON_TRESTLE : ON_LAND).Mesh;
+    }
+
+    protected override void HandleCreated() => BridgeTheWater();
 }

@@ -64,16 +64,17 @@ public sealed class ShadowManager : AComponent
 
     public void RequestShadowCapture() => m_ShadowUpdateFrame = 0;
 
-    /// <summary>Draws and publishes the static casters' shadows within some bounds at once, for a picture taken next.</summary>
+    /// <summary>Does at once, and within some bounds, what a request does over the next frames.</summary>
     public void CaptureNow(Box bounds)
     {
-        ShadowOOB = bounds;
+        (ShadowOOB, m_ShadowUpdateFrame) = (bounds, SHADOW_UPDATE_DELAY + 1);
         if (!CanCaptureShadows())
             return;
 
         CaptureStatic();
         m_ShadowCapture!.Camera.DrawNow();
-        PublishMap();
+        CaptureDynamic();
+        m_ShadowCapture.Camera.DrawNow();
         Graphics.Globals.Set("_UseShadowmap", 1);
     }
 

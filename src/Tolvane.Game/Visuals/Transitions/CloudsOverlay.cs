@@ -26,6 +26,12 @@ public sealed class CloudsOverlay : AComponent
     /// <summary>Half the height of the usual view.</summary>
     public float VerticalOffset { get; private set; }
 
+    public Color Color
+    {
+        get => m_Material.Color;
+        set => m_Material.Color = value;
+    }
+
     public static CloudsOverlay Create(Transform? parent = null) =>
         new SceneObject("CloudsOverlay", parent).Add(new CloudsOverlay());
 
@@ -53,7 +59,7 @@ public sealed class CloudsOverlay : AComponent
         Transform.Position = centre with { Y = 0 } - Transform.Forward * PULL_TO_CAMERA;
         (HorizontalOffset, VerticalOffset, m_AspectRatio) = (size * camera.Aspect, size, camera.Aspect);
         CalculateTexturesPosition();
-        m_Material.Color = color;
+        Color = color;
     }
 
     public void CalculateTexturesPosition()

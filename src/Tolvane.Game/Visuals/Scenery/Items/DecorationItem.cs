@@ -5,6 +5,9 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
 {
     private const int MOST_CLUSTER_MEMBERS = 8;
 
+    /// <summary>The share of its width that an item keeps for itself, so that the crowns in a grove may mingle.</summary>
+    private static readonly Vector3 OWN_ROOM = new(0.66f, 1, 0.66f);
+
     private Vector3 m_StartScale = Vector3.One;
     private Quaternion m_StartRotation = Quaternion.Identity;
 
@@ -17,6 +20,9 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
 
     /// <summary>What is seen. A cluster's members are its children.</summary>
     public Transform Model => model;
+
+    /// <summary>The box by which the editor tests for overlaps. In a played level an item has none.</summary>
+    public BoxCollider? Collider { get; private set; }
 
     public bool RandomizeRotation { get; set; } = true;
 
@@ -32,6 +38,10 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
         (model.Rotation, model.LocalScale) = (entry.Rotation, entry.Scale);
     }
 
+    /// <summary>The entry that would pose another item like this one, at a distance from it.</summary>
+    public DecorationObjectData ToEntry(Vector3 shift = default) =>
+        new(Transform.Position + shift, model.Rotation, model.Scale, template);
+
     /// <summary>Shows the members of a cluster whose bits are set, and hides the others.</summary>
     public void ShowMembers(byte bits)
     {
@@ -39,16 +49,15 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
             model.Children[i].Object.SetActive(i < MOST_CLUSTER_MEMBERS && (bits >> i & 1) != 0);
     }
 
-    /// <summary>Gives the item a box that the editor can pick and test for overlaps. In a played level it has none.</summary>
-    public BoxCollider AddCollider() => toScale.Object.Add(new BoxCollider(template.Bounds.Size, template.Bounds.Center));
+    /// <summary>The box is the model's own, so it turns and grows with it.</summary>
+    public BoxCollider AddCollider() =>
+        Collider = model.Object.Add(new BoxCollider(template.Bounds.Size * OWN_ROOM, template.Bounds.Center));
 
     /// <summary>Makes the item the editor's placement ghost.</summary>
     public void SandboxGhostItemInitialize()
     {
         if (template.RotateToCamera)
             RotateModelToCamera();
-
-        // PENDING(editor): add the DecorationCollisionDetection beside the collider, and keep it in a property.
         AddCollider();
     }
 

@@ -1,0 +1,73 @@
+namespace Tolvane.Game.Editor;
+
+/// <summary>A strip of buttons that is dragged or wheeled sideways in its parent, and springs back from beyond its ends.</summary>
+public sealed class UIDecorationDragPanel(UIGrid grid, UIRect thumb) : AUIPanel, IDragTarget, IWheelTarget
+{
+    private const float MAX_DELTA = 60;
+    private const float UNITS_PER_NOTCH = 70;
+    private const float SPRING_SHARE = 0.1f;
+
+    private float m_LastPointerX;
+    private float m_MaxBoundary;
+    private bool m_IsInitialized;
+    private bool m_IsDragged;
+
+    private static bool IsOnePointer => Devices.Touches.Count <= 1;
+
+    private UIRect Window => (UIRect)Transform.Parent!;
+
+    private float X
+    {
+        get => RectTransform.AnchoredPosition.X;
+        set => RectTransform.AnchoredPosition =
+            new Vector2(Maths.Clamp(value, -m_MaxBoundary - MAX_DELTA, m_MaxBoundary + MAX_DELTA), 0);
+    }
+
+    /// <summary>Measures the strip, once its buttons exist, and shows its first ones.</summary>
+    public void Initialize()
+    {
+        if (Transform.Children.Count < 2)
+            return;
+
+        float panelWidth = (grid.CellSize.X + grid.Spacing.X) * Transform.Children.Count;
+        m_MaxBoundary = MathF.Max(panelWidth - Window.Size.X, 0) / 2;
+        (X, m_IsInitialized) = (m_MaxBoundary, true);
+    }
+
+    public void HandleDragBegin(PointerEvent pointer) => (m_LastPointerX, m_IsDragged) = (InUnits(pointer.PressPosition), true);
+
+    public void HandleDrag(PointerEvent pointer)
+    {
+        if (m_IsInitialized && IsOnePointer)
+            X += InUnits(pointer.Position) - m_LastPointerX;
+        m_LastPointerX = InUnits(pointer.Position);
+    }
+
+    public void HandleDragEnd(PointerEvent pointer) => m_IsDragged = false;
+
+    public void HandleWheel(Vector2 notches)
+    {
+        if (m_IsInitialized)
+            X += UNITS_PER_NOTCH * Maths.Clamp(notches.Y - notches.X, -1, 1);
+    }
+
+    protected override void HandleFrame()
+    {
+        if (m_IsInitialized && !m_IsDragged)
+            X = Maths.Lerp(X, Maths.Clamp(X, -m_MaxBoundary, m_MaxBoundary), SPRING_SHARE);
+        PlaceThumb();
+    }
+
+    protected override void HandleDisabled() => m_IsDragged = false;
+
+    private float InUnits(Vector2 pixel) => Window.FromScreen(pixel).X;
+
+    /// <summary>The bar under the window, which shows how much more there is on either side.</summary>
+    private void PlaceThumb()
+    {
+        float shown = Window.Size.X / (Window.Size.X + 2 * m_MaxBoundary);
+        float start = (1 - shown) * Maths.InverseLerp(m_MaxBoundary, -m_MaxBoundary, X);
+        (thumb.AnchorMin, thumb.AnchorMax) = (new Vector2(start, 0), new Vector2(start + shown, 1));
+        thumb.Parent!.Object.SetActive(shown < 1);
+    }
+}

@@ -1,0 +1,234 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Interface;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>Owns the look of the level being edited: its decorations, its floor, its palette and its shadows.</summary>
+public sealed class SandboxDecorationManager : AModule
+{
+    private const string SHADOW_COLOR = "_CustomShadowsColor";
+
+    /// <summary>How far beyond the grid shadows are drawn.</summary>
+    private static readonly Vector3 SHADOW_MARGIN = new(17.5f, 0, 7.5f);
+
+    private readonly LevelBase m_Base;
+    private readonly IslandView m_View;
+    private readonly ShadowCapture m_ShadowCapture;
+
+    private SandboxDecorationManager(Transform root)
+    {
+        DecorationStageObjects = new SceneObject("Island", root);
+        Floor = new SandboxFloor(DecorationStageObjects.Transform);
+        m_Base = new LevelBase(DecorationStageObjects.Transform, Floor);
+        m_View = new IslandView(DecorationStageObjects.Transform);
+        Decorations = new PlacedDecorations(root);
+        Ghost = new DecorationGhost(root);
+        m_ShadowCapture = ShadowCapture.Create(root);
+    }
+
+    /// <summary>The floor, the lawn and the clouds, in whose place the design stage shows its own backdrop.</summary>
+    public SceneObject DecorationStageObjects { get; }
+
+    public SandboxFloor Floor { get; }
+
+    public PlacedDecorations Decorations { get; }
+
+    public DecorationGhost Ghost { get; }
+
+    public SandboxDecorationUndoRedoManager DecorateUndoMgr { get; } = new();
+
+    public WorldPalette CurrentPalette { get; private set; } = Palettes.Fallback;
+
+    public EDecorationItemType CurrentDecorationPrefabType { get; private set; } = EDecorationItemType.Tree1;
+
+    public DecorationTemplate CurrentDecorationPrefab =>
+        Sandbox.SandboxSerializationData.DecorationPrefabDataDictionary[CurrentDecorationPrefabType];
+
+    public Transform DecorationPrefabsParent => Decorations.Parent;
+
+    public ShadowManager ShadowManager => Sandbox.CameraManager.Shadows;
+
+    private static SandboxManager Sandbox => AppManager.Instance.Sandbox!;
+
+    private static SandboxDesignManager Design => Sandbox.SandboxDesignManager;
+
+    private static GridArea Board => new(Design.MinCorner, Design.LevelSize);
+
+    /// <summary>From the editor's floor to a stored level's, whose first cell lies at the origin.</summary>
+    private static Vector3 Shift => new(-Board.MinCorner.X, 0, Board.MinCorner.Y);
+
+    public static SandboxDecorationManager Create(Transform? parent = null)
+    {
+        var root = new SceneObject("SandboxDecorationManager", parent);
+        return root.Add(new SandboxDecorationManager(root.Transform));
+    }
+
+    public void ChooseDecorationPrefab(EDecorationItemType decorationType)
+    {
+        CurrentDecorationPrefabType = decorationType;
+        Ghost.UpdateGhostPrefabModel(CurrentDecorationPrefab);
+    }
+
+    /// <summary>Stands a decoration where the ghost is, and as it is turned and sized.</summary>
+    public DecorationItem PlaceDecoration()
+    {
+        DecorationItem placed = Decorations.Add(Ghost.AsEntry());
+        DecorateUndoMgr.RecordDecorationPlacement(placed, null);
+        Sandbox.SetDirtyFlag();
+        return placed;
+    }
+
+    public void RemoveDecoration(DecorationItem decoration)
+    {
+        decoration.Object.SetActive(false);
+        DecorateUndoMgr.RecordDecorationPlacement(null, decoration);
+        Sandbox.SetDirtyFlag();
+    }
+
+    public void ChoosePalette(EPaletteType paletteType, bool saveUndoRedo)
+    {
+        if (!Sandbox.SandboxSerializationData.PaletteDictionary.TryGetValue(paletteType, out WorldPalette? palette))
+            return;
+
+        if (saveUndoRedo && palette != CurrentPalette)
+        {
+            DecorateUndoMgr.RecordPaletteChange(CurrentPalette);
+            Sandbox.SetDirtyFlag();
+        }
+
+        SetPalette(palette);
+    }
+
+    public void RandomizeAllVariables(bool saveUndoRedo)
+    {
+        if (saveUndoRedo)
+            RecordFloorEditToUndo(Floor.GetFloorTextureData());
+        Floor.Randomize(Board);
+    }
+
+    /// <summary>Takes note of a change to the floor, given the floor as it was before.</summary>
+    public void RecordFloorEditToUndo(FloorTextureData floorTextureData)
+    {
+        DecorateUndoMgr.RecordFloorEdit(floorTextureData);
+        Sandbox.SetDirtyFlag();
+    }
+
+    public void Undo() => Replay(DecorateUndoMgr.GetUndoState(), oppositeIsUndo: false);
+
+    public void Redo() => Replay(DecorateUndoMgr.GetRedoState(), oppositeIsUndo: true);
+
+    public void UpdateFloorBase() => m_Base.Fit(Board, Design.LevelParent, CurrentPalette);
+
+    public void RecenterCamera() => m_View.Frame(Board, Sandbox.CameraManager, CurrentPalette);
+
+    /// <summary>Draws the shadows at once. From then on they follow every decoration that comes or goes.</summary>
+    public void ShowShadows()
+    {
+        // A test run leaves the game scene's colour behind.
+        Graphics.Globals.Set(SHADOW_COLOR, CurrentPalette.ShadowColor);
+        ShadowManager.CaptureNow(GetShadowBounds());
+    }
+
+    public void HideShadows() => ShadowManager.ClearShadows();
+
+    public void SetActiveShadowCapture(bool active) => m_ShadowCapture.Camera.Enabled = active;
+
+    public void SetDesignModeDecorationColor() => Decorations.TintAll(ToonMaterialManager.SetMaterialColorBlue);
+
+    public void ResetDecorationPrefabsColor() => Decorations.TintAll(ToonMaterialManager.ResetMaterialColor);
+
+    public void HighlightDecorationsOnResize(Box bounds) => Decorations.HighlightCovered(bounds);
+
+    public void HideDecorationsOnResize(Box bounds)
+    {
+        Decorations.ParkCovered(bounds);
+        Floor.Follow(Board, mayShrink: Decorations.Count == 0);
+    }
+
+    public void RemoveOutOfBoundsDecorations()
+    {
+        DecorateUndoMgr.RemoveStatesWithInactivePrefabs(Decorations.ParkedParent);
+        Decorations.DestroyParked();
+    }
+
+    public LevelDecorationData GetLevelDecorationData()
+    {
+        Box shadows = GetShadowBounds();
+        return new LevelDecorationData
+        {
+            DecorationObjects = Decorations.ToEntries(Shift),
+            FloorTextureData = Floor.GetFloorTextureData(),
+            FloorPosition = Floor.Origin + Shift,
+            ShadowOOB = shadows with { Center = shadows.Center + Shift },
+            PaletteType = CurrentPalette.PaletteType,
+        };
+    }
+
+    public void LoadLevelDecorationData(LevelDecorationData ldd)
+    {
+        Decorations.Load(ldd.DecorationObjects, -Shift);
+        DecorateUndoMgr.Clear();
+        if (ldd.FloorTextureData is not { } floor)
+        {
+            Floor.Follow(Board, mayShrink: true);
+            return;
+        }
+
+        if (floor.Palette == null)
+            Log.Warning("Palette is null!");
+        Floor.Load(floor, ldd.FloorPosition - Shift, Board);
+        SetPalette(floor.Palette ?? Palettes.Fallback);
+    }
+
+    protected override void HandleInitialization()
+    {
+        Floor.StartAfresh(Board);
+        SetPalette(Palettes.Fallback);
+        ShadowManager.Initialize(m_ShadowCapture);
+        ShadowManager.SetShadowBounds(GetBaseShadowBounds());
+    }
+
+    protected override void HandleUninitialization() { }
+
+    private static Box GetBaseShadowBounds() => new(Board.Center, Board.Bounds.Extents with { Y = 0 } + SHADOW_MARGIN);
+
+    private Box GetShadowBounds() => Decorations.Around(GetBaseShadowBounds());
+
+    private void SetPalette(WorldPalette palette)
+    {
+        CurrentPalette = palette;
+        Floor.SetFloorMaterial(palette);
+        Sandbox.CameraManager.SetPalette(palette);
+        m_View.SetPalette(palette);
+        Design.DesignObjectsPaletteUpdate();
+        Sandbox.SandboxUIManager.DesignPanels.DesignBottomPanel.UpdateColorGroupPanel();
+        Graphics.Globals.Set(SHADOW_COLOR, palette.ShadowColor);
+        Theme.Accent = palette.LevelSelect.BaseCompleteColor;
+        UpdateFloorBase();
+    }
+
+    private void Replay(SandboxDecorationUndoRedoState? step, bool oppositeIsUndo)
+    {
+        if (step == null)
+            return;
+
+        DecorateUndoMgr.RecordState(
+            step.DecorationCollection?.GetReverseCollection(),
+            step.FloorTextureData == null ? null : Floor.GetFloorTextureData(),
+            step.Palette == null ? null : CurrentPalette,
+            oppositeIsUndo);
+        RestoreSaveState(step);
+        Sandbox.SetDirtyFlag();
+    }
+
+    private void RestoreSaveState(SandboxDecorationUndoRedoState saveState)
+    {
+        if (saveState.Palette is { } palette)
+            SetPalette(palette);
+        if (saveState.FloorTextureData is { } floor)
+            Floor.AssignFloorTextureData(floor);
+        saveState.DecorationCollection?.DecorationPlaced?.Object.SetActive(false);
+        saveState.DecorationCollection?.DecorationRemoved?.Object.SetActive(true);
+    }
+}

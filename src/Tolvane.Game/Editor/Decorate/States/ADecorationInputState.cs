@@ -1,0 +1,124 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Play;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>What both input modes of the decorate stage answer alike: the bars, the history, the keys and the camera.</summary>
+public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mode) : ASandboxState(id)
+{
+    public AEvent<EDecorationInputMode> OnInputModeRequested { get; } = new();
+
+    public AEvent OnMenuRequested { get; } = new();
+
+    public AEvent OnSaveRequested { get; } = new();
+
+    public AEvent OnDesignRequested { get; } = new();
+
+    public AEvent OnTestRequested { get; } = new();
+
+    public AEvent OnPublishRequested { get; } = new();
+
+    protected static SandboxUIDecoratePanels Panels => UI.DecoratePanels;
+
+    protected static SandboxUIDecorationButtonPanel ButtonPanel => Panels.BottomPanel.ButtonPanel;
+
+    protected static void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        Sandbox.CameraManager.EnableCameraDrag(true);
+        Panels.ShowInputMode(mode);
+        RefreshPrefabCounter();
+
+        SandboxUIDecorateInputChoicePanel choice = Panels.BottomPanel.InputChoicePanel;
+        Bind(choice.FloorEditButton, () => RequestInputMode(EDecorationInputMode.FloorEdit));
+        Bind(choice.DecorationPlacementButton, () => RequestInputMode(EDecorationInputMode.DecorationPlacement));
+        Bind(UI.TopLeftPanel.MenuButton, OnMenuRequested.Invoke);
+        Bind(UI.TopLeftPanel.SaveButton, OnSaveRequested.Invoke);
+        Bind(Panels.TopRightPanel_Decoration.DecorationUndoButton, () => StepThroughHistory(redo: false));
+        Bind(Panels.TopRightPanel_Decoration.DecorationRedoButton, () => StepThroughHistory(redo: true));
+        BindStageRequests(ESandboxStage.Design, ESandboxStage.Test, HandleSandboxStateRequested);
+        m_Binder.Bind(DecorateMgr.DecorateUndoMgr.OnDecorateUndoStackUpdated, RefreshPrefabCounter);
+    }
+
+    // The keys come last, since some of them leave the state.
+    protected sealed override void HandleUpdate()
+    {
+        var pointer = GroundPointer.Read(Sandbox.CameraManager);
+        Follow(pointer);
+
+        // The wheel zooms only while it has no other work.
+        bool isCameraFree = pointer is { IsOverUI: false, IsModified: false };
+        if (Sandbox.CameraManager.CanCameraDrag != isCameraFree)
+            Sandbox.CameraManager.EnableCameraDrag(isCameraFree);
+        ReadKeys(pointer);
+    }
+
+    protected override void HandleLeave(AState? nextState) => LetGo();
+
+    protected abstract void Follow(GroundPointer pointer);
+
+    /// <summary>Ends whatever the pointer was in the middle of.</summary>
+    protected abstract void LetGo();
+
+    protected virtual void HandleHistoryStepped() { }
+
+    protected void Bind(UIButton button, Action handler) => m_Binder.Bind(button.OnClicked, () => Click(handler));
+
+    private static void Click(Action handler)
+    {
+        PlayClick();
+        handler();
+    }
+
+    private static void RefreshPrefabCounter() => Panels.CounterPanel.UpdateDecorationCount(DecorateMgr.Decorations.Count);
+
+    private void ReadKeys(GroundPointer pointer)
+    {
+        if (WasPressed(InputActionId.SANDBOX_UNDO))
+        {
+            PlayClick();
+            StepThroughHistory(redo: pointer.IsShiftHeld);
+        }
+        else if (WasPressed(InputActionId.SANDBOX_S) && pointer.IsControlHeld)
+        {
+            Click(OnSaveRequested.Invoke);
+        }
+        else if (WasPressed(InputActionId.SANDBOX_ESCAPE))
+        {
+            // A drag in progress must count as a change before the stage asks whether there are any.
+            LetGo();
+            Click(OnMenuRequested.Invoke);
+        }
+    }
+
+    private void StepThroughHistory(bool redo)
+    {
+        LetGo();
+        if (redo)
+            DecorateMgr.Redo();
+        else
+            DecorateMgr.Undo();
+        RefreshPrefabCounter();
+        HandleHistoryStepped();
+    }
+
+    private void RequestInputMode(EDecorationInputMode requested)
+    {
+        if (requested != mode)
+            OnInputModeRequested.Invoke(requested);
+    }
+
+    private void HandleSandboxStateRequested(ESandboxStage stage)
+    {
+        PlayClick();
+        AEvent? request = stage switch
+        {
+            ESandboxStage.Design => OnDesignRequested,
+            ESandboxStage.Test => OnTestRequested,
+            ESandboxStage.Publish => OnPublishRequested,
+            _ => null,
+        };
+        request?.Invoke();
+    }
+}

@@ -1,0 +1,75 @@
+using Tolvane.Game.Play;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>The input mode in which the author moves, turns, scales and re-rolls the floor, and chooses the palette.</summary>
+public sealed class SandboxDecorationFloorAndPaletteState()
+    : ADecorationInputState(EStateID.SandboxDecorateFloorAndPalette, EDecorationInputMode.FloorEdit)
+{
+    private static SandboxFloor Floor => DecorateMgr.Floor;
+
+    private static SandboxUIDecorateSlidersPanel SlidersPanel => Panels.PanelDecoration_Sliders;
+
+    private FloorGestures Gestures => field ??= new FloorGestures(DecorateMgr);
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        base.HandleEnter(prevState);
+        PlayClick();
+        ShowPalette();
+        ShowFloor();
+
+        m_Binder.Bind(Floor.OnChanged, ShowFloor);
+        m_Binder.Bind(ButtonPanel.OnPaletteRequested, HandlePaletteRequested);
+        Bind(Panels.BottomPanel.RandomizeFloorButton, HandleRandomizeFloorRequested);
+        m_Binder.Bind(SlidersPanel.OnPositionSliderChange, Floor.ChangeFloorPosition);
+        m_Binder.Bind(SlidersPanel.OnRotationSliderChange, Floor.ChangeFloorRotation);
+        m_Binder.Bind(SlidersPanel.OnScaleSliderChange, Floor.ChangeFloorScale);
+        foreach (SandboxUISlider slider in SlidersPanel.Sliders)
+        {
+            m_Binder.Bind(slider.OnPointerDownKT, Gestures.BeginSliding);
+            m_Binder.Bind(slider.OnPointerUpKT, Gestures.End);
+        }
+    }
+
+    protected override void HandleLeave(AState? nextState)
+    {
+        base.HandleLeave(nextState);
+        Sandbox.CameraManager.EnableCameraDrag(true);
+    }
+
+    protected override void Follow(GroundPointer pointer) => Gestures.Follow(pointer);
+
+    protected override void LetGo()
+    {
+        // A slider that went on moving after its step was closed would change the floor unrecorded.
+        Array.ForEach(SlidersPanel.Sliders, slider => slider.LetGo());
+        Gestures.End();
+    }
+
+    protected override void HandleHistoryStepped() => ShowPalette();
+
+    private static void ShowPalette() => ButtonPanel.SelectPaletteButton(DecorateMgr.CurrentPalette.PaletteType);
+
+    private static void ShowFloor()
+    {
+        SlidersPanel.UpdatePositionSliders(Floor.FloorPosition);
+        SlidersPanel.UpdateRotationSlider(Floor.Rotation);
+        SlidersPanel.UpdateScaleSlider(Floor.GlobalTilings);
+    }
+
+    private void HandlePaletteRequested(EPaletteType paletteType)
+    {
+        PlayClick();
+        LetGo();
+        DecorateMgr.ChoosePalette(paletteType, saveUndoRedo: true);
+        ShowPalette();
+    }
+
+    private void HandleRandomizeFloorRequested()
+    {
+        LetGo();
+        DecorateMgr.RandomizeAllVariables(saveUndoRedo: true);
+    }
+}

@@ -1,0 +1,52 @@
+using Tolvane.Game.Play;
+using Tolvane.Game.Visuals;
+
+namespace Tolvane.Game.Editor;
+
+/// <summary>The input mode in which the author chooses kinds of decoration, and places and removes them.</summary>
+public sealed class SandboxDecorationPrefabState()
+    : ADecorationInputState(EStateID.SandboxDecorateItem, EDecorationInputMode.DecorationPlacement)
+{
+    private EDecorationCategory m_LastCategory = EDecorationCategory.Forest;
+
+    private DecorationBrush Brush => field ??= new DecorationBrush(DecorateMgr);
+
+    protected override void HandleEnter(AState? prevState)
+    {
+        base.HandleEnter(prevState);
+        m_Binder.Bind(ButtonPanel.OnDecorationPrefabRequested, HandleChooseDecorationPrefab);
+        m_Binder.Bind(ButtonPanel.OnCategoryRequested, HandleChooseCategoryRequested);
+        HandleChooseDecorationPrefab(ButtonPanel.FirstDecorationPrefab);
+        HandleChooseCategoryRequested(m_LastCategory);
+    }
+
+    protected override void HandleLeave(AState? nextState)
+    {
+        base.HandleLeave(nextState);
+        Sandbox.CameraManager.EnableCameraDrag(false);
+    }
+
+    protected override void Follow(GroundPointer pointer)
+    {
+        if (pointer.IsOverUI)
+            Brush.Lift();
+        else
+            Brush.Follow(pointer);
+    }
+
+    protected override void LetGo() => Brush.Lift();
+
+    private void HandleChooseDecorationPrefab(EDecorationItemType decorationType)
+    {
+        PlayClick();
+        Brush.Choose(decorationType);
+        Panels.BottomPanel.SelectDecoratePrefab(decorationType);
+    }
+
+    private void HandleChooseCategoryRequested(EDecorationCategory category)
+    {
+        PlayClick();
+        m_LastCategory = category;
+        ButtonPanel.SetCategoryActive(category);
+    }
+}
