@@ -23,7 +23,7 @@ public sealed class AudioDeviceTests : IDisposable
             foreach (string item in (string[])["RailBuild", "CarCrash", "LevelComplete"])
             {
                 device.Mixer.Play(item);
-                Listen(0.6f);
+                Listen(1.2f);
             }
         }
 

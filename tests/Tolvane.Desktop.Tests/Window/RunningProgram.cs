@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tolvane.Desktop.Tests;
 
-/// <summary>One of our programs in a process of its own, with an empty data folder.</summary>
+/// <summary>One of our programs in a process of its own, with a data folder of its own.</summary>
 public sealed class RunningProgram : IDisposable
 {
     /// <summary>Only a hung program takes this long.</summary>
@@ -13,13 +13,16 @@ public sealed class RunningProgram : IDisposable
     private readonly Task<string> m_Errors;
 
     public RunningProgram(string program, string[] arguments, params (string Name, string? Value)[] environment)
+        : this(Command(program, arguments), fillDataFolder: null, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["XDG_DATA_HOME"] = m_Home.Path, ["XDG_RUNTIME_DIR"] = null, ["WAYLAND_DISPLAY"] = null },
-        };
+    }
+
+    public RunningProgram(ProcessStartInfo start, Action<string>? fillDataFolder, params (string Name, string? Value)[] environment)
+    {
+        fillDataFolder?.Invoke(DataFolder);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment["XDG_DATA_HOME"] = m_Home.Path;
+        start.Environment["XDG_RUNTIME_DIR"] = start.Environment["WAYLAND_DISPLAY"] = null;
         foreach ((string name, string? value) in environment)
             start.Environment[name] = value;
         m_Process = Process.Start(start)!;
@@ -30,11 +33,20 @@ public sealed class RunningProgram : IDisposable
 
     public string DataFolder => Path.Combine(m_Home.Path, DesktopOptions.NAME);
 
-    public string LogText => File.ReadAllText(Path.Combine(DataFolder, "log.txt"));
+    public string LogText => File.ReadAllText(LogPath);
+
+    private string LogPath => Path.Combine(DataFolder, "log.txt");
+
+    /// <summary>The command that starts one of the programs that lie beside the tests.</summary>
+    public static ProcessStartInfo Command(string program, params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments]);
 
     public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
 
     public void Terminate() => Terminate(m_Process);
+
+    public void WaitForLog(string text) => Assert.True(
+        SpinWait.SpinUntil(() => File.Exists(LogPath) && LogText.Contains(text), PATIENCE), $"The log never said \"{text}\".");
 
     /// <summary>The next line of standard output, or null when the program has ended.</summary>
     public string? ReadLine() => m_Process.StandardOutput.ReadLineAsync().WaitAsync(PATIENCE).GetAwaiter().GetResult();

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Tolvane.Game.App;
 
@@ -76,8 +75,8 @@ public sealed class TextContentTests
     private static string[] Captures(string text, string pattern) =>
         [.. Regex.Matches(text, pattern).Select(match => match.Groups[1].Value).Distinct()];
 
-    private static string ReadAll(string folder, string pattern, [CallerFilePath] string thisFile = "") =>
+    private static string ReadAll(string folder, string pattern) =>
         string.Concat(Directory
-            .EnumerateFiles(Path.GetFullPath($"../../../../{folder}", thisFile), pattern, SearchOption.AllDirectories)
+            .EnumerateFiles(Path.Combine(Repository.ROOT, folder), pattern, SearchOption.AllDirectories)
             .Select(File.ReadAllText));
 }
