@@ -59,7 +59,7 @@ public class DresserTests
         for (int i = 0; i < board.Length; i++)
             board[i % size.X, i / size.X] = new TileData(i % size.X, i / size.X, ETileType.Empty, true);
         board[0, 0] = new TileData(0, 0, ETileType.Locomotive, false, [0]) { Rotation = heading };
-        return Site.Of(new LevelData { Level = LevelText.Write(board) });
+        return Site.Of(new LevelData { Level = LevelText.SerializeTiles(board) });
     }
 
     /// <summary>Every corner of the real model, followed along the line of sight to the ground.</summary>

@@ -59,7 +59,7 @@ public static class RandomBoards
     /// <summary>No platform may take the place of a car or a tile, and every car must be able to set off.</summary>
     private static bool IsSound(LevelData level)
     {
-        TileData?[,] grid = LevelText.Read(level.Level)!;
+        TileData?[,] grid = LevelText.DeserializeTileData(level.Level)!;
         return level.Cars.All(car => grid.Holds(Beside(car.InitialPosition, car.Rotation))) && grid.InRowOrder()
             .Where(tile => tile.Type == ETileType.Station)
             .Select(station => Beside(station.Position, DirHelper.GetNextRotation(station.Rotation)))

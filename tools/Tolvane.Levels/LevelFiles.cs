@@ -20,7 +20,7 @@ public sealed class LevelFiles(TextWriter errors)
         try
         {
             LevelData level = LevelFile.Read(path);
-            bool hasGrid = LevelText.Read(level.Level, out string? fault) is { Length: > 0 };
+            bool hasGrid = LevelText.DeserializeTileData(level.Level, out string? fault) is { Length: > 0 };
             return hasGrid ? level : Refuse(path, fault ?? "it has no grid");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or ArgumentException)

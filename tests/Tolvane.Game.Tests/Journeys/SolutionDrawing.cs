@@ -11,7 +11,7 @@ public static class SolutionDrawing
 
     public static void Lay(this Player player, string? solution)
     {
-        ILookup<bool, TileData> changes = LevelText.Read(solution)!.OfType<TileData>().ToLookup(piece => piece.IsRail);
+        ILookup<bool, TileData> changes = LevelText.DeserializeTileData(solution)!.OfType<TileData>().ToLookup(piece => piece.IsRail);
         foreach (TileData gap in changes[false])
             player.Erase(gap.Position);
 

@@ -25,7 +25,8 @@ public sealed class BuildingTests : IDisposable
         bool laid = new SolutionLoader(board.Level, board.Builder).LoadSolution(solution, out EFailCode failCode);
 
         Assert.Equal((expected, railsLeft, semaphoresLeft), (failCode, board.Level.RailCount, board.Level.SemaphoreCount));
-        Assert.Equal(LevelText.Write(LevelText.Read(laid ? solution : "~;~;~;~;~;")!), board.Level.SaveUserInput());
+        TileData?[,] expected = LevelText.DeserializeTileData(laid ? solution : "~;~;~;~;~;")!;
+        Assert.Equal(LevelText.SerializeTiles(expected), board.Level.SaveUserInput());
     }
 
     [Fact]
@@ -89,7 +90,7 @@ public sealed class BuildingTests : IDisposable
         board.Level.Data.LevelSolution = "E!;R!?;R!;E!;R!;R!;";
         board.Lay("~;R!&;~;~;~;~;");
 
-        int[] hinted = [.. HintChooser.Choose(board.Level, hintedCells: [(2, 0)]).Select(piece => piece.X)];
+        int[] hinted = [.. HintChooser.ChooseHintTiles(board.Level, hintedCells: [(2, 0)]).Select(piece => piece.X)];
 
         Assert.Equal([4, 5, 0], [.. hinted[..2].Order(), .. hinted[2..]]);
     }

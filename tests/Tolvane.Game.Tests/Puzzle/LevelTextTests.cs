@@ -22,7 +22,7 @@ public sealed class LevelTextTests : IDisposable
     [InlineData("S$,3,,1,2,0;", "S$,3,,1,2,0;")]
     [InlineData("-;-; ;\n\n-;\n~;-;R;", "-;-;\n-;~;\n~;-;")]
     public void A_text_is_read_as_its_kind_allows_and_written_in_one_form(string text, string written) =>
-        Assert.Equal(written + "\n", LevelText.Write(LevelText.Read(text)!));
+        Assert.Equal(written + "\n", LevelText.SerializeTiles(LevelText.DeserializeTileData(text)!));
 
     [Theory]
     [InlineData("R!?,1;", "R!&,1;", true)]
@@ -32,7 +32,7 @@ public sealed class LevelTextTests : IDisposable
     [InlineData("R!$,1;", "R!$,3;", true)]
     [InlineData("R!&,1;", @"R!\&,1;", false)]
     public void A_hint_is_met_by_any_piece_that_does_its_job(string hint, string built, bool meets) =>
-        Assert.Equal(meets, LevelText.Read(hint)![0, 0]!.HintEquals(LevelText.Read(built)![0, 0]));
+        Assert.Equal(meets, LevelText.DeserializeTileData(hint)![0, 0]!.HintEquals(LevelText.DeserializeTileData(built)![0, 0]));
 
     [Fact]
     public void An_unreadable_value_is_logged_and_gives_an_empty_level()

@@ -33,7 +33,7 @@ public static class DressCommand
         try
         {
             LevelData level = LevelFile.Read(file);
-            if (LevelText.Read(level.Level, out string? fault) is not { Length: > 0 })
+            if (LevelText.DeserializeTileData(level.Level, out string? fault) is not { Length: > 0 })
                 return Refuse(file, fault ?? "The board is empty.");
             if ((palette ?? PaletteOfFolder(file)) is not { } type || !Palettes.Types.Contains(type))
                 return Refuse(file, "Its folder names no world; give --palette World1 to World14.");

@@ -46,7 +46,7 @@ public sealed class Solution
                 piece.Type = ETileType.Semaphore;
         }
 
-        return LevelText.Write(grid);
+        return LevelText.SerializeTiles(grid);
     }
 
     private int CountLooseEnds(int cell) => Pieces.IsStraight(m_Pieces[cell]) ? 0 : Enumerable.Range(0, Pieces.HEADINGS)

@@ -26,7 +26,8 @@ internal static class UserLevelCheck
     }
 
     private static TileData?[,]? Read(string? text) =>
-        text is { Length: <= LONGEST_TEXT } && LevelText.IsRectangular(text) && LevelText.Read(text, out _) is { Length: > 0 } grid
+        text is { Length: <= LONGEST_TEXT } && LevelText.IsRectangular(text)
+        && LevelText.DeserializeTileData(text, out _) is { Length: > 0 } grid
             ? grid
             : null;
 

@@ -40,6 +40,15 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         m_InteractBufferCheck = IsHolding;
     }
 
+    public void ResetSemaphoreDragFlag() => m_Sweep.ResetSemaphoreDragFlag();
+
+    /// <summary>Flips the three-way piece under the pointer, outside a sweep.</summary>
+    public void HandleSingleTapInteraction()
+    {
+        if (!m_Sweep.IsOnBoard && Input.GetTilePointerInput() is ARailTile rail && m_Editor.TryToggleTriple(rail))
+            m_Editor.CloseUndoStep();
+    }
+
     protected override void HandleEnter(AState? prevState)
     {
         m_Editor = new RailEditor(LevelMgr);
@@ -48,11 +57,11 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         Input.SetCameraLockActive(false);
         Input.SetPlaceMode(true);
 
-        m_Binder.Bind(Input.OnInputModeChanged, UpdateRailCountMarker);
+        m_Binder.Bind(Input.OnInputModeChanged, HandleInputModeChanged);
         m_Binder.Bind(Input.OnPlaceModeUpdated, HandlePlaceModeUpdated);
-        m_Binder.Bind(UI.BottomLeftPanel.PlaceModeToggle.OnClicked, Input.TogglePlaceMode);
-        m_Binder.Bind(LevelMgr.UndoMgr.OnUndoPerformed, LevelMgr.MarkPlayerInteractionFinished);
-        m_Binder.Bind(LevelMgr.UndoMgr.OnClearPerformed, LevelMgr.MarkPlayerInteractionFinished);
+        m_Binder.Bind(UI.BottomLeftPanel.PlaceModeToggle.OnClicked, HandleBuildModeToggleClicked);
+        m_Binder.Bind(LevelMgr.UndoMgr.OnUndoPerformed, HandleUndoOrClearPerformed);
+        m_Binder.Bind(LevelMgr.UndoMgr.OnClearPerformed, HandleUndoOrClearPerformed);
 
         EndGesture();
         App.Sandbox?.EnterLevelPlayBuildRailState();
@@ -61,11 +70,43 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
     protected override void HandleUpdate()
     {
         if (m_IgnoreFirstInput)
-        {
             m_IgnoreFirstInput = false;
-            return;
-        }
+        else
+            UpdateInput();
+    }
 
+    protected override void HandleLeave(AState? nextState)
+    {
+        ResetInteraction(m_WaitForEnter);
+        if (nextState is not LevelPlayBuildSemaphoreState)
+            Input.SetPlaceMode(true);
+        Input.SetCameraLockActive(false);
+    }
+
+    private static void HandlePlaceModeUpdated(bool isPlace)
+    {
+        UI.BottomLeftPanel.PlaceModeToggle.SetIsPlaceMode(isPlace, isInitialize: false);
+        UI.SetDestroyModeOverlayVisbility(!isPlace);
+    }
+
+    private static void HandleBuildModeToggleClicked() => Input.TogglePlaceMode();
+
+    private static void HandleUndoOrClearPerformed() => LevelMgr.MarkPlayerInteractionFinished();
+
+    private static void ShowMode(EBuildMode mode)
+    {
+        LevelMgr.SelectionMarker.SetMode(mode);
+        UI.TouchRailCountMarker.SetMode(mode);
+        if (mode == EBuildMode.Place)
+            UI.GameCursor.SetBuildCursor();
+        else if (mode == EBuildMode.Destroy)
+            UI.GameCursor.SetDeleteCursor();
+        else
+            UI.GameCursor.SetDefaultCursor();
+    }
+
+    private void UpdateInput()
+    {
         m_PrevInteractHold = m_CurrentInteractHold;
         m_CurrentInteractHold = IsHolding;
         m_InputBreakRequested &= m_CurrentInteractHold;
@@ -89,32 +130,6 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         {
             UpdateRailInput();
         }
-    }
-
-    protected override void HandleLeave(AState? nextState)
-    {
-        ResetInteraction(m_WaitForEnter);
-        if (nextState is not LevelPlayBuildSemaphoreState)
-            Input.SetPlaceMode(true);
-        Input.SetCameraLockActive(false);
-    }
-
-    private static void HandlePlaceModeUpdated(bool isPlace)
-    {
-        UI.BottomLeftPanel.PlaceModeToggle.SetIsPlaceMode(isPlace, isInitialize: false);
-        UI.SetDestroyModeOverlayVisbility(!isPlace);
-    }
-
-    private static void ShowMode(EBuildMode mode)
-    {
-        LevelMgr.SelectionMarker.SetMode(mode);
-        UI.TouchRailCountMarker.SetMode(mode);
-        if (mode == EBuildMode.Place)
-            UI.GameCursor.SetBuildCursor();
-        else if (mode == EBuildMode.Destroy)
-            UI.GameCursor.SetDeleteCursor();
-        else
-            UI.GameCursor.SetDefaultCursor();
     }
 
     private AEvent? FindRequest()
@@ -169,6 +184,8 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         m_Sweep.Reset();
         UpdateRailCountMarker();
     }
+
+    private void HandleInputModeChanged() => UpdateRailCountMarker();
 
     private void UpdateRailCountMarker()
     {

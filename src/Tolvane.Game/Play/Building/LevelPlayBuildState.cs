@@ -111,6 +111,14 @@ public sealed class LevelPlayBuildState : ALevelState
         UI.GameCursor.UpdateRailCount(count);
     }
 
+    private static void HandleSemaphoreCountUpdated(int count) => UI.BottomLeftPanel.SemaphoreButton.SetCount(count);
+
+    private static void HandleShowPanel() => UI.DebugPanel.SetAndSaveExpanded(true);
+
+    private static void HandleHidePanel() => UI.DebugPanel.SetAndSaveExpanded(false);
+
+    private static void HandleBonusToggleChanged() => Audio.PlayUISFX(EUISFX.RegularButton);
+
     private void BindControls()
     {
         m_Binder.Bind(UI.TopLeftPanel.MenuButton.OnClicked, HandleMenuRequested);
@@ -129,8 +137,8 @@ public sealed class LevelPlayBuildState : ALevelState
         UIBuildTypeButton semaphores = UI.BottomLeftPanel.SemaphoreButton;
         semaphores.Object.SetActive(Level.Data.SemaphoreCount > 0);
         semaphores.InitGraphics();
-        m_Binder.Bind(Level.OnSemaphoreCountUpdated, semaphores.SetCount);
-        semaphores.SetCount(Level.SemaphoreCount);
+        m_Binder.Bind(Level.OnSemaphoreCountUpdated, HandleSemaphoreCountUpdated);
+        HandleSemaphoreCountUpdated(Level.SemaphoreCount);
     }
 
     private void BindDebugPanel()
@@ -141,11 +149,11 @@ public sealed class LevelPlayBuildState : ALevelState
             return;
 
         panel.SetLevelButtonsInteractable(true);
-        BindDebug(panel.PrevLvlDebug.OnClicked, OnLoadPrevLevelDebug.Invoke);
-        BindDebug(panel.NextLvlDebug.OnClicked, OnLoadNextLevelDebug.Invoke);
-        BindDebug(panel.ShowPanelButton.OnClicked, () => panel.SetAndSaveExpanded(true));
-        BindDebug(panel.HidePanelButton.OnClicked, () => panel.SetAndSaveExpanded(false));
-        m_Binder.Bind(panel.OnBonusToggleChanged, static () => Audio.PlayUISFX(EUISFX.RegularButton));
+        BindDebug(panel.PrevLvlDebug.OnClicked, HandleLoadPrevLevelDebug);
+        BindDebug(panel.NextLvlDebug.OnClicked, HandleLoadNextLevelDebug);
+        BindDebug(panel.ShowPanelButton.OnClicked, HandleShowPanel);
+        BindDebug(panel.HidePanelButton.OnClicked, HandleHidePanel);
+        m_Binder.Bind(panel.OnBonusToggleChanged, HandleBonusToggleChanged);
     }
 
     private void BindDebug(AEvent click, Action action) => m_Binder.Bind(click, () =>
@@ -185,6 +193,10 @@ public sealed class LevelPlayBuildState : ALevelState
         else
             SetRailMode();
     }
+
+    private void HandleLoadPrevLevelDebug() => OnLoadPrevLevelDebug.Invoke();
+
+    private void HandleLoadNextLevelDebug() => OnLoadNextLevelDebug.Invoke();
 
     private void HandleSemaphoreButtonDown()
     {

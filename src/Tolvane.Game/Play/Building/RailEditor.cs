@@ -65,7 +65,7 @@ public sealed class RailEditor(LevelManager levelMgr)
     }
 
     /// <summary>Takes the semaphore off a rail, or else the rail off the board. A fixed rail goes back to how it began.</summary>
-    public void DestroyRail(ARailTile rail)
+    public void TryDestroyRail(ARailTile rail)
     {
         if (rail.IsRemovable)
             RemovePiece(rail);
@@ -89,6 +89,9 @@ public sealed class RailEditor(LevelManager levelMgr)
         }
     }
 
+    private static bool CheckRotationLockViability(ARailTile railA, ARailTile railB) =>
+        CanOpenToward(railA, railB) && CanOpenToward(railB, railA);
+
     private static void AnswerSemaphoreRemoval()
     {
         Audio.PlaySemaphoreDestroySFX();
@@ -104,7 +107,7 @@ public sealed class RailEditor(LevelManager levelMgr)
 
     private bool TryJoin(ARailTile previous, ARailTile current)
     {
-        bool canJoin = current.IsNextTo(previous) && CanOpenToward(current, previous) && CanOpenToward(previous, current);
+        bool canJoin = current.IsNextTo(previous) && CheckRotationLockViability(current, previous);
         if (!canJoin || current.CheckOpenDirections(previous))
             return false;
 

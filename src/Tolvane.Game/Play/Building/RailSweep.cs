@@ -25,6 +25,8 @@ public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
 
     public void Reset() => (m_Cell, m_WaitForSemaphoreDrag) = (null, false);
 
+    public void ResetSemaphoreDragFlag() => m_WaitForSemaphoreDrag = false;
+
     public bool IsAt(ATile tile) => m_Cell == tile.Position;
 
     /// <summary>Lays or removes track on every cell from where the sweep is to this tile.</summary>
@@ -51,12 +53,12 @@ public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
         (m_Cell, m_IsOnFirstCell) = (cell, true);
         if (!Input.IsPlaceMode)
         {
-            Remove(cell);
+            UpdateRailDrawDestroyMode(cell);
         }
         else if (Current is not ARailTile rail || !editor.TryToggleTriple(rail))
         {
             m_WaitForSemaphoreDrag = holdJustBegan && Input.CurrentMode == EInputMode.Pointer && IsPlayersSemaphore(Current);
-            Place(from: null);
+            UpdateRailDrawPlaceMode(from: null);
         }
 
         Settle(cell);
@@ -72,18 +74,18 @@ public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
 
         ESweepResult result = ESweepResult.GoesOn;
         if (!Input.IsPlaceMode)
-            Remove(previous, cell);
+            UpdateRailDrawDestroyMode(previous, cell);
         else if (m_WaitForSemaphoreDrag && from != null)
-            result = LiftSemaphore(from);
+            result = TryMoveSemaphore(from);
         else
-            result = Place(from);
+            result = UpdateRailDrawPlaceMode(from);
 
         m_IsOnFirstCell = m_WaitForSemaphoreDrag = false;
         Settle(previous);
         return result;
     }
 
-    private ESweepResult Place(ARailTile? from)
+    private ESweepResult UpdateRailDrawPlaceMode(ARailTile? from)
     {
         if (Current.Type != ETileType.Empty)
             editor.PlaceTryConnectRails(from, Current as ARailTile);
@@ -97,22 +99,22 @@ public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
     }
 
     // The cell just left is among them, so a sweep that passes over a semaphore takes the rail under it too.
-    private void Remove(params ReadOnlySpan<Int2> cells)
+    private void UpdateRailDrawDestroyMode(params ReadOnlySpan<Int2> cells)
     {
         foreach (Int2 cell in cells)
         {
             if (Level.GetTile(cell) is not ARailTile rail)
                 continue;
 
-            editor.DestroyRail(rail);
+            editor.TryDestroyRail(rail);
             editor.ValidateSemaphores();
             levelMgr.MarkPlayerInteractionFinished();
         }
     }
 
-    private ESweepResult LiftSemaphore(ARailTile semaphore)
+    private ESweepResult TryMoveSemaphore(ARailTile semaphore)
     {
-        editor.DestroyRail(semaphore);
+        editor.TryDestroyRail(semaphore);
         editor.ValidateSemaphores();
         return ESweepResult.LiftedSemaphore;
     }

@@ -15,7 +15,7 @@ public sealed class CameraControls(CameraPan pan, CameraZoom zoom)
         // A desktop with a touch screen answers two fingers as a phone does.
         if (Devices.Touches is [var first, var second, ..])
         {
-            ReadFingers(first, second);
+            UpdateMobileDelta(first, second);
         }
         else if (!AppManager.Instance.Platform.IsMobile)
         {
@@ -24,7 +24,7 @@ public sealed class CameraControls(CameraPan pan, CameraZoom zoom)
         }
     }
 
-    private void ReadFingers(Touch first, Touch second)
+    private void UpdateMobileDelta(Touch first, Touch second)
     {
         float apart = Vector2.Distance(first.Position, second.Position);
         float apartBefore = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);

@@ -85,7 +85,7 @@ public sealed class CameraManager : AModule
             return;
 
         StartAt(CameraZoom.DefaultSize((x, y), data), (x, y));
-        m_Zoom.SetLimits(data.CameraData.CameraZoomInBound, data.CameraData.CameraZoomOutBound);
+        m_Zoom.SetZoomOutAndIn(data.CameraData.CameraZoomInBound, data.CameraData.CameraZoomOutBound);
         Pivot.Position = Framing;
         m_Rig.Game.Snap();
         m_Outline = WindowFit.OutlineOf(level, m_StartPos);
@@ -97,7 +97,7 @@ public sealed class CameraManager : AModule
     {
         Pivot.Position = pivotPosition;
         StartAt(CameraZoom.DefaultSize((x, y)), (x, y));
-        m_Zoom.SetLimits(0, 0);
+        m_Zoom.SetZoomOutAndIn(0, 0);
     }
 
     public void Editor_Initialize()
@@ -106,7 +106,7 @@ public sealed class CameraManager : AModule
         m_Pan.Bounds = new Box(new Vector3(0.5f, 0, -0.5f) * EDITOR_BOUNDARIES, new Vector3(1, 0, 1) * EDITOR_BOUNDARIES);
         m_Zoom.JumpTo(CameraZoom.CAMERA_DEFAULT_ZOOM_OUT);
         m_Zoom.Max = EDITOR_BOUNDARIES;
-        m_Pan.ResetSensitivity();
+        m_Pan.SetDefaultCameraDragSensitivity();
         SetGameVCamera();
     }
 
@@ -189,8 +189,8 @@ public sealed class CameraManager : AModule
     protected override void HandleInitialization()
     {
         m_Transitions.Initialize();
-        m_Binder.Bind(App.Input.OnRightStickRelease, m_Pan.RubberBand);
-        m_Pan.SetViewSize(GameVCamera.Size);
+        m_Binder.Bind(App.Input.OnRightStickRelease, HandleRightStickRelease);
+        m_Pan.SetMaxCameraSensitivity(GameVCamera.Size);
         if (App.Platform.IsMobile)
             GameVCamera.Damping = 0;
         m_Look.InitializeQuality(App.Settings.Quality);
@@ -198,7 +198,7 @@ public sealed class CameraManager : AModule
 
     protected override void HandleUninitialization() { }
 
-    protected override void HandlePause() => m_Pan.RubberBand();
+    protected override void HandlePause() => m_Pan.RubberBundCamera();
 
     protected override void HandleFrame()
     {
@@ -210,8 +210,8 @@ public sealed class CameraManager : AModule
             m_Controls.Read();
         UpdateBoundaries();
         if (Devices.Touches.Count <= 1)
-            m_Pan.RubberBand();
-        m_Zoom.RubberBand();
+            m_Pan.RubberBundCamera();
+        m_Zoom.RubberBundZoom();
         m_Glide.Advance(Clock.FrameTime);
     }
 
@@ -232,17 +232,29 @@ public sealed class CameraManager : AModule
     private void StartAt(float size, Int2 cells)
     {
         m_Glide.Stop();
+        SetDefaultZoom(size);
+        SetBoundaries(cells);
+    }
+
+    private void SetDefaultZoom(float size)
+    {
         m_Zoom.JumpTo(size);
         m_Rig.Intro.Size = StartOrthoSize = size;
-        m_Pan.Bounds = new Box(Pivot.Position, CameraPan.ExtentsFor(cells, m_Zoom));
-        m_Pan.SetViewSize(size);
     }
+
+    private void SetBoundaries(Int2 cells)
+    {
+        m_Pan.Bounds = new Box(Pivot.Position, CameraPan.ExtentsFor(cells, m_Zoom));
+        m_Pan.SetMaxCameraSensitivity(GameVCamera.Size);
+    }
+
+    private void HandleRightStickRelease() => m_Pan.RubberBundCamera();
 
     private void UpdateBoundaries()
     {
         if (PlayedLevel is { } level)
-            m_Pan.Bounds = m_Pan.Bounds with { Extents = CameraPan.ExtentsFor((level.XSize, level.YSize), m_Zoom) };
-        m_Pan.SetViewSize(GameVCamera.Size * m_Rig.Fit.Scale);
+            m_Pan.SetBoundsValues((level.XSize, level.YSize), m_Zoom);
+        m_Pan.SetMaxCameraSensitivity(GameVCamera.Size * m_Rig.Fit.Scale);
     }
 
     /// <summary>Whether the fit has changed.</summary>

@@ -32,9 +32,11 @@ public sealed class CameraPan(Transform pivot, bool isMobile)
         return new Vector3((right - left) / 2, 0, -(up + down) / 2);
     }
 
-    public void SetViewSize(float size) => m_MaxDesktopCameraSensitivity = PC_DRAG_SENSITIVITY.At(size) / PERCENT;
+    public void SetBoundsValues(Int2 cells, CameraZoom zoom) => Bounds = Bounds with { Extents = ExtentsFor(cells, zoom) };
 
-    public void ResetSensitivity() =>
+    public void SetMaxCameraSensitivity(float size) => m_MaxDesktopCameraSensitivity = PC_DRAG_SENSITIVITY.At(size) / PERCENT;
+
+    public void SetDefaultCameraDragSensitivity() =>
         m_CameraDragSensitivity = m_PreviousCameraDragSensitivity = isMobile ? MOBILE_SENSITIVITY : m_MaxDesktopCameraSensitivity;
 
     public void Drag(Vector2 pixels)
@@ -42,11 +44,10 @@ public sealed class CameraPan(Transform pivot, bool isMobile)
         if (pixels == Vector2.Zero)
             return;
 
-        pixels = Vector2.Clamp(pixels, new Vector2(-MAX_PIXELS_PER_FRAME), new Vector2(MAX_PIXELS_PER_FRAME));
-        Vector3 step = TO_GROUND.Apply(new Vector3(pixels.X, 0, pixels.Y)) * m_PreviousCameraDragSensitivity;
+        Vector3 step = TransformLocalMatrixToVector(pixels) * m_PreviousCameraDragSensitivity;
         Vector3 candidate = (pivot.Position + step) with { Y = 0 };
         if (Bounds.Contains(candidate))
-            ResetSensitivity();
+            SetDefaultCameraDragSensitivity();
         else
             Stiffen(Vector3.DistanceSquared(candidate, Bounds.ClosestPoint(candidate)));
 
@@ -54,11 +55,18 @@ public sealed class CameraPan(Transform pivot, bool isMobile)
             pivot.Position = candidate;
     }
 
-    public void RubberBand()
+    public void RubberBundCamera()
     {
         Vector3 closest = Bounds.ClosestPoint(pivot.Position) with { Y = 0 };
         pivot.Position = isMobile ? Maths.Lerp(pivot.Position, closest, MOBILE_RUBBER_BAND) : closest;
-        ResetSensitivity();
+        SetDefaultCameraDragSensitivity();
+    }
+
+    /// <summary>A drag on the screen as a way over the ground.</summary>
+    private static Vector3 TransformLocalMatrixToVector(Vector2 pixels)
+    {
+        pixels = Vector2.Clamp(pixels, new Vector2(-MAX_PIXELS_PER_FRAME), new Vector2(MAX_PIXELS_PER_FRAME));
+        return TO_GROUND.Apply(new Vector3(pixels.X, 0, pixels.Y));
     }
 
     private void Stiffen(float squaredDistanceOutside)
@@ -73,6 +81,6 @@ public sealed class CameraPan(Transform pivot, bool isMobile)
 
         // The drag is heading back in.
         if (stiffened > m_PreviousCameraDragSensitivity)
-            ResetSensitivity();
+            SetDefaultCameraDragSensitivity();
     }
 }

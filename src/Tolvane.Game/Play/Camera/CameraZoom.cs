@@ -41,7 +41,7 @@ public sealed class CameraZoom(VirtualCamera camera)
     public void JumpTo(float size) => camera.Size = Target = size;
 
     /// <summary>A bound of 0 stands for the default.</summary>
-    public void SetLimits(float zoomInBound, float zoomOutBound)
+    public void SetZoomOutAndIn(float zoomInBound, float zoomOutBound)
     {
         Min = zoomInBound != 0 ? zoomInBound : CAMERA_DEFAULT_ZOOM_IN;
         Max = zoomOutBound != 0 ? zoomOutBound : MathF.Max(camera.Size, CAMERA_DEFAULT_ZOOM_OUT);
@@ -57,6 +57,6 @@ public sealed class CameraZoom(VirtualCamera camera)
     public void Pinch(float pixelsSpread) =>
         JumpTo(Maths.Clamp(camera.Size - pixelsSpread * MOBILE_ZOOM_SPEED, Min - PINCH_OVERSHOOT_IN, Max + PINCH_OVERSHOOT_OUT));
 
-    public void RubberBand() =>
+    public void RubberBundZoom() =>
         camera.Size = Maths.Lerp(camera.Size, Maths.Clamp(camera.Size, Min, Max), Clock.FrameTime * RUBBER_BAND_SPEED);
 }

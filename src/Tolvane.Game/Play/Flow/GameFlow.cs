@@ -44,7 +44,7 @@ public sealed class GameFlow : AFSMModule
         m_CurrentLevel = level;
         App.Save.LastPlayed = level.Name;
         IsTesting = isTesting;
-        UnloadLevel(LoadCurrentLevel);
+        UnloadLevel(HandleLevelUnloaded);
     }
 
     /// <summary>Loads a level without unloading another first.</summary>
@@ -58,7 +58,7 @@ public sealed class GameFlow : AFSMModule
     public void JumpToBonusLevel(LevelData bonus)
     {
         SaveUserInput();
-        WorldAchievements.ReportMainLevels(m_LevelSelectData, m_CurrentLevel!);
+        WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
         SafeLoadLevel(bonus, isTesting: false);
     }
 
@@ -127,14 +127,20 @@ public sealed class GameFlow : AFSMModule
         m_StateBinder.Unbind();
         m_StateBinder.Bind(PlayState.OnReloadRequested, HandleReloadRequested);
         m_StateBinder.Bind(PlayState.OnMenuRequested, HandleMenuRequested);
-        m_StateBinder.Bind(PlayState.OnLevelFailed, HandleReloadRequested);
+        m_StateBinder.Bind(PlayState.OnLevelFailed, HandleLevelFailed);
         m_StateBinder.Bind(PlayState.OnLevelCompleted, HandleLevelCompleted);
         m_StateBinder.Bind(PlayState.OnPrevLevelRequestedDebug, DEBUG_HandlePrevLevelRequested);
         m_StateBinder.Bind(PlayState.OnNextLevelRequestedDebug, DEBUG_HandleNextLevelRequested);
         FSM.TransitionTo(PlayState);
     }
 
-    private void HandleReloadRequested() => UnloadLevel(LoadCurrentLevel);
+    private void HandleLevelUnloaded() => LoadCurrentLevel();
+
+    private void HandleReloadLevel() => LoadCurrentLevel();
+
+    private void HandleReloadRequested() => UnloadLevel(HandleReloadLevel);
+
+    private void HandleLevelFailed() => HandleReloadRequested();
 
     private void HandleMenuRequested()
     {
@@ -154,7 +160,7 @@ public sealed class GameFlow : AFSMModule
         m_StateBinder.Unbind();
         if ((IsBonusToggleOn ? GetNextBonus() : GetNextLevel(forceNext: false)) is { } next)
         {
-            WorldAchievements.ReportMainLevels(m_LevelSelectData, m_CurrentLevel!);
+            WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
             LoadLevel(next);
             return;
         }
@@ -178,7 +184,7 @@ public sealed class GameFlow : AFSMModule
 
     private void LoadStory(WorldData world)
     {
-        WorldAchievements.ReportMainLevels(m_LevelSelectData, m_CurrentLevel!);
+        WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
         m_StateBinder.Unbind();
         FSM.Reset();
         SceneChange.Load(SceneNames.STORY, () => ShowPostcard(world));
@@ -203,13 +209,15 @@ public sealed class GameFlow : AFSMModule
 
     private LevelData? GetNextBonus() => m_LevelSelectData.GetNextLevelBonus(m_CurrentLevel) ?? GetNextLevel(forceNext: true);
 
-    private LevelData? GetPrevLevel() =>
-        (IsBonusToggleOn ? m_LevelSelectData.GetPrevLevelBonus(m_CurrentLevel) : null)
-        ?? m_LevelSelectData.GetPrevLevel(m_CurrentLevel);
+    private LevelData? GetPrevLevel() => m_LevelSelectData.GetPrevLevel(m_CurrentLevel);
 
-    private void HandleGoToPrevLevel() => LoadLevel(GetPrevLevel() ?? m_CurrentLevel!);
+    private LevelData? GetPrevBonus() => m_LevelSelectData.GetPrevLevelBonus(m_CurrentLevel) ?? GetPrevLevel();
 
-    private void DEBUG_HandlePrevLevelRequested() => DEBUG_Step(GetPrevLevel(), HandleGoToPrevLevel);
+    private LevelData? ChoosePrevLevel() => IsBonusToggleOn ? GetPrevBonus() : GetPrevLevel();
+
+    private void HandleGoToPrevLevel() => LoadLevel(ChoosePrevLevel() ?? m_CurrentLevel!);
+
+    private void DEBUG_HandlePrevLevelRequested() => DEBUG_Step(ChoosePrevLevel(), HandleGoToPrevLevel);
 
     private void DEBUG_HandleNextLevelRequested() =>
         DEBUG_Step(IsBonusToggleOn ? GetNextBonus() : GetNextLevel(forceNext: true), HandleGoToNextLevel);
@@ -217,7 +225,7 @@ public sealed class GameFlow : AFSMModule
     private void DEBUG_Step(LevelData? candidate, Action goThere)
     {
         DebugLoadLevel = true;
-        UnloadLevel(candidate != null ? goThere : LoadCurrentLevel);
+        UnloadLevel(candidate != null ? goThere : HandleReloadLevel);
         DebugLoadLevel = false;
     }
 }

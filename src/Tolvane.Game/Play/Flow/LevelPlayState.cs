@@ -60,12 +60,7 @@ public sealed class LevelPlayState : ALevelState
     public void HandlePlayRequested()
     {
         m_Binder.Unbind();
-        m_Binder.Bind(m_ExecuteState.OnLevelFinished, HandleLevelCompleted);
-        m_Binder.Bind(m_ExecuteState.OnCancelRequested, HandleCancelRequested);
-        m_Binder.Bind(SpeedPanel.DecreaseButton.OnClicked, DecreaseExecutionSpeed);
-        m_Binder.Bind(SpeedPanel.IncreaseButton.OnClicked, IncreaseExecutionSpeed);
-        OfferSpeedControls(true);
-        FSM.TransitionTo(m_ExecuteState);
+        EnterExecuteState();
     }
 
     protected override void HandleEnter(AState? prevState)
@@ -103,20 +98,33 @@ public sealed class LevelPlayState : ALevelState
         SpeedPanel.DecreaseButton.Look.Nudge();
     }
 
+    private static void HandleIncreaseSpeedRequested() => IncreaseExecutionSpeed();
+
+    private static void HandleDecreaseSpeedRequested() => DecreaseExecutionSpeed();
+
+    private static void HandleBuildClearFinished() => SetTimeScaleValue(NORMAL_SPEED);
+
     private void EnterBuildState()
     {
         m_Binder.Bind(m_BuildState.OnPlayRequested, HandlePlayRequested);
-        m_Binder.Bind(m_BuildState.OnClearFinished, static () => SetTimeScaleValue(NORMAL_SPEED));
-        Relay(m_BuildState.OnMenuRequested, OnMenuRequested);
-        Relay(m_BuildState.OnReloadRequested, OnReloadRequested);
-        Relay(m_BuildState.OnLoadPrevLevelDebug, OnPrevLevelRequestedDebug);
-        Relay(m_BuildState.OnLoadNextLevelDebug, OnNextLevelRequestedDebug);
+        m_Binder.Bind(m_BuildState.OnClearFinished, HandleBuildClearFinished);
+        m_Binder.Bind(m_BuildState.OnMenuRequested, HandleMenuRequested);
+        m_Binder.Bind(m_BuildState.OnReloadRequested, HandleReloadRequested);
+        m_Binder.Bind(m_BuildState.OnLoadPrevLevelDebug, HandleLoadPrevLvlDebug);
+        m_Binder.Bind(m_BuildState.OnLoadNextLevelDebug, HandleLoadNextLvlDebug);
         OfferSpeedControls(false);
         FSM.TransitionTo(m_BuildState);
     }
 
-    /// <summary>Hands a child's request up to the flow. The subscriptions end with this state, if the flow leaves it.</summary>
-    private void Relay(AEvent request, AEvent toFlow) => m_Binder.Bind(request, toFlow.Invoke);
+    private void EnterExecuteState()
+    {
+        m_Binder.Bind(m_ExecuteState.OnLevelFinished, HandleLevelCompleted);
+        m_Binder.Bind(m_ExecuteState.OnCancelRequested, HandleCancelRequested);
+        m_Binder.Bind(SpeedPanel.DecreaseButton.OnClicked, HandleDecreaseSpeedRequested);
+        m_Binder.Bind(SpeedPanel.IncreaseButton.OnClicked, HandleIncreaseSpeedRequested);
+        OfferSpeedControls(true);
+        FSM.TransitionTo(m_ExecuteState);
+    }
 
     private void OfferSpeedControls(bool offered)
     {
@@ -125,6 +133,22 @@ public sealed class LevelPlayState : ALevelState
         m_DetectExecutionSpeedInput = offered;
     }
 
+    // The level stays on screen until the menu has loaded, and must not start a run meanwhile.
+    private void HandleMenuRequested()
+    {
+        m_Binder.Unbind();
+        OnMenuRequested.Invoke();
+    }
+
+    // In the editor the flow ignores the next three, so the subscriptions end only if it leaves this state.
+    private void HandleReloadRequested() => OnReloadRequested.Invoke();
+
+    private void HandleLoadPrevLvlDebug() => OnPrevLevelRequestedDebug.Invoke();
+
+    private void HandleLoadNextLvlDebug() => OnNextLevelRequestedDebug.Invoke();
+
+    private void HandleCompleteFinished() => OnLevelCompleted.Invoke();
+
     private void HandleLevelCompleted(bool isVictory)
     {
         m_Binder.Unbind();
@@ -132,7 +156,7 @@ public sealed class LevelPlayState : ALevelState
         if (isVictory && App.Sandbox == null)
         {
             SetTimeScaleValue(NORMAL_SPEED);
-            Relay(m_CompleteState.OnFinished, OnLevelCompleted);
+            m_Binder.Bind(m_CompleteState.OnFinished, HandleCompleteFinished);
             FSM.TransitionTo(m_CompleteState);
         }
         else

@@ -8,26 +8,27 @@ public static class WorldAchievements
 {
     private static AAchievementManager Achievements => AppManager.Instance.Platform.AchievementManager;
 
-    public static void ReportMainLevels(LevelSelectData catalogue, LevelData level)
+    public static void SetBaseAchievemnt(LevelSelectData catalogue, LevelData level)
     {
         if (catalogue.GetWorld(level) is not { } world)
             return;
 
         if (world == catalogue.CreditsBonusWorld)
             Achievements.SetCreditsLevelAchievement();
-        else if (world.GetAllMainLevels().All(IsCompleted))
+        else if (AreAllLevelInWorldUnlocked(world))
             Achievements.SetWorldBaseAchievement(world);
     }
 
     public static void ReportBonusLevels(LevelSelectData catalogue, LevelData level)
     {
-        if (catalogue.GetWorld(level) is not { } world)
-            return;
-
-        LevelData[] bonusLevels = [.. world.Levels.SelectMany(entry => entry.BonusLevels)];
-        if (bonusLevels.Length > 0 && bonusLevels.All(IsCompleted))
+        if (catalogue.GetWorld(level) is { } world && CheckForBonusPathCompletion(world))
             Achievements.SetWorldBonusAchievement(world);
     }
+
+    private static bool AreAllLevelInWorldUnlocked(WorldData world) => world.GetAllMainLevels().All(IsCompleted);
+
+    private static bool CheckForBonusPathCompletion(WorldData world) =>
+        world.Levels.SelectMany(entry => entry.BonusLevels).ToList() is [_, ..] bonusLevels && bonusLevels.All(IsCompleted);
 
     private static bool IsCompleted(LevelData level) => AppManager.Instance.Save.IsLevelCompleted(level);
 }

@@ -23,7 +23,7 @@ public sealed class LevelPlayExecuteState() : ARunState(EStateID.LevelPlayExecut
         m_Binder.Bind(Panel.CancelButton.OnClicked, HandleCancelRequested);
         Audio.PlayCarRidingSFX(0);
 
-        m_Binder.Bind(ActionManager.OnLevelFinished, OnLevelFinished.Invoke);
+        m_Binder.Bind(ActionManager.OnLevelFinished, HandleLevelFinished);
         m_IgnoreFirstInput = true;
         ActionManager.ResetActionManager();
 
@@ -64,6 +64,8 @@ public sealed class LevelPlayExecuteState() : ARunState(EStateID.LevelPlayExecut
         Panel.CancelButton.SetVisibility(shown, force: false, sendEvent: true);
         Panel.ExeSpeedPanel.SetVisibility(shown, force: false, sendEvent: true);
     }
+
+    private void HandleLevelFinished(bool isVictory) => OnLevelFinished.Invoke(isVictory);
 
     private void HandleCancelRequested()
     {

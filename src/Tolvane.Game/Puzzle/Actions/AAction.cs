@@ -49,6 +49,11 @@ public abstract class AAction
     public float AnimationProgress =>
         IsFinished ? 1 : Maths.Clamp01((m_FrameCount + m_Lead) / (TimeManager.FRAMES_PER_TICK * TicksNumber));
 
+    public void SetTickDelay(int ticks) => TickDelay = ticks;
+
+    /// <summary>Shows the end at once; the action still counts its ticks.</summary>
+    public void RequestFinish() => m_FrameCount = TimeManager.FRAMES_PER_TICK * TicksNumber;
+
     public void HandleTick()
     {
         if (TickDelay > 0)

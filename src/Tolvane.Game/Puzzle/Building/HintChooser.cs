@@ -6,11 +6,11 @@ public static class HintChooser
     public const int PIECES_PER_HINT = 3;
 
     /// <summary>Rails in random order, then semaphores; never a piece that is built or has been shown.</summary>
-    public static List<TileData> Choose(Level level, IEnumerable<Int2> hintedCells)
+    public static List<TileData> ChooseHintTiles(Level level, IEnumerable<Int2> hintedCells)
     {
         List<TileData> missing =
         [
-            .. LevelText.Read(level.Data.LevelSolution).InRowOrder()
+            .. LevelText.DeserializeTileData(level.Data.LevelSolution).InRowOrder()
                 .Where(piece => !hintedCells.Contains(piece.Position) && !piece.HintEquals(level.GetTile(piece.Position)?.Data)),
         ];
         List<TileData> rails = missing.FindAll(piece => piece is { Type: ETileType.Rail, IsRemovable: true });

@@ -51,7 +51,7 @@ public sealed class HintSystem(LevelManager levelMgr, UIHintToaster buttonToaste
             return;
 
         HintUsed = true;
-        foreach (TileData piece in HintChooser.Choose(level, m_CurrentHintList.Select(hint => hint.Position)))
+        foreach (TileData piece in HintChooser.ChooseHintTiles(level, m_CurrentHintList.Select(hint => hint.Position)))
             m_CurrentHintList.Add(levelMgr.TileList.CreateHint(piece, level.CurrentDir));
         DeactivateHintSystem(force: false);
     }

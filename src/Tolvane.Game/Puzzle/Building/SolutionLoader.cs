@@ -10,7 +10,7 @@ public sealed class SolutionLoader(Level level, LevelBuilder builder)
         if (string.IsNullOrEmpty(solution))
             return false;
 
-        TileData?[,]? grid = LevelText.Read(solution);
+        TileData?[,]? grid = LevelText.DeserializeTileData(solution);
         if (grid == null || grid.GetLength(0) != level.XSize || grid.GetLength(1) != level.YSize)
         {
             Log.Warning($"LevelSolution has wrong size compared to LevelData {level.Data.Name}");
@@ -48,7 +48,7 @@ public sealed class SolutionLoader(Level level, LevelBuilder builder)
     public bool TryLoadCustomSolution(string? solution, Int2 offset, out EFailCode failCode)
     {
         failCode = EFailCode.NoSolution;
-        if (LevelText.Read(solution) is not { } grid)
+        if (LevelText.DeserializeTileData(solution) is not { } grid)
             return false;
 
         var plan = new Plan(level);

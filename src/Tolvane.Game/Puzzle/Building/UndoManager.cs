@@ -9,8 +9,11 @@ public sealed class UndoManager(LevelManager levelMgr)
     /// <summary>How many groups are kept besides the newest.</summary>
     public const int UNDO_LIMIT = 100;
 
-    private readonly LinkedList<Stack<TileData>> m_Groups = [];
-    private Stack<TileData> m_OpenGroup = [];
+    /// <summary>The closed groups, newest first.</summary>
+    private readonly LinkedList<Stack<TileData>> m_Mod = [];
+
+    /// <summary>The open group.</summary>
+    private Stack<TileData> m_SingleModStack = [];
     private bool m_JustCleared;
 
     public AEvent OnUndoPerformed { get; } = new();
@@ -26,15 +29,15 @@ public sealed class UndoManager(LevelManager levelMgr)
     /// <summary>Whether a gesture has begun on this level.</summary>
     public bool AfterFirstInput { get; private set; }
 
-    public int StackCount => m_Groups.Count;
+    public int StackCount => m_Mod.Count;
 
     public bool CanUndo => StackCount > 0;
 
     public void ResetUndoStack()
     {
         AfterFirstInput = m_JustCleared = false;
-        m_Groups.Clear();
-        m_OpenGroup = [];
+        m_Mod.Clear();
+        m_SingleModStack = [];
         OnStackCountChanged.Invoke(0);
         SetClearActive(false);
     }
@@ -55,18 +58,21 @@ public sealed class UndoManager(LevelManager levelMgr)
             PushTileData(tile.Data, makeCopy);
     }
 
-    public void PushTileData(TileData data, bool makeCopy) => m_OpenGroup.Push(makeCopy ? new TileData(data) : data);
+    public void PushTileData(TileData data, bool makeCopy) => m_SingleModStack.Push(makeCopy ? new TileData(data) : data);
+
+    /// <inheritdoc cref="SaveCurrentModListToStack"/>
+    public void UpdateStack() => SaveCurrentModListToStack();
 
     /// <summary>Closes the open group, unless it is empty.</summary>
-    public void UpdateStack()
+    public void SaveCurrentModListToStack()
     {
-        if (m_OpenGroup.Count == 0)
+        if (m_SingleModStack.Count == 0)
             return;
 
         if (StackCount > UNDO_LIMIT)
-            m_Groups.RemoveLast();
-        m_Groups.AddFirst(m_OpenGroup);
-        m_OpenGroup = [];
+            m_Mod.RemoveLast();
+        m_Mod.AddFirst(m_SingleModStack);
+        m_SingleModStack = [];
         OnStackCountChanged.Invoke(StackCount);
 
         if (!m_JustCleared)
@@ -74,11 +80,13 @@ public sealed class UndoManager(LevelManager levelMgr)
         m_JustCleared = false;
     }
 
-    public void UndoLastModification()
+    public void UndoLastModification() => Undo();
+
+    public void Undo()
     {
-        if (m_Groups.First?.Value is { } newest)
+        if (m_Mod.First?.Value is { } newest)
         {
-            m_Groups.RemoveFirst();
+            m_Mod.RemoveFirst();
             foreach (TileData record in newest)
                 levelMgr.RestoreTile(record);
         }
@@ -98,13 +106,13 @@ public sealed class UndoManager(LevelManager levelMgr)
         {
             var before = new TileData(tile.Data);
             if (levelMgr.ResetTileToInitialState(tile))
-                m_OpenGroup.Push(before);
+                m_SingleModStack.Push(before);
         }
 
         SetClearActive(false);
 
         // A clear that changed nothing has no group, and must not swallow the next gesture's right to be cleared.
-        m_JustCleared = m_OpenGroup.Count > 0;
+        m_JustCleared = m_SingleModStack.Count > 0;
         OnClearPerformed.Invoke();
     }
 }

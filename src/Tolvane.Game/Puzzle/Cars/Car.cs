@@ -11,7 +11,8 @@ public sealed class Car : CachedBehaviour
     /// <summary>The level that teaches that a car has two ends.</summary>
     private const string BACK_ARROW_LEVEL = "LVL_4_rails";
 
-    private bool m_ExitsNext = true;
+    /// <summary>Whether the next move is the exit from the current tile, not the entry into the target.</summary>
+    private bool m_CurrentTileAction = true;
     private bool m_HandleSpecialActions;
 
     public ICarView? View { get; set; }
@@ -45,21 +46,21 @@ public sealed class Car : CachedBehaviour
     /// <summary>The point on its way, in cells, at which the car was when it last could move.</summary>
     public Vector2 LastActionPosition { get; private set; }
 
-    public bool IsCrashed { get; internal set; }
+    public bool IsCrashed { get; private set; }
 
     /// <summary>Held at a closed barrier or a station.</summary>
-    public bool IsWaiting { get; internal set; }
+    public bool IsWaiting { get; private set; }
 
     /// <summary>Taking on passengers.</summary>
-    public bool IsStationed { get; internal set; }
+    public bool IsStationed { get; private set; }
 
     public bool IsDocked { get; private set; }
 
     /// <summary>At rest, so that the next exit is a start.</summary>
-    public bool IsStarting { get; internal set; }
+    public bool IsStarting { get; private set; }
 
     /// <summary>On its way into a train, where the end of the track is no danger.</summary>
-    public bool IsLeavingLevel { get; internal set; }
+    public bool IsLeavingLevel { get; private set; }
 
     /// <summary>Refused by a locomotive.</summary>
     public bool WrongOrder { get; private set; }
@@ -81,7 +82,7 @@ public sealed class Car : CachedBehaviour
     internal Car? CrashCar { get; set; }
 
     /// <summary>Whether smoke is to rise when the crash has played.</summary>
-    internal bool IsSmokeArmed { get; set; }
+    internal bool PlayCrashSmokeParticles { get; set; }
 
     public void Initialize(CarData data, WorldPalette? palette)
     {
@@ -104,8 +105,8 @@ public sealed class Car : CachedBehaviour
     /// <summary>Puts the car back on its start, as if it had never run.</summary>
     public void ResetCar()
     {
-        IsCrashed = IsWaiting = IsStationed = IsDocked = IsLeavingLevel = WrongOrder = IsSmokeArmed = false;
-        IsStarting = m_ExitsNext = true;
+        IsCrashed = IsWaiting = IsStationed = IsDocked = IsLeavingLevel = WrongOrder = PlayCrashSmokeParticles = false;
+        IsStarting = m_CurrentTileAction = true;
         TargetTile?.NullTargetCar(this);
         (TargetTile, CurrentAction, Coupling, CrashCar) = (null, null, null, null);
         if (InitialTile is { } start)
@@ -137,6 +138,23 @@ public sealed class Car : CachedBehaviour
         CurrentTile?.AssignCurrentCar(this, sendEvent: true);
         m_HandleSpecialActions = CurrentTile != null;
     }
+
+    public void SetIsWaiting(bool set) => IsWaiting = set;
+
+    public void SetIsStationed(bool set) => IsStationed = set;
+
+    public void SetIsStarting(bool set) => IsStarting = set;
+
+    /// <summary>The state of a crash alone; <see cref="CarCrash"/> adds its motion and its noise.</summary>
+    public void SetCrashed() => (IsCrashed, IsStationed, IsLeavingLevel) = (true, false, false);
+
+    /// <summary>Whether an action drives the sideways tilt; otherwise it falls back by itself.</summary>
+    public void SetSideRotationAnimation(bool set) => View?.InSideRotationAnimation = set;
+
+    public void SetFrontRotationAnimation(bool set) => View?.InFrontRotationAnimation = set;
+
+    /// <summary>Drops the action of a car that is on its way to a tile.</summary>
+    public void ClearCurrentAction() => CurrentAction = TargetTile == null ? CurrentAction : null;
 
     public ARailTile? GetNextTile() => CurrentTile?.Connections.GetConnectionInDirection(LogicDirection);
 
@@ -190,12 +208,8 @@ public sealed class Car : CachedBehaviour
         WrongOrder |= !accepted;
         if (accepted)
             SetDocked();
-        if (Coupling != null)
-            return;
-
-        (TargetTile, CurrentAction) = (null, null);
-        Coupling = new CarCouplingAction(this, locomotive, accepted);
-        Coupling.Begin();
+        if (Coupling == null)
+            LocomotiveConnectionAnimation(locomotive, accepted);
     }
 
     /// <summary>Sends a numbered car off with its train.</summary>
@@ -230,6 +244,12 @@ public sealed class Car : CachedBehaviour
 
     public void DisableArrowAnimations() => View?.SetArrows(front: false, back: false);
 
+    public void StartSmokeCrashParticles()
+    {
+        if (PlayCrashSmokeParticles)
+            View?.PlayCrashSmoke();
+    }
+
     /// <summary>Shows what part this car had in a lost run.</summary>
     public void CarEffectOnCancelState()
     {
@@ -253,8 +273,8 @@ public sealed class Car : CachedBehaviour
     /// <summary>Lets the body swing back upright.</summary>
     internal void ReleaseTilt()
     {
-        View?.InSideRotationAnimation = false;
-        View?.InFrontRotationAnimation = false;
+        SetSideRotationAnimation(false);
+        SetFrontRotationAnimation(false);
     }
 
     private AAction? GetNewAction(bool finishAnimation)
@@ -267,9 +287,16 @@ public sealed class Car : CachedBehaviour
         if ((exit as CarWaitAction ?? entry as CarWaitAction) is { } wait)
             return wait;
 
-        AAction? move = m_ExitsNext ? exit : entry;
-        m_ExitsNext = !m_ExitsNext;
+        AAction? move = m_CurrentTileAction ? exit : entry;
+        m_CurrentTileAction = !m_CurrentTileAction;
         return move;
+    }
+
+    private void LocomotiveConnectionAnimation(LocomotiveTile locomotive, bool canConnect)
+    {
+        (TargetTile, CurrentAction) = (null, null);
+        Coupling = new CarCouplingAction(this, locomotive, canConnect);
+        Coupling.Begin();
     }
 
     private void SetDocked()

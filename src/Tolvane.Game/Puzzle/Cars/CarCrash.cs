@@ -3,6 +3,9 @@ namespace Tolvane.Game.Puzzle;
 /// <summary>Crashes a car: its state, its noise and smoke, and the motion that fits the way it was hit.</summary>
 public static class CarCrash
 {
+    /// <summary>Distances that differ by less are equal, or rounding would choose a crash by where on the board it is.</summary>
+    private const float TIE = 0.001f;
+
     private enum EImpact
     {
         Front,
@@ -19,7 +22,7 @@ public static class CarCrash
 
         car.Level?.Services?.Audio.PlayCarCrashSFX(car.Data.CarID);
         car.Level?.Services?.Vibrations.CarCrashVibration();
-        (car.IsCrashed, car.IsStationed, car.IsLeavingLevel) = (true, false, false);
+        car.SetCrashed();
         car.CurrentAction?.TryFinish(force: false);
 
         if (crashCar != null)
@@ -36,7 +39,7 @@ public static class CarCrash
     private static void Collide(Car car, Car other)
     {
         EImpact impact = GetImpact(car, other);
-        bool otherHasShownIt = impact == EImpact.Front && other.IsSmokeArmed && other.CrashCar == car;
+        bool otherHasShownIt = impact == EImpact.Front && other.PlayCrashSmokeParticles && other.CrashCar == car;
         if (DrivesInto(car, other) && !otherHasShownIt)
             ShowImpact(car, other);
         car.CrashCar = other;
@@ -59,9 +62,9 @@ public static class CarCrash
 
     private static EImpact GetImpact(Car car, Car other)
     {
-        if (CrashRules.Alignment(car, other) == 0 && MissBy(car, other) > MissBy(other, car))
+        if (CrashRules.Alignment(car, other) == 0 && MissBy(car, other) > MissBy(other, car) + TIE)
             return EImpact.Side;
-        return DistanceAhead(car, other) < 0 ? EImpact.Rear : EImpact.Front;
+        return DistanceAhead(car, other) < -TIE ? EImpact.Rear : EImpact.Front;
     }
 
     /// <summary>How far from the other car this one would be after one more cell.</summary>
@@ -71,11 +74,11 @@ public static class CarCrash
         Vector3.Dot(other.Pose.Position - car.Pose.Position, car.Pose.Facing);
 
     private static bool DrivesInto(Car car, Car other) =>
-        DistanceAhead(car, other) is > 0 and float ahead && ahead >= DistanceAhead(other, car);
+        DistanceAhead(car, other) is > TIE and float ahead && ahead >= DistanceAhead(other, car) - TIE;
 
     private static void ShowImpact(Car car, Car other)
     {
-        car.IsSmokeArmed |= car.CurrentTile is not TunnelTile && other.CurrentTile is not TunnelTile;
+        car.PlayCrashSmokeParticles |= car.CurrentTile is not TunnelTile && other.CurrentTile is not TunnelTile;
         car.View?.PlayCrashEffect();
     }
 

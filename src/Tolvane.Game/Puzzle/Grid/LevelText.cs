@@ -54,16 +54,16 @@ public static class LevelText
     public static ETileType GetTypeFromChar(char cell) => Array.Find(KINDS, kind => kind.Symbol == cell).Type;
 
     /// <summary>The grid, indexed [x, y]; null for a text without rows, or with an unreadable value, which is logged.</summary>
-    public static TileData?[,]? Read(string? text)
+    public static TileData?[,]? DeserializeTileData(string? text)
     {
-        TileData?[,]? grid = Read(text, out string? fault);
+        TileData?[,]? grid = DeserializeTileData(text, out string? fault);
         if (fault != null)
             Log.Error(fault);
         return grid;
     }
 
-    /// <summary>Like <see cref="Read(string?)"/>, but hands the fault to the caller instead of the log.</summary>
-    public static TileData?[,]? Read(string? text, out string? fault)
+    /// <summary>Hands the fault to the caller instead of the log.</summary>
+    public static TileData?[,]? DeserializeTileData(string? text, out string? fault)
     {
         fault = null;
         if (SplitRows(text) is not [string firstRow, ..] rows)
@@ -90,7 +90,7 @@ public static class LevelText
     public static bool IsRectangular(string? text) =>
         SplitRows(text) is [string firstRow, ..] rows && rows.All(row => CountCells(row) == CountCells(firstRow));
 
-    public static string Write(TileData?[,] tiles)
+    public static string SerializeTiles(TileData?[,] tiles)
     {
         var text = new StringBuilder();
         for (int y = 0; y < tiles.GetLength(1); y++)

@@ -3,11 +3,11 @@ namespace Tolvane.Game.Puzzle;
 /// <summary>A live level: its tiles, its cars, and what the player still has to build with.</summary>
 public sealed class Level
 {
-    public Level(LevelData data, TileData?[,] initialTileData, Transform? currentDir)
+    public Level(LevelData data, Int2 size, Transform? currentDir)
     {
-        (Data, InitialTileData, CurrentDir) = (data, initialTileData, currentDir);
+        (Data, CurrentDir) = (data, currentDir);
         (RailCount, SemaphoreCount) = (data.MaxRailCount, data.SemaphoreCount);
-        Tiles = new ATile?[initialTileData.GetLength(0), initialTileData.GetLength(1)];
+        (Tiles, InitialTileData) = (new ATile?[size.X, size.Y], new TileData?[size.X, size.Y]);
         Simulation = new Simulation(this);
         Log.Info(FormattableString.Invariant($"LEVEL: {data.Name} HAS APP VERSION {data.AppVersionOnSave}"));
     }
@@ -27,7 +27,7 @@ public sealed class Level
     public Transform? CurrentDir { get; }
 
     /// <summary>The cells as the level's text has them, indexed [x, y].</summary>
-    public TileData?[,] InitialTileData { get; }
+    public TileData?[,] InitialTileData { get; private set; }
 
     public ATile?[,] Tiles { get; }
 
@@ -52,6 +52,8 @@ public sealed class Level
         Tiles[x, y] = tile;
         tile.Transform.SetParent(CurrentDir);
     }
+
+    public void SetInitialTileData(TileData?[,] data) => InitialTileData = data;
 
     public void ClearTile(int x, int y) => Tiles[x, y] = null;
 
@@ -144,7 +146,7 @@ public sealed class Level
                 changes[tile.X, tile.Y] = tile.Data;
         }
 
-        return LevelText.Write(changes);
+        return LevelText.SerializeTiles(changes);
     }
 
     /// <summary>Rebuilds the connections of the rails that have changed, or of all.</summary>

@@ -14,8 +14,10 @@ public sealed class LevelBuilder(TileList tileList, WorldPalette? palette)
         if (palette != null)
             tileList.CopyMaterials(palette);
 
-        var level = new Level(levelData, ReadGrid(levelData), currentLevelDir);
-        foreach (TileData cell in level.InitialTileData.InRowOrder())
+        TileData?[,] cells = ReadGrid(levelData);
+        var level = new Level(levelData, (cells.GetLength(0), cells.GetLength(1)), currentLevelDir);
+        level.SetInitialTileData(cells);
+        foreach (TileData cell in cells.InRowOrder())
             PlaceTile(new TileData(cell), level);
         foreach (CarData record in level.Tiles.Length > 0 ? levelData.Cars : [])
         {
@@ -38,7 +40,7 @@ public sealed class LevelBuilder(TileList tileList, WorldPalette? palette)
 
     private static TileData?[,] ReadGrid(LevelData levelData)
     {
-        if (LevelText.Read(levelData.Level, out string? fault) is not { } grid)
+        if (LevelText.DeserializeTileData(levelData.Level, out string? fault) is not { } grid)
         {
             Log.Error($"{fault ?? "Level text is empty"}: {levelData.Name}");
             return new TileData?[0, 0];
@@ -87,7 +89,7 @@ public sealed class LevelBuilder(TileList tileList, WorldPalette? palette)
         level.GetTilesOfType<StationTile>().ForEach(station => BlockPlatform(station, level));
         level.GetTilesOfType<LocomotiveTile>().ForEach(locomotive => BlockLane(locomotive, level));
         level.GetTilesOfType<ObstacleTile>().ForEach(obstacle => obstacle.LookForNeighbourFence(level));
-        level.GetTilesOfType<SemaphoreTile>().ForEach(semaphore => semaphore.SetLampState());
+        level.GetTilesOfType<SemaphoreTile>().ForEach(semaphore => semaphore.SetLampState(level));
         level.GetTilesOfType<ATile>().ForEach(tile => tile.InitializeAfterLoad());
     }
 

@@ -230,11 +230,14 @@ public sealed class LevelManager : AModule
         (CurrentLevel, m_Swapper, m_Solutions) = (level, new TileSwapper(level, builder), new SolutionLoader(level, builder));
         m_Binder.Bind(level.OnRailShaped, HintSystem.UpdateHintTile);
 
-        SetSelectedTile(level.GetTile(data.Cars.FirstOrDefault()?.InitialPosition ?? Int2.Zero), force: true);
+        SetInitialSelection(level);
         Surroundings.UpdateFloorBase(level, palette);
         LoadUserInput(level);
         return level;
     }
+
+    private void SetInitialSelection(Level level) =>
+        SetSelectedTile(level.GetTile(level.Data.Cars.FirstOrDefault()?.InitialPosition ?? Int2.Zero), force: true);
 
     /// <summary>Lays the player's last rails, if they still fit. A test run from the editor keeps the editor's board.</summary>
     private void LoadUserInput(Level level) =>

@@ -19,7 +19,7 @@ public sealed class LevelSurroundings(Transform parent)
     public void LoadDecoration(Level level, WorldPalette palette, ShadowManager shadows)
     {
         LevelDecorationData? data = level.Data.LevelDecorationData;
-        CurrentDecoration = DecorationScene.Create(parent);
+        CurrentDecoration = LevelSelectData.Shipped.FallbackDecorationScene(parent);
         CurrentDecoration.Initialize(palette, data?.FloorTextureData, level.Data.IsUGCLevel);
         shadows.Initialize(CurrentDecoration.ShadowCapture, force: true);
         CurrentDecoration.Populate(data, palette, AppManager.Instance.Settings.FocusMode);

@@ -8,7 +8,7 @@ public sealed class TileList(IPieceViews? views = null)
     /// <summary>Flat, so that the pointer picks the cell whose ground it is over.</summary>
     private static readonly Vector3 PICK_SIZE = new(1, 0.002f, 1);
 
-    private static readonly Dictionary<ETileType, Func<ATile>> TILE_DICTIONARY = new()
+    public TileTypeDictionary TileDictionary { get; set; } = new()
     {
         [ETileType.Empty] = () => new EmptyTile(),
         [ETileType.Locomotive] = () => new LocomotiveTile(),
@@ -24,6 +24,8 @@ public sealed class TileList(IPieceViews? views = null)
         [ETileType.CarSwap] = () => new CarSwapTile(),
     };
 
+    public Func<Car> CarTemplate { get; } = () => new Car();
+
     public IPieceViews? Views { get; } = views;
 
     /// <summary>Tints the materials of everything that is made from now on.</summary>
@@ -32,7 +34,7 @@ public sealed class TileList(IPieceViews? views = null)
     /// <summary>A tile that is still without a record.</summary>
     public ATile CreateTile(ETileType type, Transform? parent)
     {
-        ATile tile = new SceneObject(nameof(ATile), parent).Add(TILE_DICTIONARY[type]());
+        ATile tile = new SceneObject(nameof(ATile), parent).Add(TileDictionary[type]());
         if (type != ETileType.SemaphoreGizmo)
             tile.Object.Add(new BoxCollider(PICK_SIZE));
         Views?.Dress(tile, type);
@@ -42,7 +44,7 @@ public sealed class TileList(IPieceViews? views = null)
     /// <summary>A car that is still without a record.</summary>
     public Car CreateCar(Transform? parent)
     {
-        Car car = new SceneObject(nameof(Car), parent).Add(new Car());
+        Car car = new SceneObject(nameof(Car), parent).Add(CarTemplate());
         Views?.Dress(car);
         return car;
     }

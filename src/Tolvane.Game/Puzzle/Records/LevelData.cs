@@ -106,7 +106,8 @@ public sealed class LevelData
         IsCorrupted = !IsSound(Level);
         HasInvalidSolution = !IsSound(LevelSolution);
 
-        static bool IsSound(string? text) => CheckLevelStringCorectness(text) && LevelText.Read(text, out _) is { Length: > 0 };
+        static bool IsSound(string? text) =>
+            CheckLevelStringCorectness(text) && LevelText.DeserializeTileData(text, out _) is { Length: > 0 };
     }
 
     public void SetApplicationVersionOnSave() => AppVersionOnSave = AppVersion.Parse(AppVersion.Text) ?? AppVersionOnSave;
@@ -121,14 +122,14 @@ public sealed class LevelData
     /// <summary>The level's text with the solution laid over it.</summary>
     public string GetSolvedLevel()
     {
-        TileData?[,] grid = LevelText.Read(Level) ?? new TileData?[0, 0];
-        foreach (TileData piece in LevelText.Read(LevelSolution).InRowOrder())
+        TileData?[,] grid = LevelText.DeserializeTileData(Level) ?? new TileData?[0, 0];
+        foreach (TileData piece in LevelText.DeserializeTileData(LevelSolution).InRowOrder())
         {
             if (grid.Holds(piece.Position))
                 grid[piece.X, piece.Y] = piece;
         }
 
-        return LevelText.Write(grid);
+        return LevelText.SerializeTiles(grid);
     }
 
     public override string ToString() => Name;

@@ -3,13 +3,15 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Puzzle;
 
 /// <summary>
-/// The tick loop of one level. Levels are solved to the tick, so the order of everything in <see cref="Tick"/> is part
+/// The tick loop of one level. Levels are solved to the tick, so the order of everything in <see cref="HandleTick"/> is part
 /// of the rules. Steps and frames only start actions and draw them: speed and frame rate cannot change a run.
 /// </summary>
 public sealed class Simulation(Level level)
 {
     private readonly FinishRule m_FinishRule = new(level);
-    private int m_StepsSinceTick;
+
+    /// <summary>The physics steps since the last tick.</summary>
+    private int m_Counter;
     private bool m_LevelFinished;
 
     /// <summary>The ticks since the last reset.</summary>
@@ -20,7 +22,7 @@ public sealed class Simulation(Level level)
     {
         level.TileActions.Clear();
         m_FinishRule.Reset();
-        (m_StepsSinceTick, TickCount, m_LevelFinished) = (0, 0, false);
+        (m_Counter, TickCount, m_LevelFinished) = (0, 0, false);
     }
 
     /// <summary>One physics step, and the tick that falls on it, if any.</summary>
@@ -29,12 +31,12 @@ public sealed class Simulation(Level level)
     public ERunOutcome Step(float speed, bool finishAnimation = false, bool skipCarActions = false)
     {
         // A run may start in the very frame in which a rail was laid, before that frame has joined it up.
-        if (TickCount == 0 && m_StepsSinceTick == 0)
+        if (TickCount == 0 && m_Counter == 0)
             level.UpdateDirtyNeighbourLists(force: false);
 
         StepActions(speed, skipCarActions);
-        bool tickIsDue = ++m_StepsSinceTick * speed >= TimeManager.FRAMES_PER_TICK;
-        return tickIsDue ? Tick(finishAnimation, skipCarActions) : ERunOutcome.Undecided;
+        bool tickIsDue = ++m_Counter * speed >= TimeManager.FRAMES_PER_TICK;
+        return tickIsDue ? HandleTick(finishAnimation, skipCarActions) : ERunOutcome.Undecided;
     }
 
     /// <summary>A whole tick of a run at once, for when nobody is watching.</summary>
@@ -67,15 +69,15 @@ public sealed class Simulation(Level level)
         level.TileActions.Step(speed);
     }
 
-    private ERunOutcome Tick(bool finishAnimation, bool skipCarActions)
+    private ERunOutcome HandleTick(bool finishAnimation, bool skipCarActions)
     {
-        m_StepsSinceTick = 0;
+        m_Counter = 0;
         TickCount++;
 
         TickCouplings();
         if (!skipCarActions)
-            TickCars(finishAnimation);
-        level.TileActions.Tick();
+            HandleCarTicks(finishAnimation);
+        level.TileActions.HandleTileTicks();
 
         ERunOutcome outcome = m_FinishRule.CheckLevelFinish();
         m_LevelFinished = outcome != ERunOutcome.Undecided;
@@ -98,7 +100,7 @@ public sealed class Simulation(Level level)
         }
     }
 
-    private void TickCars(bool finishAnimation)
+    private void HandleCarTicks(bool finishAnimation)
     {
         foreach (Car car in level.Cars)
             car.CurrentAction?.HandleTick();

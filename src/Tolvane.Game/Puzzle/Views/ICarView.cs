@@ -5,10 +5,10 @@ namespace Tolvane.Game.Puzzle;
 /// <summary>The edge of a car over which it tilts.</summary>
 public enum ECarPivot
 {
-    Left,
-    Right,
-    Front,
-    Back,
+    LeftRotationPoint,
+    RightRotationPoint,
+    FrontRotationPoint,
+    BackRotationPoint,
 }
 
 /// <summary>A car's body, label, arrows and effects. The car's own object stays on the track, facing along its x axis.</summary>

@@ -19,6 +19,9 @@ public sealed class LevelSelectData
 
     public WorldPalette FallbackPalette { get; init; } = Palettes.Fallback;
 
+    /// <summary>Makes the root of a level's scenery under a parent.</summary>
+    public Func<Transform, DecorationScene> FallbackDecorationScene { get; } = DecorationScene.Create;
+
     public List<WorldData> Worlds { get; init; } = [];
 
     /// <summary>The distance on the level map that one unit of a level's offset stands for.</summary>
@@ -123,9 +126,14 @@ public sealed class LevelSelectData
     public LevelData? GetPrevLevelBonus(LevelData? levelData) => Locate(levelData) switch
     {
         null => null,
-        (int w, int i, < 0) => GetEntryBefore(w, i)?.All.Last().Level,
-        (int w, int i, int bonus) => Worlds[w].GetBonus(i, bonus - 1) ?? Worlds[w].GetLevelAt(i),
+        (int w, int i, < 0) => GetBonusFromLevel(w, i),
+        (int w, int i, int bonus) => GetBonusFromBonus(Worlds[w], i, bonus),
     };
+
+    private static LevelData? GetBonusFromBonus(WorldData world, int entry, int bonus) =>
+        world.GetBonus(entry, bonus - 1) ?? world.GetLevelAt(entry);
+
+    private LevelData? GetBonusFromLevel(int world, int entry) => GetEntryBefore(world, entry)?.All.Last().Level;
 
     private LevelCollectionData? GetEntryBefore(int world, int entry) =>
         entry > 0 ? Worlds[world].Levels[entry - 1] : Worlds[(world + Worlds.Count - 1) % Worlds.Count].Levels.LastOrDefault();

@@ -27,7 +27,11 @@ public sealed class CarArrows
         m_Back.Object.SetActive(back);
     }
 
-    public void HoldStill() => m_Animations.ForEach(animation => animation.SetSpeed(0));
+    public void InitializeArrowAnimationSpeed()
+    {
+        if (Viewpoint.IsMotionReduced)
+            m_Animations.ForEach(animation => animation.SetSpeed(0));
+    }
 
     public void Tint(Color color, Vector3 scale)
     {

@@ -15,7 +15,7 @@ public sealed class CarLabel(WorldLabel label, CarArrows arrows) : CachedBehavio
     private static readonly Vector3 PROPORTIONS = new(1, 1.17f, 1);
 
     private Color m_TopColor = Color.White;
-    private Color m_FlashColor = Color.White;
+    private Color m_LabelFlashColor = Color.White;
     private Vector3 m_LabelSize = PROPORTIONS;
 
     public static CarLabel Create(Transform body, CarArrows arrows)
@@ -35,7 +35,7 @@ public sealed class CarLabel(WorldLabel label, CarArrows arrows) : CachedBehavio
 
     public void SetColors(Color top, Color flash)
     {
-        (m_TopColor, m_FlashColor) = (top, flash);
+        (m_TopColor, m_LabelFlashColor) = (top, flash);
         Show(pulse: 0, m_TopColor);
     }
 
@@ -63,7 +63,7 @@ public sealed class CarLabel(WorldLabel label, CarArrows arrows) : CachedBehavio
         for (float time = 0; ; time += Clock.STEP)
         {
             float pulse = MathF.Cos(FLASH_PACE * time);
-            Show(pulse, Color.Lerp(m_TopColor, m_FlashColor, 0.5f * pulse + 0.5f));
+            Show(pulse, Color.Lerp(m_TopColor, m_LabelFlashColor, 0.5f * pulse + 0.5f));
             yield return Wait.Step;
         }
     }

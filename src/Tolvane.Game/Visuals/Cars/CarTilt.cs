@@ -1,4 +1,5 @@
 using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Puzzle.ECarPivot;
 
 namespace Tolvane.Game.Visuals;
 
@@ -54,8 +55,8 @@ public sealed class CarTilt(Transform body)
             m_SideRotationAngle = Maths.Approach(m_SideRotationAngle, 0, fall);
         if (!InFrontRotationAnimation)
             m_FrontRotationAngle = Maths.Approach(m_FrontRotationAngle, 0, fall);
-        Rotate(m_SideRotationAngle < 0 ? ECarPivot.Right : ECarPivot.Left, m_SideRotationAngle, Vector3.UnitX);
-        Rotate(m_FrontRotationAngle < 0 ? ECarPivot.Front : ECarPivot.Back, m_FrontRotationAngle, Vector3.UnitZ);
+        Rotate(m_SideRotationAngle < 0 ? RightRotationPoint : LeftRotationPoint, m_SideRotationAngle, Vector3.UnitX);
+        Rotate(m_FrontRotationAngle < 0 ? FrontRotationPoint : BackRotationPoint, m_FrontRotationAngle, Vector3.UnitZ);
 
         (body.LocalPosition, body.LocalRotation) = CarRotationData.GetMeanRotationData(m_CarRotationDatas);
         m_CarRotationDatas.Clear();
@@ -64,9 +65,9 @@ public sealed class CarTilt(Transform body)
     // The tilts of a frame share the body's lift, so the pivots lie well outside the wheels to keep those above the rails.
     private static Vector3 PivotAt(ECarPivot edge) => edge switch
     {
-        ECarPivot.Left => new(0, 0, PIVOT_REACH),
-        ECarPivot.Right => new(0, 0, -PIVOT_REACH),
-        ECarPivot.Front => new(PIVOT_REACH, 0, 0),
+        LeftRotationPoint => new(0, 0, PIVOT_REACH),
+        RightRotationPoint => new(0, 0, -PIVOT_REACH),
+        FrontRotationPoint => new(PIVOT_REACH, 0, 0),
         _ => new(-PIVOT_REACH, 0, 0),
     };
 

@@ -22,6 +22,9 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
 
     public Vector3 BodyScale { get; set; } = Vector3.One;
 
+    /// <summary>The body, which tilts and stretches while the car itself stays on the track.</summary>
+    public Transform AnimationParent => m_Body.Transform;
+
     public bool InSideRotationAnimation { set => m_Tilt.InSideRotationAnimation = value; }
 
     public bool InFrontRotationAnimation { set => m_Tilt.InFrontRotationAnimation = value; }
@@ -60,9 +63,9 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
 
     public void Rotate(ECarPivot pivot, float degrees, Vector3 axis) => m_Tilt.Rotate(pivot, degrees, axis);
 
-    public void PlayCrashEffect() => PlayFacingCamera(m_CrashStars);
+    public void PlayCrashEffect() => OrientCarVFXFront(m_CrashStars).Play();
 
-    public void PlayCouplingEffect() => PlayFacingCamera(m_CouplingStars);
+    public void PlayCouplingEffect() => OrientCarVFXFront(m_CouplingStars).Play();
 
     public void PlayCrashSmoke() => m_Smoke.Play();
 
@@ -74,16 +77,15 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
     {
         var unpainted = Material.Toon();
         m_Body = Transform.Stand(null, unpainted);
-        m_Tilt = new CarTilt(m_Body.Transform);
+        m_Tilt = new CarTilt(AnimationParent);
         m_Bob = new CarBob(car);
-        m_Arrows = new CarArrows(Transform, m_Body.Transform);
-        m_Label = CarLabel.Create(m_Body.Transform, m_Arrows);
+        m_Arrows = new CarArrows(Transform, AnimationParent);
+        m_Label = CarLabel.Create(AnimationParent, m_Arrows);
         m_Smoke = Transform.Emitter(Effects.CrashSmoke, unpainted, NOSE);
         m_CrashStars = Transform.Emitter(Effects.CrashStars, unpainted, NOSE);
         m_CouplingStars = Transform.Emitter(Effects.Coupling, unpainted, NOSE);
         m_StoppedMarker = StoppedMarker.Create(Transform, ABOVE_THE_NUMBER);
-        if (Viewpoint.IsMotionReduced)
-            m_Arrows.HoldStill();
+        m_Arrows.InitializeArrowAnimationSpeed();
     }
 
     protected override void HandleStep() => m_Bob.Step();
@@ -91,12 +93,12 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
     protected override void HandleLateFrame()
     {
         m_Tilt.Apply();
-        m_Body.Transform.LocalScale = m_Bob.Scale * BodyScale;
+        AnimationParent.LocalScale = m_Bob.Scale * BodyScale;
     }
 
-    private static void PlayFacingCamera(ParticleEmitter stars)
+    private static ParticleEmitter OrientCarVFXFront(ParticleEmitter stars)
     {
         stars.Transform.Rotation = Viewpoint.Heading;
-        stars.Play();
+        return stars;
     }
 }

@@ -11,12 +11,12 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
 
     private readonly List<RailBase> m_DecorationBase = [];
     private MeshRenderer m_Body = null!;
-    private MeshRenderer m_LaneSign = null!;
-    private ParticleEmitter m_Steam = null!;
-    private GhostTrain m_Ghosts = null!;
+    private MeshRenderer m_SandboxLocomotiveSprite = null!;
+    private ParticleEmitter m_LocomotiveParticleSystem = null!;
+    private GhostTrain m_SandboxCars = null!;
     private float m_AnimationTimer;
     private float m_CurveTimer;
-    private bool m_IsBouncing;
+    private bool m_StartBounceAnimation;
     private int m_SandboxLaneLength;
 
     public Transform CameraPivot => m_Body.Transform;
@@ -33,29 +33,29 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
     {
         LayLane();
         m_DecorationBase.ForEach(rail => rail.SetMaterials());
-        m_Steam.Material = materials.Steam;
+        m_LocomotiveParticleSystem.Material = materials.Steam;
     }
 
     public void SetBodyOffset(float distance) => m_Body.Transform.LocalPosition = Vector3.UnitX * distance;
 
     public void PlaySteam()
     {
-        m_Steam.Effect = Effects.Steam;
-        m_Steam.Play();
+        m_LocomotiveParticleSystem.Effect = Effects.Steam;
+        m_LocomotiveParticleSystem.Play();
     }
 
-    public void StartBounce() => m_IsBouncing = true;
+    public void StartBounce() => m_StartBounceAnimation = true;
 
     public void StopAnimation()
     {
-        (m_IsBouncing, m_Body.Transform.LocalScale) = (false, Vector3.One);
-        m_Steam.Stop();
-        m_Steam.Effect = Effects.IdleSteam;
+        (m_StartBounceAnimation, m_Body.Transform.LocalScale) = (false, Vector3.One);
+        m_LocomotiveParticleSystem.Stop();
+        m_LocomotiveParticleSystem.Effect = Effects.IdleSteam;
         if (tile.Level != null && !Viewpoint.IsMotionReduced)
-            m_Steam.Play();
+            m_LocomotiveParticleSystem.Play();
     }
 
-    public void SetActiveSandboxObjects(bool active) => m_LaneSign.SetVisible(active);
+    public void SetActiveSandboxObjects(bool active) => m_SandboxLocomotiveSprite.SetVisible(active);
 
     public void SetSandboxLaneLength(int cells)
     {
@@ -65,20 +65,20 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
 
     public void UpdateSandboxGhostCars(int carCount, int locomotiveID, WorldPalette? palette)
     {
-        m_Ghosts.Show(carCount, locomotiveID, palette);
+        m_SandboxCars.Show(carCount, locomotiveID, palette);
         LayLane();
     }
 
-    public void HideCarGhosts() => m_Ghosts.Hide();
+    public void HideCarGhosts() => m_SandboxCars.Hide();
 
-    public void ResetGhostCarMaterials() => m_Ghosts.MakeTranslucent();
+    public void ResetGhostCarMaterials() => m_SandboxCars.MakeTranslucent();
 
     protected override void HandleCreated()
     {
         m_Body = Transform.Stand(LocomotiveModels.TANK_ENGINE, materials.Locomotive(0), Vector3.UnitX * tile.BodyOffset);
-        m_Steam = m_Body.Transform.Emitter(Effects.IdleSteam, materials.Steam, LocomotiveModels.CHIMNEY_TOP);
-        m_LaneSign = Transform.Show(MarkModels.LANE, Assembling.FlatToon());
-        m_Ghosts = new GhostTrain(Transform);
+        m_LocomotiveParticleSystem = m_Body.Transform.Emitter(Effects.IdleSteam, materials.Steam, LocomotiveModels.CHIMNEY_TOP);
+        m_SandboxLocomotiveSprite = Transform.Show(MarkModels.LANE, Assembling.FlatToon());
+        m_SandboxCars = new GhostTrain(Transform);
         SetActiveSandboxObjects(false);
     }
 
@@ -86,7 +86,7 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
 
     protected override void HandleStep()
     {
-        if (!m_IsBouncing)
+        if (!m_StartBounceAnimation)
             return;
 
         m_AnimationTimer += Clock.STEP * CarAnimationData.StartRideCurve.At(m_CurveTimer * BOUNCE_WIND_UP);

@@ -9,15 +9,15 @@ public sealed class PlateView : CachedBehaviour, IPlateView
     private static readonly Vector3 RIPPLE_PLACE = new(0, TrackModels.RAIL_TOP + 0.01f, 0);
 
     private Trackside m_Trackside = null!;
-    private MeshRenderer m_Pad = null!;
-    private MeshRenderer m_Button = null!;
-    private ParticleEmitter[] m_Ripples = [];
+    private MeshRenderer m_PlateBaseRenderer = null!;
+    private MeshRenderer m_PlateRenderer = null!;
+    private ParticleEmitter[] m_ButtonPressVFX = [];
     private float m_SincePress = DIP.EndTime;
 
     public void SetGroupColors(Palette_ColorChannels channels)
     {
-        m_Pad.Material = m_Button.Material = Assembling.Toon(channels);
-        foreach (ParticleEmitter ripple in m_Ripples)
+        m_PlateBaseRenderer.Material = m_PlateRenderer.Material = Assembling.Toon(channels);
+        foreach (ParticleEmitter ripple in m_ButtonPressVFX)
             ripple.StartColor = channels.RChannel;
     }
 
@@ -26,16 +26,16 @@ public sealed class PlateView : CachedBehaviour, IPlateView
     public void PlayPress()
     {
         m_SincePress = 0;
-        foreach (ParticleEmitter ripple in m_Ripples)
+        foreach (ParticleEmitter ripple in m_ButtonPressVFX)
             ripple.Play();
     }
 
     protected override void HandleCreated()
     {
         m_Trackside = Object.Add(new Trackside());
-        m_Pad = Transform.Show(FittingModels.PLATE_PAD, Material.Toon());
-        m_Button = Transform.Show(FittingModels.PLATE_BUTTON, m_Pad.Material);
-        m_Ripples =
+        m_PlateBaseRenderer = Transform.Show(FittingModels.PLATE_PAD, Material.Toon());
+        m_PlateRenderer = Transform.Show(FittingModels.PLATE_BUTTON, m_PlateBaseRenderer.Material);
+        m_ButtonPressVFX =
         [
             Transform.Emitter(Effects.Ripple, Material.Unlit(), RIPPLE_PLACE),
             Transform.Emitter(Effects.SquareRipple, Material.Unlit(), RIPPLE_PLACE),
@@ -45,6 +45,6 @@ public sealed class PlateView : CachedBehaviour, IPlateView
     protected override void HandleFrame()
     {
         m_SincePress += Clock.FrameTime;
-        m_Button.Transform.LocalPosition = new Vector3(0, DIP.At(m_SincePress), 0);
+        m_PlateRenderer.Transform.LocalPosition = new Vector3(0, DIP.At(m_SincePress), 0);
     }
 }

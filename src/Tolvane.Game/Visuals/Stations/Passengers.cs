@@ -10,7 +10,7 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
     private const float SETTLE_TIME = 0.64f;
     private const float BLINK_TIME = 0.14f;
 
-    private readonly List<MeshRenderer> m_Figures = [];
+    private readonly List<MeshRenderer> m_CurrentPassengersList = [];
 
     public Model Figure
     {
@@ -18,7 +18,7 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
         set
         {
             field = value;
-            m_Figures.ForEach(figure => figure.Mesh = value.Mesh);
+            m_CurrentPassengersList.ForEach(figure => figure.Mesh = value.Mesh);
         }
     } = StationModels.TRAVELLER;
 
@@ -29,15 +29,15 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
     {
         Count = count;
         int shown = Math.Min(count, MOST_FIGURES);
-        while (m_Figures.Count < shown)
-            m_Figures.Add(CreateFigure());
+        while (m_CurrentPassengersList.Count < shown)
+            m_CurrentPassengersList.Add(CreateFigure());
 
-        for (int i = 0; i < m_Figures.Count; i++)
+        for (int i = 0; i < m_CurrentPassengersList.Count; i++)
         {
             (int row, int place) = Math.DivRem(i, ROW_LENGTH);
             float middle = (Math.Min(shown - row * ROW_LENGTH, ROW_LENGTH) - 1) / 2f;
-            m_Figures[i].Transform.LocalPosition = new Vector3((place - middle) * SPACING, 0, row * ROW_SPACING);
-            m_Figures[i].SetVisible(i < shown);
+            m_CurrentPassengersList[i].Transform.LocalPosition = new Vector3((place - middle) * SPACING, 0, row * ROW_SPACING);
+            m_CurrentPassengersList[i].SetVisible(i < shown);
         }
 
         Restore();
@@ -46,27 +46,27 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
     public void Paint()
     {
         foreach (SceneObject part in Object.SelfAndDescendants())
-            part.Get<MeshRenderer>()?.Material = materials.Passenger;
+            part.Get<MeshRenderer>()?.Material = materials.MatPassengerCopy;
     }
 
     public void Restore()
     {
         StopAllRoutines();
-        m_Figures.ForEach(figure => figure.Transform.LocalScale = Vector3.One);
+        m_CurrentPassengersList.ForEach(figure => figure.Transform.LocalScale = Vector3.One);
     }
 
     public void SetScale(int index, Vector3 scale)
     {
-        if (index >= 0 && index < m_Figures.Count)
-            m_Figures[index].Transform.LocalScale = scale;
+        if (index >= 0 && index < m_CurrentPassengersList.Count)
+            m_CurrentPassengersList[index].Transform.LocalScale = scale;
     }
 
     /// <summary>Eases whoever was caught boarding to whole or to nothing, whichever is nearer.</summary>
-    public void Settle() => m_Figures.ForEach(figure => StartRoutine(SettleRoutine(figure.Transform)));
+    public void Settle() => m_CurrentPassengersList.ForEach(figure => StartRoutine(SettleRoutine(figure.Transform)));
 
     protected override void HandleLateFrame()
     {
-        foreach (MeshRenderer figure in m_Figures)
+        foreach (MeshRenderer figure in m_CurrentPassengersList)
             figure.Transform.Rotation = Viewpoint.Heading;
     }
 
@@ -86,8 +86,8 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
 
     private MeshRenderer CreateFigure()
     {
-        MeshRenderer figure = Transform.Stand(Figure, materials.Passenger);
-        Transform eyes = figure.Transform.Show(StationModels.OPEN_EYES, materials.Passenger, StationModels.EYES).Transform;
+        MeshRenderer figure = Transform.Stand(Figure, materials.MatPassengerCopy);
+        Transform eyes = figure.Transform.Show(StationModels.OPEN_EYES, materials.MatPassengerCopy, StationModels.EYES).Transform;
         figure.Object.Add(new PassengerBehaviour(eyes, Chance.Between(2, 4.5f), BLINK_TIME));
         return figure;
     }

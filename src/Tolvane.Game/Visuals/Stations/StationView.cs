@@ -12,10 +12,10 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
     private static readonly float[] SIGN_DISTANCES = [1.1f, 1.17f, 1.36f, 1.17f];
 
     private MeshRenderer m_Platform = null!;
-    private MeshRenderer m_Sign = null!;
+    private MeshRenderer m_SignContents = null!;
     private WorldLabel m_Number = null!;
     private StationCanvas m_Canvas = null!;
-    private StoppedMarker m_FailMarker = null!;
+    private StoppedMarker m_FailVFX = null!;
     private Passengers m_Passengers = null!;
 
     public void UpdatePlatformModel(int locomotiveID)
@@ -24,7 +24,7 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
             return;
 
         m_Platform.Mesh = (locomotiveID == 0 ? StationModels.PLATFORM : StationModels.MAIL_PLATFORM).Mesh;
-        m_Sign.Mesh = (locomotiveID == 0 ? StationModels.SIGN : StationModels.MAIL_SIGN).Mesh;
+        m_SignContents.Mesh = (locomotiveID == 0 ? StationModels.SIGN : StationModels.MAIL_SIGN).Mesh;
         m_Passengers.Figure = locomotiveID == 0 ? StationModels.TRAVELLER : StationModels.POSTIE;
     }
 
@@ -38,7 +38,7 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
 
     public void SetMaterialsData(int locomotiveID)
     {
-        m_Platform.Material = m_Sign.Material = materials.Platform(locomotiveID);
+        m_Platform.Material = m_SignContents.Material = materials.Platform(locomotiveID);
         m_Passengers.Paint();
     }
 
@@ -47,7 +47,7 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
         UpdateCanvasStatus(true);
         m_Canvas.StoppingIndicator.FillAmount = m_Canvas.LoadingIndicator.FillAmount = m_Canvas.StartingIndicator.FillAmount = 1;
         m_Passengers.Restore();
-        m_FailMarker.IsStopped = false;
+        m_FailVFX.IsStopped = false;
     }
 
     public void UpdateCanvasStatus(bool status) => m_Canvas.UpdateCanvasStatus(status);
@@ -64,17 +64,17 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
 
     public void ResetPassengerScale() => m_Passengers.Settle();
 
-    public void PlayFailVFX() => m_FailMarker.IsStopped = true;
+    public void PlayFailVFX() => m_FailVFX.IsStopped = true;
 
     protected override void HandleCreated()
     {
         m_Platform = Transform.Stand(StationModels.PLATFORM, materials.Platform(0));
-        m_Sign = Transform.Stand(StationModels.SIGN, m_Platform.Material);
-        m_Number = m_Sign.Transform.Label(LETTER_HEIGHT, StationModels.SIGN_FACE);
+        m_SignContents = Transform.Stand(StationModels.SIGN, m_Platform.Material);
+        m_Number = m_SignContents.Transform.Label(LETTER_HEIGHT, StationModels.SIGN_FACE);
         m_Number.Color = materials.Palette.CarChannels.BChannel;
         m_Canvas = Transform.Child("Canvas", new Vector3(0, TOP + 0.004f, 0.46f)).Object.Add(new StationCanvas());
         m_Passengers = Transform.Child("Passengers", new Vector3(0, TOP, 0.64f)).Object.Add(new Passengers(materials));
-        m_FailMarker = StoppedMarker.Create(m_Sign.Transform, new Vector3(0.34f, 0.56f, 0));
+        m_FailVFX = StoppedMarker.Create(m_SignContents.Transform, new Vector3(0.34f, 0.56f, 0));
         SetInitialState(0);
     }
 
@@ -82,8 +82,8 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
     protected override void HandleLateFrame()
     {
         int rotation = Maths.Round(MathF.Atan2(Transform.Right.Z, Transform.Right.X) / MathF.PI * 2 + 4) % 4;
-        m_Sign.Transform.LocalPosition = new Vector3(0, TOP, SIGN_DISTANCES[rotation]);
-        m_Sign.Transform.Rotation = Viewpoint.Heading;
+        m_SignContents.Transform.LocalPosition = new Vector3(0, TOP, SIGN_DISTANCES[rotation]);
+        m_SignContents.Transform.Rotation = Viewpoint.Heading;
         m_Number.Transform.Rotation = Viewpoint.Rotation;
         m_Canvas.UpdateTransform();
     }

@@ -8,10 +8,14 @@ public sealed class BoardMaterials
 
     public BoardMaterials() => CopyMaterials(Palettes.Fallback);
 
-    public Material Metal { get; private set; } = null!;
-    public Material Wood { get; private set; } = null!;
-    public Material Indestructible { get; private set; } = null!;
-    public Material Passenger { get; private set; } = null!;
+    public Material MatMetalCopy { get; private set; } = null!;
+    public Material MatWoodCopy { get; private set; } = null!;
+    public Material MatIndestructibleCopy { get; private set; } = null!;
+    public Material MatPlatformCopy { get; private set; } = null!;
+    public Material MatPlatform2Copy { get; private set; } = null!;
+    public Material MatPassengerCopy { get; private set; } = null!;
+    public Material MatLocomotive_L0_Copy { get; private set; } = null!;
+    public Material MatLocomotive_L1_Copy { get; private set; } = null!;
     public Material Steam { get; private set; } = null!;
     public Material Crash { get; private set; } = null!;
 
@@ -23,20 +27,22 @@ public sealed class BoardMaterials
     public void CopyMaterials(WorldPalette palette)
     {
         Palette = palette;
-        Metal = Track(palette.RailDefaultChannels, METAL_RENDER_QUEUE);
-        Wood = Track(palette.RailDefaultChannels, WOOD_RENDER_QUEUE);
-        Indestructible = Track(palette.RailPlankIndestructibleChannels, WOOD_RENDER_QUEUE);
-        Passenger = Assembling.Toon(palette.PassengerChannels);
+        MatMetalCopy = Track(palette.RailDefaultChannels, METAL_RENDER_QUEUE);
+        MatWoodCopy = Track(palette.RailDefaultChannels, WOOD_RENDER_QUEUE);
+        MatIndestructibleCopy = Track(palette.RailPlankIndestructibleChannels, WOOD_RENDER_QUEUE);
+        MatPlatformCopy = Assembling.Toon(palette.StationChannels);
+        MatPlatform2Copy = Assembling.Toon(palette.StationChannels2);
+        MatPassengerCopy = Assembling.Toon(palette.PassengerChannels);
+        MatLocomotive_L0_Copy = Assembling.Toon(palette.CarChannels);
+        MatLocomotive_L1_Copy = Assembling.Toon(palette.CarChannels2);
         Steam = Assembling.Toon(palette.LocomotiveSteamChannels);
         Steam.HasOutline = false;
         Crash = Assembling.Toon(palette.CarCrashVFXChannels);
     }
 
-    public Material Platform(int locomotiveID) =>
-        Assembling.Toon(locomotiveID == 0 ? Palette.StationChannels : Palette.StationChannels2);
+    public Material Platform(int locomotiveID) => locomotiveID == 0 ? MatPlatformCopy : MatPlatform2Copy;
 
-    public Material Locomotive(int locomotiveID) =>
-        Assembling.Toon(locomotiveID == 0 ? Palette.CarChannels : Palette.CarChannels2);
+    public Material Locomotive(int locomotiveID) => locomotiveID == 0 ? MatLocomotive_L0_Copy : MatLocomotive_L1_Copy;
 
     private static Material Track(Palette_ColorChannels channels, int queue)
     {

@@ -7,14 +7,14 @@ public sealed class SwapView : CachedBehaviour, ISwapView
 {
     private static readonly Curve WHIRL = new(new CurveKey(0, 0, SlopeOut: -1400), new CurveKey(0.7f, -360));
 
-    private MeshRenderer m_Table = null!;
+    private MeshRenderer m_CarSwapRenderer = null!;
     private MeshRenderer m_Arrows = null!;
     private ParticleEmitter m_Stars = null!;
     private float m_SinceSwap = WHIRL.EndTime;
 
     public void SetGroupColors(Palette_ColorChannels channels)
     {
-        m_Table.Material = m_Arrows.Material = Assembling.Toon(channels);
+        m_CarSwapRenderer.Material = m_Arrows.Material = Assembling.Toon(channels);
         m_Stars.Material = Assembling.Toon(new Palette_ColorChannels(channels.RChannel));
     }
 
@@ -26,9 +26,9 @@ public sealed class SwapView : CachedBehaviour, ISwapView
 
     protected override void HandleCreated()
     {
-        m_Table = Transform.Stand(FittingModels.SWAP_TABLE, Material.Toon());
-        m_Arrows = Transform.Show(FittingModels.SWAP_ARROWS, m_Table.Material);
-        m_Stars = Transform.Emitter(Effects.Swap, m_Table.Material);
+        m_CarSwapRenderer = Transform.Stand(FittingModels.SWAP_TABLE, Material.Toon());
+        m_Arrows = Transform.Show(FittingModels.SWAP_ARROWS, m_CarSwapRenderer.Material);
+        m_Stars = Transform.Emitter(Effects.Swap, m_CarSwapRenderer.Material);
     }
 
     protected override void HandleFrame()

@@ -7,20 +7,20 @@ public sealed class TunnelView : CachedBehaviour, ITunnelView
 {
     private static readonly Vector3 MOUTH = new(0.34f, 0.3f, 0);
 
-    private MeshRenderer m_Hood = null!;
-    private ParticleEmitter m_Smoke = null!;
+    private MeshRenderer m_TunnelRenderer = null!;
+    private ParticleEmitter m_TunnelCrashParticle = null!;
 
-    public void SetGroupColors(Palette_ColorChannels channels) => m_Hood.Material = Assembling.Toon(channels);
+    public void SetGroupColors(Palette_ColorChannels channels) => m_TunnelRenderer.Material = Assembling.Toon(channels);
 
-    public void SetCrashColors(Palette_ColorChannels channels) => m_Smoke.Material = Assembling.Toon(channels);
+    public void SetCrashColors(Palette_ColorChannels channels) => m_TunnelCrashParticle.Material = Assembling.Toon(channels);
 
-    public void PlayCrashParticles() => m_Smoke.Play();
+    public void PlayCrashParticles() => m_TunnelCrashParticle.Play();
 
-    public void HideCrashParticles() => m_Smoke.Extinguish();
+    public void HideCrashParticles() => m_TunnelCrashParticle.Extinguish();
 
     protected override void HandleCreated()
     {
-        m_Hood = Transform.Stand(FittingModels.TUNNEL, Material.Toon());
-        m_Smoke = Transform.Emitter(Effects.TunnelCrash, m_Hood.Material, MOUTH);
+        m_TunnelRenderer = Transform.Stand(FittingModels.TUNNEL, Material.Toon());
+        m_TunnelCrashParticle = Transform.Emitter(Effects.TunnelCrash, m_TunnelRenderer.Material, MOUTH);
     }
 }

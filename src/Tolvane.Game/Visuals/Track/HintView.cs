@@ -14,6 +14,11 @@ public sealed class HintView(TileData piece, Color hintColor) : CachedBehaviour
         material.IsTwoSided = false;
         material.Color = hintColor.WithAlpha(piece.IsRemovable ? OPACITY : OPACITY_ON_FIXED_TRACK);
 
+        EnableRailHintType(material);
+    }
+
+    private void EnableRailHintType(Material material)
+    {
         Transform.Show(TrackFor(piece), material);
 
         if (piece.Type == ETileType.Semaphore && piece.RailVariant != ERailVariant.Triple)

@@ -17,6 +17,7 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
     private MeshRenderer? m_SemaphoreGizmo;
     private ColorAccessibilityObject? m_ColorAccessibilityObject;
     private bool m_IsBeingAnimated;
+    private bool m_IsIndestructible = true;
 
     /// <summary>Where the colour label stands, from the middle of the cell, however the tile is turned.</summary>
     public Vector3 LabelPlace { get; set; } = new(-0.3f, MARK_HEIGHT, -0.3f);
@@ -25,17 +26,20 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
 
     public void SetMaterials()
     {
-        m_Mesh.SetMaterials(materials.Metal, materials.Wood, materials.Indestructible);
-        m_TripleArrow.Material = materials.Wood;
+        m_Mesh.SetMaterials(materials.MatMetalCopy, materials.MatWoodCopy, materials.MatIndestructibleCopy);
+        m_TripleArrow.Material = materials.MatWoodCopy;
     }
 
     public void UpdateMesh(ERailVariant variant, bool tripleLeftTurn, bool isIndestructible)
     {
         m_Mesh.Shape = variant == ERailVariant.Corner ? TrackModels.CORNER : TrackModels.STRAIGHT;
         SetTripleFlip(tripleLeftTurn, variant);
-        m_Mesh.SetIndestructible(isIndestructible);
+        m_IsIndestructible = isIndestructible;
+        UpdateIndestructible();
         m_TripleArrow.Mesh = variant == ERailVariant.Triple ? TrackModels.TURN_ARROW.Mesh : null;
     }
+
+    public void UpdateIndestructible() => m_Mesh.SetIndestructible(m_IsIndestructible);
 
     public void SetTripleFlip(bool set, ERailVariant variant)
     {
@@ -88,10 +92,10 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
     {
         m_RailParent = Transform.Child("Rail");
         m_Mesh = m_RailParent.Object.Add(new RailMesh());
-        m_TripleArrow = m_RailParent.Show(null, materials.Wood);
+        m_TripleArrow = m_RailParent.Show(null, materials.MatWoodCopy);
         SetTripleArrowActive(false);
         SetMaterials();
-        m_Mesh.SetIndestructible(true);
+        UpdateIndestructible();
     }
 
     // Hiding the tile ends its routine, which would otherwise leave the rail in mid-air.

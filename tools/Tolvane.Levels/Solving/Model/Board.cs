@@ -10,7 +10,7 @@ public sealed class Board
     /// <exception cref="NotSupportedException">The level is more than the model can hold.</exception>
     public Board(LevelData level)
     {
-        TileData?[,] grid = LevelText.Read(level.Level, out string? fault) ?? throw new NotSupportedException(fault ?? "No board.");
+        TileData?[,] grid = LevelText.DeserializeTileData(level.Level, out string? fault) ?? throw new NotSupportedException(fault ?? "No board.");
         (Width, Height, Cars) = (grid.GetLength(0), grid.GetLength(1), [.. level.Cars]);
         Require(Size <= Cells.LIMIT, $"more than {Cells.LIMIT} cells");
         Require(Cars.Length <= RunState.CAR_LIMIT, $"more than {RunState.CAR_LIMIT} cars");

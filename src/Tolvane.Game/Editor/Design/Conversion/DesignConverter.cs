@@ -44,7 +44,7 @@ public sealed class DesignConverter(SandboxDesignManager design)
     /// <summary>Fills the empty grid from a record. One without a readable grid is logged and leaves it empty.</summary>
     public void LoadLevel(LevelData levelData)
     {
-        if (LevelText.Read(levelData.Level) is not { Length: > 0 } tiles)
+        if (LevelText.DeserializeTileData(levelData.Level) is not { Length: > 0 } tiles)
             return;
 
         design.Resizer.HandleLevelResize(
@@ -73,7 +73,7 @@ public sealed class DesignConverter(SandboxDesignManager design)
             tiles[x, y] = IsSaved(cell.TileObject.Data) ? cell.TileObject.Data : new TileData();
         }
 
-        return LevelText.Write(tiles);
+        return LevelText.SerializeTiles(tiles);
     }
 
     private CarData WriteCar(SandboxCar car) => new(car.CarObject.Data) { InitialPosition = Grid.GetLogicPosition(car.Position) };

@@ -9,7 +9,7 @@ public sealed record DesignSolution(string? Text, Int2 MinCorner, int RailCount,
     /// <summary>A solution whose budgets are exactly what it uses.</summary>
     public static DesignSolution Of(string? text, Int2 minCorner)
     {
-        List<TileData> pieces = [.. LevelText.Read(text, out _).InRowOrder()];
+        List<TileData> pieces = [.. LevelText.DeserializeTileData(text, out _).InRowOrder()];
         return new DesignSolution(
             text,
             minCorner,
@@ -23,7 +23,7 @@ public sealed record DesignSolution(string? Text, Int2 MinCorner, int RailCount,
     /// </summary>
     public DesignSolution FittedTo(DesignGrid grid)
     {
-        if (LevelText.Read(Text, out _) is not { } pieces)
+        if (LevelText.DeserializeTileData(Text, out _) is not { } pieces)
             return this with { Text = null };
 
         var fitted = new TileData?[grid.Area.Size.X, grid.Area.Size.Y];
@@ -38,7 +38,7 @@ public sealed record DesignSolution(string? Text, Int2 MinCorner, int RailCount,
                 isWhole = false;
         }
 
-        string text = LevelText.Write(fitted);
+        string text = LevelText.SerializeTiles(fitted);
         return isWhole ? this with { Text = text, MinCorner = grid.Area.MinCorner } : Of(text, grid.Area.MinCorner);
     }
 

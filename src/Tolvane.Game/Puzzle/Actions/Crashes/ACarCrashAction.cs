@@ -12,9 +12,9 @@ public abstract class ACarCrashAction : ACarMoveAction
 
     public override Vector2 GetActionPosition() => Car.LastActionPosition;
 
-    protected void Pitch(float degrees) => Car.View?.Rotate(ECarPivot.Front, degrees, Vector3.UnitZ);
+    protected void Pitch(float degrees) => Car.View?.Rotate(ECarPivot.FrontRotationPoint, degrees, Vector3.UnitZ);
 
-    protected override void HandleStart() => Car.IsWaiting = Car.IsStationed = false;
+    protected override void HandleStart() => SetOff();
 
     protected override void HandleTickCounted() { }
 
@@ -22,7 +22,6 @@ public abstract class ACarCrashAction : ACarMoveAction
     {
         Car.ReleaseTilt();
         Car.Place(StartPose);
-        if (Car.IsSmokeArmed)
-            Car.View?.PlayCrashSmoke();
+        Car.StartSmokeCrashParticles();
     }
 }

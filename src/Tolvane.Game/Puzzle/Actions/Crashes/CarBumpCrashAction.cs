@@ -5,13 +5,13 @@ public sealed class CarBumpCrashAction : ACarCrashAction
 {
     private const float TUNNEL_REACH = 0.25f;
 
-    private readonly Curve m_Curve;
+    private readonly Curve m_AnimationCurve;
     private readonly Vector3 m_CarCrashPosition;
 
     public CarBumpCrashAction(Car car, ACarMoveAction? previousAction, Car? crashCar)
         : base(car)
     {
-        m_Curve = crashCar != null ? CarAnimationData.FrontalCrashCurve : CarAnimationData.ObstacleCrashCurve;
+        m_AnimationCurve = crashCar != null ? CarAnimationData.FrontalCrashCurve : CarAnimationData.ObstacleCrashCurve;
         m_CarCrashPosition = car.Pose.Position;
 
         var tunnel = car.CurrentTile as TunnelTile;
@@ -24,10 +24,10 @@ public sealed class CarBumpCrashAction : ACarCrashAction
 
     public override int TicksNumber => 6;
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
-        CarPose rest = StartPose with { Position = Maths.Lerp(m_CarCrashPosition, StartPose.Position, AnimationProgress) };
-        Car.Draw(CarPose.Lerp(rest, FinalPose, m_Curve.At(AnimationProgress)));
+        CarPose rest = StartPose with { Position = Maths.Lerp(m_CarCrashPosition, CarStartPos, AnimationProgress) };
+        Car.Draw(CarPose.Lerp(rest, FinalPose, m_AnimationCurve.At(AnimationProgress)));
         Pitch(-CarAnimationData.FrontCrashTiltAngle * CarAnimationData.FrontCrashTiltCurve.At(AnimationProgress));
     }
 }

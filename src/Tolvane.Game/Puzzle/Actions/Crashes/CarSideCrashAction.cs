@@ -16,10 +16,10 @@ public sealed class CarSideCrashAction : ACarCrashAction
 
     public override int TicksNumber => 12;
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
         float tilt = CarAnimationData.SideCrashTiltCurve.At(AnimationProgress) * CarAnimationData.SideCrashTiltAngle;
-        ECarPivot pivot = m_LeftSide == (tilt >= 0) ? ECarPivot.Left : ECarPivot.Right;
+        ECarPivot pivot = m_LeftSide == (tilt >= 0) ? ECarPivot.LeftRotationPoint : ECarPivot.RightRotationPoint;
         Car.View?.Rotate(pivot, m_LeftSide ? tilt : -tilt, Vector3.UnitX);
     }
 }

@@ -14,6 +14,6 @@ public sealed class CarSmallBumpCrashAction : ACarCrashAction
 
     public override int TicksNumber => 6;
 
-    protected override void HandleUpdate() =>
+    protected override void UpdateCarMovement() =>
         Car.Draw(CarPose.Lerp(StartPose, FinalPose, CarAnimationData.SmallBumpCrash.At(AnimationProgress)));
 }

@@ -8,13 +8,13 @@ public sealed class CarStartCrashAction : ACarCrashAction
     public CarStartCrashAction(Car car)
         : base(car)
     {
-        StartPose = StartPose with { Position = car.CurrentTile?.GetWorldPosition() ?? StartPose.Position };
+        StartPose = StartPose with { Position = car.CurrentTile?.GetWorldPosition() ?? CarStartPos };
         FinalPose = CalculateFinalPose();
     }
 
     public override int TicksNumber => 4;
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
         float lurch = CarAnimationData.StartRideCrash.At(AnimationProgress);
         Car.Draw(CarPose.Lerp(StartPose, FinalPose, lurch));

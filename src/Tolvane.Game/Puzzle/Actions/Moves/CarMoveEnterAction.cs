@@ -12,13 +12,13 @@ public class CarMoveEnterAction(Car car, ARailTile rail) : ACarMoveAction(car)
     public override Vector2 GetActionPosition() =>
         Rail.Position.ToVector2() + (ActionOffset - HALF_TILE) * Car.LogicDirection.ToVector2();
 
-    protected override CarPose CalculateFinalPose()
+    protected override Vector3 CalculateFinalPos()
     {
         ETileDir bend = Rail.GetCornerMovementDir(DirHelper.GetIncomingDirFromLogicDirection(Car.LogicDirection));
-        return new CarPose(
-            Rail.GetWorldPosition() + ARailTile.CORNER_OFFSET * DirHelper.GetWorldDirectionFromDir(bend),
-            DirHelper.LogicToWorld(Car.LogicDirection + m_NextLogicDirection).Unit());
+        return Rail.GetWorldPosition() + ARailTile.CORNER_OFFSET * DirHelper.GetWorldDirectionFromDir(bend);
     }
+
+    protected override Vector3 CalculateFinalRight() => DirHelper.LogicToWorld(Car.LogicDirection + m_NextLogicDirection).Unit();
 
     // The way is chosen here, so a three-way piece that is thrown under a car does not divert it.
     protected override void HandleStart()
@@ -27,9 +27,9 @@ public class CarMoveEnterAction(Car car, ARailTile rail) : ACarMoveAction(car)
         base.HandleStart();
     }
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
-        base.HandleUpdate();
+        base.UpdateCarMovement();
         Car.View?.HandleSideRotationInAction(AnimationProgress, Car.LogicDirection, m_NextLogicDirection);
     }
 

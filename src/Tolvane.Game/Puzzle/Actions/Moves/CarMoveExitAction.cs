@@ -9,8 +9,9 @@ public class CarMoveExitAction(Car car, ARailTile rail) : ACarMoveAction(car)
 
     public override Vector2 GetActionPosition() => Rail.Position.ToVector2() + ActionOffset * Car.LogicDirection.ToVector2();
 
-    protected override CarPose CalculateFinalPose() =>
-        new(Rail.GetWorldPosition() + HALF_TILE * Car.WorldDirection, Car.WorldDirection);
+    protected override Vector3 CalculateFinalPos() => Rail.GetWorldPosition() + HALF_TILE * Car.WorldDirection;
+
+    protected override Vector3 CalculateFinalRight() => Car.WorldDirection;
 
     protected override void HandleStart()
     {

@@ -14,10 +14,10 @@ public sealed class CarMoveWithLocomotive : ACarMoveAction
 
     protected override void HandleTickCounted() { }
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
         Car.Draw(StartPose.MovedBy(m_Ride.Advance() * Car.WorldDirection));
-        Car.IsStarting = m_Ride.IsStarting;
+        Car.SetIsStarting(m_Ride.IsStarting);
     }
 
     protected override void HandleFinished() => Car.Place(StartPose.MovedBy(m_Ride.Advance() * Car.WorldDirection));

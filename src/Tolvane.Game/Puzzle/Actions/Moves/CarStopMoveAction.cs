@@ -6,12 +6,12 @@ public class CarStopMoveAction(Car car, ARailTile rail) : CarMoveEnterAction(car
     protected override void HandleStart()
     {
         base.HandleStart();
-        Car.View?.InFrontRotationAnimation = true;
+        Car.SetFrontRotationAnimation(true);
     }
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
-        base.HandleUpdate();
+        base.UpdateCarMovement();
         Car.View?.HandleFrontRotationInAction(AnimationProgress, isStarting: false);
     }
 }

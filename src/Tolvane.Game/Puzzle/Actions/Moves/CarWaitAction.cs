@@ -6,11 +6,11 @@ public class CarWaitAction : ACarAction
     public CarWaitAction(Car car)
         : base(car)
     {
-        car.IsWaiting = true;
+        car.SetIsWaiting(true);
         car.ReleaseTilt();
     }
 
     public override float TickWidth => 0;
 
-    protected override void HandleFinished() => Car.IsStarting = true;
+    protected override void HandleFinished() => Car.SetIsStarting(true);
 }

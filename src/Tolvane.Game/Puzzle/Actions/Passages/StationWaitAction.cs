@@ -10,7 +10,7 @@ public sealed class StationWaitAction(Car car, StationTile station) : CarWaitAct
     protected override void HandleStart()
     {
         Car.Level?.Services?.Audio.PlayStationGetOn();
-        Car.IsStationed = true;
+        Car.SetIsStationed(true);
     }
 
     protected override void HandleUpdate()

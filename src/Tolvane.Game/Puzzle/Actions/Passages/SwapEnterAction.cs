@@ -6,7 +6,7 @@ public sealed class SwapEnterAction(Car car, CarSwapTile swapTile) : CarMoveEnte
     protected override void HandleFinished()
     {
         base.HandleFinished();
-        swapTile.CanSwap = swapTile.GroupList.Count > 0;
+        swapTile.SetCanSwap(swapTile.GroupList.Count > 0);
         if (swapTile.GroupList.Find(other => other.CanSwap) is not { CurrentCar: { } partner } partnerTile)
             return;
 
@@ -15,7 +15,8 @@ public sealed class SwapEnterAction(Car car, CarSwapTile swapTile) : CarMoveEnte
         TakeOver(partner, pose, heading);
         partner.SetTile(swapTile);
         Car.SetTile(partnerTile);
-        swapTile.CanSwap = partnerTile.CanSwap = false;
+        swapTile.SetCanSwap(false);
+        partnerTile.SetCanSwap(false);
         swapTile.View?.PlaySwap();
         partnerTile.View?.PlaySwap();
     }

@@ -6,6 +6,6 @@ public sealed class SwapExitAction(Car car, CarSwapTile swapTile) : CarMoveExitA
     protected override void HandleStart()
     {
         base.HandleStart();
-        swapTile.CanSwap = false;
+        swapTile.SetCanSwap(false);
     }
 }

@@ -11,14 +11,17 @@ public sealed class TunnelEnterAction(Car car, TunnelTile tunnel, TunnelTile? pa
     protected override void HandleStart()
     {
         base.HandleStart();
-        tunnel.TunnelLocked = true;
+        tunnel.SetTunnelLocked(true);
         if (pair is { TunnelLocked: true } or { CurrentCar.IsCrashed: true })
-            tunnel.TunnelCrashed = pair.TunnelCrashed = true;
+        {
+            tunnel.SetTunnelCrashed(true);
+            pair.SetTunnelCrashed(true);
+        }
     }
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
-        base.HandleUpdate();
+        base.UpdateCarMovement();
         Car.View?.BodyScale = ScaleAt(AnimationProgress);
     }
 
@@ -42,7 +45,8 @@ public sealed class TunnelEnterAction(Car car, TunnelTile tunnel, TunnelTile? pa
 
     private void PassThrough(TunnelTile exit)
     {
-        (tunnel.TunnelLocked, exit.TunnelLocked) = (false, true);
+        tunnel.SetTunnelLocked(false);
+        exit.SetTunnelLocked(true);
         Car.SetLogicDirection(exit.GetLogicDirection(), matchTransform: false);
         Car.Place(new CarPose(exit.GetWorldPosition(), Car.WorldDirection));
         Car.SetTile(exit);

@@ -6,12 +6,12 @@ public class TunnelExitAction(Car car, TunnelTile tunnel) : CarMoveExitAction(ca
     protected override void HandleStart()
     {
         base.HandleStart();
-        tunnel.TunnelLocked = false;
+        tunnel.SetTunnelLocked(false);
     }
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
-        base.HandleUpdate();
+        base.UpdateCarMovement();
         Car.View?.BodyScale = TunnelEnterAction.ScaleAt(1 - AnimationProgress);
     }
 

@@ -6,18 +6,18 @@ public sealed class TunnelStartAction(Car car, TunnelTile tunnel) : TunnelExitAc
     protected override void HandleStart()
     {
         base.HandleStart();
-        Car.View?.InFrontRotationAnimation = true;
+        Car.SetFrontRotationAnimation(true);
     }
 
-    protected override void HandleUpdate()
+    protected override void UpdateCarMovement()
     {
-        base.HandleUpdate();
+        base.UpdateCarMovement();
         Car.View?.HandleFrontRotationInAction(AnimationProgress, isStarting: true);
     }
 
     protected override void HandleFinished()
     {
         base.HandleFinished();
-        Car.IsStarting = false;
+        Car.SetIsStarting(false);
     }
 }

@@ -11,7 +11,11 @@ public sealed class CarSwapTile : ARailTile
     public List<CarSwapTile> GroupList { get; } = [];
 
     /// <summary>Whether a car has arrived here and not yet begun to leave.</summary>
-    public bool CanSwap { get; set; }
+    public bool CanSwap { get; private set; }
+
+    public void SetCanSwap(bool set) => CanSwap = set;
+
+    public void AddToGroupList(CarSwapTile tile) => GroupList.Add(tile);
 
     public void UpdateConnection()
     {
@@ -21,8 +25,8 @@ public sealed class CarSwapTile : ARailTile
             if (other == this || other.Data.GroupID != Data.GroupID)
                 continue;
 
-            GroupList.Add(other);
-            other.GroupList.Add(this);
+            AddToGroupList(other);
+            other.AddToGroupList(this);
         }
     }
 

@@ -10,16 +10,22 @@ public sealed class TunnelTile : ARailTile
     public TunnelTile? Pair
     {
         get => field.IfAlive();
-        set;
+        private set;
     }
 
     /// <summary>Whether a car is passing through this mouth.</summary>
-    public bool TunnelLocked { get; set; }
+    public bool TunnelLocked { get; private set; }
 
-    public bool TunnelCrashed { get; set; }
+    public bool TunnelCrashed { get; private set; }
 
     /// <summary>True until the mouth has shown how this run ended for it.</summary>
     internal bool AwaitsEndOfRun { get; private set; } = true;
+
+    public void SetTunnelPair(TunnelTile? pair) => Pair = pair;
+
+    public void SetTunnelLocked(bool set) => TunnelLocked = set;
+
+    public void SetTunnelCrashed(bool set) => TunnelCrashed = set;
 
     /// <summary>Pairs with the first free mouth of the group; a third one stays alone.</summary>
     public void UpdateTunnelConnection()
@@ -29,7 +35,7 @@ public sealed class TunnelTile : ARailTile
 
         Pair = Level?.GetTilesOfType<TunnelTile>()
             .Find(other => other != this && other.Pair == null && other.Data.GroupID == Data.GroupID);
-        Pair?.Pair = this;
+        Pair?.SetTunnelPair(this);
     }
 
     /// <summary>Smokes when a run is lost with a car inside.</summary>
@@ -41,6 +47,13 @@ public sealed class TunnelTile : ARailTile
 
         Audio?.PlayTunnelCrashSFX();
         View?.PlayCrashParticles();
+    }
+
+    /// <summary>Clears the smoke, and waits for the end of the next run.</summary>
+    public void HandleCancelRequested()
+    {
+        AwaitsEndOfRun = true;
+        HideCrashParticles();
     }
 
     public void HideCrashParticles() => View?.HideCrashParticles();
@@ -61,8 +74,8 @@ public sealed class TunnelTile : ARailTile
 
     public override void SetInitialState()
     {
-        (TunnelLocked, TunnelCrashed, AwaitsEndOfRun) = (false, false, true);
-        HideCrashParticles();
+        TunnelLocked = TunnelCrashed = false;
+        HandleCancelRequested();
     }
 
     protected override void HandleInitialization(WorldPalette? palette, bool playerTile)

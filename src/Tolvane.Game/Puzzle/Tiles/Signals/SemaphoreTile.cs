@@ -19,11 +19,13 @@ public sealed class SemaphoreTile : ABarrierTile
 
     public bool IsNoCarWaiting() => IsOpen || m_TripleConnections.Count(triple => triple.CurrentCar != null) < 2;
 
-    /// <summary>Lights the lamp toward each car that stands facing it.</summary>
-    public void SetLampState()
+    public void SetLampState(Level level) => SetInitialLampState(level);
+
+    /// <summary>Lights the lamp toward each car that stands facing it; without a level, the tile's own is meant.</summary>
+    public void SetInitialLampState(Level? level)
     {
         SemaphoreLamp?.DeactivateLamp();
-        foreach (Car car in Level?.Cars ?? [])
+        foreach (Car car in (level ?? Level)?.Cars ?? [])
         {
             if (Vector3.Distance(car.Pose.Position + car.WorldDirection, GetWorldPosition()) < FACING_TOLERANCE)
                 WarnCar(car);
@@ -43,7 +45,7 @@ public sealed class SemaphoreTile : ABarrierTile
     {
         base.SetInitialState();
         SetOpen(false);
-        SetLampState();
+        SetInitialLampState(null);
     }
 
     /// <summary>A semaphore has no group colour.</summary>
@@ -54,7 +56,7 @@ public sealed class SemaphoreTile : ABarrierTile
         ForgetNeighbours();
         FindTripleConnections();
         UpdateBarrierParent();
-        SetLampState();
+        SetInitialLampState(null);
     }
 
     protected override void HandleUninitialization(bool playerTile)
