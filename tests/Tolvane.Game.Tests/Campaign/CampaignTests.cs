@@ -20,7 +20,7 @@ public sealed class CampaignTests
             player.Open(level);
             player.LaySolution();
             Assert.Equal((0, 0), (player.RailsLeft, player.Level.SemaphoreCount));
-            Assert.Empty(HintChooser.Choose(player.Level, []));
+            Assert.Empty(HintChooser.ChooseHintTiles(player.Level, []));
             player.Run();
             player.WaitForRideOff();
         });
@@ -38,7 +38,7 @@ public sealed class CampaignTests
         {
             using var board = new HeadlessRun(level);
             List<Int2> hinted = [];
-            while (HintChooser.Choose(board.Level, hinted) is [_, ..] hint)
+            while (HintChooser.ChooseHintTiles(board.Level, hinted) is [_, ..] hint)
                 hinted.AddRange(hint.Select(piece => piece.Position));
 
             IEnumerable<TileData> pieces = LevelText.DeserializeTileData(level.LevelSolution).InRowOrder().Where(piece => piece.IsRail);

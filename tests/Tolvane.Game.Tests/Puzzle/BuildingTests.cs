@@ -25,8 +25,8 @@ public sealed class BuildingTests : IDisposable
         bool laid = new SolutionLoader(board.Level, board.Builder).LoadSolution(solution, out EFailCode failCode);
 
         Assert.Equal((expected, railsLeft, semaphoresLeft), (failCode, board.Level.RailCount, board.Level.SemaphoreCount));
-        TileData?[,] expected = LevelText.DeserializeTileData(laid ? solution : "~;~;~;~;~;")!;
-        Assert.Equal(LevelText.SerializeTiles(expected), board.Level.SaveUserInput());
+        TileData?[,] changes = LevelText.DeserializeTileData(laid ? solution : "~;~;~;~;~;")!;
+        Assert.Equal(LevelText.SerializeTiles(changes), board.Level.SaveUserInput());
     }
 
     [Fact]
