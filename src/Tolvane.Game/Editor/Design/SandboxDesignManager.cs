@@ -19,6 +19,7 @@ public sealed class SandboxDesignManager : AModule
 
     /// <summary>The level's corner when the test stage last kept the player's rails.</summary>
     private Int2 m_SolutionMinCorner;
+    private ESandboxDesignInputType m_LastInputType;
 
     private SandboxDesignManager(Transform root, TileList tileList)
     {
@@ -74,12 +75,17 @@ public sealed class SandboxDesignManager : AModule
 
     public Int2 MinCorner => Grid.Area.MinCorner;
 
+    /// <summary>The first cell that a level may use.</summary>
+    public static Int2 MinXZCorner => GridArea.Allowed.MinCorner;
+
+    /// <summary>The first column and row beyond those that a level may use.</summary>
+    public static Int2 MaxXZCorner => GridArea.Allowed.End;
+
     public SandboxObjectUtility SandboxObjectUtility => Tool.Content;
 
     public ESandboxTileType CurrentSandboxTileType => Tool.Type;
 
-    public ESandboxDesignInputType InputType =>
-        Tool.IsHandEmpty ? ESandboxDesignInputType.Selection : ESandboxDesignInputType.LevelEdit;
+    public ESandboxDesignInputType InputType { get; private set; }
 
     public int RotationValue => Tool.Rotation;
 
@@ -95,7 +101,7 @@ public sealed class SandboxDesignManager : AModule
     public DesignSolution? Solution { get; set; }
 
     /// <summary>The solution, written for the grid as it is now.</summary>
-    public string? KeptSolution => Solution?.FittedTo(Grid).Text;
+    public string? SolutionString => Solution?.FittedTo(Grid).Text;
 
     /// <summary>How far the level's corner has moved since the test stage last kept the player's rails.</summary>
     public Int2 SolutionOffset { get; private set; }
@@ -124,6 +130,7 @@ public sealed class SandboxDesignManager : AModule
             m_Converter.LoadLevel(levelData);
         InitializeSolutionMinCorner();
         DesignUndoMgr.Clear();
+        UpdateGhostPrefab();
     }
 
     /// <inheritdoc cref="DesignConverter.CreateLevelInstance"/>
@@ -140,12 +147,22 @@ public sealed class SandboxDesignManager : AModule
     public void ChooseTileType(ESandboxTileType sandboxTileType)
     {
         Selection.DeselectAllSandboxObjects();
+        ChangeInputType(
+            sandboxTileType == ESandboxTileType.Empty ? ESandboxDesignInputType.Selection : ESandboxDesignInputType.LevelEdit);
         Tool.ChooseTileType(sandboxTileType);
     }
 
-    public void Undo() => DesignUndoMgr.Undo();
+    /// <summary>"None" stands for the mode before the current one.</summary>
+    public void ChangeInputType(ESandboxDesignInputType inputType)
+    {
+        (m_LastInputType, InputType) = (InputType, inputType == ESandboxDesignInputType.None ? m_LastInputType : inputType);
+        if (InputType != ESandboxDesignInputType.LevelEdit)
+            Selection.DeselectAllSandboxObjects();
+    }
 
-    public void Redo() => DesignUndoMgr.Redo();
+    public void Undo() => DesignUndoMgr.Apply(DesignUndoMgr.GetUndoSaveState());
+
+    public void Redo() => DesignUndoMgr.Apply(DesignUndoMgr.GetRedoSaveState());
 
     /// <summary>Ends an edit. If it changed anything it becomes an undo step, and the level is unsaved and unsolved.</summary>
     public bool CommitEdit()
@@ -155,6 +172,7 @@ public sealed class SandboxDesignManager : AModule
 
         Sandbox.SetTestValidation(false);
         Sandbox.DirtyFlag = true;
+        UpdateGhostPrefab();
         return true;
     }
 
@@ -186,7 +204,7 @@ public sealed class SandboxDesignManager : AModule
             car.UpdatePalette(Pieces.Palette);
         Grid.GetAllSandboxTiles().ForEach(cell => cell.UpdatePalette());
         SandboxObjectsManager.UpdateLocomotives();
-        Floor.Fit(Grid.Area);
+        Floor.UpdateFloorBase(Grid.Area);
         UpdateGhostPrefab();
     }
 
@@ -218,7 +236,6 @@ public sealed class SandboxDesignManager : AModule
         m_Binder.Bind(Tool.OnChanged, panels.ShowTool);
         m_Binder.Bind(Tool.OnChanged, UpdateGhostPrefab);
         m_Binder.Bind(SandboxObjectsManager.OnCountsChanged, panels.ShowCounts);
-        m_Binder.Bind(DesignUndoMgr.OnCurrentIndexUpdated, UpdateGhostPrefab);
     }
 
     protected override void HandleUninitialization() { }

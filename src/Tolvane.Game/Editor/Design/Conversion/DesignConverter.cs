@@ -61,7 +61,7 @@ public sealed class DesignConverter(SandboxDesignManager design)
     private void Restore(Int2 logicPosition, SandboxObjectUtility content)
     {
         if (Grid.GetLevelArrayElement(Grid.GetWorldPosition(logicPosition)) is { IsPlacementBlock: false } cell)
-            design.Placement.Restore(cell.Position, content);
+            design.Placement.UndoRedoPlaceObject(cell.Position, content);
     }
 
     private string WriteGrid()

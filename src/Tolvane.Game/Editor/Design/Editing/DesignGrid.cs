@@ -17,6 +17,12 @@ public sealed class DesignGrid(SandboxDesignManager design)
     /// <summary>In the order of placing.</summary>
     public IReadOnlyList<SandboxCar> Cars => m_CarList;
 
+    public static bool ValidateCoordinatesUniversal(Int2 worldPosition, Int2 min, Int2 max) =>
+        GridArea.Between(min, max).Contains(worldPosition);
+
+    /// <summary>Whether a cell lies in the level.</summary>
+    public bool ValidateCoordinates(Int2 worldPosition) => ValidateCoordinatesUniversal(worldPosition, Area.MinCorner, Area.End);
+
     public Int2 GetLogicPosition(Int2 worldPosition) => worldPosition - Area.MinCorner;
 
     public Int2 GetWorldPosition(Int2 logicPosition) => logicPosition + Area.MinCorner;

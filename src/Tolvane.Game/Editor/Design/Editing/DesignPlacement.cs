@@ -34,7 +34,7 @@ public sealed class DesignPlacement(SandboxDesignManager design)
     /// <summary>Places a piece if the limits allow one more, and clears whatever is in its way.</summary>
     public bool TryPlaceObject(Int2 worldPosition, SandboxObjectUtility content)
     {
-        if (!Grid.Area.Contains(worldPosition) || !design.SandboxObjectsManager.CanPlace(content))
+        if (!Grid.ValidateCoordinates(worldPosition) || !design.SandboxObjectsManager.CanPlace(content))
             return false;
 
         // A car that takes another's place takes its turn too, so that replacing it by its like changes nothing.
@@ -43,15 +43,11 @@ public sealed class DesignPlacement(SandboxDesignManager design)
         CheckConflictingTilePos(worldPosition, content, conflicts);
         conflicts.ForEach(TryRemoveObject);
 
-        if (content.CarData is { } car)
-            PlaceCar(worldPosition, car, carOrder);
-        else
-            SwapTile(worldPosition, content.TileData!);
-        return true;
+        return content.CarData is { } car ? PlaceCar(worldPosition, car, carOrder) : TrySwapTile(worldPosition, content.TileData!);
     }
 
     /// <summary>Puts back what a cell held, in a design that is known to have room for it.</summary>
-    public void Restore(Int2 worldPosition, SandboxObjectUtility content)
+    public void UndoRedoPlaceObject(Int2 worldPosition, SandboxObjectUtility content)
     {
         if (!design.SandboxObjectsManager.CanPlace(content))
             return;
@@ -59,7 +55,7 @@ public sealed class DesignPlacement(SandboxDesignManager design)
         if (content.CarData is { } car)
             PlaceCar(worldPosition, car, content.CarOrder);
         else if (content.TileData is { Type: not ETileType.Empty } tile)
-            SwapTile(worldPosition, tile);
+            TrySwapTile(worldPosition, tile);
     }
 
     /// <summary>Empties a cell of its tile and its car.</summary>
@@ -69,7 +65,7 @@ public sealed class DesignPlacement(SandboxDesignManager design)
             return;
 
         design.Selection.DeselectSandboxObject(worldPosition);
-        SwapTile(worldPosition, new TileData());
+        RemoveTile(worldPosition);
     }
 
     /// <summary>Lists the objects that a piece would overwrite, the one on its own cell first, and tells if there are any.</summary>
@@ -85,7 +81,7 @@ public sealed class DesignPlacement(SandboxDesignManager design)
     /// <summary>Has a locomotive or a station reserve its cells anew.</summary>
     public void HandleBlockTilesCreation(SandboxTile cell)
     {
-        cell.RemoveBlockTiles();
+        HandleBlockTilesRemoval(cell);
         foreach (Int2 offset in SandboxObjectUtility.GetBlockedPositions(cell.TileObject.Rotation, cell.TileType))
         {
             TryRemoveObject(cell.Position + offset);
@@ -94,6 +90,9 @@ public sealed class DesignPlacement(SandboxDesignManager design)
 
         (cell.TileObject as LocomotiveTile)?.SetSandboxLaneLength(cell.BlockTileCount);
     }
+
+    /// <summary>Frees the cells that a locomotive or a station has reserved.</summary>
+    public static void HandleBlockTilesRemoval(SandboxTile cell) => cell.RemoveBlockTiles();
 
     private void AddOccupants(Int2 position, List<Int2> occupants)
     {
@@ -106,20 +105,27 @@ public sealed class DesignPlacement(SandboxDesignManager design)
             occupants.Add(cell.BlockParents[i].Position);
     }
 
-    private void PlaceCar(Int2 position, CarData car, int? order)
+    private bool PlaceCar(Int2 position, CarData car, int? order)
     {
-        SwapTile(position, new TileData(0, 0, ETileType.Rail, isRemovable: false) { Rotation = car.Rotation });
+        if (!TrySwapTile(position, new TileData(0, 0, ETileType.Rail, isRemovable: false) { Rotation = car.Rotation }))
+            return false;
+
         Grid.AddCar(new CarData(car) { InitialPosition = position }, order);
+        return true;
     }
 
-    private void SwapTile(Int2 position, TileData tileData)
+    private void RemoveTile(Int2 position) => TrySwapTile(position, new TileData());
+
+    private bool TrySwapTile(Int2 position, TileData tileData)
     {
+        if (Grid.GetLevelArrayElement(position) is not { } cell)
+            return false;
+
         design.Selection.ClearHoveredObjects();
         design.DesignUndoMgr.AddToCurrentSaveState(position);
         Grid.RemoveCar(position);
-
-        SandboxTile cell = Grid.GetLevelArrayElement(position)!;
         cell.SwapTile(new TileData(tileData) { Position = position });
         HandleBlockTilesCreation(cell);
+        return true;
     }
 }

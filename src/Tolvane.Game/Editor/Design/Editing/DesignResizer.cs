@@ -34,6 +34,7 @@ public sealed class DesignResizer(SandboxDesignManager design)
         design.Sandbox.DirtyFlag = true;
         if (saveUndo)
             design.DesignUndoMgr.AddAndRecordResizeToCurrentSaveState(before);
+        design.UpdateGhostPrefab();
         design.Sandbox.SandboxDecorationManager.HideDecorationsOnResize(area.Bounds);
     }
 
@@ -45,10 +46,10 @@ public sealed class DesignResizer(SandboxDesignManager design)
         foreach (Int2 position in Grid.Area.Cells.Where(position => !area.Contains(position)))
             design.Placement.TryRemoveObject(position);
 
-        Grid.GetAllSandboxTiles().ForEach(cell => cell.RemoveBlockTiles());
+        Grid.GetAllSandboxTiles().ForEach(DesignPlacement.HandleBlockTilesRemoval);
         Grid.SetArea(area);
         Grid.GetAllSandboxTiles().ForEach(design.Placement.HandleBlockTilesCreation);
-        design.Floor.Fit(m_LastPreview = area);
+        design.Floor.UpdateFloorBase(m_LastPreview = area);
     }
 
     private void Tint(SandboxTile cell, bool isCut)

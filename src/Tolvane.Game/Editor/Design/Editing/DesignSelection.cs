@@ -10,7 +10,7 @@ public sealed class DesignSelection(SandboxDesignManager design)
     private readonly List<Int2> m_Selected = [];
 
     /// <summary>The objects that the piece in hand, or the dragged selection, would overwrite.</summary>
-    private readonly List<Int2> m_Hovered = [];
+    private readonly List<Int2> m_HoveredSandboxObjects = [];
 
     /// <summary>In the order of selecting; never an empty cell.</summary>
     public IReadOnlyList<Int2> SelectedSandboxObjects => m_Selected;
@@ -61,18 +61,19 @@ public sealed class DesignSelection(SandboxDesignManager design)
     /// <summary>Hides the objects on these cells and marks their places red, instead of those marked before.</summary>
     public void DetectHoveredTiles(List<Int2> parentTilePositions)
     {
-        if (CollectionsMarshal.AsSpan(m_Hovered).SequenceEqual(CollectionsMarshal.AsSpan(parentTilePositions)))
+        // This is asked in every frame, and the answer seldom changes.
+        if (CollectionsMarshal.AsSpan(m_HoveredSandboxObjects).SequenceEqual(CollectionsMarshal.AsSpan(parentTilePositions)))
             return;
 
         ClearHoveredObjects();
-        m_Hovered.AddRange(parentTilePositions);
-        SetActiveOnHover(false);
+        m_HoveredSandboxObjects.AddRange(parentTilePositions);
+        SetActiveOnSelectionHover(false);
     }
 
     public void ClearHoveredObjects()
     {
-        SetActiveOnHover(true);
-        m_Hovered.Clear();
+        SetActiveOnSelectionHover(true);
+        m_HoveredSandboxObjects.Clear();
     }
 
     /// <summary>Shows the selection displaced, and what it would overwrite there. The displacement's y grows up the screen.</summary>
@@ -83,7 +84,7 @@ public sealed class DesignSelection(SandboxDesignManager design)
         {
             ShowDisplaced(position, delta);
             Int2 target = position + (delta.X, -delta.Y);
-            if (delta != Int2.Zero && Grid.Area.Contains(target)
+            if (delta != Int2.Zero && Grid.ValidateCoordinates(target)
                 && design.Placement.CheckConflictingTilePos(target, Grid.GetSandboxObjectUtilityFromPosition(position), conflicts))
             {
                 overwritten.AddRange(conflicts.Except(m_Selected));
@@ -130,9 +131,9 @@ public sealed class DesignSelection(SandboxDesignManager design)
         Grid.GetCar(position)?.ShowAt(position + (delta.X, -delta.Y));
     }
 
-    private void SetActiveOnHover(bool active)
+    private void SetActiveOnSelectionHover(bool active)
     {
-        foreach (Int2 position in m_Hovered)
+        foreach (Int2 position in m_HoveredSandboxObjects)
         {
             foreach (SandboxObject hovered in Grid.GetSandboxObjectFromPosition(position))
                 hovered.SetVisible(active);

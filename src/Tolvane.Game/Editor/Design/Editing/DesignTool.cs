@@ -46,8 +46,7 @@ public sealed class DesignTool
     public void ChooseTileType(ESandboxTileType type)
     {
         Type = type;
-        if (SandboxConsts.GetCompatibleVariants(type) is [ERailVariant first, ..] variants)
-            (RailVariant, IsTripleLeftTurn) = (variants.Contains(RailVariant) ? RailVariant : first, false);
+        ForceCompatibleRailVariant(type);
         Rebuild();
     }
 
@@ -97,38 +96,66 @@ public sealed class DesignTool
         Rebuild();
     }
 
-    private void Rebuild()
+    private void ForceCompatibleRailVariant(ESandboxTileType type)
     {
-        Content.SetTileData(MakeTile());
-        Content.SetCarData(MakeCar());
+        if (SandboxConsts.GetCompatibleVariants(type) is [ERailVariant first, ..] variants)
+            (RailVariant, IsTripleLeftTurn) = (variants.Contains(RailVariant) ? RailVariant : first, false);
+    }
+
+    private void Rebuild() => OnButtonClick(Type switch
+    {
+        ESandboxTileType.LocomotiveDefault or ESandboxTileType.LocomotiveBlue => ChooseTile_Locomotive(),
+        ESandboxTileType.CarDefault or ESandboxTileType.CarBlue => ChooseCar(),
+        ESandboxTileType.StationDefault or ESandboxTileType.StationBlue => ChooseTile_Station(),
+        ESandboxTileType.PressurePlate => ChooseTile_PressurePlate(),
+        ESandboxTileType.Barrier => ChooseTile_Barrier(),
+        ESandboxTileType.TripleColor => ChooseTile_TripleColor(),
+        ESandboxTileType.Tunnel => ChooseTile_Tunnel(),
+        ESandboxTileType.SwitchRail => ChooseTile_Switch(),
+        ESandboxTileType.Trolley => ChooseCar_Trolley(),
+        ESandboxTileType.Obstacle => ChooseTile_Obstacle(),
+        ESandboxTileType.Semaphore => ChooseTile_Semaphore(),
+        ESandboxTileType.Normal => ChooseTile_RailUndestroyable(),
+        ESandboxTileType.Solution => ChooseTile_RailDestroyable(),
+        _ => ChooseSelectionTool(),
+    });
+
+    private void OnButtonClick(SandboxObjectUtility chosen)
+    {
+        Content.SetTileData(chosen.TileData);
+        Content.SetCarData(chosen.CarData);
         Content.SetRotation(Rotation);
         OnChanged.Invoke();
     }
 
-    private TileData MakeTile() => Type switch
-    {
-        ESandboxTileType.LocomotiveDefault or ESandboxTileType.LocomotiveBlue => Track(ETileType.Locomotive, [LocomotiveID]),
-        ESandboxTileType.StationDefault or ESandboxTileType.StationBlue =>
-            Track(ETileType.Station, [StationCarID, STATION_PASSENGERS, LocomotiveID]),
-        ESandboxTileType.CarDefault or ESandboxTileType.CarBlue or ESandboxTileType.Trolley => Track(ETileType.Rail),
-        ESandboxTileType.PressurePlate => Track(ETileType.PressurePlateRail, group: GroupID),
-        ESandboxTileType.Barrier => Track(ETileType.Barrier, [IsBarrierOpen ? 1 : 0], GroupID),
-        ESandboxTileType.TripleColor => Track(ETileType.Rail, group: GroupID),
-        ESandboxTileType.Tunnel => Track(ETileType.Tunnel),
-        ESandboxTileType.SwitchRail => Track(ETileType.SwitchRail),
-        ESandboxTileType.Semaphore => Track(ETileType.Semaphore),
-        ESandboxTileType.Normal => Track(ETileType.Rail),
-        ESandboxTileType.Solution => Track(ETileType.Rail, isRemovable: true),
-        ESandboxTileType.Obstacle => new TileData(0, 0, ETileType.Obstacle, isRemovable: false),
-        _ => new TileData(),
-    };
+    private static SandboxObjectUtility ChooseSelectionTool() => new(new TileData());
 
-    private CarData? MakeCar() => Type switch
-    {
-        ESandboxTileType.CarDefault or ESandboxTileType.CarBlue => new CarData { LocomotiveID = LocomotiveID },
-        ESandboxTileType.Trolley => new CarData { CarID = TROLLEY_ID },
-        _ => null,
-    };
+    private static SandboxObjectUtility ChooseTile_Obstacle() => new(new TileData(0, 0, ETileType.Obstacle, isRemovable: false));
+
+    private SandboxObjectUtility ChooseCar() => new(Track(ETileType.Rail), new CarData { LocomotiveID = LocomotiveID });
+
+    private SandboxObjectUtility ChooseCar_Trolley() => new(Track(ETileType.Rail), new CarData { CarID = TROLLEY_ID });
+
+    private SandboxObjectUtility ChooseTile_Locomotive() => new(Track(ETileType.Locomotive, [LocomotiveID]));
+
+    private SandboxObjectUtility ChooseTile_Station() =>
+        new(Track(ETileType.Station, [StationCarID, STATION_PASSENGERS, LocomotiveID]));
+
+    private SandboxObjectUtility ChooseTile_PressurePlate() => new(Track(ETileType.PressurePlateRail, group: GroupID));
+
+    private SandboxObjectUtility ChooseTile_Barrier() => new(Track(ETileType.Barrier, [IsBarrierOpen ? 1 : 0], GroupID));
+
+    private SandboxObjectUtility ChooseTile_TripleColor() => new(Track(ETileType.Rail, group: GroupID));
+
+    private SandboxObjectUtility ChooseTile_Tunnel() => new(Track(ETileType.Tunnel));
+
+    private SandboxObjectUtility ChooseTile_Switch() => new(Track(ETileType.SwitchRail));
+
+    private SandboxObjectUtility ChooseTile_Semaphore() => new(Track(ETileType.Semaphore));
+
+    private SandboxObjectUtility ChooseTile_RailUndestroyable() => new(Track(ETileType.Rail));
+
+    private SandboxObjectUtility ChooseTile_RailDestroyable() => new(Track(ETileType.Rail, isRemovable: true));
 
     private TileData Track(ETileType type, int[]? values = null, int group = TileData.NO_GROUP, bool isRemovable = false) =>
         new(0, 0, type, isRemovable, values) { GroupID = group, RailVariant = RailVariant, TripleLeftTurn = IsTripleLeftTurn };

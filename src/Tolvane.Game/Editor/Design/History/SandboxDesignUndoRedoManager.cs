@@ -1,5 +1,3 @@
-using Tolvane.Game.Puzzle;
-
 namespace Tolvane.Game.Editor;
 
 /// <summary>The history of the design, without a limit. A change collects its cells in an open step, and then records it.</summary>
@@ -8,7 +6,7 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
     private readonly List<(SandboxDesignUndoRedoData Before, SandboxDesignUndoRedoData After)> m_Steps = [];
 
     /// <summary>What the cells of the open step held before it began.</summary>
-    private readonly OrderedDictionary<Int2, SandboxObjectUtility> m_CurrentData = [];
+    private readonly SandboxDesignUndoRedoData m_CurrentData = new();
 
     /// <summary>How many steps are applied.</summary>
     private int m_CurrentIndex;
@@ -28,64 +26,52 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
         SetCurrentIndex(0);
     }
 
-    /// <summary>To be called before a cell changes. Only the first call of a step counts.</summary>
-    public void AddToCurrentSaveState(Int2 position) =>
-        m_CurrentData.TryAdd(position, Grid.GetSandboxObjectUtilityFromPosition(position));
+    /// <summary>To be called before a cell changes, or else with what it held. Only the first call of a step counts.</summary>
+    public void AddToCurrentSaveState(Int2 position, SandboxObjectUtility? content = null)
+    {
+        if (!m_CurrentData.ContainsKey(position))
+            m_CurrentData.AddTile(position, content ?? Grid.GetSandboxObjectUtilityFromPosition(position));
+    }
 
-    public bool HasOpenChanges() => m_CurrentData.Keys.Any(HasChanged);
+    public void AddAndRecordCurrentSaveState(Int2 worldPosition, SandboxObjectUtility content)
+    {
+        AddToCurrentSaveState(worldPosition, content);
+        RecordCurrentState();
+    }
+
+    public void AddAndRecordResizeToCurrentSaveState(GridArea areaBefore) => Record(areaBefore);
+
+    public bool HasOpenChanges() => GetChangedPositions().Count > 0;
 
     /// <summary>Closes the open step, and tells whether it changed anything and so became part of the history.</summary>
     public bool RecordCurrentState() => Record(Grid.Area);
 
-    public void AddAndRecordResizeToCurrentSaveState(GridArea areaBefore) => Record(areaBefore);
-
-    public void Undo()
+    /// <summary>Steps back and gives the side to apply; null at the beginning.</summary>
+    public SandboxDesignUndoRedoData? GetUndoSaveState()
     {
-        if (CanUndo())
-            Apply(m_Steps[m_CurrentIndex - 1].Before, m_CurrentIndex - 1);
+        if (!CanUndo())
+            return null;
+
+        SetCurrentIndex(m_CurrentIndex - 1);
+        return m_Steps[m_CurrentIndex].Before;
     }
 
-    public void Redo()
+    /// <summary>Steps forward and gives the side to apply; null at the end.</summary>
+    public SandboxDesignUndoRedoData? GetRedoSaveState()
     {
-        if (CanRedo())
-            Apply(m_Steps[m_CurrentIndex].After, m_CurrentIndex + 1);
+        if (!CanRedo())
+            return null;
+
+        SetCurrentIndex(m_CurrentIndex + 1);
+        return m_Steps[m_CurrentIndex - 1].After;
     }
 
-    private bool Record(GridArea areaBefore)
+    /// <summary>Makes the design what a side says, without recording anything.</summary>
+    public void Apply(SandboxDesignUndoRedoData? side)
     {
-        List<Int2> changed = [.. m_CurrentData.Keys.Where(HasChanged)];
-        SandboxDesignUndoRedoData before = WithValidation(Side(position => m_CurrentData[position], areaBefore));
-        m_CurrentData.Clear();
-        if (changed.Count == 0 && areaBefore == Grid.Area)
-            return false;
+        if (side == null)
+            return;
 
-        m_Steps.RemoveRange(m_CurrentIndex, m_Steps.Count - m_CurrentIndex);
-
-        // Redoing the last step leads to where this one began, and the level may have been solved in between.
-        if (m_Steps is [.., var last])
-            m_Steps[^1] = last with { After = WithValidation(last.After) };
-        m_Steps.Add((before, Side(Grid.GetSandboxObjectUtilityFromPosition, Grid.Area)));
-        SetCurrentIndex(m_Steps.Count);
-        return true;
-
-        SandboxDesignUndoRedoData Side(Func<Int2, SandboxObjectUtility> contentAt, GridArea area) =>
-            new(new(changed.Select(position => KeyValuePair.Create(position, contentAt(position)))), area);
-    }
-
-    private SandboxDesignUndoRedoData WithValidation(SandboxDesignUndoRedoData side) =>
-        side with { TestValidated = design.Sandbox.TestValidation, Solution = design.Solution };
-
-    private bool HasChanged(Int2 position)
-    {
-        (SandboxObjectUtility before, SandboxObjectUtility now) =
-            (m_CurrentData[position], Grid.GetSandboxObjectUtilityFromPosition(position));
-        return !(IsBlank(before) && IsBlank(now)) && !(before.Equals(now) && before.CarOrder == now.CarOrder);
-
-        static bool IsBlank(SandboxObjectUtility content) => content.TileData is null or { Type: ETileType.Empty };
-    }
-
-    private void Apply(SandboxDesignUndoRedoData side, int index)
-    {
         design.Selection.DeselectAllSandboxObjects();
         if (side.Area != Grid.Area)
         {
@@ -94,18 +80,51 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
         }
 
         // All are emptied first, or a piece might find its number or its place in a pair still taken.
-        foreach (Int2 position in side.LevelData.Keys)
-            design.Placement.TryRemoveObject(position);
-        foreach ((Int2 position, SandboxObjectUtility content) in side.LevelData)
-            design.Placement.Restore(position, content);
+        List<Int2> positions = side.GetPositionList();
+        positions.ForEach(design.Placement.TryRemoveObject);
+        positions.ForEach(position => design.Placement.UndoRedoPlaceObject(position, side.GetValue(position)));
         m_CurrentData.Clear();
 
         if (side.TestValidated)
             design.Solution = side.Solution;
         design.Sandbox.SetTestValidation(side.TestValidated);
         design.Sandbox.DirtyFlag = true;
-        SetCurrentIndex(index);
+        design.UpdateGhostPrefab();
     }
+
+    private static SandboxDesignUndoRedoData Side(GridArea area, List<Int2> positions, Func<Int2, SandboxObjectUtility> contentAt)
+    {
+        var side = new SandboxDesignUndoRedoData();
+        side.SetLevelSize(area.Size);
+        side.SetMinCorner(area.MinCorner);
+        positions.ForEach(position => side.AddTile(position, contentAt(position)));
+        return side;
+    }
+
+    private bool Record(GridArea areaBefore)
+    {
+        List<Int2> changed = GetChangedPositions();
+        SandboxDesignUndoRedoData before = Side(areaBefore, changed, m_CurrentData.GetValue);
+        m_CurrentData.Clear();
+        if (changed.Count == 0 && areaBefore == Grid.Area)
+            return false;
+
+        m_Steps.RemoveRange(m_CurrentIndex, m_Steps.Count - m_CurrentIndex);
+        NoteValidation(before);
+
+        // Redoing the last step leads to where this one began, and the level may have been solved in between.
+        if (m_Steps is [.., var last])
+            NoteValidation(last.After);
+        m_Steps.Add((before, Side(Grid.Area, changed, Grid.GetSandboxObjectUtilityFromPosition)));
+        SetCurrentIndex(m_Steps.Count);
+        return true;
+    }
+
+    private void NoteValidation(SandboxDesignUndoRedoData side) =>
+        (side.TestValidated, side.Solution) = (design.Sandbox.TestValidation, design.Solution);
+
+    private List<Int2> GetChangedPositions() => m_CurrentData.GetPositionList()
+        .FindAll(position => m_CurrentData.Differs(position, Grid.GetSandboxObjectUtilityFromPosition(position)));
 
     private void SetCurrentIndex(int index)
     {

@@ -2,11 +2,9 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>The marks under a cell's content: gold while it is selected, red while it is about to be overwritten.</summary>
+/// <summary>The marks on a cell: gold while it is selected, red while it is about to be overwritten.</summary>
 public sealed class CellMarkers(Transform cell)
 {
-    private static readonly Vector3 PLACE = new(0, 0.002f, 0);
-
     // Most cells never show either, so each is made when it is first needed.
     private WorldSprite? m_RedMarker;
     private WorldSprite? m_SelectionMarker;
@@ -29,8 +27,10 @@ public sealed class CellMarkers(Transform cell)
     {
         if (isShown && marker == null)
         {
-            marker = Root.Lay(drawing, 1, PLACE);
-            marker.Renderer.OwnMaterial.Queue = DesignGhostPrefab.UNDER_GHOST_QUEUE;
+            marker = Root.Lay(drawing, 1, DesignArt.OVER_THE_TRACK);
+
+            // A selection that is dragged over something must not hide the warning.
+            marker.Renderer.OwnMaterial.Queue = Material.BLENDED_QUEUE + (drawing == DesignArt.DOOMED ? 1 : 0);
         }
 
         marker?.Enabled = isShown;

@@ -8,17 +8,20 @@ public static class DesignArt
 {
     public static readonly Color RED = Color.Hex("#F0452F");
 
+    /// <summary>Where a cell's marks lie: just over its rails, which would otherwise hide most of them.</summary>
+    public static readonly Vector3 OVER_THE_TRACK = new(0, TrackModels.RAIL_TOP + 0.005f, 0);
+
     /// <summary>Four corners around the cell under the pointer; to be tinted.</summary>
-    public static readonly Drawing CURSOR = new(100, 100, Corners().Stroke(Color.Grey(0.3f), 8), Corners().Stroke(Color.White, 5));
+    public static readonly Drawing CURSOR = new(100, 100, Corners().Stroke(Color.Grey(0.3f), 11), Corners().Stroke(Color.White, 7));
 
     public static readonly Drawing SELECTED = new(
         100, 100,
-        Cell().Fill(Theme.GOLD.WithAlpha(0.55f)).Stroke(Color.Hex("#9A6410"), 7),
-        Cell().Stroke(Theme.GOLD, 4.5f));
+        Cell().Fill(Theme.GOLD.WithAlpha(0.38f)).Stroke(Color.Hex("#8A5410"), 10),
+        Cell().Stroke(Theme.GOLD, 6.5f));
 
     public static readonly Drawing DOOMED = new(
         100, 100,
-        Cell().Fill(RED.WithAlpha(0.4f)).Stroke(RED, 5),
+        Cell().Fill(RED.WithAlpha(0.4f)).Stroke(RED, 8),
         Figure.Path("M0 30L30 0M0 65L65 0M0 100L100 0M35 100L100 35M70 100L100 70").Stroke(RED.WithAlpha(0.5f), 9).Clip(Cell()));
 
     /// <summary>A grip with two arrows, pointing up and down. Like the corner's, it is white so that it can be tinted.</summary>
@@ -42,5 +45,5 @@ public static class DesignArt
 
     private static Figure Grip(Figure outline) => outline.Fill(Color.White).Stroke(Theme.INK, 5).Shadow(Theme.SHADOW, 4);
 
-    private static Figure Arrows() => Figure.Path("M-14 -9L0 -23L14 -9ZM-14 9L0 23L14 9Z").Fill(Theme.INK).Stroke(Theme.INK, 5);
+    private static Figure Arrows() => Figure.Path("M0 -23V23M-12 -12L0 -24L12 -12M-12 12L0 24L12 12").Stroke(Theme.INK, 7);
 }

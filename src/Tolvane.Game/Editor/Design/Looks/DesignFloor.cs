@@ -37,12 +37,17 @@ public sealed class DesignFloor
     public IReadOnlyList<ResizeHandle> Handles { get; }
 
     /// <summary>Lays the board under an area, which during a resize is not yet the level's.</summary>
-    public void Fit(GridArea area)
+    public void UpdateFloorBase(GridArea area)
     {
         (Base.LocalPosition, Base.LocalScale) = (area.Center, area.Bounds.Size);
         m_FirstCell.LocalPosition = DirHelper.LogicToWorld(area.MinCorner);
         m_Board.Fit(area.Size, m_Pieces.Palette);
         m_Mat.Set("_Board", Outline(area));
+        UpdateResizeHandles(area);
+    }
+
+    private void UpdateResizeHandles(GridArea area)
+    {
         foreach (ResizeHandle handle in Handles)
             handle.PlaceAround(area);
     }

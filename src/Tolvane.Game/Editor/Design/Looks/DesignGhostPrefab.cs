@@ -10,26 +10,31 @@ namespace Tolvane.Game.Editor;
 /// </summary>
 public sealed class DesignGhostPrefab(SandboxDesignManager design) : CachedBehaviour
 {
-    /// <summary>Has a mark on the ground drawn before the see-through things that stand on it.</summary>
-    public const int UNDER_GHOST_QUEUE = 1000;
-
     private const float TURNING_PACE = 24;
-    private const float CURSOR_SIZE = 1.06f;
+    private const float FRAME_SIZE = 1.14f;
 
-    private static readonly Vector3 CURSOR_PLACE = new(0, 0.004f, 0);
     private static readonly Color GREY = new(0.5f, 0.5f, 0.5f, 0.5f);
 
     private Transform m_Visible = null!;
-    private Transform m_Turntable = null!;
-    private WorldSprite m_Cursor = null!;
-    private Transform? m_Model;
-    private (SandboxObjectUtility? Content, WorldPalette? Palette) m_Built;
+    private WorldSprite m_Frame = null!;
+    private ATile? m_Tile;
+    private WorldPalette? m_Palette;
+    private Quaternion m_Heading = Quaternion.Identity;
     private bool m_LastPositionValid;
 
-    public bool IsShown => m_Visible.Object.IsActiveInScene;
+    /// <summary>Turns the model to the tool's direction.</summary>
+    public Transform TileGhostPrefabParent { get; private set; } = null!;
 
-    /// <summary>What the next click would place, before it is turned; null with an empty hand.</summary>
-    public SandboxObjectUtility? Content => m_Built.Content;
+    /// <summary>The model; null with an empty hand.</summary>
+    public SceneObject? TileGhostPrefabGO { get; private set; }
+
+    /// <summary>The frame around the cell, which is all that shows with an empty hand.</summary>
+    public SceneObject SelectionGhostPrefabGO => m_Frame.Object;
+
+    /// <summary>What the model shows, before it is turned.</summary>
+    public SandboxObjectUtility? Content { get; private set; }
+
+    public bool IsShown => m_Visible.Object.IsActiveInScene;
 
     /// <summary>Whether the limits leave room for the piece.</summary>
     public bool IsAvailable { get; private set; }
@@ -39,21 +44,30 @@ public sealed class DesignGhostPrefab(SandboxDesignManager design) : CachedBehav
     public void UpdateGhostPrefab(SandboxObjectUtility utility)
     {
         SandboxObjectUtility? content = design.InputType == ESandboxDesignInputType.LevelEdit ? Foresee(utility) : null;
-        if (content?.Equals(Content) != true || m_Built.Palette != design.Pieces.Palette)
+        if (content?.Equals(Content) != true || m_Palette != design.Pieces.Palette)
             UpdateTileGhostModel(content);
-        if (m_Model?.Children[0].Object.Get<LocomotiveTile>() is { } locomotive)
-            design.SandboxObjectsManager.ShowTrain(locomotive);
 
         IsAvailable = design.SandboxObjectsManager.CanPlace(utility);
-        UpdateLook(force: true);
+        SetGhostPrefabDirection();
+        SetGhostPrefabVariant(design.InputType);
+        UpdateMaterial();
+    }
+
+    /// <summary>Shows the model while a piece is in hand, and otherwise only the frame, in the colour of selecting.</summary>
+    public void SetGhostPrefabVariant(ESandboxDesignInputType inputType)
+    {
+        bool isPlacing = inputType == ESandboxDesignInputType.LevelEdit;
+        TileGhostPrefabParent.Object.SetActive(isPlacing);
+        m_Frame.Color = isPlacing ? Color.White : Theme.GOLD;
     }
 
     public void UpdateGhostPrefabPosition(Int2 cell)
     {
         Transform.LocalPosition = DirHelper.LogicToWorld(cell);
-        m_LastPositionValid = design.Grid.Area.Contains(cell);
-        m_Visible.Object.SetActive(m_LastPositionValid || m_Model != null);
-        UpdateLook(force: false);
+        m_LastPositionValid = design.Grid.ValidateCoordinates(cell);
+        m_Visible.Object.SetActive(true);
+        SelectionGhostPrefabGO.SetActive(m_LastPositionValid);
+        SetGrayMaterial(!(IsAvailable && m_LastPositionValid), force: false);
     }
 
     /// <summary>Hides it until it is next given a position.</summary>
@@ -61,20 +75,34 @@ public sealed class DesignGhostPrefab(SandboxDesignManager design) : CachedBehav
 
     public void SetActiveGhostPrefab(bool active) => Object.SetActive(active);
 
+    public void SetGhostPrefabDirection() => m_Heading = DirHelper.GetWorldRotation(design.RotationValue);
+
+    public void UpdateGhostBarrierStatus() => (m_Tile as PlateBarrierTile)?.SetOpen(design.IsBarrierOpen);
+
+    public void SetGrayMaterial(bool value, bool force)
+    {
+        if (TileGhostPrefabGO is not { Transform: var model } || (value == IsGreyedOut && !force))
+            return;
+
+        IsGreyedOut = value;
+        if (value)
+            ToonMaterialManager.SetTransparencyColor(model, GREY);
+        else
+            ToonMaterialManager.SetTransparency(model);
+    }
+
     protected override void HandleCreated()
     {
         m_Visible = Transform.Child("Visible");
-        m_Turntable = m_Visible.Child("Turntable");
-        m_Cursor = m_Visible.Lay(DesignArt.CURSOR, CURSOR_SIZE, CURSOR_PLACE);
-        m_Cursor.Renderer.OwnMaterial.Queue = UNDER_GHOST_QUEUE + 1;
+        TileGhostPrefabParent = m_Visible.Child("Turntable");
+        m_Frame = m_Visible.Lay(DesignArt.CURSOR, FRAME_SIZE, DesignArt.OVER_THE_TRACK);
         HideGhostPrefab();
     }
 
     protected override void HandleFrame()
     {
-        Quaternion heading = DirHelper.GetWorldRotation(design.RotationValue);
         float share = IsShown && !Viewpoint.IsMotionReduced ? Maths.Clamp01(Clock.FrameTime * TURNING_PACE) : 1;
-        m_Turntable.LocalRotation = Quaternion.Slerp(m_Turntable.LocalRotation, heading, share);
+        TileGhostPrefabParent.LocalRotation = Quaternion.Slerp(TileGhostPrefabParent.LocalRotation, m_Heading, share);
     }
 
     /// <summary>The piece with the number or the pair that it would get.</summary>
@@ -92,31 +120,22 @@ public sealed class DesignGhostPrefab(SandboxDesignManager design) : CachedBehav
 
     private void UpdateTileGhostModel(SandboxObjectUtility? content)
     {
-        m_Model?.Object.DestroyNow();
-        (m_Model, m_Built) = (null, (content, design.Pieces.Palette));
+        TileGhostPrefabGO?.DestroyNow();
+        (TileGhostPrefabGO, m_Tile, Content, m_Palette) = (null, null, content, design.Pieces.Palette);
         if (content?.TileData is not { } tile)
             return;
 
-        m_Model = m_Turntable.Child("Model");
-        design.Pieces.CreateTile(new TileData(tile), m_Model);
+        Transform model = TileGhostPrefabParent.Child("Model");
+        (TileGhostPrefabGO, m_Tile) = (model.Object, design.Pieces.CreateTile(new TileData(tile), model));
         if (content.CarData is { } car)
-            design.Pieces.CreateCar(car, m_Model);
+            design.Pieces.CreateCar(car, model);
     }
 
-    private void UpdateLook(bool force)
+    private void UpdateMaterial()
     {
-        bool isGrey = m_Model != null && !(IsAvailable && m_LastPositionValid);
-        if (isGrey == IsGreyedOut && !force)
-            return;
-
-        IsGreyedOut = isGrey;
-        m_Cursor.Color = isGrey ? GREY with { A = 1 } : m_Model == null ? Theme.GOLD : Color.White;
-        if (m_Model == null)
-            return;
-
-        if (isGrey)
-            ToonMaterialManager.SetTransparencyColor(m_Model, GREY);
-        else
-            ToonMaterialManager.SetTransparency(m_Model);
+        UpdateGhostBarrierStatus();
+        if (m_Tile is LocomotiveTile locomotive)
+            design.SandboxObjectsManager.ShowTrain(locomotive);
+        SetGrayMaterial(!(IsAvailable && m_LastPositionValid), force: true);
     }
 }

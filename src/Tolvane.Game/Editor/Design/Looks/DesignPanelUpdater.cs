@@ -5,13 +5,13 @@ public sealed class DesignPanelUpdater(SandboxUIManager ui, DesignTool tool)
 {
     private SandboxUIDesignPanels Panels => ui.DesignPanels;
 
+    private SandboxUIDesignBottomPanel Bottom => Panels.DesignBottomPanel;
+
     public void ShowTool()
     {
-        SandboxUIDesignBottomPanel bottom = Panels.DesignBottomPanel;
-        bottom.UpdateLocomotiveID();
-        bottom.UpdateStationCarID();
-        bottom.UpdateColorGroupPanel();
-        bottom.SetBarrierIcon(tool.IsBarrierOpen);
+        UpdateLocomotiveIDVisuals();
+        UpdateStationCarIDVisuals();
+        UpdateGroupIDVisuals();
         Panels.HandleTypeButtonSelection(tool.Type);
 
         if (SandboxConsts.ValidateTypeVariantCompatibility(tool.Type, tool.RailVariant))
@@ -20,5 +20,15 @@ public sealed class DesignPanelUpdater(SandboxUIManager ui, DesignTool tool)
             Panels.DesignRailVariantPanel.DeselectRailVariantButtons();
     }
 
-    public void ShowCounts() => Panels.DesignBottomPanel.UpdateUIButtons();
+    public void ShowCounts() => Bottom.UpdateUIButtons();
+
+    private void UpdateLocomotiveIDVisuals() => Bottom.UpdateLocomotiveID();
+
+    private void UpdateStationCarIDVisuals() => Bottom.UpdateStationCarID();
+
+    private void UpdateGroupIDVisuals()
+    {
+        Bottom.UpdateColorGroupPanel();
+        Bottom.SetBarrierIcon(tool.IsBarrierOpen);
+    }
 }

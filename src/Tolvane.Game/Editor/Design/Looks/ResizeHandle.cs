@@ -6,7 +6,7 @@ namespace Tolvane.Game.Editor;
 /// <summary>A grip beside an edge or a corner of the level, by which that is dragged.</summary>
 public sealed class ResizeHandle(EResizeHandleType type) : CachedBehaviour
 {
-    private const float SIZE = 0.62f;
+    private const float SIZE = 0.68f;
     private const float RAISED_SCALE = 1.18f;
     private const float EASING_PACE = 18;
 

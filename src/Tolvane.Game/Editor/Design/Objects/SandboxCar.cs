@@ -27,7 +27,13 @@ public sealed class SandboxCar(SandboxDesignManager design) : SandboxObject
         SetAllCastersToStatic();
     }
 
-    public void UpdateCarID(int carID) => CarObject.SetCarID(carID);
+    public void UpdateCarID(int carID)
+    {
+        CarObject.Data.CarID = carID;
+        UpdateCarIDLabel();
+    }
+
+    public void UpdateCarIDLabel() => CarObject.UpdateCarModel();
 
     public void UpdatePalette(WorldPalette palette) => CarObject.UpdatePalette(palette);
 

@@ -45,7 +45,7 @@ public sealed class SandboxTile(SandboxDesignManager design) : SandboxObject
         Position = position;
         Transform.LocalPosition = DirHelper.LogicToWorld(position);
         m_Markers = new CellMarkers(Transform);
-        TileObject = design.Pieces.CreateTile(new TileData { Position = position }, Transform);
+        InitializeTileData(ETileType.Empty, position);
         UpdateName();
     }
 
@@ -122,6 +122,9 @@ public sealed class SandboxTile(SandboxDesignManager design) : SandboxObject
     public override SandboxObjectUtility GetSandboxObjectUtility() => new(TileObject.Data);
 
     public override void SetVisible(bool value) => TileObject.SetVisible(value);
+
+    private void InitializeTileData(ETileType tileType, Int2 position) =>
+        TileObject = design.Pieces.CreateTile(new TileData { Type = tileType, Position = position }, Transform);
 
     private void ForSelfAndBlocks(Action<SandboxTile> change)
     {

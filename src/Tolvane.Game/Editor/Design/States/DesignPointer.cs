@@ -32,7 +32,7 @@ public sealed class DesignPointer(SandboxDesignManager design)
         else
             m_Gesture.Cancel();
 
-        bool isOnGrid = isFree && design.Grid.Area.Contains(cell);
+        bool isOnGrid = isFree && design.Grid.ValidateCoordinates(cell);
         if (isOnGrid)
             Click(cell);
         if (cell != m_LastPlacedPos)

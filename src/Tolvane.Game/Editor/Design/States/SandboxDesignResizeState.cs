@@ -16,9 +16,9 @@ public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxD
     /// <summary>An area with the edges on one side moved by some cells, as far as the limits let them.</summary>
     public static GridArea Dragged(GridArea area, Int2 side, Int2 cells)
     {
-        GridArea limits = GridArea.Allowed;
-        (int left, int right) = Move(area.MinCorner.X, area.End.X, side.X, cells.X, limits.MinCorner.X, limits.End.X);
-        (int top, int bottom) = Move(area.MinCorner.Y, area.End.Y, side.Y, cells.Y, limits.MinCorner.Y, limits.End.Y);
+        (Int2 least, Int2 most) = (SandboxDesignManager.MinXZCorner, SandboxDesignManager.MaxXZCorner);
+        (int left, int right) = Move(area.MinCorner.X, area.End.X, side.X, cells.X, least.X, most.X);
+        (int top, int bottom) = Move(area.MinCorner.Y, area.End.Y, side.Y, cells.Y, least.Y, most.Y);
         return GridArea.Between((left, top), (right, bottom));
 
         static (int, int) Move(int first, int end, int side, int by, int leastFirst, int mostEnd) => side switch
@@ -65,7 +65,7 @@ public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxD
             return;
 
         m_Preview = area;
-        DesignMgr.Floor.Fit(area);
+        DesignMgr.Floor.UpdateFloorBase(area);
         DesignMgr.Resizer.HighlightTilesOnResize(area);
         DecorateMgr.HighlightDecorationsOnResize(area.Bounds);
     }

@@ -40,8 +40,8 @@ public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxD
         BindStageRequests(ESandboxStage.Design, ESandboxStage.Decorate, HandleSandboxStateRequested);
         BindClick(UI.TopLeftPanel.MenuButton, OnMenuRequested.Invoke);
         BindClick(UI.TopLeftPanel.SaveButton, OnSaveRequested.Invoke);
-        BindClick(UI.DesignPanels.TopRightPanel_Design.DesignUndoButton, DesignMgr.Undo);
-        BindClick(UI.DesignPanels.TopRightPanel_Design.DesignRedoButton, DesignMgr.Redo);
+        BindClick(UI.DesignPanels.TopRightPanel_Design.DesignUndoButton, HandleUndoRequested);
+        BindClick(UI.DesignPanels.TopRightPanel_Design.DesignRedoButton, HandleRedoRequested);
         BindToolButtons(UI.DesignPanels.DesignBottomPanel);
         m_Binder.Bind(Tool.OnChanged, m_Pointer.ForgetLastPlaced);
         m_Binder.Bind(DesignMgr.DesignUndoMgr.OnCurrentIndexUpdated, m_Pointer.ForgetLastPlaced);
@@ -76,10 +76,22 @@ public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxD
     private static void HandleRailVariantClick(ERailVariant variant, bool tripleLeftTurn) =>
         WithSound(() => Tool.SetRailVariant(variant, tripleLeftTurn));
 
+    private static void HandleLocomotiveButtonClick() => Tool.SwapLocomotiveID();
+
+    private static void OnStationCarIdButtonClick() => Tool.SwapStationCarID();
+
+    private static void OnGroupIdButtonClick() => Tool.ChangeGroupID();
+
+    private static void OnBarrierStatusChange() => Tool.SwapBarrierOpenState();
+
+    private static void HandleUndoRequested() => DesignMgr.Undo();
+
+    private static void HandleRedoRequested() => DesignMgr.Redo();
+
     private static void ReadSelectionKeys()
     {
         if (WasPressed(SANDBOX_UNDO))
-            WithSound(App.Input.Player.IsHeld(SANDBOX_SHIFT) ? DesignMgr.Redo : DesignMgr.Undo);
+            WithSound(App.Input.Player.IsHeld(SANDBOX_SHIFT) ? HandleRedoRequested : HandleUndoRequested);
         if (WasPressed(SANDBOX_DELETE))
             DesignMgr.Selection.DeleteSelectedSandboxObjects();
         if (IsControlHeld && WasPressed(SANDBOX_D))
@@ -109,10 +121,10 @@ public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxD
 
     private void BindToolButtons(SandboxUIDesignBottomPanel bottom)
     {
-        BindClick(bottom.LocomotiveIDPanel.SwitchLocomotiveVariantButton, Tool.SwapLocomotiveID);
-        BindClick(bottom.LocomotiveIDPanel.SwitchStationCarID, Tool.SwapStationCarID);
-        BindClick(bottom.GroupIDPanel.SwitchGroupIDButton, Tool.ChangeGroupID);
-        BindClick(bottom.GroupIDPanel.ChangeBarrierStatusButton, Tool.SwapBarrierOpenState);
+        BindClick(bottom.LocomotiveIDPanel.SwitchLocomotiveVariantButton, HandleLocomotiveButtonClick);
+        BindClick(bottom.LocomotiveIDPanel.SwitchStationCarID, OnStationCarIdButtonClick);
+        BindClick(bottom.GroupIDPanel.SwitchGroupIDButton, OnGroupIdButtonClick);
+        BindClick(bottom.GroupIDPanel.ChangeBarrierStatusButton, OnBarrierStatusChange);
         foreach (SandboxTileTypeButton button in bottom.TileTypeButtons)
             m_Binder.Bind(button.OnTileTypeClicked, HandleTileTypeClick);
         foreach (SandboxRailVariantButton button in UI.DesignPanels.DesignRailVariantPanel.RailVariantButtons)

@@ -1,0 +1,115 @@
+using Tolvane.Game.Editor;
+using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Editor.ESandboxTileType;
+
+namespace Tolvane.Game.Tests;
+
+public sealed class SolvedLevelTests : IDisposable
+{
+    private readonly Player m_Player = Player.Starts().InEditor();
+
+    private LevelData Stored => m_Player.StoredLevels.Single().LevelData;
+
+    public void Dispose() => m_Player.Dispose();
+
+    [Fact]
+    public void A_level_with_two_trains_and_every_kind_of_tile_is_made_solved_saved_and_won_after_a_restart()
+    {
+        m_Player.Resize(EResizeHandleType.Right, 4, 0);
+        m_Player.Place(CarDefault, (0, 0));
+        m_Player.Place(PressurePlate, (2, 0));
+        m_Player.Place(ESandboxTileType.Barrier, (4, 0));
+        m_Player.Place(LocomotiveDefault, (8, 0));
+        m_Player.Click("SwitchTrain");
+        m_Player.Click("SwitchGroup");
+        m_Player.Place(CarBlue, (0, 2));
+        m_Player.Place(StationBlue, (2, 2));
+        m_Player.Place(SwitchRail, (3, 2));
+        m_Player.Place(TripleColor, (4, 2));
+        m_Player.Place(LocomotiveBlue, (8, 2));
+        m_Player.Place(Trolley, (2, 4));
+        m_Player.Place(Normal, (3, 4));
+        m_Player.Place(ESandboxTileType.Barrier, (4, 4));
+        m_Player.Place(Obstacle, (6, 4));
+        m_Player.Place(Tunnel, (6, 0));
+        m_Player.Press(EKey.Q);
+        m_Player.Press(EKey.Q);
+        m_Player.DragInEditor((5, 0));
+
+        Solve([(0, 0), (8, 0)], [(0, 2), (8, 2)]);
+        m_Player.SaveAs("Grand tour");
+        m_Player.Restart();
+
+        m_Player.Open(Stored);
+        Assert.Equal(7, m_Player.RailsLeft);
+        m_Player.Win();
+    }
+
+    [Fact]
+    public void An_opened_level_keeps_its_solution_and_budgets_and_they_follow_its_cells_through_a_resize()
+    {
+        MakeSolvedLine();
+        m_Player.SaveAs("Line");
+        LevelData first = Stored;
+
+        m_Player.InEditor(first).SaveAs("Line again");
+        Assert.Equal((first.LevelSolution, 3, 0), (Stored.LevelSolution, Stored.RailCount, Stored.SemaphoreCount));
+
+        m_Player.Resize(EResizeHandleType.TopLeftCorner, -2, 1);
+        m_Player.SaveAs("Line moved");
+        m_Player.Restart();
+        m_Player.Open(Stored);
+        m_Player.Win();
+    }
+
+    [Fact]
+    public void Pieces_of_the_solution_that_are_cut_off_or_built_over_leave_it_and_its_budgets()
+    {
+        m_Player.Place(Normal, (1, 0), (2, 0));
+        m_Player.Design.SetSolutionString("R!$;E$;E$;E!$;R!$;\nR!?;~;R!$;R!$;~;");
+        AssertSavedBudgets(6, 3);
+
+        m_Player.Place(Obstacle, (0, 0), (1, 0));
+        AssertSavedBudgets(5, 2);
+        m_Player.Resize(EResizeHandleType.Right, -1, 0);
+        AssertSavedBudgets(4, 2);
+        m_Player.Place(LocomotiveDefault, (1, 1));
+        AssertSavedBudgets(2, 2);
+
+        void AssertSavedBudgets(int rails, int semaphores)
+        {
+            LevelData level = m_Player.Design.CreateLevelInstance(infiniteRailCount: false);
+            Assert.Equal((rails, semaphores), (level.RailCount, level.SemaphoreCount));
+            Level live = new LevelBuilder(new TileList(), null).GenerateLevel(level, null);
+            Assert.True(new SolutionLoader(live, new LevelBuilder(new TileList(), null)).LoadSolution(level.LevelSolution, out _));
+        }
+    }
+
+    [Fact]
+    public void Undoing_back_to_a_solved_design_brings_back_the_solution_that_it_was_solved_with()
+    {
+        MakeSolvedLine();
+        m_Player.Place(Normal, (2, 2));
+        Solve();
+
+        m_Player.UndoEdit();
+        m_Player.SaveAs("Line");
+        Assert.Equal((true, 3), (m_Player.Sandbox.TestValidation, Stored.RailCount));
+    }
+
+    private void MakeSolvedLine()
+    {
+        m_Player.Place(CarDefault, (0, 2));
+        m_Player.Place(LocomotiveDefault, (4, 2));
+        Solve([(0, 2), (4, 2)]);
+    }
+
+    private void Solve(params Int2[][] strokes)
+    {
+        m_Player.GoTo(ESandboxStage.Test);
+        Array.ForEach(strokes, m_Player.Drag);
+        m_Player.Run();
+        Assert.True(m_Player.Sandbox.TestValidation);
+        m_Player.GoTo(ESandboxStage.Design);
+    }
+}
