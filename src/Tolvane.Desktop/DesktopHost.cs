@@ -8,6 +8,7 @@ namespace Tolvane.Desktop;
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
     private readonly LogFile m_Log;
+    private readonly TaskFactory m_Background = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     private readonly GameWindow m_Window;
     private readonly GlDevice m_Device;
     private readonly SdlAudioDevice m_Speakers = new();
@@ -93,6 +94,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     }
 
     public void SaveScreenshot(string path) => File.WriteAllBytes(path, Images.EncodePng(TakeScreenshot()));
+
+    public Task<T> RunInBackground<T>(Func<T> work) => m_Background.StartNew(work);
 
     public void OpenInBrowser(Uri address)
     {

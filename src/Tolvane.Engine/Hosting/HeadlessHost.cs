@@ -114,6 +114,9 @@ public sealed class HeadlessHost : IHost, IDisposable
             throw new InvalidOperationException($"The log holds errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }
 
+    /// <summary>At once, so that a test gives the same result every time.</summary>
+    Task<T> IHost.RunInBackground<T>(Func<T> work) => Task.FromResult(work());
+
     void IHost.OpenInBrowser(Uri address) => OpenedAddresses.Add(address);
 
     void IHost.WriteLog(ELogLevel level, string message)

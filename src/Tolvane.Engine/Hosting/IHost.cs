@@ -33,6 +33,9 @@ public interface IHost
 
     IHapticDevice Haptics { get; }
 
+    /// <summary>Does slow work away from the frame, one piece after another. The work must not touch the scene.</summary>
+    Task<T> RunInBackground<T>(Func<T> work);
+
     /// <summary>Shows an address that <see cref="Runtime.OpenAddress"/> has checked in the player's browser.</summary>
     void OpenInBrowser(Uri address);
 

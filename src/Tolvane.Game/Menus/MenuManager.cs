@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Menus;
@@ -14,7 +15,7 @@ public sealed class MenuManager : ASceneManager
 
     public required LevelSelectData LevelSelectData { get; init; }
 
-    // PENDING(settings): SandboxLevelDataLoader
+    public required SandboxLevelDataLoader SandboxLevelDataLoader { get; init; }
 
     public static void ExitApplication() => Runtime.Current.Quit();
 

@@ -1,3 +1,4 @@
+using Tolvane.Game.Editor;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Interface.Pieces;
@@ -9,16 +10,21 @@ public static class MenuScene
 {
     public static void Build() => Build(LevelSelectData.Shipped, WebAddresses.Shipped);
 
-    public static void Build(LevelSelectData catalogue, WebAddresses addresses) => new SceneObject("Menu").Add(new MenuManager
+    public static void Build(LevelSelectData catalogue, WebAddresses addresses)
     {
-        // The sea covers the whole window, so this camera has nothing to draw.
-        MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),
-        UIMgr = BuildInterface(addresses),
-        Flow = new SceneObject("MenuFlow").Add(new MenuFlow()),
-        LevelSelectData = catalogue,
-    });
+        SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader());
+        new SceneObject("Menu").Add(new MenuManager
+        {
+            // The sea covers the whole window, so this camera has nothing to draw.
+            MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),
+            UIMgr = BuildInterface(addresses, loader),
+            Flow = new SceneObject("MenuFlow").Add(new MenuFlow()),
+            LevelSelectData = catalogue,
+            SandboxLevelDataLoader = loader,
+        });
+    }
 
-    private static MenuUIManager BuildInterface(WebAddresses addresses)
+    private static MenuUIManager BuildInterface(WebAddresses addresses, SandboxLevelDataLoader loader)
     {
         (UIGroup corners, UIGroup windows) = (Area("Corners", Logo.Create().Inset(Anchor.TopRight, Theme.GAP)), Area("Windows"));
         corners.As(new SafeAreaHelper());
@@ -35,9 +41,8 @@ public static class MenuScene
             SettingsForm = SettingsLayout.Build().In(windows.Transform),
             OtherGamesPanel = UIOtherGamesPanel.Create(addresses).In(windows.Transform),
             ExitAppConfirmPanel = Confirmations.Quit().In(windows.Transform),
-
-            // PENDING(settings): BrowserPanel, UGCDeleteConfirmPopup,
-            // each .In(windows.Transform)
+            BrowserPanel = BrowserLayout.Browser(loader).In(windows.Transform),
+            UGCDeleteConfirmPopup = BrowserLayout.DeletePopup().In(windows.Transform),
             GameCursor = GameCursor.Create(canvas.Transform),
         });
     }

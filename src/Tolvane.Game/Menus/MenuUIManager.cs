@@ -26,7 +26,9 @@ public sealed class MenuUIManager : AUIManager
 
     public required UIConfirmPanel ExitAppConfirmPanel { get; init; }
 
-    // PENDING(settings): BrowserPanel, UGCDeleteConfirmPopup
+    public required UIMenuUGCBrowserPanel BrowserPanel { get; init; }
+
+    public required UIMenuUGCDeleteConfirmPopup UGCDeleteConfirmPopup { get; init; }
 
     protected override void HandleInitialization()
     {
@@ -38,8 +40,8 @@ public sealed class MenuUIManager : AUIManager
         AddPanel(BottomRightPanel);
         AddPanel(OtherGamesPanel);
         GameCursor.Initialize();
-
-        // PENDING(settings): AddPanel(OtherGamesPanel); browser and popup Initialize(false); deactivate form and quit panel
+        BrowserPanel.Initialize(false);
+        UGCDeleteConfirmPopup.Initialize(false);
 
         if (!AppManager.Instance.Platform.IsSteamDeck)
             return;
@@ -50,7 +52,8 @@ public sealed class MenuUIManager : AUIManager
 
     protected override void HandleUninitialization()
     {
-        // PENDING(settings): uninitialise the browser and the delete popup
+        BrowserPanel.Uninitialize();
+        UGCDeleteConfirmPopup.Uninitialize();
         GameCursor.Uninitialize();
         LevelEditorButton.Uninitialize();
         base.HandleUninitialization();

@@ -68,5 +68,24 @@ public sealed class Image
         return image;
     }
 
+    /// <summary>A copy half as wide and half as high, each of whose pixels is the mean of four.</summary>
+    public Image Halved()
+    {
+        var half = new Image((Math.Max(1, Size.X / 2), Math.Max(1, Size.Y / 2)), Format);
+        int channels = RowLength / Size.X;
+        int across = Size.X > 1 ? channels : 0;
+        for (int y = 0; y < half.Size.Y; y++)
+        {
+            Span<byte> upper = Row(2 * y), lower = Row(Math.Min(2 * y + 1, Size.Y - 1)), row = half.Row(y);
+            for (int i = 0; i < row.Length; i++)
+            {
+                int left = 2 * i - i % channels;
+                row[i] = (byte)((upper[left] + upper[left + across] + lower[left] + lower[left + across] + 2) / 4);
+            }
+        }
+
+        return half;
+    }
+
     public Span<byte> Row(int y) => Pixels.AsSpan(y * RowLength, RowLength);
 }

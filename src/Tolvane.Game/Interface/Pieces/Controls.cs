@@ -7,7 +7,8 @@ public static class Controls
 {
     private const float KNOB = 44;
     private const float TRACK = 16;
-    private const float BAR = 8;
+    private const float BAR = 12;
+    private const float BAR_GRIP = 28;
 
     public static SliderControl Slider(string name, float width) => Slider(new SliderControl(), name, width);
 
@@ -48,28 +49,19 @@ public static class Controls
         return field;
     }
 
-    /// <summary>A window of a fixed size onto a column, a grid or another piece, with a bar that shows where it is.</summary>
+    /// <summary>A window of a fixed size onto a column, a grid or another piece, with a bar to move it by.</summary>
     public static ScrollView Scroll(string name, float width, float height, AComponent content)
     {
-        UIImage bar = Image(Skins.Tight, Theme.RULE).Named("Bar").Sized(BAR, 0).At(Anchor.Right);
+        UIImage thumb = Image(Skins.Tight, Theme.RULE).Filling(new Edges(BAR_GRIP - BAR, 0, 0, 0));
+        UIGroup bar = Area("Bar", thumb).Sized(BAR_GRIP, 0).At(Anchor.BottomRight).Backed(null, Color.Clear);
         ScrollView view = Area(name, content.At(Anchor.Top), bar).Sized(width, height).Masked().Backed(null, Color.Clear)
             .As(new ScrollView { Content = (UIRect)content.Transform });
-        bar.As(new ScrollBar(view, bar));
+        bar.As(new ScrollBar(view, bar, thumb));
         return view;
     }
 
     private sealed class ToggleLook(ToggleControl toggle, ButtonLook look, UIImage tick) : AComponent
     {
         protected override void HandleFrame() => look.IsChosen = tick.Enabled = toggle.IsOn;
-    }
-
-    private sealed class ScrollBar(ScrollView view, UIImage bar) : AComponent
-    {
-        protected override void HandleLateFrame()
-        {
-            float bottom = view.NormalizedPosition.Y * (1 - view.VisibleShare);
-            (bar.UIRect.AnchorMin, bar.UIRect.AnchorMax) = (new Vector2(1, bottom), new Vector2(1, bottom + view.VisibleShare));
-            bar.Enabled = view.VisibleShare < 1;
-        }
     }
 }

@@ -60,7 +60,9 @@ public sealed class MenuFlow : AFSMModule
     /// <summary>Keeps the browser on screen, under its overlay, while the next scene loads.</summary>
     private static void HACK_ShowLevelEditorBrowserOverlay()
     {
-        // PENDING(settings): App.Menu!.UIMgr.BrowserPanel.Show() and its InitOverlay
+        UIMenuUGCBrowserPanel browser = App.Menu!.UIMgr.BrowserPanel;
+        browser.Activate();
+        browser.InitOverlay.SetActive(true);
     }
 
     private static void HandleGameSceneLoaded(LevelData level) => App.Game?.Flow.SafeLoadLevel(level, isTesting: false);

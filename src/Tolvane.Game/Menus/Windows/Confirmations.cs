@@ -15,15 +15,20 @@ public static class Confirmations
     public static UIConfirmPanel ClearSave() => Ask("ClearSave", titleKey: "clear_save_title", questionKey: "clear_save_question",
         TextButton("ConfirmClearSave", "settings_clear", Icons.Trash).Danger());
 
+    /// <summary>The two buttons of a question, with room under them for their glyphs.</summary>
+    public static UIStack Answers(UIButton confirm, UIButton cancel) =>
+        Row(confirm, cancel).Spaced(Theme.MARGIN).Padded(new Edges(0, 0, 0, Theme.GAP));
+
     private static UIConfirmPanel Ask(string name, string titleKey, string questionKey, UIButton confirm)
     {
         UIButton cancel = TextButton($"Cancel{name}", "menu_cancel", Icons.Cross);
         return Window(titleKey,
-                Paragraph(questionKey, TEXT_WIDTH),
-                Row(confirm.WithGlyph(MENU_B_CONFIRM), cancel.WithGlyph(MENU_B_CANCEL)).Spaced(Theme.MARGIN)
-                    .Padded(new Edges(0, 0, 0, Theme.GAP)))
+                Paragraph(questionKey, TEXT_WIDTH), Answers(confirm.WithGlyph(MENU_B_CONFIRM), cancel.WithGlyph(MENU_B_CANCEL)))
             .Named($"{name}Window")
-            .As(new UIConfirmPanel { ConfirmButton = SettingsControls.Around(confirm), CancelButton = SettingsControls.Around(cancel) })
-            .Fading().Inactive();
+            .As(new UIConfirmPanel
+            {
+                ConfirmButton = SettingsControls.Around(confirm),
+                CancelButton = SettingsControls.Around(cancel),
+            }).Fading().Inactive();
     }
 }

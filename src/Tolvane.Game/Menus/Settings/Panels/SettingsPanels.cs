@@ -25,7 +25,7 @@ internal static class SettingsPanels
 
     public static UIAudioPanel Audio()
     {
-        UIStack lines = Lines("AudioPanel");
+        UIStack lines = Lines("AudioPanel").With(Foot());
         return lines.As(new UIAudioPanel
         {
             MusicShuffle = Shuffle("Music", key: "settings_music", Icons.Music).In(lines.Transform),
@@ -57,7 +57,7 @@ internal static class SettingsPanels
 
     public static UIOtherPanel Other()
     {
-        UIStack lines = Lines("OtherPanel");
+        UIStack lines = Lines("OtherPanel").With(Foot());
         return lines.As(new UIOtherPanel
         {
             AchievementButton = Action("Achievements", key: "achievements_title", Icons.Trophy,
@@ -68,5 +68,7 @@ internal static class SettingsPanels
         });
     }
 
-    private static UIStack Lines(string name) => Column().Named(name).At(Anchor.Top);
+    private static UIStack Lines(string name) => Column().Named(name).Aligned(Anchor.Top).Filling();
+
+    private static UIImage Foot() => Image(Vignette.Drawing).At(Anchor.Bottom);
 }

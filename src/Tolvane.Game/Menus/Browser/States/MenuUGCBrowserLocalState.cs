@@ -1,0 +1,15 @@
+using Tolvane.Game.Editor;
+using Tolvane.Game.Play;
+
+namespace Tolvane.Game.Menus;
+
+/// <summary>The section of the levels on this device.</summary>
+public sealed class MenuUGCBrowserLocalState() : AMenuUGCBrowserSectionState(EStateID.MenuUGCBrowserLocal)
+{
+    protected override UIMenuUGCBrowserSection AssignSection()
+    {
+        SetSortingMode(EUGCSortMode.LastUpdated);
+        Panel.ShowSection(isWorkshop: false);
+        return Panel.LocalSection;
+    }
+}

@@ -1,0 +1,57 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Editor;
+using Tolvane.Game.Menus;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Bench;
+
+/// <summary>Opening the browser on five hundred user levels, all of the largest size, and scrolling through them.</summary>
+public static class BrowserCases
+{
+    private const int LEVELS = 500;
+    private const int SETTLING_FRAMES = 60;
+    private const int SCROLLING_FRAMES = 600;
+    private const float UNITS_PER_FRAME = 24;
+
+    private static MenuManager Menu => AppManager.Instance.Menu!;
+
+    public static IEnumerable<Result> Measure(Bench bench)
+    {
+        Application.DefineScenes();
+        Runtime.Current.Scenes.Load(SceneNames.MENU);
+        Samples.Of(SETTLING_FRAMES, bench.RunFrame);
+        StoreLevels(bench.Host);
+
+        var opening = Samples.Of(1, () =>
+        {
+            Menu.Flow.ShowLevelEditorPanel(isWorkshop: false);
+            bench.RunFrame();
+        });
+        if (Menu.SandboxLevelDataLoader.LocalLevels.Count != LEVELS)
+            throw new InvalidOperationException("The browser did not list the levels.");
+        yield return bench.InFloors("browser_open", opening.Milliseconds(100));
+
+        Samples.Of(SETTLING_FRAMES, bench.RunFrame);
+        UIRect list = Menu.UIMgr.BrowserPanel.LocalSection.View.Content;
+        var scrolling = Samples.Of(SCROLLING_FRAMES, () =>
+        {
+            list.AnchoredPosition += new Vector2(0, UNITS_PER_FRAME);
+            bench.RunFrame();
+        });
+        yield return bench.InFloors("browser_frame_median", scrolling.Milliseconds(50));
+        yield return bench.InFloors("browser_frame_p99", scrolling.Milliseconds(99));
+    }
+
+    private static void StoreLevels(IHost host)
+    {
+        byte[] preview = host.Images.EncodePng(Image.Paint((800, 450), at => new Color(at.X, at.Y, at.X * at.Y, 1)));
+        LevelData level = BusyLevel.Create();
+        level.LevelMinCorner = GridArea.Allowed.MinCorner;
+        for (int i = 0; i < LEVELS; i++)
+        {
+            (level.HashName, level.LevelName) = ($"level_{i}", $"Level {i}");
+            UGCDataSerializer.SerializeUGC(
+                level, newLevel: false, folder => host.Files.Write($"{folder}/{UGCDataSerializer.PREVIEW_NAME}", preview));
+        }
+    }
+}
