@@ -22,6 +22,10 @@ public sealed class RulesTests : IDisposable
         ["no bump at the back of a tunnel"] = (Of("-;T;", Car(0, 0, 0)), "Lost 1 /1"),
         ["head-on"] = (Of("-;R;R;-;", Car(0, 0, 0), Car(1, 3, 0, LEFT)), "Lost 11 /5 /5"),
         ["two cars into one junction"] = (Of("-;R&;R;|-;-;-;", Car(0, 0, 0), Car(1, 1, 1, UP)), "Lost 9 /3 /3"),
+        ["a car hit in the flank rocks for twelve ticks"] =
+            (Of(@"-;-;-;|-;R,1;-;|-;R\&,2;B;", Car(0, 0, 2), Car(1, 1, 0, DOWN)), "Lost 18 /6 /6"),
+        ["cars that meet corner to corner both bounce"] =
+            (Of("-;-;-;T,3;|-;T,2;R?,1;R?,2;", Car(1, 0, 1), Car(0, 2, 0, DOWN)), "Lost 11 /5 /5"),
         ["a crash runs back through a queue"] =
             (Of("-;-;-;R;O;", Car(2, 0, 0), Car(1, 1, 0), Car(0, 2, 0)), "Lost 11 /5 /5 /5"),
         ["a train couples in order"] = (Of("-;-;-;L;", Car(2, 0, 0), Car(1, 1, 0), Car(0, 2, 0)), "Won 13 13/ 9/ 5/"),

@@ -111,7 +111,7 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         if (tile != null && (buildable || Input.CurrentMode == EInputMode.Selection))
             PutGizmo(tile.Data.RailVariant, tile.Transform.Position, tile.Transform.Rotation);
         else
-            PutGizmo(ERailVariant.Straight, CameraMgr.GroundPointAt(Devices.Mouse.Position), Quaternion.Identity);
+            PutGizmo(ERailVariant.Straight, CameraMgr.GroundPointAt(Input.Pointer.CurrentPos), Quaternion.Identity);
 
         EBuildMode elsewhere = tile != null ? EBuildMode.Unplaceable : EBuildMode.Select;
         LevelMgr.SelectionMarker.SetMode(buildable ? EBuildMode.Place : elsewhere);

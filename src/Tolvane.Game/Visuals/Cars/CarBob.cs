@@ -24,12 +24,15 @@ public sealed class CarBob(Car car)
     public static Vector3 ScaleAt(float time, float stretch) =>
         Vector3.One + new Vector3(WIDENING, -stretch, WIDENING) * MathF.Sin(PACE * time);
 
+    /// <summary>A crashed body's scale one step nearer to its own.</summary>
+    public static Vector3 Relax(Vector3 scale) =>
+        Vector3.DistanceSquared(scale, Vector3.One) < AT_REST ? scale : Maths.Lerp(scale, Vector3.One, PACE * Clock.STEP);
+
     public void Step()
     {
         if (car.IsCrashed)
         {
-            if (Vector3.DistanceSquared(Scale, Vector3.One) >= AT_REST)
-                Scale = Maths.Lerp(Scale, Vector3.One, PACE * Clock.STEP);
+            Scale = Relax(Scale);
             return;
         }
 

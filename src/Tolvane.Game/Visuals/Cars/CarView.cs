@@ -88,7 +88,13 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
         m_Arrows.InitializeArrowAnimationSpeed();
     }
 
-    protected override void HandleStep() => m_Bob.Step();
+    protected override void HandleStep()
+    {
+        m_Bob.Step();
+        // A crash may cut short the action that was stretching the body.
+        if (car.IsCrashed)
+            BodyScale = CarBob.Relax(BodyScale);
+    }
 
     protected override void HandleLateFrame()
     {
