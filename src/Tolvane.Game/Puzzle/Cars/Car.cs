@@ -41,7 +41,7 @@ public sealed class Car : CachedBehaviour
     public AAction? CurrentAction { get; internal set; }
 
     /// <summary>The slide to the car's place in the train, from the moment it has begun.</summary>
-    public CarCouplingAction? Coupling { get; private set; }
+    public CarCouplingAction? LocomotiveConnectionAnimationRun { get; private set; }
 
     /// <summary>The point on its way, in cells, at which the car was when it last could move.</summary>
     public Vector2 LastActionPosition { get; private set; }
@@ -108,7 +108,7 @@ public sealed class Car : CachedBehaviour
         IsCrashed = IsWaiting = IsStationed = IsDocked = IsLeavingLevel = WrongOrder = PlayCrashSmokeParticles = false;
         IsStarting = m_CurrentTileAction = true;
         TargetTile?.NullTargetCar(this);
-        (TargetTile, CurrentAction, Coupling, CrashCar) = (null, null, null, null);
+        (TargetTile, CurrentAction, LocomotiveConnectionAnimationRun, CrashCar) = (null, null, null, null);
         if (InitialTile is { } start)
         {
             LogicDirection = start.GetLogicDirection();
@@ -208,7 +208,7 @@ public sealed class Car : CachedBehaviour
         WrongOrder |= !accepted;
         if (accepted)
             SetDocked();
-        if (Coupling == null)
+        if (LocomotiveConnectionAnimationRun == null)
             LocomotiveConnectionAnimation(locomotive, accepted);
     }
 
@@ -295,8 +295,8 @@ public sealed class Car : CachedBehaviour
     private void LocomotiveConnectionAnimation(LocomotiveTile locomotive, bool canConnect)
     {
         (TargetTile, CurrentAction) = (null, null);
-        Coupling = new CarCouplingAction(this, locomotive, canConnect);
-        Coupling.Begin();
+        LocomotiveConnectionAnimationRun = new CarCouplingAction(this, locomotive, canConnect);
+        LocomotiveConnectionAnimationRun.Begin();
     }
 
     private void SetDocked()

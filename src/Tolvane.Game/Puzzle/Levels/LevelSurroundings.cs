@@ -22,9 +22,7 @@ public sealed class LevelSurroundings(Transform parent)
         CurrentDecoration = LevelSelectData.Shipped.FallbackDecorationScene(parent);
         CurrentDecoration.Initialize(palette, data?.FloorTextureData, level.Data.IsUGCLevel);
         shadows.Initialize(CurrentDecoration.ShadowCapture, force: true);
-        CurrentDecoration.Populate(data, palette, AppManager.Instance.Settings.FocusMode);
-        foreach (Departure departure in Departure.AllOn(level.InitialTileData))
-            CurrentDecoration.LayDeparture(departure, palette);
+        LoadLevelDecorationData(CurrentDecoration, level, palette);
         shadows.SetShadowBounds(DecorationScene.ShadowBoundsFor(data, (level.XSize, level.YSize)));
         shadows.RequestShadowCapture();
     }
@@ -33,5 +31,12 @@ public sealed class LevelSurroundings(Transform parent)
     {
         CurrentDecoration?.Object.Destroy();
         CurrentDecoration = null;
+    }
+
+    private static void LoadLevelDecorationData(DecorationScene scene, Level level, WorldPalette palette)
+    {
+        scene.Populate(level.Data.LevelDecorationData, palette, AppManager.Instance.Settings.FocusMode);
+        foreach (Departure departure in Departure.AllOn(level.InitialTileData))
+            scene.LayDeparture(departure, palette);
     }
 }

@@ -54,7 +54,7 @@ public sealed class HeadlessRun : IDisposable
     private static void Note(Car car, CarReport report, int tick)
     {
         // A car that makes room for the next leaves its locomotive's tile within the tick in which it reached it.
-        Int2? cell = (car.CurrentTile ?? car.Coupling?.Locomotive)?.Position;
+        Int2? cell = (car.CurrentTile ?? car.LocomotiveConnectionAnimationRun?.Locomotive)?.Position;
         if (cell is { } now && now != (report.Cells is [.., var last] ? last.Cell : car.Data.InitialPosition))
             report.Cells.Add((tick, now));
         report.Docked ??= car.IsDocked ? tick : null;

@@ -47,7 +47,7 @@ public sealed class Simulation(Level level)
     {
         foreach (Car car in level.Cars)
         {
-            car.Coupling?.FrameUpdate(lead);
+            car.LocomotiveConnectionAnimationRun?.FrameUpdate(lead);
             if (!skipCarActions)
                 car.CurrentAction?.FrameUpdate(lead);
         }
@@ -60,8 +60,9 @@ public sealed class Simulation(Level level)
         foreach (Car car in level.Cars)
         {
             // After a lost run nobody draws frames, but a car that is sliding into its train still gets there.
-            car.Coupling?.StepUpdate(speed);
-            car.Coupling?.FrameUpdate(lead: 0);
+            CarCouplingAction? slide = car.LocomotiveConnectionAnimationRun;
+            slide?.StepUpdate(speed);
+            slide?.FrameUpdate(lead: 0);
             if (!skipCarActions)
                 car.CurrentAction?.StepUpdate(speed);
         }
@@ -88,7 +89,7 @@ public sealed class Simulation(Level level)
     {
         foreach (Car car in level.Cars)
         {
-            if (car.Coupling is not { IsFinished: false } slide)
+            if (car.LocomotiveConnectionAnimationRun is not { IsFinished: false } slide)
                 continue;
 
             slide.HandleTick();

@@ -91,8 +91,8 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
     protected override void HandleStep()
     {
         m_Bob.Step();
-        // A crash may cut short the action that was stretching the body.
-        if (car.IsCrashed)
+        // A crash may cut short the action that was stretching the body. In a tunnel it stays short, to fit under the hood.
+        if (car is { IsCrashed: true, CurrentTile: not TunnelTile })
             BodyScale = CarBob.Relax(BodyScale);
     }
 

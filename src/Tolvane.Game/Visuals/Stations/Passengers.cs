@@ -10,7 +10,7 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
     private const float SETTLE_TIME = 0.64f;
     private const float BLINK_TIME = 0.14f;
 
-    private readonly List<MeshRenderer> m_CurrentPassengersList = [];
+    public List<MeshRenderer> PassengersList { get; } = [];
 
     public Model Figure
     {
@@ -18,7 +18,7 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
         set
         {
             field = value;
-            m_CurrentPassengersList.ForEach(figure => figure.Mesh = value.Mesh);
+            PassengersList.ForEach(figure => figure.Mesh = value.Mesh);
         }
     } = StationModels.TRAVELLER;
 
@@ -29,15 +29,15 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
     {
         Count = count;
         int shown = Math.Min(count, MOST_FIGURES);
-        while (m_CurrentPassengersList.Count < shown)
-            m_CurrentPassengersList.Add(CreateFigure());
+        while (PassengersList.Count < shown)
+            PassengersList.Add(CreateFigure());
 
-        for (int i = 0; i < m_CurrentPassengersList.Count; i++)
+        for (int i = 0; i < PassengersList.Count; i++)
         {
             (int row, int place) = Math.DivRem(i, ROW_LENGTH);
             float middle = (Math.Min(shown - row * ROW_LENGTH, ROW_LENGTH) - 1) / 2f;
-            m_CurrentPassengersList[i].Transform.LocalPosition = new Vector3((place - middle) * SPACING, 0, row * ROW_SPACING);
-            m_CurrentPassengersList[i].SetVisible(i < shown);
+            PassengersList[i].Transform.LocalPosition = new Vector3((place - middle) * SPACING, 0, row * ROW_SPACING);
+            PassengersList[i].SetVisible(i < shown);
         }
 
         Restore();
@@ -52,21 +52,21 @@ public sealed class Passengers(BoardMaterials materials) : CachedBehaviour
     public void Restore()
     {
         StopAllRoutines();
-        m_CurrentPassengersList.ForEach(figure => figure.Transform.LocalScale = Vector3.One);
+        PassengersList.ForEach(figure => figure.Transform.LocalScale = Vector3.One);
     }
 
     public void SetScale(int index, Vector3 scale)
     {
-        if (index >= 0 && index < m_CurrentPassengersList.Count)
-            m_CurrentPassengersList[index].Transform.LocalScale = scale;
+        if (index >= 0 && index < PassengersList.Count)
+            PassengersList[index].Transform.LocalScale = scale;
     }
 
     /// <summary>Eases whoever was caught boarding to whole or to nothing, whichever is nearer.</summary>
-    public void Settle() => m_CurrentPassengersList.ForEach(figure => StartRoutine(SettleRoutine(figure.Transform)));
+    public void Settle() => PassengersList.ForEach(figure => StartRoutine(SettleRoutine(figure.Transform)));
 
     protected override void HandleLateFrame()
     {
-        foreach (MeshRenderer figure in m_CurrentPassengersList)
+        foreach (MeshRenderer figure in PassengersList)
             figure.Transform.Rotation = Viewpoint.Heading;
     }
 

@@ -6,11 +6,14 @@ public sealed class BoardMaterials
     public const int METAL_RENDER_QUEUE = 1900;
     public const int WOOD_RENDER_QUEUE = 1400;
 
+    private const float HINT_OPACITY = 0.62f;
+
     public BoardMaterials() => CopyMaterials(Palettes.Fallback);
 
     public Material MatMetalCopy { get; private set; } = null!;
     public Material MatWoodCopy { get; private set; } = null!;
     public Material MatIndestructibleCopy { get; private set; } = null!;
+    public Material MatHintTileCopy { get; private set; } = null!;
     public Material MatPlatformCopy { get; private set; } = null!;
     public Material MatPlatform2Copy { get; private set; } = null!;
     public Material MatPassengerCopy { get; private set; } = null!;
@@ -30,6 +33,8 @@ public sealed class BoardMaterials
         MatMetalCopy = Track(palette.RailDefaultChannels, METAL_RENDER_QUEUE);
         MatWoodCopy = Track(palette.RailDefaultChannels, WOOD_RENDER_QUEUE);
         MatIndestructibleCopy = Track(palette.RailPlankIndestructibleChannels, WOOD_RENDER_QUEUE);
+        MatHintTileCopy = Material.Unlit();
+        (MatHintTileCopy.IsTwoSided, MatHintTileCopy.Color) = (false, palette.HintColor.WithAlpha(HINT_OPACITY));
         MatPlatformCopy = Assembling.Toon(palette.StationChannels);
         MatPlatform2Copy = Assembling.Toon(palette.StationChannels2);
         MatPassengerCopy = Assembling.Toon(palette.PassengerChannels);

@@ -52,7 +52,7 @@ public sealed class PieceViews : IPieceViews
 
     public void Dress(Car car) => car.View = car.Object.Add(new CarView(car));
 
-    public void Dress(HintTile hint) => hint.Object.Add(new HintView(hint.TileData, m_Materials.Palette.HintColor));
+    public void Dress(HintTile hint) => hint.Object.Add(new HintView(hint.TileData, m_Materials));
 
     public void PlayPlacementEffect(Vector3 position)
     {

@@ -3,16 +3,19 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Visuals;
 
 /// <summary>The pale sketch of a piece that a hint reveals.</summary>
-public sealed class HintView(TileData piece, Color hintColor) : CachedBehaviour
+public sealed class HintView(TileData piece, BoardMaterials materials) : CachedBehaviour
 {
-    private const float OPACITY = 0.62f;
     private const float OPACITY_ON_FIXED_TRACK = 0.85f;
 
     protected override void HandleCreated()
     {
-        var material = Material.Unlit();
-        material.IsTwoSided = false;
-        material.Color = hintColor.WithAlpha(piece.IsRemovable ? OPACITY : OPACITY_ON_FIXED_TRACK);
+        Material material = materials.MatHintTileCopy;
+        if (!piece.IsRemovable)
+        {
+            material = material.Copy();
+            material.Color = material.Color.WithAlpha(OPACITY_ON_FIXED_TRACK);
+        }
+
 
         EnableRailHintType(material);
     }
