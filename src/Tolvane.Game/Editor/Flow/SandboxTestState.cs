@@ -107,6 +107,8 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         game.LevelMgr.TryLoadCustomSolution(m_TempUserRailInput, DesignMgr.SolutionOffset, out _);
         game.LevelMgr.UpdateDirtyNeighbourLists(force: true);
         m_CompareUserRailInput = level.SaveUserInput();
+        if (level.RailCount != level.Data.MaxRailCount || level.SemaphoreCount != level.Data.SemaphoreCount)
+            game.LevelMgr.UndoMgr.SetClearActive();
         game.UIMgr.BottomLeftPanel.PlaceModeToggle.SetIsRailCountInfinite(true);
     }
 
@@ -123,7 +125,7 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         m_PlayModeLevelData.LevelSolution = solution;
 
         // The solution and the budgets are part of what is saved.
-        Sandbox.DirtyFlag |= solution != Sandbox.SavedLevel.LevelSolution;
+        Sandbox.DirtyFlag |= DesignMgr.KeptSolution != Sandbox.SavedLevel.LevelSolution;
     }
 
     private void KeepChangedRails()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 
@@ -13,6 +14,7 @@ public sealed class UITopRightPanel : AUIPanel
     private const float NAME_SIZE = 35;
     private const float SMALLEST_NAME_SIZE = 16;
     private const float NAME_WIDTH = 440;
+    private const float NAME_WIDTH_BESIDE_EDITOR_BAR = 224;
     private const float NAME_HEIGHT = 88;
 
     public required UIButton LevelNameDebugButton { get; init; }
@@ -35,8 +37,9 @@ public sealed class UITopRightPanel : AUIPanel
         label.IsBold = name == null;
         (label.Wraps, label.Fit, label.MinFontSize) = (false, EFit.Both, SMALLEST_NAME_SIZE);
         label.UIRect.RebuildLayout();
-        if (label.TextSize.X > NAME_WIDTH)
-            label.Sized(NAME_WIDTH, NAME_HEIGHT).Wraps = true;
+        float width = AppManager.Instance.Sandbox != null ? NAME_WIDTH_BESIDE_EDITOR_BAR : NAME_WIDTH;
+        if (label.TextSize.X > width)
+            label.Sized(width, NAME_HEIGHT).Wraps = true;
     }
 
     protected override void HandleInitialization() => DebugLevelNameLabel.Object.SetActive(false);

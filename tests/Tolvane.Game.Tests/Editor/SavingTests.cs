@@ -1,0 +1,156 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Editor;
+using Tolvane.Game.Play;
+using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Editor.ESandboxTileType;
+
+namespace Tolvane.Game.Tests.Editor;
+
+/// <summary>Saving as the player meets it, and every way out of the editor with work that is not saved.</summary>
+public sealed class SavingTests : IDisposable
+{
+    private readonly Player m_Player = Player.Starts();
+
+    private SandboxUIManager UI => m_Player.Sandbox.SandboxUIManager;
+
+    private bool IsBadgeShown => UI.TopLeftPanel.LevelSavedNotification.NotificationVisible;
+
+    [Fact]
+    public void A_level_is_saved_under_its_trimmed_name_with_a_preview_and_keeps_its_folder()
+    {
+        ChangeNewLevel();
+        m_Player.Press(EKey.LeftControl, EKey.S);
+        m_Player.TypeOver("   ");
+        m_Player.Press(EKey.Return);
+        Assert.Equal((EStateID.SandboxSave, 0), (m_Player.EditorState, m_Player.StoredLevels.Count));
+
+        m_Player.TypeOver("  Rocks <b>駅</b> ");
+        m_Player.Press(EKey.Return);
+        UGCLevelData first = Assert.Single(m_Player.StoredLevels);
+        Assert.Equal(("Rocks <b>駅</b>", new Int2(800, 450)), (first.LevelName, first.LevelPreview.Size));
+        Assert.True(IsBadgeShown && !m_Player.Sandbox.DirtyFlag);
+
+        m_Player.SaveAs(new string('x', 60));
+        UGCLevelData second = Assert.Single(m_Player.StoredLevels);
+        Assert.Equal((new string('x', 48), first.FolderPath), (second.LevelName, second.FolderPath));
+        m_Player.Wait(4);
+        Assert.False(IsBadgeShown);
+    }
+
+    [Fact]
+    public void Keys_typed_into_the_name_do_not_edit_the_level()
+    {
+        ChangeNewLevel();
+        string? before = m_Player.Sandbox.SandboxDesignManager.CreateLevelInstance(false).Level;
+        m_Player.Click("Save");
+        Array.ForEach([EKey.Z, EKey.Backspace, EKey.Escape], key => m_Player.Press(key));
+
+        Assert.Equal(EStateID.SandboxDesignSelect, m_Player.EditorState);
+        Assert.Equal(before, m_Player.Sandbox.SandboxDesignManager.CreateLevelInstance(false).Level);
+    }
+
+    [Fact]
+    public void Opening_a_solved_level_and_saving_it_under_a_new_name_loses_nothing()
+    {
+        UGCLevelData before = UserLevels.Store(UserLevels.OneRailShort());
+        m_Player.InEditor(before.LevelData).Click("Save");
+        Assert.Equal("Short hop", UI.SaveWindow.LevelNameInputField.Text);
+        m_Player.TypeOver("Long jump");
+        m_Player.Click("ConfirmSave");
+
+        LevelData after = Assert.Single(m_Player.StoredLevels).LevelData;
+        Assert.Equal("Long jump", after.LevelName);
+        Assert.Equal(Substance(UserLevels.OneRailShort()), Substance(after));
+
+        static object Substance(LevelData level) => (
+            level.Level, level.LevelSolution, level.RailCount, level.LevelDescription, level.Cars.Count,
+            level.LevelDecorationData!.PaletteType, level.LevelDecorationData.DecorationObjects.Count,
+            level.LevelDecorationData.FloorTextureData!.Rotation);
+    }
+
+    [Theory]
+    [InlineData("_LD.json")]
+    [InlineData("LevelPreview.png")]
+    public void A_failed_save_says_so_keeps_everything_and_can_be_tried_again(string file)
+    {
+        ChangeNewLevel();
+        m_Player.SaveAs("Old");
+        m_Player.Wait(4);
+        m_Player.Place(Obstacle, (3, 3));
+        string[] before = UserLevels.Snapshot(Path.Combine(m_Player.Host.DataFolder, "Sandbox"));
+        m_Player.Host.Files.Fails = (step, path) => step == EFileStep.Write && path.EndsWith(file, StringComparison.Ordinal);
+
+        m_Player.Click("LeaveEditor");
+        m_Player.Click("SaveAndLeave");
+        m_Player.TypeOver("New");
+        m_Player.Click("ConfirmSave");
+        Assert.True(UI.SaveWindow.FailureNotice.IsActiveInScene && m_Player.Sandbox.DirtyFlag && !IsBadgeShown);
+        Assert.Equal("Old", m_Player.Sandbox.LevelName);
+        Assert.Equal(before, UserLevels.Snapshot(Path.Combine(m_Player.Host.DataFolder, "Sandbox")));
+
+        m_Player.Host.Files.Fails = null;
+        m_Player.Click("ConfirmSave");
+        Assert.Equal((SceneNames.MENU, "New"), (m_Player.Scene, Assert.Single(m_Player.StoredLevels).LevelName));
+    }
+
+    [Theory]
+    [InlineData(ESandboxStage.Design)]
+    [InlineData(ESandboxStage.Decorate)]
+    public void Leaving_with_unsaved_changes_asks_first(ESandboxStage stage)
+    {
+        ChangeNewLevel();
+        m_Player.GoTo(stage);
+        EStateID? working = m_Player.EditorState;
+        foreach (string[] clicks in new string[][] { ["Stay"], ["SaveAndLeave", "CancelSave"] })
+        {
+            Array.ForEach(["LeaveEditor", .. clicks], m_Player.Click);
+            Assert.Equal((working, true), (m_Player.EditorState, m_Player.Sandbox.DirtyFlag));
+        }
+
+        m_Player.Click("LeaveEditor");
+        m_Player.Click("LeaveUnsaved");
+        Assert.Equal((SceneNames.MENU, 0), (m_Player.Scene, m_Player.StoredLevels.Count));
+        Assert.True(CloseWindow());
+    }
+
+    [Theory]
+    [InlineData(ESandboxStage.Design, true)]
+    [InlineData(ESandboxStage.Decorate, false)]
+    [InlineData(ESandboxStage.Test, true)]
+    public void Closing_the_window_on_unsaved_changes_asks_first(ESandboxStage stage, bool saves)
+    {
+        ChangeNewLevel();
+        m_Player.GoTo(stage);
+        Assert.False(CloseWindow());
+        m_Player.Click("Stay");
+        Assert.False(CloseWindow() || CloseWindow());
+
+        m_Player.Click(saves ? "SaveAndLeave" : "LeaveUnsaved");
+        if (saves)
+        {
+            m_Player.TypeOver("Kept");
+            m_Player.Press(EKey.Return);
+        }
+
+        Assert.Equal((true, saves ? 1 : 0), (m_Player.Host.Runtime.IsQuitting, m_Player.StoredLevels.Count));
+    }
+
+    [Fact]
+    public void With_nothing_unsaved_the_window_closes_at_once_even_during_a_test()
+    {
+        m_Player.InEditor().GoTo(ESandboxStage.Test);
+
+        Assert.True(CloseWindow());
+    }
+
+    public void Dispose() => m_Player.Dispose();
+
+    private void ChangeNewLevel() => m_Player.InEditor().Place(Obstacle, (1, 1));
+
+    private bool CloseWindow()
+    {
+        m_Player.Host.Runtime.RequestClose();
+        m_Player.Settle();
+        return m_Player.Host.Runtime.IsQuitting;
+    }
+}
