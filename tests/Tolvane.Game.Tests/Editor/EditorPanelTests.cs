@@ -71,7 +71,7 @@ public sealed class EditorPanelTests
         [
             .. Runtime.Current.Scenes.AllObjects
                 .Where(found => found.IsActiveInScene && found.Get<UIImage>() is { BlocksPointer: true } && IsOpaque(found))
-                .Where(found => found.Name != "Hint")
+                .Where(found => found.Name is not ("Hint" or "BonusToast")) // These hide by sliding off the screen.
                 .Select(found => (UIRect)found.Transform),
         ];
 

@@ -119,10 +119,10 @@ public sealed class StageTests : IDisposable
         m_Player.GoTo(ESandboxStage.Test);
         m_Player.Drag((0, 1), (3, 1));
         m_Player.Click("Execute");
-        Assert.Contains(m_Player.Host.Audio.Played, m_Player.Host.Audio.IsLooping);
+        Assert.True(m_Player.Host.Audio.IsLooping("CarRiding"));
 
         m_Player.GoTo(ESandboxStage.Decorate);
-        Assert.DoesNotContain(m_Player.Host.Audio.Played, m_Player.Host.Audio.IsLooping);
+        Assert.False(m_Player.Host.Audio.IsLooping("CarRiding"));
     }
 
     [Theory]

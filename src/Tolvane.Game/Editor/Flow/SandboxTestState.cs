@@ -53,6 +53,10 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         UI.TopLeftPanel.Show();
     }
 
+    /// <summary>At more than their full size, the game's corner panels would reach under the bar.</summary>
+    private static void MakeRoomForTopBar(UICanvas canvas) =>
+        canvas.ReferenceResolution = Vector2.Max(canvas.ReferenceResolution, SettingsManager.GAME_UI_SCALE_RESOLUTION.ToVector2());
+
     private static void HandleLevelBuildStateEnter() => UI.TopPanel.LevelSolveNotification.HideAnimation();
 
     private void EnterPlayMode()
@@ -89,6 +93,7 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         Scenes.OnLoaded -= HandleGameSceneLoaded;
         Sandbox.DeactivateSandboxObjects();
         Sandbox.CurrentLevelSolveState = false;
+        MakeRoomForTopBar(game.UIMgr.Canvas);
         game.Flow.SafeLoadLevel(m_PlayModeLevelData, isTesting: false);
         game.Flow.SetInLevelEditor(true);
         game.Flow.SetSandbox();

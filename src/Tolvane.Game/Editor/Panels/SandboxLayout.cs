@@ -8,6 +8,8 @@ namespace Tolvane.Game.Editor;
 /// <summary>The layout of the editor's canvas, and of what all its stages show along the top.</summary>
 public static class SandboxLayout
 {
+    public const float TOP_BAR_REACH = 184;
+
     /// <summary>Over the game scene's panels, so that the top bar stays in reach during a test run.</summary>
     private const int ORDER = 10;
 

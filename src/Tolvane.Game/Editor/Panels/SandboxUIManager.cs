@@ -30,6 +30,9 @@ public sealed class SandboxUIManager : AUIManager
 
     public required SceneObject LoadingCanvas { get; init; }
 
+    /// <summary>How far down from the window's edge the top bar and its tag reach.</summary>
+    public float TopBarPixels => SandboxLayout.TOP_BAR_REACH * Canvas.ScaleFactor;
+
     private SandboxWindow[] Windows =>
         [SaveWindow, PublishWindow, UnsavedChangesWindow, PublishInProgressWindow, LevelPublishFailedWindow];
 
