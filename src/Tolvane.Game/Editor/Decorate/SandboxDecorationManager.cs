@@ -30,6 +30,8 @@ public sealed class SandboxDecorationManager : AModule
     /// <summary>The floor, the lawn and the clouds, in whose place the design stage shows its own backdrop.</summary>
     public SceneObject DecorationStageObjects { get; }
 
+    public CloudsOverlay CloudsOverlay => m_View.Clouds;
+
     public SandboxFloor Floor { get; }
 
     public PlacedDecorations Decorations { get; }

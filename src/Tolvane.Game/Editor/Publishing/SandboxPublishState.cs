@@ -7,7 +7,6 @@ namespace Tolvane.Game.Editor;
 /// <summary>Shows the solved level as players will see it, with the form that would publish it.</summary>
 public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublish)
 {
-    /// <summary>Long enough for the shadows to be drawn.</summary>
     private const float PREVIEW_DELAY = 0.2f;
 
     private EPublishVisibility m_CurrentVisibility;
@@ -54,7 +53,7 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
         Window.SetActiveWindow(false);
         UI.LevelPublishFailedWindow.SetActiveWindow(false);
         UI.PublishInProgressWindow.SetActiveWindow(false);
-        DecorateMgr.SetActiveShadowCapture(false);
+        DecorateMgr.HideShadows();
         SetActiveSolutionRails(true);
     }
 
@@ -65,7 +64,7 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
         SetActiveSolutionRails(false);
         DecorateMgr.UpdateFloorBase();
         DecorateMgr.RecenterCamera();
-        DecorateMgr.ShadowManager.RequestShadowCapture();
+        DecorateMgr.ShowShadows();
     }
 
     private static void SetActiveSolutionRails(bool active)

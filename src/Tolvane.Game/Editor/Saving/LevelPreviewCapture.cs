@@ -13,6 +13,8 @@ public sealed class LevelPreviewCapture : AComponent
     /// <summary>Where the view's size lies between the editor camera's nearest and widest.</summary>
     private const float ZOOM_SHARE = 0.4f;
 
+    private static readonly Vector3 BOARD_MARGIN = new(0.6f, 0, 0.6f);
+
     private readonly Camera m_Camera;
 
     private LevelPreviewCapture(Camera camera) => m_Camera = camera;
@@ -27,6 +29,10 @@ public sealed class LevelPreviewCapture : AComponent
 
     private static SandboxManager Sandbox => AppManager.Instance.Sandbox!;
 
+    private static SandboxDesignManager Design => Sandbox.SandboxDesignManager;
+
+    private static SandboxDecorationManager Decoration => Sandbox.SandboxDecorationManager;
+
     public static LevelPreviewCapture Create()
     {
         var root = new SceneObject("PreviewCamera");
@@ -38,18 +44,29 @@ public sealed class LevelPreviewCapture : AComponent
 
     public void UpdatePositionAndSize()
     {
-        Vector3 middle = Sandbox.SandboxDesignManager.FloorBaseTransform.Position with { Y = 0 };
-        Transform.Position = middle - DISTANCE * Transform.Forward;
-        m_Camera.Size = Maths.Lerp(Sandbox.CameraManager.MinCameraSizeValue, Sandbox.CameraManager.MaxCameraSizeValue, ZOOM_SHARE);
+        Transform.Position = Design.FloorBaseTransform.Position with { Y = 0 } - DISTANCE * Transform.Forward;
+
+        // The editor's limits depend on the stage and the window, and must not cut off a large board.
+        Box board = Design.Grid.Area.Bounds;
+        Vector3 reach = (board with { Extents = board.Extents + BOARD_MARGIN }).Transformed(m_Camera.View).Extents;
+        float size = Maths.Lerp(Sandbox.CameraManager.MinCameraSizeValue, Sandbox.CameraManager.MaxCameraSizeValue, ZOOM_SHARE);
+        m_Camera.Size = MathF.Max(size, MathF.Max(reach.Y, reach.X / m_Camera.Aspect));
     }
 
     /// <summary>Takes a picture of the level as it will be played, whatever the editor shows just now.</summary>
     public void CaptureInstant()
     {
+        bool isDesigning = Sandbox.Flow.IsDesigning;
         UpdatePositionAndSize();
-        Sandbox.SandboxDesignManager.PrepareObjectsForPreviewCapture();
+        Design.PrepareObjectsForPreviewCapture();
+        if (isDesigning)
+            ShowDecoratedLook();
+
         LevelCaptureTexture = GetTexture2DLevelPreview();
-        Sandbox.SandboxDesignManager.RestoreObjectsAfterPreviewCapture();
+
+        if (isDesigning)
+            ShowDesignLook();
+        Design.RestoreObjectsAfterPreviewCapture();
     }
 
     /// <summary>Takes a picture after a while, of whatever stands there by then.</summary>
@@ -61,8 +78,13 @@ public sealed class LevelPreviewCapture : AComponent
 
     public Image GetTexture2DLevelPreview()
     {
-        new CameraLook(m_Camera).SetPalette(Sandbox.SandboxDecorationManager.CurrentPalette);
+        new CameraLook(m_Camera).SetPalette(Decoration.CurrentPalette);
+
+        // The clouds frame the editor's view, and might lie anywhere in this one.
+        Decoration.CloudsOverlay.Object.SetActive(false);
         m_Camera.DrawNow();
+        Decoration.CloudsOverlay.Object.SetActive(true);
+
         DEBUG_MAT?.Set("_MainTex", m_Camera.Target);
         return m_Camera.Target!.Read();
     }
@@ -78,6 +100,25 @@ public sealed class LevelPreviewCapture : AComponent
         string path = $"{folderPath}/{UGCDataSerializer.PREVIEW_NAME}";
         host.Files.Write(path, host.Images.EncodePng(LevelCaptureTexture ??= GetTexture2DLevelPreview()));
         return path;
+    }
+
+    private static void ShowDecoratedLook()
+    {
+        Design.SetStageObjectsActive(false);
+        Sandbox.SetDesignStageElementsActive(false);
+        Sandbox.SetDecorationObjectsActive(true);
+        Decoration.ResetDecorationPrefabsColor();
+        Decoration.UpdateFloorBase();
+        Decoration.ShowShadows();
+    }
+
+    private static void ShowDesignLook()
+    {
+        Decoration.HideShadows();
+        Decoration.SetDesignModeDecorationColor();
+        Sandbox.SetDecorationObjectsActive(false);
+        Sandbox.SetDesignStageElementsActive(true);
+        Design.SetStageObjectsActive(true);
     }
 
     private IEnumerable<Wait> CaptureAfter(float delay)

@@ -16,7 +16,7 @@ public sealed class IslandView(Transform parent)
 
     private static readonly float FORESHORTENING = MathF.Sin(CameraRig.PITCH * Maths.DEG_TO_RAD);
 
-    private readonly CloudsOverlay m_Clouds = CloudsOverlay.Create(parent);
+    public CloudsOverlay Clouds { get; } = CloudsOverlay.Create(parent);
 
     public void Frame(GridArea board, CameraManager camera, WorldPalette palette)
     {
@@ -29,8 +29,8 @@ public sealed class IslandView(Transform parent)
         camera.SetBounds(board.Center, new Vector3(island.X, 0, island.Y));
         camera.SetMaxCameraSizeValue(size);
         camera.SetZoomTarget(camera.GameVCamera.Size = size);
-        m_Clouds.Frame(pivot, camera.MainCamera, size, palette.CloudColor);
+        Clouds.Frame(pivot, camera.MainCamera, size, palette.CloudColor);
     }
 
-    public void SetPalette(WorldPalette palette) => m_Clouds.Color = palette.CloudColor;
+    public void SetPalette(WorldPalette palette) => Clouds.Color = palette.CloudColor;
 }
