@@ -18,7 +18,7 @@ public sealed class EditorPanelTests
         Assert.Equal(["0/1 spent", "3/4", "3/6"], Counters());
         Assert.Equal(
             player.Sandbox.SandboxDecorationManager.CurrentPalette.TunnelChannels[1].RChannel,
-            tools.OtherRailsPanel.TunnelButton.ColorIcon.Color);
+            tools.OtherRailsPanel.TunnelButton.TunnelColorIcon.Color);
 
         player.Click("SwitchTrain");
         Assert.Equal(["1/1", "4/4", "3/6"], Counters());

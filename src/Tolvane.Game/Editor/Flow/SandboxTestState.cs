@@ -130,7 +130,7 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         m_PlayModeLevelData.LevelSolution = solution;
 
         // The solution and the budgets are part of what is saved.
-        Sandbox.DirtyFlag |= DesignMgr.KeptSolution != Sandbox.SavedLevel.LevelSolution;
+        Sandbox.DirtyFlag |= DesignMgr.SolutionString != Sandbox.SavedLevel.LevelSolution;
     }
 
     private void KeepChangedRails()

@@ -8,7 +8,7 @@ public static class PublishWindowLayout
 {
     private const float WIDTH = 672;
     private const float FRAME = 8;
-    private const int DESCRIPTION_LINES = 6;
+    private const int DESCRIPTION_LINES = 7;
 
     /// <summary>Keeps the form clear of the top bar.</summary>
     private const float DROP = 72;
@@ -35,7 +35,8 @@ public static class PublishWindowLayout
             "editor_publish_title",
             Row(
                 Column(frame, Captioned(Label("editor_visibility"), Row(visibility))),
-                Column(Captioned(Label("editor_level_name"), name), Captioned(Label("editor_description"), description)))
+                Column(Captioned(Label("editor_level_name"), name), Captioned(Label("editor_description"), description))
+                    .Spaced(Theme.MARGIN))
                 .Spaced(48).Aligned(Anchor.Top),
             Row(terms, publish),
             exit).At(Anchor.Center, 0, -DROP);

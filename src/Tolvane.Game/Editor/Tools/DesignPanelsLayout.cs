@@ -13,6 +13,7 @@ public static class DesignPanelsLayout
     private const float SNUG = Theme.GAP / 2;
     private const float SWITCH_WIDTH = 96;
     private const float SWITCH_ICON = 32;
+    private const float PORTRAIT = 84;
     private const float VARIANT_BUTTON = 88;
 
     public static SandboxUIDesignPanels Build()
@@ -68,39 +69,40 @@ public static class DesignPanelsLayout
 
     private static SandboxUIDesignBottomPanel Palette()
     {
+        var studio = new PortraitStudio();
         var palette = new SandboxUIDesignBottomPanel
         {
-            BasicRailPanel = Basics(),
-            LocomotiveIDPanel = Trains(),
-            GroupIDPanel = Signals(),
-            OtherRailsPanel = Others(),
+            BasicRailPanel = Basics(studio),
+            LocomotiveIDPanel = Trains(studio),
+            GroupIDPanel = Signals(studio),
+            OtherRailsPanel = Others(studio),
         };
         return Row(palette.BasicRailPanel, palette.LocomotiveIDPanel, palette.GroupIDPanel, palette.OtherRailsPanel)
             .Named("Tools").As(palette);
     }
 
-    private static SandboxUIBasicRailPanel Basics()
+    private static SandboxUIBasicRailPanel Basics(PortraitStudio studio)
     {
         var panel = new SandboxUIBasicRailPanel
         {
-            SelectionModeButton = Tool(Empty, Icons.Select, Label("editor_tool_select")),
-            UndestroyableRailButton = Tool(Normal, BoardIcons.Rail, Label("editor_tool_rail")),
+            SelectionModeButton = SandboxTileTypeButton.Create(Empty, Icon(Icons.Select, 60), Label("editor_tool_select")),
+            UndestroyableRailButton = Tool(Normal, Label("editor_tool_rail"), studio),
         };
         return Group(panel.Tools).As(panel);
     }
 
-    private static SandboxUILocomotiveIDPanel Trains()
+    private static SandboxUILocomotiveIDPanel Trains(PortraitStudio studio)
     {
         UIImage color = Swatch();
         UILabel number = Text("").Bold();
         var panel = new SandboxUILocomotiveIDPanel
         {
-            LocomotiveButtonDefault = Tool(LocomotiveDefault, BoardIcons.Locomotive, Label("editor_tool_locomotive")),
-            LocomotiveButtonBlue = Tool(LocomotiveBlue, BoardIcons.Locomotive, Label("editor_tool_locomotive")),
-            CarButtonDefault = Tool(CarDefault, BoardIcons.Car, Label("editor_tool_car")),
-            CarButtonBlue = Tool(CarBlue, BoardIcons.Car, Label("editor_tool_car")),
-            StationButtonDefault = Tool(StationDefault, BoardIcons.Station, Label("editor_tool_station")),
-            StationButtonBlue = Tool(StationBlue, BoardIcons.Station, Label("editor_tool_station")),
+            LocomotiveButtonDefault = Tool(LocomotiveDefault, Label("editor_tool_locomotive"), studio),
+            LocomotiveButtonBlue = Tool(LocomotiveBlue, Label("editor_tool_locomotive"), studio),
+            CarButtonDefault = Tool(CarDefault, Label("editor_tool_car"), studio),
+            CarButtonBlue = Tool(CarBlue, Label("editor_tool_car"), studio),
+            StationButtonDefault = Tool(StationDefault, Label("editor_tool_station"), studio),
+            StationButtonBlue = Tool(StationBlue, Label("editor_tool_station"), studio),
             SwitchLocomotiveVariantButton = Switch("SwitchTrain", Icon(Icons.Swap, SWITCH_ICON), color),
             SwitchStationCarID = Switch("SwitchStationCar", Icon(BoardIcons.Station, SWITCH_ICON), number),
             TrainColorImage = color,
@@ -109,15 +111,15 @@ public static class DesignPanelsLayout
         return Group([.. panel.Tools, Column(panel.SwitchLocomotiveVariantButton, panel.SwitchStationCarID).Spaced(SNUG)]).As(panel);
     }
 
-    private static SandboxUIGroupIDPanel Signals()
+    private static SandboxUIGroupIDPanel Signals(PortraitStudio studio)
     {
         UIImage color = Swatch();
         var panel = new SandboxUIGroupIDPanel
         {
-            PressurePlateButton = Tool(PressurePlate, BoardIcons.PressurePlate, Label("editor_tool_plate")),
-            BarrierButton = Tool(ESandboxTileType.Barrier, BoardIcons.Barrier, Label("editor_tool_barrier")),
-            BarrierOpenButton = Tool(ESandboxTileType.Barrier, BoardIcons.BarrierOpen, Label("editor_tool_barrier")),
-            TripleColorButton = Tool(TripleColor, BoardIcons.TripleRight, Label("editor_tool_junction")),
+            PressurePlateButton = Tool(PressurePlate, Label("editor_tool_plate"), studio),
+            BarrierButton = Tool(ESandboxTileType.Barrier, Label("editor_tool_barrier"), studio),
+            BarrierOpenButton = Tool(ESandboxTileType.Barrier, Label("editor_tool_barrier"), studio),
+            TripleColorButton = Tool(TripleColor, Label("editor_tool_junction"), studio),
             SwitchGroupIDButton = Switch("SwitchGroup", Icon(Icons.Swap, SWITCH_ICON), color),
             ChangeBarrierStatusButton =
                 Switch("SwitchBarrier", Icon(Icons.Swap, SWITCH_ICON), Icon(BoardIcons.BarrierOpen, SWITCH_ICON)),
@@ -126,14 +128,14 @@ public static class DesignPanelsLayout
         return Group([.. panel.Tools, Column(panel.SwitchGroupIDButton, panel.ChangeBarrierStatusButton).Spaced(SNUG)]).As(panel);
     }
 
-    private static SandboxUIOtherRailsPanel Others()
+    private static SandboxUIOtherRailsPanel Others(PortraitStudio studio)
     {
         var panel = new SandboxUIOtherRailsPanel
         {
-            TunnelButton = Tool(Tunnel, BoardIcons.Tunnel, Label("editor_tool_tunnel")),
-            SwitchRailButton = Tool(SwitchRail, BoardIcons.Switch, Label("editor_tool_switch")),
-            TrolleyButton = Tool(Trolley, BoardIcons.Trolley, Label("editor_tool_trolley")),
-            ObstacleButton = Tool(Obstacle, BoardIcons.Obstacle, Label("editor_tool_obstacle")),
+            TunnelButton = Tool(Tunnel, Label("editor_tool_tunnel"), studio),
+            SwitchRailButton = Tool(SwitchRail, Label("editor_tool_switch"), studio),
+            TrolleyButton = Tool(Trolley, Label("editor_tool_trolley"), studio),
+            ObstacleButton = Tool(Obstacle, Label("editor_tool_obstacle"), studio),
         };
         return Group(panel.Tools).As(panel);
     }
@@ -141,8 +143,12 @@ public static class DesignPanelsLayout
     private static UIStack Group(AComponent[] buttons) =>
         Row(buttons).Spaced(SNUG).Padded(Theme.GAP).Backed(Skins.Card);
 
-    private static SandboxTileTypeButton Tool(ESandboxTileType tool, Drawing icon, UILabel caption) =>
-        SandboxTileTypeButton.Create($"Tool{tool}", tool, icon, caption);
+    private static SandboxTileTypeButton Tool(ESandboxTileType tool, UILabel caption, PortraitStudio studio)
+    {
+        UIImage picture = Image(null, Color.Clear).Named("Portrait").Sized(PORTRAIT);
+        picture.As(new ToolPortrait(tool, picture, studio));
+        return SandboxTileTypeButton.Create(tool, picture, caption);
+    }
 
     private static UIButton Switch(string name, params AComponent[] content)
     {

@@ -4,11 +4,11 @@ using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>Puts a tool in the player's hand. It shows what the tool places, in which colour, and how many are left.</summary>
+/// <summary>Puts a tool in the player's hand. It shows what the tool places, and how many are left.</summary>
 public sealed class SandboxTileTypeButton : SandboxTileButton
 {
     public const float WIDTH = 112;
-    public const float HEIGHT = 136;
+    public const float HEIGHT = 144;
 
     private const float SPENT_OPACITY = 0.35f;
     private const float DIMMED_OPACITY = 0.4f;
@@ -22,8 +22,8 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
 
     public required UIGroup Picture { get; init; }
 
-    /// <summary>A dot in the colour of the train, group or pair that the piece will belong to; off for the other tools.</summary>
-    public required UIImage ColorIcon { get; init; }
+    /// <summary>A dot in the colour of the pair that the next tunnel will join; off for the other tools.</summary>
+    public required UIImage TunnelColorIcon { get; init; }
 
     public required UIStack Counter { get; init; }
 
@@ -36,10 +36,10 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
     /// <summary>False while no more of the piece can be placed.</summary>
     public bool IsInColor { get; private set; } = true;
 
-    public static SandboxTileTypeButton Create(string name, ESandboxTileType tool, Drawing icon, UILabel caption)
+    public static SandboxTileTypeButton Create(ESandboxTileType tool, UIImage icon, UILabel caption)
     {
         UIImage swatch = Image(SWATCH).Named("Swatch").Sized(20).At(Anchor.TopLeft, 9, -7);
-        UIGroup picture = Area("Picture", Icon(icon, 60).At(Anchor.Bottom), swatch).Sized(WIDTH, 84);
+        UIGroup picture = Area("Picture", icon.At(Anchor.Center, 0, -6), swatch).Sized(WIDTH, 92);
         UILabel count = Text("", 22).Bold().Tinted(Theme.CREAM);
         UIStack counter = Row(count).Named("Counter").Padded(new Edges(10, 0)).At(Anchor.TopRight, 0, 12).Inactive();
         counter.As(new UIImage { Sprite = Skins.Tight, Color = Theme.INK });
@@ -49,11 +49,11 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
         {
             TileType = tool,
             Picture = picture,
-            ColorIcon = swatch,
+            TunnelColorIcon = swatch,
             Counter = counter,
             CounterTextLabel = count,
         };
-        return Pieces.Button(button, name, Column(picture, caption.Sized(WIDTH - 12, 36)).Spaced(0))
+        return Pieces.Button(button, $"Tool{tool}", Column(picture, caption.Sized(WIDTH - 12, 34)).Spaced(0))
             .Sized(WIDTH, HEIGHT).With(counter);
     }
 
@@ -70,12 +70,10 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
         UpdatePicture();
     }
 
-    public void SetColor(Color color) => (ColorIcon.Color, ColorIcon.Enabled) = (color.WithAlpha(1), true);
-
     public void SetTunnelColor(Color color)
     {
         if (TileType == ESandboxTileType.Tunnel)
-            SetColor(color);
+            (TunnelColorIcon.Color, TunnelColorIcon.Enabled) = (color, true);
     }
 
     public void SetCounterText(string text)

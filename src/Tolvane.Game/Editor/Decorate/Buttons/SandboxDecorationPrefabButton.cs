@@ -9,9 +9,6 @@ public sealed class SandboxDecorationPrefabButton(DecorationTemplate template, U
 {
     private const float FADE_RATE = 24;
 
-    /// <summary>A picture is taken at twice the size shown, which smooths its edges.</summary>
-    private const int OVERSAMPLING = 2;
-
     private RenderTexture m_Portrait = null!;
 
     public AEvent<EDecorationItemType> OnDecorationPrefabClicked { get; } = new();
@@ -30,8 +27,8 @@ public sealed class SandboxDecorationPrefabButton(DecorationTemplate template, U
     protected override void HandleLateFrame()
     {
         Rect shown = icon.UIRect.ScreenBounds;
-        int side = OVERSAMPLING * Maths.Round(shown.Width);
-        if (Math.Abs(side - m_Portrait.Size.X) > OVERSAMPLING && studio.IsFree && IsInView(shown))
+        int side = PortraitStudio.OVERSAMPLING * Maths.Round(shown.Width);
+        if (Math.Abs(side - m_Portrait.Size.X) > PortraitStudio.OVERSAMPLING && studio.IsFree && IsInView(shown))
         {
             m_Portrait.Resize((side, side));
             studio.Portray(template, m_Portrait);

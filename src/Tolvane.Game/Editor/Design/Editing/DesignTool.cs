@@ -102,6 +102,20 @@ public sealed class DesignTool
             (RailVariant, IsTripleLeftTurn) = (variants.Contains(RailVariant) ? RailVariant : first, false);
     }
 
+    /// <summary>What another tool would place with these settings, in its first shape and unturned.</summary>
+    public SandboxObjectUtility SampleOf(ESandboxTileType type)
+    {
+        var sample = new DesignTool
+        {
+            LocomotiveID = LocomotiveID,
+            StationCarID = StationCarID,
+            GroupID = GroupID,
+            IsBarrierOpen = IsBarrierOpen,
+        };
+        sample.ChooseTileType(type);
+        return sample.Content;
+    }
+
     private void Rebuild() => OnButtonClick(Type switch
     {
         ESandboxTileType.LocomotiveDefault or ESandboxTileType.LocomotiveBlue => ChooseTile_Locomotive(),

@@ -37,6 +37,5 @@ public sealed class SandboxUIGroupIDPanel : ASandboxToolPanel
         }
 
         GroupColorImage.Color = Palette.ConnectableChannels[DesignMgr.CurrentGroupID].RChannel;
-        Array.ForEach(Tools, button => button.SetColor(GroupColorImage.Color));
     }
 }

@@ -47,11 +47,6 @@ public sealed class SandboxUILocomotiveIDPanel : ASandboxToolPanel
         LocomotiveButtonBlue.ShowStock(som.GetAvailableLocomotiveCount(1), 1);
         CarButtonDefault.ShowStock(som.GetAvailableCarCount(0), SandboxObjectsManager.MAX_CARS);
         CarButtonBlue.ShowStock(som.GetAvailableCarCount(1), SandboxObjectsManager.MAX_CARS);
-
-        foreach ((int index, SandboxTileTypeButton button) in Tools.Index())
-            button.SetColor(ColorOfTrain(index % 2));
-        TrainColorImage.Color = ColorOfTrain(DesignMgr.CurrentLocomotiveID);
+        TrainColorImage.Color = (DesignMgr.CurrentLocomotiveID == 0 ? Palette.CarChannels : Palette.CarChannels2).RChannel;
     }
-
-    private static Color ColorOfTrain(int id) => (id == 0 ? Palette.CarChannels : Palette.CarChannels2).RChannel;
 }
