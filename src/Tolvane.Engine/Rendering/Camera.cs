@@ -31,6 +31,7 @@ public sealed class Camera : AComponent
 
     public float Far { get; set; } = 100;
 
+    /// <summary>A screen camera that sees no layer only clears the screen to its background, at next to no cost.</summary>
     public int LayerMask { get; set; } = Layers.EVERYTHING;
 
     /// <summary>Cameras draw in this order, the newer one later when equal; those with a target before the screen's.</summary>

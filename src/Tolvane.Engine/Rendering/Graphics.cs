@@ -79,7 +79,10 @@ public sealed class Graphics(IHost host)
     private void DrawScreen()
     {
         // Every camera clears its picture, so only the last one could be seen.
-        if (MainCamera is not { } main || !DrawIfRunning(main))
+        Camera? main = MainCamera;
+        if (main is { LayerMask: Layers.NOTHING })
+            host.GraphicsDevice?.Clear(null, main.Background);
+        else if (main == null || !DrawIfRunning(main))
             host.GraphicsDevice?.Clear(null, Color.Black);
         if (host.GraphicsDevice is not { } device)
             return;

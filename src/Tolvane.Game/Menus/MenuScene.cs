@@ -15,8 +15,8 @@ public static class MenuScene
         SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader());
         new SceneObject("Menu").Add(new MenuManager
         {
-            // The sea covers the whole window, so this camera has nothing to draw.
-            MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),
+            // Its background is the sea; all the rest is on the canvas.
+            MainCamera = new SceneObject("Camera").Add(new Camera { LayerMask = Layers.NOTHING }),
             UIMgr = BuildInterface(addresses, loader),
             Flow = new SceneObject("MenuFlow").Add(new MenuFlow()),
             LevelSelectData = catalogue,

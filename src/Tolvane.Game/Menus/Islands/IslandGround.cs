@@ -14,6 +14,7 @@ public sealed class IslandGround
     private const float BANK_HEIGHT = 0.38f;
     private const float BAND_WIDTH = 52;
     private const float BAND_WANDER = 44;
+    private const float BAND_RISE = 0.002f;
 
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
@@ -36,9 +37,10 @@ public sealed class IslandGround
 
     private void AddSea(IslandCoast coast, WorldPalette palette)
     {
+        // The shallows are see-through in the picture, so that they suit the sea as it changes colour.
         Color foam = palette.OceanWaveColor;
-        FillTo(AtSea(coast.Line(54, 16)), Color.Lerp(palette.OceanColor, foam, 0.14f));
-        FillTo(AtSea(coast.Line(24, 9)), Color.Lerp(palette.OceanColor, foam, 0.32f));
+        FillTo(AtSea(coast.Line(54, 16)), foam.WithAlpha(0.14f));
+        FillTo(AtSea(coast.Line(24, 9)), foam.WithAlpha(0.32f));
         FillTo(Ring(coast.Line(2), -BANK_HEIGHT), foam);
     }
 
@@ -53,7 +55,7 @@ public sealed class IslandGround
         // Each band lies a little above the one outside it, so that they may cross as they wander.
         for (int band = 1; band < bands.Length; band++)
         {
-            float height = band * 0.002f;
+            float height = (band - 1) * BAND_RISE;
             m_Edge = Ring(band == 1 ? coast.Line(-BEACH, 26) : coast.Line(-BEACH - (band - 1) * BAND_WIDTH, BAND_WANDER), height);
             FillTo(Ring(Enumerable.Repeat(coast.Centre, IslandCoast.CORNERS), height), bands[^(band + 1)]);
         }

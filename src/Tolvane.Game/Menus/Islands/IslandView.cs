@@ -28,7 +28,9 @@ public sealed class IslandView(IslandSite site) : AUIComponent
     {
         Release();
         var pixels = Vector2.Max(Vector2.Round(Frame.Size * scale), Vector2.One);
-        m_Picture = new RenderTexture(new Int2((int)pixels.X, (int)pixels.Y));
+
+        // It is shown pixel for pixel, so blending between pixels would only cost time.
+        m_Picture = new RenderTexture(new Int2((int)pixels.X, (int)pixels.Y)) { IsSmooth = false };
         IslandStudio.Photograph(site, Frame, m_Picture);
         (Image.Texture, Image.Enabled, UIRect.Size) = (m_Picture, true, pixels / scale);
         m_TakenWith = (scale, ShadowManager.CheckCurrentQuality());

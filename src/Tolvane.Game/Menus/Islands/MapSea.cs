@@ -4,16 +4,11 @@ using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Menus;
 
-/// <summary>The water behind everything. Around each island it has that world's colour, and it shades over in between.</summary>
+/// <summary>The water behind everything. It takes the colour of the world in the middle of the window.</summary>
 public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
 {
-    /// <summary>Far enough for any window, however wide or tall.</summary>
-    private const float REACH = 4000;
-
-    private const int SHADES = 1024;
-
     /// <summary>The share of the way between two islands, at each end, over which the colour holds.</summary>
-    private const float STEADY = 0.3f;
+    private const float STEADY = 0.15f;
 
     private const int WAVE_TRIES = 70;
     private const float CLEARANCE = 150;
@@ -34,11 +29,6 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
 
     protected override void HandleCreated()
     {
-        (float left, float right) = (sites[0].Middle.X - REACH, sites[^1].Middle.X + REACH);
-        UIImage water = Image(null).Named("Water").Sized(right - left, 2 * REACH).At(Anchor.Center, (left + right) / 2);
-        water.In(Transform).Texture =
-            Own(new Texture(Engine.Image.Paint((SHADES, 1), place => ColorAt(Maths.Lerp(left, right, place.X)))));
-
         Array.ForEach(m_Swells, swell => swell.SetParent(Transform));
         foreach (IslandSite site in sites)
         {
@@ -59,6 +49,9 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
         (m_Swells[0].AnchoredPosition, m_Swells[1].AnchoredPosition) = (new(sin * SWAY, 0), new(cos * SWAY, 0));
     }
 
+    protected override void HandleLateFrame() =>
+        Camera.Main?.Background = ColorAt(UIRect.FromScreen(Runtime.Current.Host.Screen.Size.ToVector2() / 2).X);
+
     /// <summary>What lies below an island, where there is room, lies elsewhere in each world.</summary>
     private static float Drift(Vector2 place, int seed) =>
         place.Y < WorldSign.PLACE.Y - WorldSign.ROOM.Y ? new Dice(seed * (int)place.X).Between(-DRIFT, DRIFT) : 0;
@@ -69,8 +62,11 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
 
     private Color ColorAt(float x)
     {
-        IslandSite before = sites.LastOrDefault(site => site.Middle.X <= x) ?? sites[0];
-        IslandSite after = sites.FirstOrDefault(site => site.Middle.X > x) ?? before;
+        int next = 0;
+        while (next < sites.Count - 1 && sites[next].Middle.X < x)
+            next++;
+
+        (IslandSite before, IslandSite after) = (sites[Math.Max(0, next - 1)], sites[next]);
         float way = before == after ? 0 : (x - before.Middle.X) / (after.Middle.X - before.Middle.X);
         float share = Maths.Smooth(Maths.Clamp01((way - STEADY) / (1 - 2 * STEADY)));
         return Color.Lerp(before.Palette.OceanColor, after.Palette.OceanColor, share);
