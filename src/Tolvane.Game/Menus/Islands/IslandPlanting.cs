@@ -9,6 +9,7 @@ public sealed class IslandPlanting
     public const float SKYLINE = 430;
 
     private const float CLUSTER_RADIUS = 105;
+    private const float CLUSTER_INLAND = 80;
     private const float LANDMARK_SCALE = 1.3f;
     private const float LANDMARK_SPACING = 520;
     private const float GROVE_SPACING = 150;
@@ -27,7 +28,7 @@ public sealed class IslandPlanting
     private readonly WorldPalette m_Palette;
     private readonly Dice m_Dice;
     private readonly Rect m_Bounds;
-    private readonly Rect[] m_Taken;
+    private readonly List<Rect> m_Taken;
     private readonly List<Vector2> m_Clusters = [];
     private readonly List<PlantedItem> m_Items = [];
 
@@ -59,11 +60,16 @@ public sealed class IslandPlanting
         {
             Vector2 centre = m_Dice.Within(m_Bounds);
             bool isApart = m_Clusters.TrueForAll(other => Vector2.Distance(other, centre) >= spacing);
-            if (!isApart || m_Coast.Inland(centre) < 2 * IslandGround.BEACH || !TryPlant(pass, 0, centre, scale))
+            if (!isApart || m_Coast.Inland(centre) < CLUSTER_INLAND * scale || !TryPlant(pass, 0, centre, scale))
                 continue;
 
+            Rect heart = m_Items[^1].Cover;
             m_Clusters.Add(centre);
             PlantAround(pass, centre);
+
+            // No grove may grow up in front of a landmark.
+            if (pass.Role == EPassRole.Landmark)
+                m_Taken.Add(heart);
             return;
         }
     }
@@ -99,7 +105,7 @@ public sealed class IslandPlanting
         var item = new PlantedItem(
             kind, place, scale * m_Dice.Between(kind.MinScale, kind.MaxScale), m_Dice.Between(-1, 1) * kind.MaxRotation.Y);
         Rect cover = item.Cover;
-        if (cover.Max.Y > SKYLINE || Array.Exists(m_Taken, cover.Overlaps) || m_Items.Exists(other => Crowds(item, other)))
+        if (cover.Max.Y > SKYLINE || m_Taken.Exists(cover.Overlaps) || m_Items.Exists(other => Crowds(item, other)))
             return false;
 
         m_Items.Add(item);
