@@ -26,9 +26,9 @@ public sealed class CheckTests
         using var host = new HeadlessHost();
         LevelData upward = Level("LVL_a", "L,1;\n-;\n-;", "~;\nR!,1;\n~;", rails: 1, isTight: true);
         upward.Cars = [new CarData { InitialPosition = (0, 2), Rotation = 1 }];
+        LevelData other = Level(name, board, solution, rails, isTight);
 
-        List<string> faults = new CatalogueCheck(Catalogue([new(upward, null), new(Level(name, board, solution, rails, isTight), null)]))
-            .FindFaults();
+        List<string> faults = new CatalogueCheck(Catalogue([new(upward, null), new(other, null)])).FindFaults();
 
         if (fault == null)
             Assert.Empty(faults);
@@ -46,7 +46,8 @@ public sealed class CheckTests
     [InlineData("1,0 1,1 1,0", "cannot reach")]
     public void A_faulty_map_is_reported(string offsets, string? fault)
     {
-        LevelSelectData catalogue = Catalogue([.. offsets.Split(' ').Select(_ => new LevelCollectionData(new LevelData(), null))]);
+        LevelSelectData catalogue =
+            Catalogue([.. offsets.Split(' ').Select(_ => new LevelCollectionData(new LevelData(), null))]);
         foreach ((int index, string offset) in offsets.Split(' ').Index())
             catalogue.FirstWorld.SetLevelOffset(index, ReadOffset(offset.Split(',')));
 

@@ -59,9 +59,11 @@ public sealed class CompactModelTests : IDisposable
         var search = new Search(board);
         List<Run> runs = [];
         search.ShouldStop = () => runs.Count > LONG_ENOUGH;
-        search.OnRunEnded = (outcome, in state, beats) => runs.Add(new(outcome, state, new(board, search.Layout, state.Semaphores, beats)));
+        search.OnRunEnded = (outcome, in state, beats) =>
+            runs.Add(new(outcome, state, new(board, search.Layout, state.Semaphores, beats)));
         search.Run(RAILS + 3, level.SemaphoreCount);
-        return runs.GroupBy(run => run.Outcome).SelectMany(alike => alike.OrderByDescending(run => run.Layout.Beats).Take(RUNS_COMPARED));
+        return runs.GroupBy(run => run.Outcome)
+            .SelectMany(alike => alike.OrderByDescending(run => run.Layout.Beats).Take(RUNS_COMPARED));
     }
 
     private static void AssertSameInTheGame(LevelData level, Run run)
@@ -69,7 +71,8 @@ public sealed class CompactModelTests : IDisposable
         var board = new Board(level);
         RunReport? game = Solver.Play(level, run.Layout);
         Assert.NotNull(game);
-        Assert.True(run.Outcome == ERunOutcome.Won == (game.Outcome == ERunOutcome.Won), $"{run.Outcome}:\n{run.Layout.ToText()}");
+        bool isWon = run.Outcome == ERunOutcome.Won;
+        Assert.True(isWon == (game.Outcome == ERunOutcome.Won), $"{run.Outcome}:\n{run.Layout.ToText()}");
         foreach ((int i, CarReport car) in game.Cars.Index())
         {
             int cell = run.End.Cars[i].Cell;
@@ -78,7 +81,7 @@ public sealed class CompactModelTests : IDisposable
             Assert.True(!run.End.Cars[i].IsCrashed || car.Crashed != null, $"Car {i} does not crash:\n{run.Layout.ToText()}");
         }
 
-        if (run.Outcome == ERunOutcome.Won)
+        if (isWon)
             return;
 
         level.RailCount = run.Layout.Rails;

@@ -30,10 +30,11 @@ public static class RandomBoards
         Gen.Int[0, 2],
         Build).Where(IsSound);
 
-    public static string Describe(LevelData level) =>
-        level.Level + string.Join(", ", level.Cars.Select(car => $"{car.LocomotiveID}/{car.CarID} at {car.InitialPosition} r{car.Rotation}"));
+    public static string Describe(LevelData level) => level.Level + string.Join(", ", level.Cars
+        .Select(car => $"{car.LocomotiveID}/{car.CarID} at {car.InitialPosition} r{car.Rotation}"));
 
-    private static LevelData Build(int[] places, int[] rotations, string[][] kits, (int Car, int Locomotive)[] train, int semaphores)
+    private static LevelData Build(
+        int[] places, int[] rotations, string[][] kits, (int Car, int Locomotive)[] train, int semaphores)
     {
         var free = new Queue<int>(places);
         string[] cells = [.. Enumerable.Repeat("-", WIDTH * HEIGHT)];
@@ -52,8 +53,13 @@ public static class RandomBoards
             Cars = [.. train.Select(car => Car(free.Dequeue(), car.Car, car.Locomotive))],
         };
 
-        CarData Car(int cell, int id, int locomotive) =>
-            new() { InitialPosition = new(cell % WIDTH, cell / WIDTH), Rotation = rotations[cell], CarID = id, LocomotiveID = locomotive };
+        CarData Car(int cell, int id, int locomotive) => new()
+        {
+            InitialPosition = new(cell % WIDTH, cell / WIDTH),
+            Rotation = rotations[cell],
+            CarID = id,
+            LocomotiveID = locomotive,
+        };
     }
 
     /// <summary>No platform may take the place of a car or a tile, and every car must be able to set off.</summary>
@@ -63,7 +69,8 @@ public static class RandomBoards
         return level.Cars.All(car => grid.Holds(Beside(car.InitialPosition, car.Rotation))) && grid.InRowOrder()
             .Where(tile => tile.Type == ETileType.Station)
             .Select(station => Beside(station.Position, DirHelper.GetNextRotation(station.Rotation)))
-            .All(platform => grid.At(platform) is null or { Type: ETileType.Empty } && level.Cars.All(car => car.InitialPosition != platform));
+            .All(platform => grid.At(platform) is null or { Type: ETileType.Empty }
+                && level.Cars.All(car => car.InitialPosition != platform));
 
         static Int2 Beside(Int2 cell, int rotation) => cell + DirHelper.GetLogicDirectionFromRotation(rotation);
     }

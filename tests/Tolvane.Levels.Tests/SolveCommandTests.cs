@@ -28,7 +28,8 @@ public sealed class SolveCommandTests
     public void A_search_that_runs_out_of_time_claims_no_proof()
     {
         using var folder = new TemporaryFolder();
-        string path = Write(folder, string.Concat(Enumerable.Repeat(OPEN_ROW, 6)) + "-;-;-;-;-;-;-;L;", (0, 0), (0, 2), (0, 4), (0, 6));
+        string field = string.Concat(Enumerable.Repeat(OPEN_ROW, 6)) + "-;-;-;-;-;-;-;L;";
+        string path = Write(folder, field, (0, 0), (0, 2), (0, 4), (0, 6));
         var output = new StringWriter();
 
         Assert.Equal(1, SolveCommand.Run(path, write: false, output, output, new CancellationToken(canceled: true)));

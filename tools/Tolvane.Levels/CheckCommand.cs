@@ -8,7 +8,7 @@ public static class CheckCommand
 {
     public static Command Create()
     {
-        Option<string?> plot = new("--plot") { Description = "Also draw the solver's effort over the order of play into this SVG file." };
+        Option<string?> plot = new("--plot") { Description = "Also draw the solver's effort into this SVG file." };
         Command command = new("check", "Verify every level of the catalogue, and the map.") { plot };
         command.SetAction(line => Run(line.InvocationConfiguration.Output, line.GetValue(plot)));
         return command;
@@ -25,7 +25,8 @@ public static class CheckCommand
 
         int loose = check.Verdicts.Count(pair => pair.Value.Best?.Rails < pair.Key.RailCount);
         int proven = check.Verdicts.Values.Count(verdict => verdict.Best != null);
-        output.WriteLine($"{check.Levels.Length} levels, {proven} with a proven minimum, {loose} with a looser budget; {faults.Length} faults");
+        output.WriteLine($"{check.Levels.Length} levels, {proven} with a proven minimum, {loose} with a looser budget");
+        output.WriteLine($"{faults.Length} faults");
         if (plotPath != null)
             File.WriteAllText(plotPath, EffortPlot.Draw(catalogue, check.Verdicts));
         return faults.Length > 0 ? 1 : 0;

@@ -7,17 +7,20 @@ namespace Tolvane.Levels;
 public static class SolveCommand
 {
     private const double DEFAULT_SECONDS = 60;
+    private const double MOST_SECONDS = 7 * 24 * 3600;
 
     public static Command Create()
     {
         Argument<string> path = new("FILE") { Description = "The level to solve." };
-        Option<double> seconds = new("--seconds") { Description = "When to give up.", DefaultValueFactory = _ => DEFAULT_SECONDS };
+        Option<double> seconds =
+            new("--seconds") { Description = "When to give up.", DefaultValueFactory = _ => DEFAULT_SECONDS };
         Option<bool> write = new("--write") { Description = "Store the solution in the level, and make its rails the budget." };
 
         Command command = new("solve", "Find a level's solution with the fewest rails.") { path, seconds, write };
         command.SetAction(line =>
         {
-            using var timeLimit = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Clamp(line.GetValue(seconds), 0, ushort.MaxValue)));
+            double allowed = Math.Clamp(line.GetValue(seconds), 0, MOST_SECONDS);
+            using var timeLimit = new CancellationTokenSource(TimeSpan.FromSeconds(allowed));
             InvocationConfiguration console = line.InvocationConfiguration;
             return Run(line.GetRequiredValue(path), line.GetValue(write), console.Output, console.Error, timeLimit.Token);
         });
@@ -34,11 +37,13 @@ public static class SolveCommand
             return Report(level, verdict);
         return 1;
 
+        void ShowProgress(int rails, long effort) => errors.WriteLine($"not with {rails} rails (effort {effort})");
+
         Verdict? TrySolve(LevelData level)
         {
             try
             {
-                return Solver.Solve(level, timeLimit, (rails, effort) => errors.WriteLine($"not with {rails} rails (effort {effort})"));
+                return Solver.Solve(level, timeLimit, ShowProgress);
             }
             catch (NotSupportedException tooMuch)
             {

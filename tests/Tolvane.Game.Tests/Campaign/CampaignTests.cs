@@ -41,7 +41,8 @@ public sealed class CampaignTests
             while (HintChooser.ChooseHintTiles(board.Level, hinted) is [_, ..] hint)
                 hinted.AddRange(hint.Select(piece => piece.Position));
 
-            IEnumerable<TileData> pieces = LevelText.DeserializeTileData(level.LevelSolution).InRowOrder().Where(piece => piece.IsRail);
+            IEnumerable<TileData> pieces =
+                LevelText.DeserializeTileData(level.LevelSolution).InRowOrder().Where(piece => piece.IsRail);
             Assert.Equal(pieces.Select(piece => piece.Position).ToHashSet(), [.. hinted]);
         });
     }

@@ -21,9 +21,11 @@ public static class EffortPlot
         int right = MARGIN + LEVEL_WIDTH * catalogue.Worlds.Sum(world => world.Levels.Count + 1);
         StringBuilder svg = new StringBuilder()
             .AppendLine(Invariant($"<svg xmlns='http://www.w3.org/2000/svg' width='{right + TOP}' height='{BASE_LINE + TOP}'"))
-            .AppendLine("font-family='sans-serif' font-size='12' fill='#3b2f2f'><rect width='100%' height='100%' fill='#fffaf0'/>")
+            .AppendLine("font-family='sans-serif' font-size='12' fill='#3b2f2f'>")
+            .AppendLine("<rect width='100%' height='100%' fill='#fffaf0'/>")
             .AppendLine(Invariant($"<text x='{MARGIN}' y='20'>Forks needed to prove the minimum:"))
-            .AppendLine($"<tspan fill='{MAIN_COLOR}'>main levels</tspan>, <tspan fill='{BONUS_COLOR}'>bonus levels</tspan></text>");
+            .AppendLine($"<tspan fill='{MAIN_COLOR}'>main levels</tspan>,")
+            .AppendLine($"<tspan fill='{BONUS_COLOR}'>bonus levels</tspan></text>");
         for (int decade = 0; decade <= DECADES; decade++)
         {
             int y = BASE_LINE - decade * DECADE_HEIGHT;
@@ -35,16 +37,19 @@ public static class EffortPlot
         foreach ((int index, WorldData world) in catalogue.Worlds.Index())
         {
             svg.AppendLine(Invariant($"<text x='{left}' y='{BASE_LINE + 20}'>World {index + 1}</text>"));
-            DrawWorld(svg, world, left, level => BASE_LINE - DECADE_HEIGHT * Math.Log10(verdicts.GetValueOrDefault(level)?.Effort ?? 1));
+            DrawWorld(svg, world, left, level => HeightOf(verdicts.GetValueOrDefault(level)));
             left += LEVEL_WIDTH * (world.Levels.Count + 1);
         }
 
         return svg.AppendLine("</svg>").ToString();
     }
 
+    private static double HeightOf(Verdict? verdict) => BASE_LINE - DECADE_HEIGHT * Math.Log10(Math.Max(verdict?.Effort ?? 0, 1));
+
     private static void DrawWorld(StringBuilder svg, WorldData world, int left, Func<LevelData, double> height)
     {
-        IEnumerable<string> line = world.Levels.Select((entry, i) => Invariant($"{left + i * LEVEL_WIDTH},{height(entry.Level):0}"));
+        IEnumerable<string> line =
+            world.Levels.Select((entry, i) => Invariant($"{left + i * LEVEL_WIDTH},{height(entry.Level):0}"));
         svg.AppendLine($"<polyline points='{string.Join(' ', line)}' fill='none' stroke='{MAIN_COLOR}'/>");
         foreach ((int i, LevelCollectionData entry) in world.Levels.Index())
         {

@@ -40,8 +40,9 @@ public static class MapRules
         ];
     }
 
-    private static bool FitsOneScreen(List<MapStop> stops) => stops.TrueForAll(stop =>
-        MathF.Abs(stop.Position.Y) <= HIGHEST_ROW && stops.TrueForAll(other => other.Position.X - stop.Position.X <= WIDEST_WORLD));
+    private static bool FitsOneScreen(List<MapStop> stops) =>
+        stops.TrueForAll(stop => MathF.Abs(stop.Position.Y) <= HIGHEST_ROW)
+        && Pairs(stops).All(pair => MathF.Abs(pair.A.Position.X - pair.B.Position.X) <= WIDEST_WORLD);
 
     private static IEnumerable<(T A, T B)> Pairs<T>(IReadOnlyList<T> items) =>
         items.SelectMany((first, index) => items.Skip(index + 1).Select(second => (first, second)));

@@ -104,17 +104,19 @@ public sealed class Reach
 
     private IEnumerable<Goal> FindGoals()
     {
-        foreach (TileData tile in m_Board.Tiles)
+        foreach ((int cell, ETileType kind) in m_Board.Kinds.Index())
         {
-            int cell = m_Board.CellOf(tile.Position);
-            if (tile.Type == ETileType.Locomotive)
-                yield return new(Cells.Only(cell), -1, CarsWhere(car => car.CarID >= 0 && car.LocomotiveID == m_Board.ValueAt(cell, 0)));
-            if (tile.Type == ETileType.Station)
-                yield return new(Cells.Only(cell), Array.IndexOf(m_Board.Stations, cell), CarsWhere(car => m_Board.Serves(cell, car)));
+            if (kind == ETileType.Locomotive)
+                yield return GoalAt(cell, car => car.CarID >= 0 && car.LocomotiveID == m_Board.ValueAt(cell, 0));
+            if (kind == ETileType.Station)
+                yield return GoalAt(cell, car => m_Board.Serves(cell, car));
         }
-
-        int[] CarsWhere(Func<CarData, bool> test) => [.. Enumerable.Range(0, m_Board.Cars.Length).Where(i => test(m_Board.Cars[i]))];
     }
+
+    private Goal GoalAt(int cell, Func<CarData, bool> isBoundThere) => new(
+        Cells.Only(cell),
+        Array.IndexOf(m_Board.Stations, cell),
+        [.. Enumerable.Range(0, m_Board.Cars.Length).Where(index => isBoundThere(m_Board.Cars[index]))]);
 
     private IEnumerable<Jump> FindJumps(int cell)
     {
@@ -128,7 +130,8 @@ public sealed class Reach
             }
         }
 
-        IEnumerable<int> WaysInto(int tile) => Enumerable.Range(0, HEADINGS).Where(heading => m_Layout.Onward(tile, heading) != CLOSED);
+        IEnumerable<int> WaysInto(int tile) =>
+            Enumerable.Range(0, HEADINGS).Where(heading => m_Layout.Onward(tile, heading) != CLOSED);
     }
 
     /// <summary>A locomotive, or the station with this index, and the cars that must get there.</summary>

@@ -11,6 +11,9 @@ public sealed class Search
 {
     private const int FORKS_BETWEEN_CHECKS = 1024;
 
+    /// <summary>Most runs fork again within a few beats, and are not worth watching for loops.</summary>
+    private const int SHORTEST_WATCH = 4;
+
     private readonly Board m_Board;
     private readonly RunModel m_Model;
     private readonly Reach m_Reach;
@@ -23,7 +26,8 @@ public sealed class Search
     {
         (m_Board, Layout) = (board, new Layout(board));
         (m_Model, m_Reach) = (new RunModel(board, Layout), new Reach(board, Layout));
-        m_PlainTrack = board.Buildable | board.Where(tile => tile is { Type: ETileType.Rail, RailVariant: not ERailVariant.Triple });
+        m_PlainTrack = board.Buildable
+            | board.Where(tile => tile is { Type: ETileType.Rail, RailVariant: not ERailVariant.Triple });
     }
 
     public delegate void RunHandler(ERunOutcome outcome, in RunState state, int beats);
@@ -68,7 +72,7 @@ public sealed class Search
                 return;
             }
 
-            if (age >= HEADINGS && BitOperations.IsPow2(age))
+            if (age >= SHORTEST_WATCH && BitOperations.IsPow2(age))
                 earlier = state;
         }
     }
@@ -108,7 +112,7 @@ public sealed class Search
         Layout[cell] = options;
     }
 
-    /// <summary>A semaphore matters only if the first car to come finds it closed, so only that car raises the question.</summary>
+    /// <summary>A semaphore matters only if the first car to come finds it closed, so only that car asks.</summary>
     private void ForkOnSemaphore(RunState state, int beats, int cell, int back, int ahead)
     {
         state.Approached |= Cells.Only(cell);

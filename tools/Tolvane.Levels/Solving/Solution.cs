@@ -41,7 +41,8 @@ public sealed class Solution
             if (!isBuilt && !HasSemaphoreAt(cell))
                 continue;
 
-            TileData piece = grid[given.X, given.Y] = isBuilt ? Pieces.ToTile(m_Pieces[cell], given.Position) : new TileData(given);
+            TileData piece = grid[given.X, given.Y] =
+                isBuilt ? Pieces.ToTile(m_Pieces[cell], given.Position) : new TileData(given);
             if (HasSemaphoreAt(cell))
                 piece.Type = ETileType.Semaphore;
         }

@@ -28,7 +28,9 @@ public static class Solver
         {
             (found, ways) = ([], 0);
             bool isThorough = search.Run(rails + board.LooseRails, level.SemaphoreCount);
-            Solution? best = found.OrderBy(way => (way.LooseEnds, way.Semaphores, way.Beats)).FirstOrDefault(way => Wins(level, way));
+            Solution? best = found
+                .OrderBy(way => (way.LooseEnds, way.Semaphores, way.Beats))
+                .FirstOrDefault(way => Wins(level, way));
             if (best != null || !isThorough)
                 return new Verdict(best, !isThorough, rails - 1, ways, search.Forks);
             onProgress?.Invoke(rails, search.Forks);

@@ -10,12 +10,14 @@ public sealed class Board
     /// <exception cref="NotSupportedException">The level is more than the model can hold.</exception>
     public Board(LevelData level)
     {
-        TileData?[,] grid = LevelText.DeserializeTileData(level.Level, out string? fault) ?? throw new NotSupportedException(fault ?? "No board.");
+        TileData?[,] grid = LevelText.DeserializeTileData(level.Level, out string? fault)
+            ?? throw new NotSupportedException(fault ?? "No board.");
         (Width, Height, Cars) = (grid.GetLength(0), grid.GetLength(1), [.. level.Cars]);
         Require(Size <= Cells.LIMIT, $"more than {Cells.LIMIT} cells");
         Require(Cars.Length <= RunState.CAR_LIMIT, $"more than {RunState.CAR_LIMIT} cars");
 
-        m_Neighbours = [.. Enumerable.Range(0, Size * Pieces.HEADINGS).Select(i => Step(i / Pieces.HEADINGS, i % Pieces.HEADINGS))];
+        m_Neighbours =
+            [.. Enumerable.Range(0, Size * Pieces.HEADINGS).Select(i => Step(i / Pieces.HEADINGS, i % Pieces.HEADINGS))];
         Tiles = [.. Enumerable.Range(0, Size).Select(cell => grid.At(PositionOf(cell)) ?? Pieces.ToTile(0, PositionOf(cell)))];
         AddWhatIsUnsaid();
 
@@ -81,11 +83,15 @@ public sealed class Board
         return (uint)next.X < Width && (uint)next.Y < Height ? CellOf(next) : Cells.NONE;
     }
 
-    /// <summary>As the level builder does: a rail under each car, a platform beside each station, a lane for each train.</summary>
+    /// <summary>As the level builder does: rails under cars, platforms beside stations, lanes for trains.</summary>
     private void AddWhatIsUnsaid()
     {
         foreach (CarData car in Cars)
-            Tiles[CellOf(car.InitialPosition)] = new(car.InitialX, car.InitialY, ETileType.Rail, false) { Rotation = car.Rotation };
+        {
+            Tiles[CellOf(car.InitialPosition)] =
+                new(car.InitialX, car.InitialY, ETileType.Rail, false) { Rotation = car.Rotation };
+        }
+
         foreach (TileData station in Array.FindAll(Tiles, tile => tile.Type == ETileType.Station))
             Block(Next(CellOf(station.Position), DirHelper.GetNextRotation(station.Rotation)));
         foreach (TileData locomotive in Array.FindAll(Tiles, tile => tile.Type == ETileType.Locomotive))
@@ -105,7 +111,8 @@ public sealed class Board
     {
         ETileType.PressurePlateRail => Where(other => other.GroupID == tile.GroupID
             && other is { Type: ETileType.Barrier } or { Type: ETileType.Rail, RailVariant: ERailVariant.Triple, GroupID: >= 0 }),
-        ETileType.Tunnel or ETileType.CarSwap => Where(other => other != tile && other.Type == tile.Type && other.GroupID == tile.GroupID),
+        ETileType.Tunnel or ETileType.CarSwap =>
+            Where(other => other != tile && other.Type == tile.Type && other.GroupID == tile.GroupID),
         _ => 0,
     };
 }

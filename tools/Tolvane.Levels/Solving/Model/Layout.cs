@@ -53,7 +53,7 @@ public sealed class Layout
         }
     }
 
-    /// <summary>Where a car heads after a cell that is not flipped; else <see cref="CLOSED"/> or <see cref="UNDECIDED"/>.</summary>
+    /// <summary>The heading after an unflipped cell, or <see cref="CLOSED"/> or <see cref="UNDECIDED"/>.</summary>
     public int Onward(int cell, int heading) => cell == Cells.NONE ? CLOSED : m_Onward[cell * HEADINGS + heading];
 
     /// <summary>The cells that could send a car with one heading on with another.</summary>

@@ -125,6 +125,7 @@ public sealed class ModelCrashes(Board board, Layout layout)
     {
         ref readonly ModelCar car = ref state.Cars[index];
         int station = Array.IndexOf(board.Stations, car.Cell);
-        return car.IsStationed || (station >= 0 && board.ValueAt(car.Cell, 0) == m_Cars[index].CarID && state.Passengers[station] > 0);
+        return car.IsStationed
+            || (station >= 0 && board.ValueAt(car.Cell, 0) == m_Cars[index].CarID && state.Passengers[station] > 0);
     }
 }

@@ -34,7 +34,7 @@ public sealed class RunModel(Board board, Layout layout)
         return state;
     }
 
-    /// <summary>Judges where the cars stand and, if the run goes on, moves them. Every cell ahead of a car must be decided.</summary>
+    /// <summary>Judges where the cars stand, then moves them. Every cell ahead of a car must be decided.</summary>
     public ERunOutcome Beat(ref RunState state)
     {
         Span<ModelCar> cars = state.Cars[..m_Cars.Length];

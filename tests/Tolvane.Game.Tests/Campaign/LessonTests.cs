@@ -1,0 +1,101 @@
+using Tolvane.Game.Play;
+using static Tolvane.Game.App.InputActionId;
+
+namespace Tolvane.Game.Tests;
+
+/// <summary>A player who does as the teaching levels show is shown one thing at a time, and wins.</summary>
+public sealed class LessonTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Removing_is_taught_by_the_right_button_or_by_the_toggle(bool touch)
+    {
+        using Player player = Opens("LVL_take_them_up", touch);
+        if (touch)
+        {
+            Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
+            player.Click("PlaceMode");
+            Assert.IsType<UITutorialTileMovePanel>(Shown(player));
+            player.Drag((1, 0), (3, 0));
+            Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
+            player.Click("PlaceMode");
+        }
+        else
+        {
+            Assert.IsType<UITutorialRemovePanel>(Shown(player));
+            player.Erase((1, 0), (3, 0));
+        }
+
+        player.Drag((1, 2), (3, 2));
+        AssertLearnt(player);
+    }
+
+    [Fact]
+    public void A_three_way_piece_is_first_drawn_and_in_the_next_level_turned()
+    {
+        using Player player = Opens("LVL_joining_in", touch: false);
+        player.Drag((0, 1), (4, 1));
+        Assert.IsType<UITutorialTileMovePanel>(Shown(player));
+        player.Drag((2, 0), (2, 1));
+        if (Shown(player) is UITutorialTilePointPanel)
+            player.Drag((2, 1));
+        AssertLearnt(player);
+
+        player.WaitForRideOff();
+        Assert.IsType<UITutorialTilePointPanel>(Shown(player));
+        player.Drag((3, 1));
+        player.Drag((0, 0), (0, 1), (3, 1));
+        AssertLearnt(player);
+    }
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("touch")]
+    [InlineData("pad")]
+    public void The_first_semaphore_is_shown_its_place_once_the_track_is_laid(string device)
+    {
+        using Player player = Opens("LVL_wait_your_turn", touch: device == "touch");
+        Assert.Null(Shown(player));
+        player.Drag((0, 2), (4, 2));
+        player.Drag((2, 0), (2, 2));
+        if (device == "pad")
+        {
+            player.Steer((0, 0));
+            Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
+            player.PressPad(GAME_B_SEMAPHORE);
+            Assert.IsType<UITutorialCursorToTilePanel>(Shown(player));
+            player.Steer((2, 1));
+            player.PressPad(GAME_B_INTERACT);
+        }
+        else
+        {
+            Assert.IsType<UITutorialInterfaceToWorldMovePanel>(Shown(player));
+            player.PlaceSemaphore((2, 1));
+        }
+
+        AssertLearnt(player);
+    }
+
+    private static Player Opens(string name, bool touch)
+    {
+        Player player = Player.Opens(CampaignTests.Named(name));
+        player.UsesTouch = touch;
+        player.Stroke(player.PointOf(player.Level.Data.Cars[0].InitialPosition));
+        return player;
+    }
+
+    private static AUITutorialPanel? Shown(Player player)
+    {
+        player.Wait(0.5f);
+        return player.Game.UIMgr.Canvas.Object.SelfAndDescendants()
+            .SelectMany(part => part.Components).OfType<AUITutorialPanel>().SingleOrDefault(hint => hint.IsVisible);
+    }
+
+    private static void AssertLearnt(Player player)
+    {
+        Assert.Null(Shown(player));
+        player.Run();
+        Assert.Equal(EStateID.LevelPlayComplete, player.State);
+    }
+}
