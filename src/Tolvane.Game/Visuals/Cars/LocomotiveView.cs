@@ -104,7 +104,7 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
 
     private bool IsLane(int cellsAhead)
     {
-        // The editor has no scenery to carry the track on beyond the edge, so there it also runs under the whole train.
+        // A design has no scenery to carry the track on beyond the edge, so there it also runs under the whole train.
         if (tile.Level is not { } level)
             return cellsAhead <= MathF.Max(m_SandboxLaneLength, tile.BodyOffset);
 

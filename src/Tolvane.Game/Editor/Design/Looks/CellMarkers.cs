@@ -25,14 +25,8 @@ public sealed class CellMarkers(Transform cell)
 
     private void Show(ref WorldSprite? marker, Drawing drawing, bool isShown)
     {
-        if (isShown && marker == null)
-        {
-            marker = Root.Lay(drawing, 1, DesignArt.OVER_THE_TRACK);
-
-            // A selection that is dragged over something must not hide the warning.
-            marker.Renderer.OwnMaterial.Queue = Material.BLENDED_QUEUE + (drawing == DesignArt.DOOMED ? 1 : 0);
-        }
-
+        if (isShown)
+            marker ??= Root.Mark(drawing);
         marker?.Enabled = isShown;
     }
 }

@@ -6,10 +6,13 @@ namespace Tolvane.Game.Editor;
 /// <summary>The marks that the design stage lays on the ground.</summary>
 public static class DesignArt
 {
+    /// <summary>Before any see-through model, so that a mark never veils the ghost that stands on it.</summary>
+    private const int FIRST_MARK_QUEUE = 1000;
+
     public static readonly Color RED = Color.Hex("#F0452F");
 
     /// <summary>Where a cell's marks lie: just over its rails, which would otherwise hide most of them.</summary>
-    public static readonly Vector3 OVER_THE_TRACK = new(0, TrackModels.RAIL_TOP + 0.005f, 0);
+    private static readonly Vector3 OVER_THE_TRACK = new(0, TrackModels.RAIL_TOP + 0.005f, 0);
 
     /// <summary>Four corners around the cell under the pointer; to be tinted.</summary>
     public static readonly Drawing CURSOR = new(100, 100, Corners().Stroke(Color.Grey(0.3f), 11), Corners().Stroke(Color.White, 7));
@@ -36,6 +39,14 @@ public static class DesignArt
         Transform holder = parent.Child("Mark", place);
         holder.LocalEuler = new Vector3(90, yaw, 0);
         return holder.Object.Add(new WorldSprite { Drawing = drawing, Height = height });
+    }
+
+    /// <summary>Lays one of the marks of a cell. Where they meet, red covers gold and the pointer's frame covers both.</summary>
+    public static WorldSprite Mark(this Transform cell, Drawing mark, float size = 1)
+    {
+        WorldSprite sprite = cell.Lay(mark, size, OVER_THE_TRACK);
+        sprite.Renderer.OwnMaterial.Queue = FIRST_MARK_QUEUE + Array.IndexOf([SELECTED, DOOMED, CURSOR], mark);
+        return sprite;
     }
 
     private static Figure Cell() => Figure.Rectangle(5, 5, 90, 90, 13);

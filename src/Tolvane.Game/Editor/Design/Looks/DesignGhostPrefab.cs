@@ -61,6 +61,9 @@ public sealed class DesignGhostPrefab(SandboxDesignManager design) : CachedBehav
         m_Frame.Color = isPlacing ? Color.White : Theme.GOLD;
     }
 
+    /// <summary>Warns by the frame's colour, since a tall piece covers most of the red mark under it.</summary>
+    public void SetOverwriting(bool isOverwriting) => m_Frame.Color = isOverwriting ? DesignArt.RED : Color.White;
+
     public void UpdateGhostPrefabPosition(Int2 cell)
     {
         Transform.LocalPosition = DirHelper.LogicToWorld(cell);
@@ -95,7 +98,7 @@ public sealed class DesignGhostPrefab(SandboxDesignManager design) : CachedBehav
     {
         m_Visible = Transform.Child("Visible");
         TileGhostPrefabParent = m_Visible.Child("Turntable");
-        m_Frame = m_Visible.Lay(DesignArt.CURSOR, FRAME_SIZE, DesignArt.OVER_THE_TRACK);
+        m_Frame = m_Visible.Mark(DesignArt.CURSOR, FRAME_SIZE);
         HideGhostPrefab();
     }
 

@@ -40,7 +40,7 @@ public sealed class DesignPointer(SandboxDesignManager design)
 
         ShowGhost(cell, isFree && cell != m_LastPlacedPos);
         if (!design.Tool.IsHandEmpty)
-            design.Selection.DetectHoveredTiles(FindConflicts(cell, isOnGrid && cell != m_LastPlacedPos));
+            ShowOverwritten(FindConflicts(cell, isOnGrid && cell != m_LastPlacedPos));
     }
 
     public void ForgetLastPlaced() => m_LastPlacedPos = DesignSelection.NO_POSITION;
@@ -87,6 +87,12 @@ public sealed class DesignPointer(SandboxDesignManager design)
             design.GhostPrefab.UpdateGhostPrefabPosition(cell);
         else
             design.GhostPrefab.HideGhostPrefab();
+    }
+
+    private void ShowOverwritten(List<Int2> conflicts)
+    {
+        design.Selection.DetectHoveredTiles(conflicts);
+        design.GhostPrefab.SetOverwriting(conflicts.Count > 0);
     }
 
     /// <summary>A piece of which none is left overwrites nothing.</summary>
