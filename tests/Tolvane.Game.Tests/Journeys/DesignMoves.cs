@@ -85,5 +85,6 @@ public static class DesignMoves
     }
 
     private static string Describe(SandboxTile cell) =>
-        string.Concat(cell.BlockParents.Select(parent => $"{parent.Position}").Order()) + LevelText.WriteCell(cell.TileObject.Data);
+        string.Concat(cell.BlockParents.Select(parent => $"{parent.Position}").Order())
+        + LevelText.WriteCell(cell.TileObject.Data);
 }

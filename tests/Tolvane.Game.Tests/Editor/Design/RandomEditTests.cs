@@ -10,7 +10,8 @@ public sealed class RandomEditTests
     private static readonly Gen<Int2> CELL = Gen.Select(Gen.Int[-1, 5], Gen.Int[-1, 5], (x, y) => new Int2(x, y));
 
     private static readonly Gen<Edit> EDIT = Gen.Select(
-        Gen.Frequency((3, Gen.Const(EKind.Place)), (2, Gen.Enum<EKind>())), Gen.Enum<ESandboxTileType>(), CELL, CELL, Gen.Int[0, 3],
+        Gen.Frequency((3, Gen.Const(EKind.Place)), (2, Gen.Enum<EKind>())),
+        Gen.Enum<ESandboxTileType>(), CELL, CELL, Gen.Int[0, 3],
         (kind, tool, cell, other, number) => new Edit(kind, tool, cell, other, number));
 
     private static readonly EKey[] KEYS =
@@ -133,7 +134,8 @@ public sealed class RandomEditTests
                 break;
             case EKind.Resize:
                 Int2 side = (edit.Cell - (2, 2)).NormalizeValues();
-                design.Resizer.HandleLevelResize(SandboxDesignResizeState.Dragged(design.Grid.Area, side, edit.Other - (2, 2)), true);
+                GridArea area = SandboxDesignResizeState.Dragged(design.Grid.Area, side, edit.Other - (2, 2));
+                design.Resizer.HandleLevelResize(area, saveUndo: true);
                 break;
             case EKind.Undo:
                 design.Undo();

@@ -13,8 +13,9 @@ public sealed class SolvedLevelTests : IDisposable
     public void Dispose() => m_Player.Dispose();
 
     [Fact]
-    public void A_level_with_two_trains_and_every_kind_of_tile_is_made_solved_saved_and_won_after_a_restart()
+    public void A_level_with_two_trains_and_every_tile_is_made_solved_saved_and_after_a_restart_won_from_the_browser()
     {
+        ClickThrough("LeaveEditor", "CreateFirstLevel");
         m_Player.Resize(EResizeHandleType.Right, 4, 0);
         m_Player.Place(CarDefault, (0, 0));
         m_Player.Place(PressurePlate, (2, 0));
@@ -40,9 +41,11 @@ public sealed class SolvedLevelTests : IDisposable
         m_Player.SaveAs("Grand tour");
         m_Player.Restart();
 
-        m_Player.Open(Stored);
-        Assert.Equal(7, m_Player.RailsLeft);
+        ClickThrough("LevelEditor", "PlayLevel");
+        Assert.Equal(("Grand tour", 7), (m_Player.Level.Data.LevelName, m_Player.RailsLeft));
         m_Player.Win();
+        m_Player.Wait(1);
+        Assert.True(m_Player.Sees("PlayLevel"));
     }
 
     [Fact]
@@ -80,8 +83,8 @@ public sealed class SolvedLevelTests : IDisposable
         {
             LevelData level = m_Player.Design.CreateLevelInstance(infiniteRailCount: false);
             Assert.Equal((rails, semaphores), (level.RailCount, level.SemaphoreCount));
-            Level live = new LevelBuilder(new TileList(), null).GenerateLevel(level, null);
-            Assert.True(new SolutionLoader(live, new LevelBuilder(new TileList(), null)).LoadSolution(level.LevelSolution, out _));
+            var builder = new LevelBuilder(new TileList(), null);
+            Assert.True(new SolutionLoader(builder.GenerateLevel(level, null), builder).LoadSolution(level.LevelSolution, out _));
         }
     }
 
@@ -95,6 +98,16 @@ public sealed class SolvedLevelTests : IDisposable
         m_Player.UndoEdit();
         m_Player.SaveAs("Line");
         Assert.Equal((true, 3), (m_Player.Sandbox.TestValidation, Stored.RailCount));
+    }
+
+    private void ClickThrough(params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            m_Player.Click(button);
+            m_Player.WaitUntilReady();
+            m_Player.Wait(1);
+        }
     }
 
     private void MakeSolvedLine()

@@ -22,7 +22,7 @@ public sealed class ToolTests : IDisposable
             (Normal, [], [EKey.Digit4, EKey.E, EKey.E], "R\\&,3,;"),
             (SwitchRail, [], [EKey.Q], "W&,,;"),
             (TripleColor, ["SwitchGroup"], [EKey.Digit1], "R&,,1;"),
-            (PressurePlate, ["SwitchGroup"], [EKey.Digit2], "P?,,2;"),
+            (PressurePlate, ["SwitchGroup", "Corner"], [], "P?,,2;"),
             (ESandboxTileType.Barrier, ["SwitchGroup", "SwitchBarrier"], [EKey.Digit3], "B?,,0,1;"),
             (Tunnel, [], [], "T$,,0;"),
             (Obstacle, [], [], "O,,;"),

@@ -46,12 +46,13 @@ public sealed class DesignGrid(SandboxDesignManager design)
     }
 
     /// <summary>The cell itself, or for a block cell the one that keeps it free.</summary>
-    public Int2 GetOwner(Int2 worldPosition) => GetLevelArrayElement(worldPosition)?.PlacementBlockParent?.Position ?? worldPosition;
+    public Int2 GetOwner(Int2 worldPosition) =>
+        GetLevelArrayElement(worldPosition)?.PlacementBlockParent?.Position ?? worldPosition;
 
     /// <summary>A new list, in row order.</summary>
     public List<SandboxTile> GetAllSandboxTiles() => [.. m_LevelArray.InRowOrder()];
 
-    /// <summary>Keeps the cells that lie in the new area, makes the rest, and destroys those left out, which must be empty.</summary>
+    /// <summary>Keeps the cells within the new area and makes the rest. Those left out are destroyed, and must be empty.</summary>
     public void SetArea(GridArea area)
     {
         foreach (SandboxTile cell in GetAllSandboxTiles().Where(cell => !area.Contains(cell.Position)))
@@ -102,7 +103,8 @@ public sealed class DesignGrid(SandboxDesignManager design)
 
     public void DisableFencesBars() => GetObstacles().ForEach(obstacle => obstacle.DisableFenceBars());
 
-    private List<ObstacleTile> GetObstacles() => [.. m_LevelArray.InRowOrder().Select(cell => cell.TileObject).OfType<ObstacleTile>()];
+    private List<ObstacleTile> GetObstacles() =>
+        [.. m_LevelArray.InRowOrder().Select(cell => cell.TileObject).OfType<ObstacleTile>()];
 
     private SandboxTile CreateSandboxTile(Int2 position)
     {

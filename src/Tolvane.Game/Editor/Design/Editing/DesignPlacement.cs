@@ -43,7 +43,9 @@ public sealed class DesignPlacement(SandboxDesignManager design)
         CheckConflictingTilePos(worldPosition, content, conflicts);
         conflicts.ForEach(TryRemoveObject);
 
-        return content.CarData is { } car ? PlaceCar(worldPosition, car, carOrder) : TrySwapTile(worldPosition, content.TileData!);
+        return content.CarData is { } car
+            ? PlaceCar(worldPosition, car, carOrder)
+            : TrySwapTile(worldPosition, content.TileData!);
     }
 
     /// <summary>Puts back what a cell held, in a design that is known to have room for it.</summary>
@@ -68,7 +70,7 @@ public sealed class DesignPlacement(SandboxDesignManager design)
         RemoveTile(worldPosition);
     }
 
-    /// <summary>Lists the objects that a piece would overwrite, the one on its own cell first, and tells if there are any.</summary>
+    /// <summary>Lists what a piece would overwrite, beginning with its own cell, and tells if there is anything.</summary>
     public bool CheckConflictingTilePos(Int2 worldPosition, SandboxObjectUtility content, List<Int2> parentTilePositions)
     {
         parentTilePositions.Clear();

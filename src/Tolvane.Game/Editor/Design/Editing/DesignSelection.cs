@@ -76,7 +76,7 @@ public sealed class DesignSelection(SandboxDesignManager design)
         m_HoveredSandboxObjects.Clear();
     }
 
-    /// <summary>Shows the selection displaced, and what it would overwrite there. The displacement's y grows up the screen.</summary>
+    /// <summary>Shows the selection displaced, and what it would overwrite there. The delta's y grows up the screen.</summary>
     public void MoveSelectedObjects(Int2 delta)
     {
         List<Int2> overwritten = [], conflicts = [];
@@ -84,8 +84,9 @@ public sealed class DesignSelection(SandboxDesignManager design)
         {
             ShowDisplaced(position, delta);
             Int2 target = position + (delta.X, -delta.Y);
+            SandboxObjectUtility content = Grid.GetSandboxObjectUtilityFromPosition(position);
             if (delta != Int2.Zero && Grid.ValidateCoordinates(target)
-                && design.Placement.CheckConflictingTilePos(target, Grid.GetSandboxObjectUtilityFromPosition(position), conflicts))
+                && design.Placement.CheckConflictingTilePos(target, content, conflicts))
             {
                 overwritten.AddRange(conflicts.Except(m_Selected));
             }

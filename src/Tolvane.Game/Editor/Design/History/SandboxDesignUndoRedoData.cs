@@ -2,7 +2,7 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>One side of an undo step: the level's area and what the cells that the step touched hold, before or after it.</summary>
+/// <summary>One side of an undo step: the level's area and the contents of the changed cells, before or after it.</summary>
 public sealed class SandboxDesignUndoRedoData
 {
     private readonly OrderedDictionary<Int2, SandboxObjectUtility> m_LevelData = [];

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Editor;
 
-/// <summary>The history of the design, without a limit. A change collects its cells in an open step, and then records it.</summary>
+/// <summary>The design's unlimited history. A change collects its cells in an open step, and then records it.</summary>
 public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
 {
     private readonly List<(SandboxDesignUndoRedoData Before, SandboxDesignUndoRedoData After)> m_Steps = [];

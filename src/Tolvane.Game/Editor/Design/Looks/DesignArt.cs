@@ -15,7 +15,8 @@ public static class DesignArt
     private static readonly Vector3 OVER_THE_TRACK = new(0, TrackModels.RAIL_TOP + 0.005f, 0);
 
     /// <summary>Four corners around the cell under the pointer; to be tinted.</summary>
-    public static readonly Drawing CURSOR = new(100, 100, Corners().Stroke(Color.Grey(0.3f), 11), Corners().Stroke(Color.White, 7));
+    public static readonly Drawing CURSOR = new(
+        100, 100, Corners().Stroke(Color.Grey(0.3f), 11), Corners().Stroke(Color.White, 7));
 
     public static readonly Drawing SELECTED = new(
         100, 100,
@@ -29,9 +30,12 @@ public static class DesignArt
 
     /// <summary>A grip with two arrows, pointing up and down. Like the corner's, it is white so that it can be tinted.</summary>
     public static readonly Drawing EDGE_HANDLE = new(
-        160, 100, Grip(Figure.Rectangle(16, 14, 128, 72, 36)), Arrows().At(80, 50)) { Bleed = 8 };
+        160, 100, Grip(Figure.Rectangle(16, 14, 128, 72, 36)), Arrows().At(80, 50))
+    { Bleed = 8 };
 
-    public static readonly Drawing CORNER_HANDLE = new(100, 100, Grip(Figure.Circle(50, 50, 39)), Arrows().At(50, 50)) { Bleed = 8 };
+    public static readonly Drawing CORNER_HANDLE = new(
+        100, 100, Grip(Figure.Circle(50, 50, 39)), Arrows().At(50, 50))
+    { Bleed = 8 };
 
     /// <summary>Lays a drawing flat, its top pointing this many degrees clockwise from the far side of the board.</summary>
     public static WorldSprite Lay(this Transform parent, Drawing drawing, float height, Vector3 place = default, float yaw = 0)

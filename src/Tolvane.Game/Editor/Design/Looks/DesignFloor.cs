@@ -3,7 +3,7 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>What a design lies on: the game's own board, on a drawing mat that shows how far it may grow, amid its handles.</summary>
+/// <summary>What a design lies on: the game's own board amid its handles, on a mat that shows how far it may grow.</summary>
 public sealed class DesignFloor
 {
     private const float BACKGROUND_HEIGHT = -0.0015f;

@@ -16,7 +16,8 @@ public sealed class SandboxObjectsManager(DesignPieces pieces)
 
     public AEvent OnCountsChanged { get; } = new();
 
-    public void Initialize() => m_TunnelPairs.AddRange(Enumerable.Range(0, MAX_TUNNEL_PAIRS).Select(id => new SandboxTunnelPair(id)));
+    public void Initialize() =>
+        m_TunnelPairs.AddRange(Enumerable.Range(0, MAX_TUNNEL_PAIRS).Select(id => new SandboxTunnelPair(id)));
 
     public bool CanPlaceCar(int locID, bool isTrolley) => isTrolley || GetAvailableCarCount(locID) > 0;
 

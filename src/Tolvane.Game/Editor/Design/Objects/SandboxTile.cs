@@ -132,6 +132,6 @@ public sealed class SandboxTile(SandboxDesignManager design) : SandboxObject
         m_BlockTiles.ForEach(change);
     }
 
-    private void UpdateName() =>
-        Object.Name = FormattableString.Invariant($"SandboxTile:{Position.X},{Position.Y}{(IsPlacementBlock ? BLOCK_SUFFIX : "")}");
+    private void UpdateName() => Object.Name = FormattableString.Invariant(
+        $"SandboxTile:{Position.X},{Position.Y}{(IsPlacementBlock ? BLOCK_SUFFIX : "")}");
 }

@@ -2,7 +2,7 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>What one cell holds, as values of its own: a tile, a car on its rail, or nothing. It is also the tool in hand.</summary>
+/// <summary>A copy of what a cell holds, or of what the tool would place: a tile, a car on its rail, or nothing.</summary>
 public sealed class SandboxObjectUtility
 {
     /// <summary>Longer than any level is wide.</summary>
@@ -62,7 +62,7 @@ public sealed class SandboxObjectUtility
         CarData?.Rotation = rotationValue;
     }
 
-    /// <summary>Stricter than the tiles' own test, to which a tunnel or a station turned about is the same straight piece.</summary>
+    /// <summary>Stricter than the tiles' own test, to which a tunnel or a station turned about is the same piece.</summary>
     public bool Equals(SandboxObjectUtility? s) => s != null
         && (TileData?.Equals(s.TileData) ?? s.TileData == null) && TileData?.Rotation == s.TileData?.Rotation
         && (CarData?.Equals(s.CarData) ?? s.CarData == null);

@@ -17,7 +17,8 @@ public sealed class DesignPointer(SandboxDesignManager design)
     public ResizeHandle? HoveredHandle { get; private set; }
 
     /// <summary>Where the pointer is on the floor.</summary>
-    public static Vector3 PointOnFloor(Camera camera) => camera.RayThrough(Devices.Mouse.Position).AtHeight(PLANE_HEIGHT) ?? default;
+    public static Vector3 PointOnFloor(Camera camera) =>
+        camera.RayThrough(Devices.Mouse.Position).AtHeight(PLANE_HEIGHT) ?? default;
 
     public void Update()
     {

@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>One press of the left button with an empty hand, which becomes either a click that selects or a drag that moves.</summary>
+/// <summary>One press of the left button with an empty hand, which becomes a click that selects or a drag that moves.</summary>
 public sealed class SelectionGesture(DesignSelection selection)
 {
     private bool m_IsPressed;
