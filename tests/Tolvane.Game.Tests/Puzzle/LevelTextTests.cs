@@ -35,6 +35,15 @@ public sealed class LevelTextTests : IDisposable
         Assert.Equal(meets, LevelText.DeserializeTileData(hint)![0, 0]!.HintEquals(LevelText.DeserializeTileData(built)![0, 0]));
 
     [Fact]
+    public void A_level_file_from_an_old_editor_gets_a_rail_for_each_semaphore()
+    {
+        LevelData level = LevelFile.FromJson(
+            """{ "RailCount": 6, "SemaphoreCount": 2, "TutorialPanels": null, "IsUGCLevel": true, "m_AppVersionOnSave": 3.5 }""");
+        Assert.Equal(8, level.MaxRailCount);
+        Assert.Empty(level.TutorialPanels);
+    }
+
+    [Fact]
     public void An_unreadable_value_is_logged_and_gives_an_empty_level()
     {
         using var board = new HeadlessRun(SmallBoards.Of("-;L,,,x;", SmallBoards.Car(0, 0, 0)));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Tolvane.Game.Visuals;
 
@@ -28,7 +29,8 @@ public sealed class LevelData
     public List<CarData> Cars { get; set; } = [];
 
     /// <summary>The animated hints that the level shows.</summary>
-    public List<TutorialPanelData> TutorialPanels { get; set; } = [];
+    [AllowNull]
+    public List<TutorialPanelData> TutorialPanels { get; set => field = value ?? []; } = [];
 
     public TestData Test { get; set; } = new();
 
@@ -51,7 +53,7 @@ public sealed class LevelData
     public bool HasInvalidSolution { get; private set; }
 
     /// <summary>Whether the level was made in the editor.</summary>
-    [JsonIgnore]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWriting)]
     public bool IsUGCLevel { get; set; }
 
     /// <summary>Takes the palette from the scenery, as a level from the editor does, instead of from the world.</summary>

@@ -19,7 +19,7 @@ public sealed class TestData
 {
     public ETestType TestType { get; set; }
 
-    public string Comment { get; set; } = "";
+    public string? Comment { get; set; } = "";
 
     public bool ExpectedLevelOutput { get; set; } = true;
 
