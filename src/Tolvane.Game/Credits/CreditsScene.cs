@@ -14,6 +14,7 @@ public static class CreditsScene
     private const float ABOVE_LOGO = 300;
     private const float BELOW_TAGLINE = 200;
     private const float BONUS_SPREAD = 120;
+    private const float BONUS_SCALE = 1.4f;
     private const float BONUS_HEIGHT = 160;
 
     public static void Build() => Build(LevelSelectData.Shipped, CreditsData.Load());
@@ -53,6 +54,7 @@ public static class CreditsScene
         UIStoryButton story = MapButtons.Story("BonusPostcard").At(Anchor.Center, BONUS_SPREAD);
         UICreditsSelectionMarker marker = BuildMarker(level, story);
         UIGroup bonus = Area("Bonus", level, story, marker).Sized(CreditsColumn.WIDTH, BONUS_HEIGHT);
+        bonus.Transform.LocalScale = new Vector3(BONUS_SCALE);
         UIStack column = Column(
             Area("Lead").Sized(ABOVE_LOGO),
             logo,

@@ -55,10 +55,10 @@ public static class Cast
             Pen("M-44 -26l-12 4M-41 -52l-13 -3M-28 -12l-5 11", STRIPE, 7),
             Pen("M-52 -93Q-60 -98 -68 -96", SNOW, 22)),
         Collar = Group(
-            Pen("M42 4L-44 96", "#7B4A2E", 13),
-            Breed.Outlined(BLUE_LINE, 4.5f, Slab(-84, 60, 48, 40, SNOW, 3).Turned(-12, -60, 80), Slab(-98, 80, 78, 58, "#C9713F", 14)),
-            Shape("M-98 94Q-98 80 -84 80H-34Q-20 80 -20 94V102Q-59 122 -98 102Z", "#A85530"),
-            Dot(-59, 111, 7, GOLD),
+            Pen("M-42 4L44 96", "#7B4A2E", 13),
+            Breed.Outlined(BLUE_LINE, 4.5f, Slab(36, 62, 48, 40, SNOW, 3).Turned(12, 60, 80), Slab(20, 80, 78, 58, "#C9713F", 14)),
+            Shape("M98 94Q98 80 84 80H34Q20 80 20 94V102Q59 122 98 102Z", "#A85530"),
+            Dot(59, 111, 7, GOLD),
             Breed.Outlined(BLUE_LINE, 4, Both(Shape("M0 18L44 2L30 38Z", SNOW)), Dot(0, 22, 9, RED))),
         Cap = Group(
             Breed.Outlined(BLUE_LINE, 4, Shape("M-34 -52L-44 -84Q0 -108 44 -84L34 -52Z", UNIFORM)),

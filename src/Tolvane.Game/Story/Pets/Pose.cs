@@ -19,7 +19,7 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
     public static Pose Cheering { get; } = Seated((pet, held) => Group(RaisedArm(pet, Group()).Mirrored(), RaisedArm(pet, held)));
 
     public static Pose Hugging { get; } = Seated((pet, held) => Group(
-        held.At(0, -92), Both(Group(pet.Inked(Pen("M62 -128Q78 -92 48 -86", pet.Trunk, LIMB)), Paw(pet, 42, -86)))));
+        held.At(0, -92), Both(Group(pet.Inked(Pen("M64 -134Q92 -108 76 -92", pet.Trunk, LIMB)), Paw(pet, 68, -88)))));
 
     public static Pose Running { get; } = OnAllFours(
         new Leg("M45 -90Q70 -40 104 -26", 110, -24), new Leg("M-60 -90Q-70 -40 -108 -18", -114, -16),
@@ -34,7 +34,7 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
         Shape("M-120 -104Q-60 -116 0 -111C0 -60 -110 -56 -120 -104Z", pet.Saddle),
         pet.Inked(Oval(-98, -42, 52, 42, pet.Fur)),
         Paw(pet, -56, -14),
-        pet.Collar.Put(52, -78, 0.8f),
+        pet.Collar.Clip(Rectangle(-100, -40, 200, 100)).Put(52, -78, 0.8f),
         held.At(150, 0),
         pet.Inked(Pen("M70 -22H112", pet.Trunk, LIMB), Pen("M-4 -20H30", pet.Trunk, LIMB)),
         Paw(pet, 122, -17),
@@ -51,11 +51,11 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
         pet.Inked(Pen("M-24 -80Q-30 -46 -52 -22", pet.Fur, 44), Pen("M24 -80Q44 -56 44 -22", pet.Fur, 44)),
         Paw(pet, -50, -15),
         Paw(pet, 54, -15),
-        pet.Inked(Pen("M-44 -190Q-92 -170 -98 -136", pet.Trunk, LIMB), Shape("M-48 -226Q-76 -150 -66 -74Q0 -48 66 -74Q76 -150 48 -226Z", pet.Trunk)),
-        Paw(pet, -98, -130),
-        Copies(Dot(0, 0, 7, GOLD), (22, -140, 1), (22, -104, 1)),
+        pet.Inked(Pen("M-44 -196Q-88 -190 -86 -156", pet.Trunk, LIMB), Shape("M-48 -226Q-76 -150 -66 -74Q0 -48 66 -74Q76 -150 48 -226Z", pet.Trunk)),
+        Paw(pet, -84, -150),
+        Copies(Dot(0, 0, 7, GOLD), (-12, -134, 1), (-12, -100, 1)),
         pet.Collar.At(0, -214),
-        RaisedArm(pet, held).At(0, -40)), new(0, -214), new(-66, -84), new Rect(-100, -226, 220, 226));
+        RaisedArm(pet, held).At(0, -40)), new(0, -214), new(-64, -76), new Rect(-100, -226, 220, 226));
 
     private static Pose Seated(Func<Breed, Figure, Figure> arms) => new((pet, held) => Group(
         Both(Group(pet.Inked(Oval(60, -46, 44, 45, pet.Fur)), Paw(pet, 88, -14))),
@@ -75,7 +75,8 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
         pet.Collar.Put(72, -148, 0.8f)), new(76, -148), new(-114, -138), new Rect(-130, -176, 270, 176));
 
     private static Figure Foreleg(Breed pet) => Group(
-        Shape("M14 -84L12 -14H52Q60 -50 62 -92", pet.Trunk).Stroke(pet.Line, Breed.LINE_WIDTH / pet.BodyScale), Paw(pet, 33, -13));
+        Shape("M22 -104Q12 -92 12 -70V-14H52Q60 -50 62 -92", pet.Trunk).Stroke(pet.Line, Breed.LINE_WIDTH / pet.BodyScale),
+        Paw(pet, 33, -13));
 
     private static Figure RaisedArm(Breed pet, Figure held) => Group(
         pet.Inked(Pen("M62 -128Q112 -128 132 -172", pet.Trunk, LIMB)),

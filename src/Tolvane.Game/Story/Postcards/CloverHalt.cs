@@ -13,10 +13,10 @@ internal static class CloverHalt
             Mood = EMood.Wondering, Tilt = -7, Hat = Things.Butterfly("#6FA8F0").Turned(18).Put(26, -88, 1.15f),
         };
         var tuppy = new Pet(Cast.Tuppy, Pose.Running, 1010, 735, 1.12f) { Mood = EMood.Eager, Lean = -14 };
-        var inka = new Pet(Cast.Inka, Pose.Striding, 405, 750, -1.08f) { Holds = Things.Letter().Turned(-14).Put(20, -26, 1.4f), Tilt = 5 };
+        var inka = new Pet(Cast.Inka, Pose.Striding, 385, 750, -1.08f) { Holds = Things.Letter().Turned(-14).Put(20, -26, 1.4f), Tilt = 5 };
         return new Postcard([marlo, tuppy, inka],
             Distance(), Halt(), Meadow(),
-            CastShadow(225, 730, 50), Buildings.Postbox.Put(225, 730, 1.15f), Things.Parcel("#D9A86C").Put(150, 750, 0.9f),
+            CastShadow(190, 730, 50), Buildings.Postbox.Put(190, 730, 1.15f), Things.Parcel("#D9A86C").Put(250, 750, 0.9f),
             marlo.Shadow, marlo.Body, inka.Shadow, inka.Body, CastShadow(1010, 752, 80), tuppy.Body,
             Pen("M1120 600q60 -10 50 -44q-30 -14 -18 14q30 24 62 -36", "#FFFFFFB0", 3).Dashed(2, 9),
             Things.Butterfly(GOLD).Turned(24).At(1226, 516),
@@ -38,7 +38,7 @@ internal static class CloverHalt
         Plants.Tree("#6DB860").Put(60, 450, 1.15f),
         Plants.Tree("#FFD9E2").Put(490, 440, 0.8f),
         Buildings.Station(CREAM, "#D9694F").Put(270, 452, 1.05f),
-        Slab(70, 448, 420, 18, "#E3CFA6", 5),
+        Slab(100, 448, 340, 18, "#E3CFA6", 5),
         Railway.Track(0, Postcard.WIDTH, 474),
         Railway.Train().Put(1220, 474, 0.8f));
 

@@ -9,7 +9,7 @@ public static class Plants
     private const string BARK = "#8A5E44";
 
     public static Figure Tree(string leaves, string bark = BARK) => Group(
-        Shape("M-15 0Q-7 -40 -9 -110H9Q7 -40 15 0Z", bark),
+        Shape("M-15 0Q-7 -40 -9 -110H9Q7 -40 15 0Q0 5 -15 0Z", bark),
         Copies(Dot(0, 0, 50, Dark(leaves, 0.1f)), (-52, -122, 0.95f), (52, -118, 0.95f), (0, -116, 0.9f)),
         Pen("M0 -60V-104M0 -66L-28 -98M0 -74L26 -102", bark, 9),
         Copies(Dot(0, 0, 50, leaves), (-54, -142, 0.9f), (48, -144, 0.95f), (-4, -180, 1.2f)),
@@ -30,7 +30,7 @@ public static class Plants
             .Put(0, -36 - 52 * i, 1 - 0.2f * i)));
 
     public static Figure Palm(string leaves) => Group(
-        Shape("M-18 0Q-14 -170 44 -290l16 6Q14 -160 18 0Z", WOOD),
+        Shape("M-18 0Q-14 -170 44 -290l16 6Q14 -160 18 0Q0 7 -18 0Z", WOOD),
         Pen("M-12 -40h24M-9 -90h22M0 -140h19M12 -190h17M28 -236h15", Dark(WOOD), 4),
         Repeat(7, i => Shape("M0 0C40 -56 120 -44 160 26l-30 -16l-4 -14l-14 8l-26 -10l-6 -12l-12 9Q30 -10 0 0Z", i % 2 == 0 ? leaves : Dark(leaves, 0.12f))
             .Turned(38 - 34 * (i % 4)).Put(52, -288, (i < 4 ? 1 : -1) * (1 - 0.07f * (i % 4)))),
@@ -38,7 +38,7 @@ public static class Plants
 
     public static Figure Cactus(string color) => Group(
         Pen("M-4 -60H-26Q-44 -60 -44 -80V-108M4 -84H24Q42 -84 42 -102V-128", color, 24),
-        Shape("M-19 0V-150a19 19 0 0 1 38 0V0Z", color),
+        Shape("M-19 0V-150a19 19 0 0 1 38 0V0Q0 7 -19 0Z", color),
         Pen("M-6 -14V-148M7 -14V-148M-44 -82V-106M42 -104V-126", Light(color, 0.18f), 3),
         Blossom("#FF9FB4").Put(8, -168, 0.9f));
 

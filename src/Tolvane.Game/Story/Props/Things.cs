@@ -27,7 +27,7 @@ public static class Things
     public static Figure Firefly { get; } = Group(Glow(0, 0, 20, "#F4FF9A", 0.8f), Dot(0, 0, 3.2f, "#FDFFD8"));
 
     public static Figure Umbrella(string color) => Group(
-        Pen("M0 -250V16q0 14 -14 14", Dark(WOOD, 0.2f), 7),
+        Pen("M0 -250V26", Dark(WOOD, 0.2f), 7),
         Shape("M-150 -150C-130 -270 130 -270 150 -150q-50 -26 -100 0q-50 -26 -100 0q-50 -26 -100 0Z", color),
         Shape("M0 -240Q44 -216 50 -150q-50 -26 -100 0Q-44 -216 0 -240Z", CREAM));
 
