@@ -12,6 +12,7 @@ public static class Gallery
         new("palettes", (960, 540),
             host => Montage.Of(2, [World2, World5, World9, World12], world => Showcase.InWorld(host, world))),
         new("map", (1600, 900), MapPicture.Take),
+        new("postcard", (1280, 720), host => PostcardShot.Take(host, world: 8)),
         new("decorations", ContactSheet.Size, ContactSheet.Take),
         .. LevelSelectData.Shipped.AllWorlds.Select(WorldSheet.Of),
     ];

@@ -33,7 +33,8 @@ public sealed class CreditsFlow : AFSMModule
     private void HandleBonusLevelRequested(LevelData level) =>
         LeaveFor(SceneNames.GAME, () => App.Game?.Flow.SafeLoadLevel(level, isTesting: false));
 
-    private void HandleBonusStoryRequested(StoryData story) => LeaveFor(SceneNames.STORY, () => App.Story?.Flow.LoadStory(story, 0));
+    private void HandleBonusStoryRequested(StoryData story) =>
+        LeaveFor(SceneNames.STORY, () => App.Story?.Flow.LoadStory(story, 0));
 
     private void HandleExitCredits() => LeaveFor(SceneNames.MENU, () => { });
 

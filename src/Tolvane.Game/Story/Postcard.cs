@@ -2,7 +2,9 @@ using static Tolvane.Engine.Figure;
 
 namespace Tolvane.Game.Story;
 
-/// <summary>A finished picture. A pet's body is a layer like any other; its head and tail lie over all of them, and move.</summary>
+/// <summary>
+/// A finished picture. A pet's body is a layer like any other; its head and tail lie over all of them, and move.
+/// </summary>
 public sealed class Postcard
 {
     public const float WIDTH = 1400;
@@ -17,21 +19,20 @@ public sealed class Postcard
     public Postcard(Pet[] pets, params Figure[] layers)
     {
         Picture = new Drawing(WIDTH, HEIGHT, Group(layers), Corners());
-        Whole = Group([.. layers, .. pets.Select(pet => pet.HeadAndTail())]);
-        Miniature = new Drawing(MINIATURE_WIDTH, HEIGHT, Whole.At((MINIATURE_WIDTH - WIDTH) / 2, 0));
+        Figure whole = Group([.. layers, .. pets.Select(pet => pet.HeadAndTail())]);
+        Miniature = new Drawing(MINIATURE_WIDTH, HEIGHT, whole.At((MINIATURE_WIDTH - WIDTH) / 2, 0));
         Pets = [.. pets.OrderBy(pet => pet.Breed.Character).Select(pet => pet.ToData())];
     }
 
     public Drawing Picture { get; }
 
-    /// <summary>The picture with the heads and tails in place.</summary>
-    public Figure Whole { get; }
-
+    /// <summary>With the heads and tails in place.</summary>
     public Drawing Miniature { get; }
 
     public PetData[] Pets { get; }
 
     // Painting the paper's colour over the corners is far cheaper than clipping every figure to a rounded box.
     private static Figure Corners() =>
-        Rectangle(-CORNER, -CORNER, WIDTH + 2 * CORNER, HEIGHT + 2 * CORNER, 2 * CORNER).Stroke(Interface.Theme.CREAM, 2 * CORNER);
+        Rectangle(-CORNER, -CORNER, WIDTH + 2 * CORNER, HEIGHT + 2 * CORNER, 2 * CORNER)
+            .Stroke(Interface.Theme.CREAM, 2 * CORNER);
 }

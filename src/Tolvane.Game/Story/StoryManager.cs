@@ -15,10 +15,14 @@ public sealed class StoryManager : ASceneManager
     public required LevelSelectData LevelSelectData { get; init; }
 
     /// <summary>Whether a card is at rest, and so can be dragged and petted.</summary>
-    public bool IsStoryInteractable { get; set; }
+    public bool IsStoryInteractable { get; private set; }
 
     /// <summary>Whether the player may leaf through the cards. It is off for the card that rewards a world.</summary>
-    public bool IsShuffleCardsOn { get; set; } = true;
+    public bool IsShuffleCardsOn { get; private set; } = true;
+
+    public void SetIsStoryInteractable(bool value) => IsStoryInteractable = value;
+
+    public void SetIsShuffleCardsOn(bool value) => IsShuffleCardsOn = value;
 
     protected override void HandleCreated()
     {

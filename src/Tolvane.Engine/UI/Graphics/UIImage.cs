@@ -22,7 +22,9 @@ public sealed class UIImage : AUIGraphic
     /// <summary>How much of an unsliced sprite shows, as a sector that grows clockwise from twelve o'clock.</summary>
     public float FillAmount { get; set; } = 1;
 
-    /// <summary>Begins to rasterise, off the frame, a large drawing without lettering that is about to become the sprite.</summary>
+    /// <summary>
+    /// Begins to rasterise, off the frame, a large drawing without lettering that is about to become the sprite.
+    /// </summary>
     public void Prepare(Drawing next) => Runtime.Current.UI.Images.Prepare(next, m_PaintedPixels);
 
     internal override void Paint(UIPainter painter)

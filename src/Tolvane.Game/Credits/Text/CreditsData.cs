@@ -37,9 +37,11 @@ public sealed class CreditsData
         Prototype, PrototypeMentoring, PrototypeIPTransfer, Testers, Special, Babies, Pets,
     }.OfType<ACreditsSection>();
 
-    public static CreditsData Load() => JsonSerializer.Deserialize(Content.ReadText("credits.json"), CreditsJson.Default.CreditsData)!;
+    public static CreditsData Load() =>
+        JsonSerializer.Deserialize(Content.ReadText("credits.json"), CreditsJson.Default.CreditsData)!;
 
-    public string GetAllCredits() => Developers?.GetCredits() + string.Concat(HeadedSections.Select(section => section.GetCredits()));
+    public string GetAllCredits() =>
+        Developers?.GetCredits() + string.Concat(HeadedSections.Select(section => section.GetCredits()));
 }
 
 [JsonSerializable(typeof(CreditsData))]

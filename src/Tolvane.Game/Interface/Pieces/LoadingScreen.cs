@@ -9,5 +9,6 @@ public static class LoadingScreen
 
     /// <summary>Makes the screen, switched off.</summary>
     public static SceneObject Create() => UICanvas.Create("Loading", SORT_ORDER).Inactive().With(
-        Area("Cover", Column(Icon(BoardIcons.Locomotive, 128).Accented(), Label("play_loading"))).Backed(null, Theme.CREAM)).Object;
+        Area("Cover", Column(Icon(BoardIcons.Locomotive, 128).Accented(), Label("play_loading"))).Backed(null, Theme.CREAM))
+        .Object;
 }

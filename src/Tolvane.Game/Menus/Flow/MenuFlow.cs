@@ -69,7 +69,7 @@ public sealed class MenuFlow : AFSMModule
 
     private static void HandleStorySceneLoaded(StoryData card)
     {
-        App.Story?.IsShuffleCardsOn = true;
+        App.Story?.SetIsShuffleCardsOn(true);
         App.Story?.Flow.LoadStory(card, 0);
     }
 

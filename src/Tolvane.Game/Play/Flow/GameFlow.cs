@@ -92,7 +92,7 @@ public sealed class GameFlow : AFSMModule
 
     private static void ShowPostcard(WorldData world)
     {
-        App.Story?.IsShuffleCardsOn = false;
+        App.Story?.SetIsShuffleCardsOn(false);
         App.Story?.Flow.LoadStory(world.StoryData, 0);
     }
 

@@ -17,7 +17,7 @@ public sealed class StoryCardLoadState() : AGameState(EStateID.StoryLoad)
     protected override void HandleEnter(AState? prevState)
     {
         StoryManager story = AppManager.Instance.Story!;
-        story.IsStoryInteractable = false;
+        story.SetIsStoryInteractable(false);
         m_Binder.Bind(story.UIMgr.StoryPanel.OnStoryLoaded, HandleStoryLoaded);
         story.UIMgr.StoryPanel.SetValues(m_TargetStory ?? story.LevelSelectData.FirstWorld.StoryData!, m_TargetDir);
     }

@@ -27,7 +27,7 @@ public sealed class StoryCardState() : AGameState(EStateID.StoryCard)
     protected override void HandleEnter(AState? prevState)
     {
         m_StoryMgr = App.Story!;
-        m_StoryMgr.IsStoryInteractable = true;
+        m_StoryMgr.SetIsStoryInteractable(true);
         UIMgr.SetExitButtonVisible(topLeft: m_StoryMgr.IsShuffleCardsOn);
         SetActiveButtons(m_StoryMgr.IsShuffleCardsOn);
 

@@ -31,10 +31,14 @@ public sealed class StoryFlow : AFSMModule
     private void HandleStoryLoaded()
     {
         m_StateBinder.Unbind();
-        m_StateBinder.Bind(m_StoryCardState.OnChangeCard, LoadStory);
-        m_StateBinder.Bind(m_StoryCardState.OnExitToMenu, LoadMenu);
+        m_StateBinder.Bind(m_StoryCardState.OnChangeCard, HandleLoadCard);
+        m_StateBinder.Bind(m_StoryCardState.OnExitToMenu, HandleExitToMenu);
         FSM.TransitionTo(m_StoryCardState);
     }
+
+    private void HandleLoadCard(StoryData story, int dir) => LoadStory(story, dir);
+
+    private void HandleExitToMenu() => LoadMenu();
 
     private void LoadMenu()
     {

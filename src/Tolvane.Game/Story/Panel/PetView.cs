@@ -3,7 +3,9 @@ using Tolvane.Game.Interface;
 
 namespace Tolvane.Game.Story;
 
-/// <summary>What moves of a pet. Left alone it sways a little; petted, it leans into the hand, wags and gives off hearts.</summary>
+/// <summary>
+/// What moves of a pet. Left alone it sways a little; petted, it leans into the hand, wags and gives off hearts.
+/// </summary>
 public sealed class PetView : CachedBehaviour
 {
     private const float JOY_RATE = 9;
@@ -51,10 +53,8 @@ public sealed class PetView : CachedBehaviour
     {
         (m_Data, m_Joy, m_IsCalm) = (data, 0, AppManager.Instance.Settings.IsReduceMotionOn);
         (IsPetted, TailImage.Sprite, TailImage.Enabled) = (false, data?.TailSprite, data?.TailSprite != null);
-        Place(FaceImage.UIRect, data?.Face);
-        Place(TailImage.UIRect, data?.Tail);
-        Place(PetButton.RectTransform, data?.Pet);
-        Place(MobilePetButton.RectTransform, data?.MobilePet);
+        SetFacesPosAndDeltas(data);
+        SetPettingValues(data);
     }
 
     /// <summary>A pet's record with the places that the head and the buttons have here.</summary>
@@ -78,10 +78,23 @@ public sealed class PetView : CachedBehaviour
             Float(Hearts[i], i);
     }
 
-    private static void Place(UIRect rect, Rect? box) => (rect.AnchoredPosition, rect.Size) = (box?.Center ?? default, box?.Size ?? default);
+    private static void Place(UIRect rect, Rect? box) =>
+        (rect.AnchoredPosition, rect.Size) = (box?.Center ?? default, box?.Size ?? default);
 
     private static Rect PlaceOf(UIRect rect) =>
         Rect.Between(rect.AnchoredPosition - rect.Size / 2, rect.AnchoredPosition + rect.Size / 2);
+
+    private void SetFacesPosAndDeltas(PetData? data)
+    {
+        Place(FaceImage.UIRect, data?.Face);
+        Place(TailImage.UIRect, data?.Tail);
+    }
+
+    private void SetPettingValues(PetData? data)
+    {
+        Place(PetButton.RectTransform, data?.Pet);
+        Place(MobilePetButton.RectTransform, data?.MobilePet);
+    }
 
     private void Turn(UIImage part, Sway idle, Sway happy) => part.Transform.LocalRotation =
         Rotations.FromEuler(0, 0, Maths.Lerp(m_IsCalm ? 0 : idle.At(m_Time), happy.At(m_Time), m_Joy));

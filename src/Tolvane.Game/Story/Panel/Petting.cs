@@ -24,12 +24,16 @@ public sealed class Petting(PetView[] pets, StoryManager story)
 
     private GameCursor Cursor => story.UIMgr.GameCursor;
 
-    public void Bind(AEventBinder binder, PetView pet, UIButton button)
+    public void BindActiveButtons(AEventBinder binder, bool isMobile)
     {
-        binder.Bind(button.OnDown, () => Pet(pet, virtualPet: false));
-        binder.Bind(button.OnUp, () => CancelPet(virtualPet: false));
-        binder.Bind(button.OnEnter, () => OnPettingAreaEnter.Invoke());
-        binder.Bind(button.OnExit, HandlePetAreaExit);
+        foreach (PetView pet in pets)
+        {
+            UIButton button = pet.ChooseButton(isMobile);
+            binder.Bind(button.OnDown, () => Pet(pet, virtualPet: false));
+            binder.Bind(button.OnUp, HandleCancelPet);
+            binder.Bind(button.OnEnter, HandlePetAreaEnter);
+            binder.Bind(button.OnExit, HandlePetAreaExit);
+        }
     }
 
     /// <summary>Says whether the pad's petting button is held.</summary>
@@ -55,16 +59,20 @@ public sealed class Petting(PetView[] pets, StoryManager story)
             HandleCancelVirtualPet();
     }
 
+    /// <summary>Where two overlap it is the one in front, as for the mouse.</summary>
     public PetView? PetUnderGamepadCursor()
     {
         for (int i = pets.Length - 1; i >= 0 && Cursor.IsGamepadVisible; i--)
         {
-            if (pets[i].PetButton.RectTransform.ScreenBounds.Contains(Cursor.GamepadCursor.Position.AsVector2()))
+            if (IsGamepadCursorOnButton(pets[i].PetButton))
                 return pets[i];
         }
 
         return null;
     }
+
+    private bool IsGamepadCursorOnButton(UIButton button) =>
+        button.RectTransform.ScreenBounds.Contains(Cursor.GamepadCursor.Position.AsVector2());
 
     private void Pet(PetView pet, bool virtualPet)
     {
@@ -89,6 +97,10 @@ public sealed class Petting(PetView[] pets, StoryManager story)
         App.Audio.StopStoryPetting();
         OnPettingAnimationStop.Invoke(virtualPet);
     }
+
+    private void HandleCancelPet() => CancelPet(virtualPet: false);
+
+    private void HandlePetAreaEnter() => OnPettingAreaEnter.Invoke();
 
     private void HandlePetAreaExit()
     {

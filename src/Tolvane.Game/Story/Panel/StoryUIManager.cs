@@ -4,7 +4,9 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Story;
 
-/// <summary>The story scene's interface: the postcard's panel, the buttons around it, and the fade that opens the scene.</summary>
+/// <summary>
+/// The story scene's interface: the postcard's panel, the buttons around it, and the fade that opens the scene.
+/// </summary>
 public sealed class StoryUIManager : AUIManager
 {
     private const float WHITE_FADE_DURATION = 1.5f;
@@ -26,7 +28,7 @@ public sealed class StoryUIManager : AUIManager
     public required UIGroup WhiteFadeGroup { get; init; }
     public required UIImage FadeImage { get; init; }
 
-    /// <summary>With reduced motion the level before has faded to the card's background, so the fade goes on from there.</summary>
+    /// <summary>With reduced motion a level ends on the card's background, so the fade goes on from there.</summary>
     public void SetFadeColor(WorldData? world)
     {
         if (!AppManager.Instance.Settings.IsReduceMotionOn)
@@ -65,7 +67,7 @@ public sealed class StoryUIManager : AUIManager
 
         m_Binder.Bind(ExitButtonTopLeft.OnClicked, HandleExitButtonClicked);
         m_Binder.Bind(ExitButtonBottomRight.OnClicked, HandleExitButtonClicked);
-        m_Binder.Bind(StoryPanel.Petting.OnPettingAreaEnter, GameCursor.SetPettingCursor);
+        m_Binder.Bind(StoryPanel.Petting.OnPettingAreaEnter, HandlePettingEntered);
         m_Binder.Bind(StoryPanel.Petting.OnPettingAreaExit, HandlePettingExited);
         GameCursor.IsGamepadCursorOverPet = StoryPanel.IsGamepadCursorOverPetButton;
         GameCursor.Initialize(story: true, sandbox: false);
@@ -93,8 +95,12 @@ public sealed class StoryUIManager : AUIManager
             yield return Wait.Frame;
         }
 
-        WhiteFadeGroup.Alpha = 0;
+        FinishWhiteFadeAnim();
     }
+
+    private void FinishWhiteFadeAnim() => WhiteFadeGroup.Alpha = 0;
+
+    private void HandlePettingEntered() => GameCursor.SetPettingCursor();
 
     private void HandleExitButtonClicked() => OnExitButtonClicked.Invoke();
 

@@ -10,7 +10,7 @@ public sealed class UIPostcardHandler : AUIBehaviour, IDragTarget
     private const float FURTHEST_PULL = 480;
 
     private static readonly Curve DRAG_SENSITIVITY = Curve.Straight((-BORDER, -FURTHEST_PULL), (BORDER, FURTHEST_PULL));
-    private static readonly Curve CENTERING_CURVE = Curve.Eased((0, 0), (0.28f, 1));
+    private static readonly Curve CENTERING_ANIMATION_CURVE = Curve.Eased((0, 0), (0.28f, 1));
 
     /// <summary>Raised with 1 for the next card and -1 for the previous.</summary>
     public AEvent<int> OnBorderDrag { get; } = new();
@@ -48,9 +48,9 @@ public sealed class UIPostcardHandler : AUIBehaviour, IDragTarget
 
     private IEnumerable<Wait> Center(float start)
     {
-        for (float time = 0; time < CENTERING_CURVE.EndTime; time += Clock.FrameTime)
+        for (float time = 0; time < CENTERING_ANIMATION_CURVE.EndTime; time += Clock.FrameTime)
         {
-            X = Maths.Lerp(start, 0, CENTERING_CURVE.At(time));
+            X = Maths.Lerp(start, 0, CENTERING_ANIMATION_CURVE.At(time));
             yield return Wait.Frame;
         }
 

@@ -8,8 +8,8 @@ namespace Tolvane.Game.Story;
 public sealed class UIStoryPanel : AUIBehaviour
 {
     private static readonly Curve COLOR_CHANGE_CURVE = Curve.Eased((0, 0), (0.6f, 1));
-    private static readonly Curve HIDE_CURVE = new(new CurveKey(0, 0), new CurveKey(0.28f, 1, SlopeIn: 7));
-    private static readonly Curve SHOW_CURVE = new(new CurveKey(0, 0, SlopeOut: 7), new CurveKey(0.42f, 1));
+    private static readonly Curve SPRITE_HIDE_ANIMATION_CURVE = new(new CurveKey(0, 0), new CurveKey(0.28f, 1, SlopeIn: 7));
+    private static readonly Curve SPRITE_SHOW_ANIMATION_CURVE = new(new CurveKey(0, 0, SlopeOut: 7), new CurveKey(0.42f, 1));
 
     public AEvent OnStoryLoaded { get; } = new();
 
@@ -46,7 +46,7 @@ public sealed class UIStoryPanel : AUIBehaviour
         StoryMgr.UIMgr.SetFadeColor(world);
         if (dir != 0)
         {
-            StartRoutine(Slide(world, dir));
+            StartRoutine(ChangeCard(world, dir));
             return;
         }
 
@@ -60,8 +60,7 @@ public sealed class UIStoryPanel : AUIBehaviour
     protected override void HandleInitialization()
     {
         Petting = new Petting(Pets, StoryMgr);
-        foreach (PetView pet in Pets)
-            Petting.Bind(m_Binder, pet, pet.ChooseButton(isMobile: !AppManager.Instance.Platform.IsEditorOrNotMobile));
+        Petting.BindActiveButtons(m_Binder, isMobile: !AppManager.Instance.Platform.IsEditorOrNotMobile);
     }
 
     protected override void HandleFrame()
@@ -95,18 +94,18 @@ public sealed class UIStoryPanel : AUIBehaviour
         }
     }
 
-    private IEnumerable<Wait> Slide(WorldData? world, int dir)
+    private IEnumerable<Wait> ChangeCard(WorldData? world, int dir)
     {
         PostcardImage.Prepare(CurrentStory.PostcardSprite!);
         float start = PostcardContainer.AnchoredPosition.X;
-        foreach (float progress in Frames(HIDE_CURVE))
+        foreach (float progress in Frames(SPRITE_HIDE_ANIMATION_CURVE))
         {
             PostcardContainer.AnchoredPosition = new Vector2(Maths.Lerp(start, -dir * OutOfSight(), progress), 0);
             yield return Wait.Frame;
         }
 
         SetPostcard(world);
-        foreach (float progress in Frames(SHOW_CURVE))
+        foreach (float progress in Frames(SPRITE_SHOW_ANIMATION_CURVE))
         {
             PostcardContainer.AnchoredPosition = new Vector2(Maths.Lerp(dir * OutOfSight(), 0, progress), 0);
             yield return Wait.Frame;

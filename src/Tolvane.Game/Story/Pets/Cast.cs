@@ -24,7 +24,8 @@ public static class Cast
         ChinDepth = 52,
         Saddle = "#B9713B",
         Tail = Group(
-            Shape("M8 14C-40 22 -78 -4 -80 -50l9 7C-78 -70 -66 -96 -44 -108C-44 -84 -26 -70 -24 -48C-22 -28 -10 -20 10 -18", TOFFEE)
+            Shape("M8 14C-40 22 -78 -4 -80 -50l9 7C-78 -70 -66 -96 -44 -108C-44 -84 -26 -70 -24 -48C-22 -28 -10 -20 10 -18",
+                TOFFEE)
                 .Outline(BROWN_LINE, Breed.LINE_WIDTH),
             Shape("M-72 -52C-75 -74 -64 -97 -44 -108C-44 -90 -34 -78 -28 -64l-12 -4l-4 14l-12 -10Z", MILK)),
         Collar = Group(
@@ -43,7 +44,8 @@ public static class Cast
     };
 
     /// <summary>The post worker. She has a letter for everyone, and has never been late.</summary>
-    public static Breed Inka { get; } = new(EPetCharacter.CatPostworker, SLATE, SNOW, BLUE_LINE, BodyScale: 0.62f, HeadScale: 0.8f)
+    public static Breed Inka { get; } =
+        new(EPetCharacter.CatPostworker, SLATE, SNOW, BLUE_LINE, BodyScale: 0.62f, HeadScale: 0.8f)
     {
         Head = InkasHead,
         ChinDepth = 48,
@@ -56,7 +58,8 @@ public static class Cast
             Pen("M-52 -93Q-60 -98 -68 -96", SNOW, 22)),
         Collar = Group(
             Pen("M-42 4L44 96", "#7B4A2E", 13),
-            Breed.Outlined(BLUE_LINE, 4.5f, Slab(36, 62, 48, 40, SNOW, 3).Turned(12, 60, 80), Slab(20, 80, 78, 58, "#C9713F", 14)),
+            Breed.Outlined(BLUE_LINE, 4.5f, Slab(36, 62, 48, 40, SNOW, 3).Turned(12, 60, 80),
+                Slab(20, 80, 78, 58, "#C9713F", 14)),
             Shape("M98 94Q98 80 84 80H34Q20 80 20 94V102Q59 122 98 102Z", "#A85530"),
             Dot(59, 111, 7, GOLD),
             Breed.Outlined(BLUE_LINE, 4, Both(Shape("M0 18L44 2L30 38Z", SNOW)), Dot(0, 22, 9, RED))),
@@ -88,7 +91,8 @@ public static class Cast
                 + "C-32 62 -58 54 -70 31l-15 -1l9 -15l-12 -5L-72 -6C-68 -40 -44 -62 0 -62Z", SNOW),
             Shape("M-16 -58l2 -18l11 10l9 -15l5 16l12 -6l-3 16Z", SNOW)),
         Shape("M-72 -6C-68 -38 -50 -56 -24 -60C-8 -36 -6 2 -26 16C-44 26 -64 14 -72 -6Z", GINGER),
-        Breed.Outlined(BROWN_LINE, 4.2f, Shape("M28 -58C38 -88 66 -100 86 -86C104 -72 108 -42 98 -20C76 -26 58 -44 54 -62Z", GINGER)
+        Breed.Outlined(BROWN_LINE, 4.2f,
+            Shape("M28 -58C38 -88 66 -100 86 -86C104 -72 108 -42 98 -20C76 -26 58 -44 54 -62Z", GINGER)
             .Turned(mood == EMood.Blissful ? -12 : 0, 40, -56)),
         Face.Cheeks(mood, 52, 25),
         Face.Eyes(mood, 34, -4, 12.5f),

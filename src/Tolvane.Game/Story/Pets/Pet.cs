@@ -75,7 +75,8 @@ public sealed record Pet(Breed Breed, Pose Pose, float X, float Y, float Scale =
     {
         Vector2 head = HEAD_EXTENT * Breed.HeadScale * MathF.Abs(Scale);
         Vector2[] corners =
-            [HeadPlace - head, HeadPlace + head, OnCard(Pose.Bounds.Min * Breed.BodyScale), OnCard(Pose.Bounds.Max * Breed.BodyScale)];
+            [HeadPlace - head, HeadPlace + head, OnCard(Pose.Bounds.Min * Breed.BodyScale),
+                OnCard(Pose.Bounds.Max * Breed.BodyScale)];
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

@@ -51,7 +51,8 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
         pet.Inked(Pen("M-24 -80Q-30 -46 -52 -22", pet.Fur, 44), Pen("M24 -80Q44 -56 44 -22", pet.Fur, 44)),
         Paw(pet, -50, -15),
         Paw(pet, 54, -15),
-        pet.Inked(Pen("M-44 -196Q-88 -190 -86 -156", pet.Trunk, LIMB), Shape("M-48 -226Q-76 -150 -66 -74Q0 -48 66 -74Q76 -150 48 -226Z", pet.Trunk)),
+        pet.Inked(Pen("M-44 -196Q-88 -190 -86 -156", pet.Trunk, LIMB),
+            Shape("M-48 -226Q-76 -150 -66 -74Q0 -48 66 -74Q76 -150 48 -226Z", pet.Trunk)),
         Paw(pet, -84, -150),
         Copies(Dot(0, 0, 7, GOLD), (-12, -134, 1), (-12, -100, 1)),
         pet.Collar.At(0, -214),
@@ -60,7 +61,7 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
     private static Pose Seated(Func<Breed, Figure, Figure> arms) => new((pet, held) => Group(
         Both(Group(pet.Inked(Oval(60, -46, 44, 45, pet.Fur)), Paw(pet, 88, -14))),
         pet.Inked(Shape("M-50 -190C-78 -140 -80 -60 -58 -8H58C80 -60 78 -140 50 -190Z", pet.Trunk)),
-        pet.Trunk == pet.Fur ? Shape("M-42 -180C-54 -130 -40 -110 -30 -96C-34 -50 -24 -20 0 -12C24 -20 34 -50 30 -96C40 -110 54 -130 42 -180Z", pet.Bib) : Group(),
+        pet.Trunk == pet.Fur ? Both(Shape("M1 -180H-42C-54 -130 -40 -110 -30 -96C-34 -50 -24 -20 1 -12Z", pet.Bib)) : Group(),
         pet.Collar.At(0, -174),
         arms(pet, held)), new(0, -174), new(-98, -50), new Rect(-110, -190, 220, 190));
 
@@ -68,7 +69,8 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
         pet.Inked(Pen(farFront.Path, Dark(pet.Fur, 0.1f), LIMB), Pen(farHind.Path, Dark(pet.Fur, 0.1f), LIMB)),
         Paw(pet, farFront.X, farFront.Y),
         Paw(pet, farHind.X, farHind.Y),
-        pet.Inked(Pen(front.Path, pet.Fur, LIMB + 4), Pen(hind.Path, pet.Fur, LIMB + 8), Pen("M-68 -116L48 -122", pet.Trunk, 110)),
+        pet.Inked(Pen(front.Path, pet.Fur, LIMB + 4), Pen(hind.Path, pet.Fur, LIMB + 8),
+            Pen("M-68 -116L48 -122", pet.Trunk, 110)),
         Shape("M-92 -165Q-40 -176 20 -175C24 -112 -84 -108 -92 -165Z", pet.Saddle),
         Paw(pet, front.X, front.Y),
         Paw(pet, hind.X, hind.Y),

@@ -3,7 +3,9 @@ using static Tolvane.Game.Story.Sketch;
 
 namespace Tolvane.Game.Story;
 
-/// <summary>A picnic under the cherry trees, with the rounds done: Inka pours, Marlo has his cup, and Tuppy eyes the cake.</summary>
+/// <summary>
+/// A picnic under the cherry trees, with the rounds done: Inka pours, Marlo has his cup, and Tuppy eyes the cake.
+/// </summary>
 internal static class BlossomJunction
 {
     private const string LACQUER = "#D9544F";
@@ -13,14 +15,18 @@ internal static class BlossomJunction
 
     public static Postcard Compose()
     {
-        var marlo = new Pet(Cast.Marlo, Pose.Hugging, 730, 700, -1.05f) { Holds = Things.Cup("#5FB8B0").Put(0, 46, 1.7f), Hat = Crown(), Tilt = -6 };
+        var marlo = new Pet(Cast.Marlo, Pose.Hugging, 730, 700, -1.05f)
+        {
+            Holds = Things.Cup("#5FB8B0").Put(0, 46, 1.7f), Hat = Crown(), Tilt = -6,
+        };
         var inka = new Pet(Cast.Inka, Pose.Waving, 350, 735, 1.15f) { Holds = Teapot().Turned(28).Put(72, 22, 1.4f), Tilt = 8 };
         var tuppy = new Pet(Cast.Tuppy, Pose.Cheering, 1090, 735, -1.15f) { Mood = EMood.Eager, Tilt = 10 };
         return new Postcard([marlo, inka, tuppy],
             Distance(), Garden(), Blanket(), marlo.Body, inka.Body, tuppy.Body,
             Pen("M562 632Q578 660 578 724", "#C98A52", 5), Things.Cup("#F2A0B4").Put(578, 756, 0.9f), Cake().At(915, 772),
             Bough(), Bough().Mirrored(Postcard.WIDTH / 2),
-            Things.Garland(new(400, 40), new(1000, 40), 36, 6, Things.Lantern("#FF9A8A").Put(0, 20, 0.7f), Things.Lantern("#FFE0A0").Put(0, 20, 0.7f)),
+            Things.Garland(new(400, 40), new(1000, 40), 36, 6, Things.Lantern("#FF9A8A").Put(0, 20, 0.7f),
+                Things.Lantern("#FFE0A0").Put(0, 20, 0.7f)),
             Strew(60, new(0, 120, 1400, 680), 1, PETALS));
     }
 
@@ -28,7 +34,8 @@ internal static class BlossomJunction
         Sky.Above(400, "#A5D4F2", "#E6E8FA", "#FFE6EA"),
         Land.Hills("#CFCBEE", 300, 260, 220, 290, 250, 300),
         Copies(Sky.Wisp("#FFFFFFB0"), (440, 270, 1), (1000, 240, 0.8f)),
-        Repeat(12, i => Plants.Tree(i % 2 == 0 ? "#FFD3E0" : "#FBC0D4", "#B08A94").Put(125 * i + 10, 410, 0.5f + 0.08f * (i % 3))),
+        Repeat(12,
+            i => Plants.Tree(i % 2 == 0 ? "#FFD3E0" : "#FBC0D4", "#B08A94").Put(125 * i + 10, 410, 0.5f + 0.08f * (i % 3))),
         Land.Flat(400, "#A8DCE0", "#7FC4D8"),
         Land.Ripples(16, new(100, 420, 1200, 90), "#F0FBFF"),
         Repeat(5, i => Pen("M0 96Q130 -50 260 96", LACQUER, 13).At(50 + 260 * i, 336)),
@@ -56,11 +63,13 @@ internal static class BlossomJunction
         return Group(
             cloth.Fill(CREAM).Stroke(CREAM, 10),
             Group(
-                Repeat(8, i => Shape(FormattableString.Invariant($"M{330 + 100 * i} 630h50L{267 + 135 * i} 782h-67Z"), "#7FB0E070")),
+                Repeat(8,
+                    i => Shape(FormattableString.Invariant($"M{330 + 100 * i} 630h50L{267 + 135 * i} 782h-67Z"), "#7FB0E070")),
                 Repeat(3, i => Slab(200, 640 + 52 * i, 1010, 22 + 3 * i, "#7FB0E070"))).Clip(cloth));
     }
 
-    private static Figure Crown() => Repeat(5, i => Plants.Blossom(i % 2 == 0 ? "#FF9FBC" : WHITE).Put(0, -66, 1.15f).Turned(19 * (i - 2), 0, 14));
+    private static Figure Crown() =>
+        Repeat(5, i => Plants.Blossom(i % 2 == 0 ? "#FF9FBC" : WHITE).Put(0, -66, 1.15f).Turned(19 * (i - 2), 0, 14));
 
     private static Figure Teapot() => Group(
         Circle(-40, -4, 20).Stroke("#3F8F88", 8), Pen("M30 8Q52 4 62 -22", "#5FB8B0", 14), Dot(0, -38, 7, GOLD),
@@ -69,7 +78,8 @@ internal static class BlossomJunction
     private static Figure Cake() => Group(
         Oval(0, 0, 84, 13, WHITE).Stroke("#C9D0E0", 3),
         Slab(-62, -70, 124, 68, "#F5CF94", 9), Slab(-62, -30, 124, 10, "#F27F94"),
-        Shape("M-65 -66Q-65 -80 -50 -80H50Q65 -80 65 -66V-54" + string.Concat(Enumerable.Repeat("a13 11 0 0 1 -26 0", 5)) + "Z", "#FFB8CC"),
+        Shape("M-65 -66Q-65 -80 -50 -80H50Q65 -80 65 -66V-54" + string.Concat(Enumerable.Repeat("a13 11 0 0 1 -26 0", 5)) + "Z",
+            "#FFB8CC"),
         Copies(Group(Dot(0, 0, 11, "#D8384A"), Dot(-3, -4, 3, "#FFFFFF90"), Pen("M0 -10q2 -10 9 -13", "#5F8A48", 2.5f)),
             (-36, -88, 1), (0, -90, 1.1f), (36, -88, 1)));
 }

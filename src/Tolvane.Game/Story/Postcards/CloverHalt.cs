@@ -13,7 +13,10 @@ internal static class CloverHalt
             Mood = EMood.Wondering, Tilt = -7, Hat = Things.Butterfly("#6FA8F0").Turned(18).Put(26, -88, 1.15f),
         };
         var tuppy = new Pet(Cast.Tuppy, Pose.Running, 1010, 735, 1.12f) { Mood = EMood.Eager, Lean = -14 };
-        var inka = new Pet(Cast.Inka, Pose.Striding, 385, 750, -1.08f) { Holds = Things.Letter().Turned(-14).Put(20, -26, 1.4f), Tilt = 5 };
+        var inka = new Pet(Cast.Inka, Pose.Striding, 385, 750, -1.08f)
+        {
+            Holds = Things.Letter().Turned(-14).Put(20, -26, 1.4f), Tilt = 5,
+        };
         return new Postcard([marlo, tuppy, inka],
             Distance(), Halt(), Meadow(),
             CastShadow(190, 730, 50), Buildings.Postbox.Put(190, 730, 1.15f), Things.Parcel("#D9A86C").Put(250, 750, 0.9f),
@@ -45,7 +48,8 @@ internal static class CloverHalt
     private static Figure Meadow() => Group(
         Land.Hills(Wash(500, 800, "#9BD468", "#6FBC58"), 530, 505, 525, 510),
         Oval(620, 745, 520, 60, "#B3E07A60"),
-        Strew(70, new(0, 545, 1400, 240), 0.85f, Plants.Tuft("#5FAB52"), Plants.Flower(WHITE), Plants.Tuft("#C2E88A"), Plants.Flower("#FFE066")),
+        Strew(70, new(0, 545, 1400, 240), 0.85f, Plants.Tuft("#5FAB52"), Plants.Flower(WHITE),
+            Plants.Tuft("#C2E88A"), Plants.Flower("#FFE066")),
         Things.Garland(new(-10, 10), new(720, -10), 56, 14, [.. new[] { RED, GOLD, "#3FA394", CREAM }.Select(Things.Pennant)]));
 
     private static Figure Foreground() => Group(
@@ -53,7 +57,8 @@ internal static class CloverHalt
         Copies(Plants.Flower("#FF9FB4"), (70, 790, 2.3f), (1320, 810, 2.4f), (1200, 820, 1.6f)));
 
     private static Figure Clover(string color) =>
-        Group(Pen("M0 0Q6 30 0 60", color, 4), Repeat(3, i => Group(Heart(color), Heart(Light(color)).Scaled(0.5f)).Turned(120 * i)));
+        Group(Pen("M0 0Q6 30 0 60", color, 4),
+            Repeat(3, i => Group(Heart(color), Heart(Light(color)).Scaled(0.5f)).Turned(120 * i)));
 
     private static Figure Heart(string color) => Things.Heart(color).Put(0, -19, 1.2f);
 }

@@ -3,19 +3,27 @@ using static Tolvane.Game.Story.Sketch;
 
 namespace Tolvane.Game.Story;
 
-/// <summary>Out of the old mine under the trestle: Marlo rides in one tub, Tuppy on her treasure, and Inka lights the way.</summary>
+/// <summary>
+/// Out of the old mine under the trestle: Marlo rides in one tub, Tuppy on her treasure, and Inka lights the way.
+/// </summary>
 internal static class CopperGulch
 {
     private static readonly Figure[] GEMS = [Gem("#5FD8D0"), Gem("#F78FB8").Turned(20), Gem(GOLD).Turned(-18), Gem("#A99CF5")];
 
     public static Postcard Compose()
     {
-        var marlo = new Pet(Cast.Marlo, Pose.Peeking, 735, 596, 1.08f) { Hat = Things.BrimmedHat("#9A6240", GOLD).Turned(-6), Mood = EMood.Eager };
+        var marlo = new Pet(Cast.Marlo, Pose.Peeking, 735, 596, 1.08f)
+        {
+            Hat = Things.BrimmedHat("#9A6240", GOLD).Turned(-6), Mood = EMood.Eager,
+        };
         var tuppy = new Pet(Cast.Tuppy, Pose.Cheering, 420, 606, 1.08f)
         {
             Mood = EMood.Eager, Tilt = -8, Holds = GEMS[0].Turned(15).Put(14, -44, 2.2f),
         };
-        var inka = new Pet(Cast.Inka, Pose.Striding, 1020, 765, 1.08f) { Holds = Things.Lantern(GOLD).Put(50, 30, 1.5f), Tilt = 5 };
+        var inka = new Pet(Cast.Inka, Pose.Striding, 1020, 765, 1.08f)
+        {
+            Holds = Things.Lantern(GOLD).Put(50, 30, 1.5f), Tilt = 5,
+        };
         return new Postcard([marlo, tuppy, inka],
             Distance(), Canyon(), Mine(),
             Railway.Track(0, Postcard.WIDTH, 740, 1.3f), Slab(500, 684, 140, 10, "#4A3F52"),
@@ -64,5 +72,6 @@ internal static class CopperGulch
         Railway.Wheel(56, 27, "#D98A4E"));
 
     private static Figure Gem(string color) => Group(
-        Shape("M-12 -16H12L22 -4L0 20L-22 -4Z", color).Stroke(Dark(color, 0.3f), 2), Shape("M-9 -4L0 -15L9 -4L0 18Z", Light(color, 0.55f)));
+        Shape("M-12 -16H12L22 -4L0 20L-22 -4Z", color).Stroke(Dark(color, 0.3f), 2),
+        Shape("M-9 -4L0 -15L9 -4L0 18Z", Light(color, 0.55f)));
 }

@@ -11,15 +11,25 @@ internal static class Frostwhistle
 
     public static Postcard Compose()
     {
-        var marlo = new Pet(Cast.Marlo, Pose.Running, 760, 742, 1.02f) { Mood = EMood.Eager, Hat = Things.BobbleHat("#3FA394"), Lean = -3 };
-        var inka = new Pet(Cast.Inka, Pose.Waving, 385, 690, 1.02f) { Mood = EMood.Eager, Tilt = -8, HidesTail = true, Holds = Things.Letter().Put(10, -30, 1.4f) };
-        var tuppy = new Pet(Cast.Tuppy, Pose.Peeking, 1130, 572, -1.1f) { Hat = Things.BobbleHat(RED).Put(0, -8, 0.78f), Tilt = 9 };
+        var marlo = new Pet(Cast.Marlo, Pose.Running, 760, 742, 1.02f)
+        {
+            Mood = EMood.Eager, Hat = Things.BobbleHat("#3FA394"), Lean = -3,
+        };
+        var inka = new Pet(Cast.Inka, Pose.Waving, 385, 690, 1.02f)
+        {
+            Mood = EMood.Eager, Tilt = -8, HidesTail = true, Holds = Things.Letter().Put(10, -30, 1.4f),
+        };
+        var tuppy = new Pet(Cast.Tuppy, Pose.Peeking, 1130, 572, -1.1f)
+        {
+            Hat = Things.BobbleHat(RED).Put(0, -8, 0.78f), Tilt = 9,
+        };
         return new Postcard([marlo, inka, tuppy],
             Distance(), Slope(),
             Snowman().At(1130, 745), tuppy.Body,
             Oval(760, 750, 170, 18, SHADE), Pen("M490 690Q560 640 680 630", RED, 5), marlo.Body,
             Sledge().At(330, 750), inka.Body,
-            Strew(90, new(0, 0, 1400, 780), 1, Dot(0, 0, 4, "#FFFFFFE0"), Dot(0, 0, 6, "#FFFFFFC0"), Dot(0, 0, 3, WHITE), Flake()));
+            Strew(90, new(0, 0, 1400, 780), 1, Dot(0, 0, 4, "#FFFFFFE0"),
+                Dot(0, 0, 6, "#FFFFFFC0"), Dot(0, 0, 3, WHITE), Flake()));
     }
 
     private static Figure Distance() => Group(

@@ -3,12 +3,17 @@ using static Tolvane.Game.Story.Sketch;
 
 namespace Tolvane.Game.Story;
 
-/// <summary>A gust on the moor: Inka takes off under her umbrella, Marlo holds her line, and Tuppy goes after the letters.</summary>
+/// <summary>
+/// A gust on the moor: Inka takes off under her umbrella, Marlo holds her line, and Tuppy goes after the letters.
+/// </summary>
 internal static class HeatherMoor
 {
     public static Postcard Compose()
     {
-        var marlo = new Pet(Cast.Marlo, Pose.Waving, 400, 760, 1.05f) { Hat = Bonnet(), Mood = EMood.Wondering, Tilt = -9, Lean = -3 };
+        var marlo = new Pet(Cast.Marlo, Pose.Waving, 400, 760, 1.05f)
+        {
+            Hat = Bonnet(), Mood = EMood.Wondering, Tilt = -9, Lean = -3,
+        };
         var inka = new Pet(Cast.Inka, Pose.Striding, 790, 430, 1.02f)
         {
             Holds = Things.Umbrella(GOLD).Turned(-16).Scaled(1.6f), Lean = 20, Mood = EMood.Eager, Tilt = -12,
@@ -16,14 +21,19 @@ internal static class HeatherMoor
         var tuppy = new Pet(Cast.Tuppy, Pose.Running, 930, 715, 1.15f) { Mood = EMood.Eager, Lean = -22 };
         return new Postcard([marlo, inka, tuppy],
             Distance(), Moor(),
-            Pen("M532 562C640 570 720 500 762 412", RED, 4), marlo.Shadow, marlo.Body, inka.Body, CastShadow(930, 752, 80), tuppy.Body,
-            Pen("M420 200q90 -30 180 -10c50 10 50 -50 10 -40M520 250q60 -16 130 -4M1060 400q80 -30 150 -14c44 8 44 -44 8 -36", "#FFFFFFB0", 5),
-            Letter(1010, 330, 20, 0.9f), Letter(1120, 270, -24, 0.8f), Letter(1270, 190, 30, 0.65f), Letter(1085, 500, -16, 1.05f),
+            Pen("M532 562C640 570 720 500 762 412", RED, 4), marlo.Shadow, marlo.Body, inka.Body, CastShadow(930, 752, 80),
+            tuppy.Body,
+            Pen("M420 200q90 -30 180 -10c50 10 50 -50 10 -40M520 250q60 -16 130 -4M1060 400q80 -30 150 -14c44 8 44 -44 8 -36",
+                "#FFFFFFB0", 5),
+            Letter(1010, 330, 20, 0.9f), Letter(1120, 270, -24, 0.8f), Letter(1270, 190, 30, 0.65f),
+            Letter(1085, 500, -16, 1.05f),
             Copies(Sheep(), (130, 610, 0.9f), (1250, 640, -1)), Letter(1186, 606, -30, 0.6f),
-            Copies(Plants.Heather("#C86AC8"), (30, 810, 2), (150, 825, 1.5f), (640, 820, 1.3f), (1130, 825, 1.4f), (1380, 800, 1.9f)));
+            Copies(Plants.Heather("#C86AC8"), (30, 810, 2), (150, 825, 1.5f),
+                (640, 820, 1.3f), (1130, 825, 1.4f), (1380, 800, 1.9f)));
     }
 
-    private static Figure Letter(float x, float y, float degrees, float scale) => Things.Letter().Turned(degrees).Put(x, y, scale);
+    private static Figure Letter(float x, float y, float degrees, float scale) =>
+        Things.Letter().Turned(degrees).Put(x, y, scale);
 
     private static Figure Distance() => Group(
         Sky.Above(420, "#94A8E0", "#CFD0F2", "#FBE8E6"),

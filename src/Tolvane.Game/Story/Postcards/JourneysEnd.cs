@@ -51,8 +51,10 @@ internal static class JourneysEnd
         Copies(Roses(), (960, 545, 0.55f), (1320, 548, 0.7f)));
 
     private static Figure Roses() => Group(
-        Plants.Bush("#5F8A5C"), Copies(Plants.Blossom("#FF8FA0"), (-46, -30, 1), (-12, -66, 1.1f), (16, -30, 0.9f), (54, -38, 1)));
+        Plants.Bush("#5F8A5C"),
+        Copies(Plants.Blossom("#FF8FA0"), (-46, -30, 1), (-12, -66, 1.1f), (16, -30, 0.9f), (54, -38, 1)));
 
     private static Figure Nightcap() => Breed.Outlined("#3B4A80", 3,
-        Shape("M44 -58C40 -130 -70 -140 -104 -72Q-70 -94 -46 -58Z", "#7F9CE0"), Pen("M-44 -54Q0 -66 44 -54", CREAM, 18), Dot(-106, -68, 14, CREAM));
+        Shape("M44 -58C40 -130 -70 -140 -104 -72Q-70 -94 -46 -58Z", "#7F9CE0"), Pen("M-44 -54Q0 -66 44 -54", CREAM, 18),
+        Dot(-106, -68, 14, CREAM));
 }

@@ -27,7 +27,8 @@ internal static class Millbrook
             Distance(), Mill(), Bank(),
             LeafPile(), tuppy.Body, marlo.Shadow, marlo.Body,
             CastShadow(1050, 756, 130), Plants.Pumpkin.Scaled(1.9f, 1.6f).At(1050, 756), inka.Body,
-            Copies(Plants.Pumpkin, (1205, 745, 0.75f), (920, 785, 0.5f)), Copies(Plants.Apple, (590, 780, 0.8f), (860, 770, 0.7f)),
+            Copies(Plants.Pumpkin, (1205, 745, 0.75f), (920, 785, 0.5f)),
+            Copies(Plants.Apple, (590, 780, 0.8f), (860, 770, 0.7f)),
             Plants.Tree("#E8792E").Put(1385, 640, 1.35f),
             Strew(16, new(40, 40, 1300, 220), 0.7f, LEAVES),
             Copies(LEAVES[1], (250, 560, 0.8f), (500, 540, 0.7f)), Copies(LEAVES[2], (230, 630, 0.7f), (510, 600, 0.8f)));
@@ -59,7 +60,7 @@ internal static class Millbrook
             Dot(0, 0, 16, "#75492F")).Put(390, 400, 0.9f),
         Copies(Sky.Cloud("#F4FFFC"), (390, 496, 0.5f), (450, 494, 0.25f)),
         Land.Ripples(14, new(0, 460, 1400, 60), "#DDF6F2"),
-        Copies(Duck(), (1200, 500, 1), (1250, 502, 0.55f), (1282, 500, 0.55f)));
+        Copies(Duck(), (1160, 490, 0.9f), (1206, 492, 0.5f), (1234, 490, 0.5f)));
 
     private static Figure Bank() => Group(
         Land.Hills(Wash(520, 800, "#D9C064", "#C4934B"), 520, 545, 525, 545, 530),
@@ -79,7 +80,8 @@ internal static class Millbrook
         Pen("M-54 10H54M-50 28H50M-46 46H46", "#C0914E", 5).Dashed(12, 10),
         Pen("M-62 -14H62", "#A9773F", 12));
 
-    private static Figure GreenApple() => Group(Dot(0, -22, 17, "#B9D455").Stroke("#6F8F34", 2.5f), Pen("M0 -36l3 -9", "#8A5E44", 3.5f));
+    private static Figure GreenApple() =>
+        Group(Dot(0, -22, 17, "#B9D455").Stroke("#6F8F34", 2.5f), Pen("M0 -36l3 -9", "#8A5E44", 3.5f));
 
     private static Figure Duck() => Group(
         Shape("M-18 -18Q10 -14 34 -24Q34 4 0 4Q-26 4 -18 -18Z", WHITE),

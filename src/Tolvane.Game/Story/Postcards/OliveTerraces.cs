@@ -82,11 +82,14 @@ internal static class OliveTerraces
             Dot(52, -48, 13, GOLD)).At(4, -210),
         Slab(-104, -132, 208, 14, Dark(WOOD), 5));
 
-    private static Figure Brush() => Group(Pen("M-20 14L52 -36", WOOD, 8), Shape("M46 -40Q60 -62 84 -58Q76 -34 54 -28Z", "#4F7FD0"));
+    private static Figure Brush() =>
+        Group(Pen("M-20 14L52 -36", WOOD, 8), Shape("M46 -40Q60 -62 84 -58Q76 -34 54 -28Z", "#4F7FD0"));
 
-    private static Figure Beret() => Breed.Outlined("#7A2A2A", 3, Oval(0, -72, 58, 22, RED), Pen("M0 -90V-102", RED, 7)).Turned(-14);
+    private static Figure Beret() =>
+        Breed.Outlined("#7A2A2A", 3, Oval(0, -72, 58, 22, RED), Pen("M0 -90V-102", RED, 7)).Turned(-14);
 
-    private static Figure Wreath() => Both(Repeat(4, i => Plants.Leaf("#6FA050").Turned(-70).Put(0, -54, 0.66f).Turned(16 + 15 * i, 0, 10)));
+    private static Figure Wreath() =>
+        Both(Repeat(4, i => Plants.Leaf("#6FA050").Turned(-70).Put(0, -54, 0.66f).Turned(16 + 15 * i, 0, 10)));
 
     private static Figure Amphora() => Group(
         Both(Pen("M16 -112C52 -120 50 -90 38 -80", "#B85F38", 7)),

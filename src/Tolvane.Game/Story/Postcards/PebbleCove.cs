@@ -11,7 +11,10 @@ internal static class PebbleCove
     public static Postcard Compose()
     {
         var marlo = new Pet(Cast.Marlo, Pose.Peeking, 370, 555, 1.08f) { Mood = EMood.Eager, Lean = -5, Tilt = -4 };
-        var inka = new Pet(Cast.Inka, Pose.Hugging, 735, 765, 1.15f) { Holds = Bottle().Turned(70).Put(-6, 0, 1.7f), Mood = EMood.Wondering };
+        var inka = new Pet(Cast.Inka, Pose.Hugging, 735, 765, 1.15f)
+        {
+            Holds = Bottle().Turned(70).Put(-6, 0, 1.7f), Mood = EMood.Wondering,
+        };
         var tuppy = new Pet(Cast.Tuppy, Pose.Waving, 1050, 622, 1.1f) { Holds = Flag(), Mood = EMood.Eager, Tilt = -8 };
         return new Postcard([marlo, inka, tuppy],
             Distance(), Beach(),
@@ -75,10 +78,12 @@ internal static class PebbleCove
         Shape("M-9 -56H9V-38Q24 -30 24 -14V42Q24 50 16 50H-16Q-24 50 -24 42V-14Q-24 -30 -9 -38Z", "#A5E8D0").Stroke("#3F9484", 3),
         Slab(-9, -22, 18, 62, CREAM, 5), Slab(-10, 4, 20, 7, RED));
 
-    private static Figure Starfish() => Group(Repeat(5, i => Soft("M-8 0L0 -26L8 0Z", "#F78F6B").Turned(72 * i)), Dot(0, 0, 4, CREAM));
+    private static Figure Starfish() =>
+        Group(Repeat(5, i => Soft("M-8 0L0 -26L8 0Z", "#F78F6B").Turned(72 * i)), Dot(0, 0, 4, CREAM));
 
     private static Figure Crab() => Group(
         Both(Group(Pen("M24 -10l22 10M22 -4l14 12M26 -24Q48 -28 50 -44M11 -30V-48", "#D9503F", 5),
-            Shape("M50 -40a14 14 0 0 1 -6 -26l6 14l6 -14a14 14 0 0 1 -6 26Z", "#F2675C"), Dot(11, -50, 7, WHITE), Dot(12, -50, 3.5f, INK))),
+            Shape("M50 -40a14 14 0 0 1 -6 -26l6 14l6 -14a14 14 0 0 1 -6 26Z", "#F2675C"), Dot(11, -50, 7, WHITE),
+            Dot(12, -50, 3.5f, INK))),
         Oval(0, -18, 33, 21, "#F2675C"), Pen("M-8 -20q8 8 16 0", INK, 3));
 }

@@ -12,7 +12,10 @@ internal static class SaffronDunes
         {
             Mood = EMood.Asleep, Tilt = 8, Hat = Things.BrimmedHat("#F7DC94", "#2FA79A").Turned(8), Holds = Lemonade(),
         };
-        var inka = new Pet(Cast.Inka, Pose.Striding, 770, 755, -1.05f) { Holds = Things.Umbrella("#E8646A").Turned(-12).Scaled(1.7f) };
+        var inka = new Pet(Cast.Inka, Pose.Striding, 770, 755, -1.05f)
+        {
+            Holds = Things.Umbrella("#E8646A").Turned(-12).Scaled(1.7f),
+        };
         var tuppy = new Pet(Cast.Tuppy, Pose.Cheering, 1170, 560, -1.15f) { Mood = EMood.Eager, Lean = -24 };
         return new Postcard([marlo, inka, tuppy],
             Distance(), Oasis(), Dune(),
@@ -28,24 +31,24 @@ internal static class SaffronDunes
 
     private static Figure Distance() => Group(
         Sky.Above(380, "#6FC3D8", "#CDE8D2", "#FFEBB0"),
-        Sky.Sun(1010, 170, 88, "#FFFBDC"),
+        Sky.Sun(1030, 150, 88, "#FFFBDC"),
         Copies(Sky.Wisp("#FFFFFF70"), (600, 100, 1), (1300, 110, 0.7f)),
         Land.Hills("#F7D9A0", 300, 260, 320, 270, 310, 250),
         Town().Put(1250, 285, 0.9f),
-        Land.Hills("#F5C878", 330, 360, 310, 340, 296, 330),
-        Shape("M560 310C640 320 600 370 700 390L860 350Q720 312 560 310Z", "#E8B05E"),
-        Land.Flat(380, "#F8D284", "#F2BD62"),
-        Railway.Track(0, Postcard.WIDTH, 382, 0.5f),
-        Railway.Train().Put(900, 382, 0.5f));
+        Land.Flat(318, "#F5C878", "#F5C878"),
+        Railway.Track(0, Postcard.WIDTH, 316, 0.5f),
+        Railway.Train().Put(860, 316, 0.5f),
+        Land.Hills(Wash(350, 800, "#FADA94", "#F2BD62"), 350, 380, 356, 390, 350, 372));
 
     private static Figure Town() => Group(
-        Dot(0, -60, 34, "#5FB8B0"), Dot(84, -44, 22, "#E89A62"), Slab(-44, -60, 88, 80, "#FFF0D0"), Slab(56, -44, 56, 60, "#F8E2B8"),
+        Dot(0, -60, 34, "#5FB8B0"), Dot(84, -44, 22, "#E89A62"), Slab(-44, -60, 88, 80, "#FFF0D0"),
+        Slab(56, -44, 56, 60, "#F8E2B8"),
         Slab(-78, -104, 22, 124, "#F8E2B8"), Dot(-67, -106, 14, "#5FB8B0"),
         Copies(Slab(-6, -12, 12, 24, "#C98A52", 6), (-20, -28, 1), (0, -28, 1), (20, -28, 1), (84, -20, 1), (-67, -80, 0.7f)));
 
     private static Figure Oasis() => Group(
         Oval(440, 500, 330, 62, "#B9C86A"),
-        Copies(Plants.Palm("#6FB86A"), (560, 462, 0.5f), (470, 452, -0.62f)),
+        Copies(Plants.Palm("#6FB86A"), (380, 456, -0.42f), (470, 452, 0.55f)),
         Oval(450, 502, 280, 44, Wash(460, 545, "#8FE0D8", "#3FB5C0")),
         Land.Ripples(7, new(250, 480, 400, 40), "#E2FBF4"),
         Copies(Plants.Bush("#7FB35C"), (170, 520, 0.6f), (720, 490, 0.45f)));

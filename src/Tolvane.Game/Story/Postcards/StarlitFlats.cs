@@ -13,17 +13,21 @@ internal static class StarlitFlats
     ];
 
     private static readonly Vector2[] FISH =
-        [new(-110, 0), new(-60, -44), new(10, -40), new(60, 0), new(110, 40), new(110, -40), new(60, 0), new(10, 40), new(-60, 44)];
+        [new(-110, 0), new(-60, -44), new(10, -40), new(60, 0), new(110, 40),
+            new(110, -40), new(60, 0), new(10, 40), new(-60, 44)];
 
     public static Postcard Compose()
     {
-        var marlo = new Pet(Cast.Marlo, Pose.Lying, 550, 745, 1.3f) { Mood = EMood.Wondering, Tilt = 10, Holds = Things.Cup("#5FB8B0").At(46, 0) };
+        var marlo = new Pet(Cast.Marlo, Pose.Lying, 550, 745, 1.3f)
+        {
+            Mood = EMood.Wondering, Tilt = 10, Holds = Things.Cup("#5FB8B0").At(46, 0),
+        };
         var tuppy = new Pet(Cast.Tuppy, Pose.Lying, 392, 614, 0.95f) { Mood = EMood.Asleep, Tilt = -14, HidesTail = true };
         var inka = new Pet(Cast.Inka, Pose.Striding, 950, 755, 1.08f) { Mood = EMood.Wondering, Tilt = -10 };
         return new Postcard([marlo, tuppy, inka],
             Night(), Flats(), Rug(), Glow(260, 720, 330, "#FFD890", 0.35f),
             marlo.Body, tuppy.Body, Telescope().At(1135, 750), inka.Shadow, inka.Body,
-            Copies(Pen("M-8 -8H8L-8 8H8", "#E6E9FF", 3.5f), (340, 470, 1), (312, 420, 1.3f), (286, 370, 1.7f)),
+            Copies(Pen("M-8 -8H8L-8 8H8", "#E6E9FF", 3.5f), (330, 430, 1), (306, 396, 1.3f), (276, 354, 1.7f)),
             Plants.Cactus("#2F4F78").Put(90, 760, 1.8f), Things.Lantern(GOLD).Put(210, 752, 0.95f));
     }
 
@@ -45,7 +49,8 @@ internal static class StarlitFlats
         Railway.Train(isLit: true, steam: "#C9C8F0").Put(700, 452, 0.5f),
         Railway.Semaphore.Put(810, 456, 0.65f),
         Copies(Plants.Cactus("#4A5A98"), (1340, 600, 0.8f)),
-        Strew(34, new(0, 520, 1400, 270), 0.9f, Land.Pebble("#6468AC"), Plants.Tuft("#8F94D4"), Pen("M-30 0H30", "#8488C860", 4)));
+        Strew(34, new(0, 520, 1400, 270), 0.9f, Land.Pebble("#6468AC"),
+            Plants.Tuft("#8F94D4"), Pen("M-30 0H30", "#8488C860", 4)));
 
     private static Figure Rug() => Group(
         Soft("M270 690H760L810 776H220Z", "#C95F6A"),
@@ -53,7 +58,8 @@ internal static class StarlitFlats
             + "l26 -14l26 14l26 -14l26 14l26 -14", "#FFE0B0", 5).At(0, 6));
 
     private static Figure Constellation(Vector2[] stars) => Group(
-        Polygon(stars).Fill("#FFF3C418").Stroke("#FFF3C490", 2.5f), Group(stars.Select(star => Sky.Star.Put(star.X, star.Y, 0.9f))));
+        Polygon(stars).Fill("#FFF3C418").Stroke("#FFF3C490", 2.5f),
+        Group(stars.Select(star => Sky.Star.Put(star.X, star.Y, 0.9f))));
 
     private static Figure Telescope() => Group(
         CastShadow(0, 2, 80),

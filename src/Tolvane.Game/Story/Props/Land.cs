@@ -11,11 +11,16 @@ public static class Land
     public static Figure Hills(Pigment fill, params float[] heights)
     {
         float step = Postcard.WIDTH / (heights.Length - 1);
-        string skyline = string.Concat(heights.Index().Skip(1).Select(point =>
-            Invariant($"S{(point.Index - 0.4f) * step} {point.Item - Slope(point.Index) * 0.4f} {point.Index * step} {point.Item}")));
+        string skyline = string.Concat(Enumerable.Range(1, heights.Length - 1).Select(CurveTo));
         return Shape(Invariant($"M0 {heights[0]}{skyline}V{Postcard.HEIGHT + 1}H0Z"), fill);
 
-        float Slope(int i) => i + 1 < heights.Length ? (heights[i + 1] - heights[i - 1]) / 2 : 0;
+        string CurveTo(int i)
+        {
+            const float HANDLE = 0.4f;
+
+            float slope = i + 1 < heights.Length ? (heights[i + 1] - heights[i - 1]) / 2 : 0;
+            return Invariant($"S{(i - HANDLE) * step} {heights[i] - HANDLE * slope} {i * step} {heights[i]}");
+        }
     }
 
     /// <summary>Level ground or water from a height down, shading from one colour to another.</summary>

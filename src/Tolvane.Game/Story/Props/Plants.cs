@@ -32,7 +32,8 @@ public static class Plants
     public static Figure Palm(string leaves) => Group(
         Shape("M-18 0Q-14 -170 44 -290l16 6Q14 -160 18 0Q0 7 -18 0Z", WOOD),
         Pen("M-12 -40h24M-9 -90h22M0 -140h19M12 -190h17M28 -236h15", Dark(WOOD), 4),
-        Repeat(7, i => Shape("M0 0C40 -56 120 -44 160 26l-30 -16l-4 -14l-14 8l-26 -10l-6 -12l-12 9Q30 -10 0 0Z", i % 2 == 0 ? leaves : Dark(leaves, 0.12f))
+        Repeat(7, i => Shape("M0 0C40 -56 120 -44 160 26l-30 -16l-4 -14l-14 8l-26 -10l-6 -12l-12 9Q30 -10 0 0Z",
+            i % 2 == 0 ? leaves : Dark(leaves, 0.12f))
             .Turned(38 - 34 * (i % 4)).Put(52, -288, (i < 4 ? 1 : -1) * (1 - 0.07f * (i % 4)))),
         Copies(Dot(0, 0, 14, Dark(WOOD, 0.25f)), (40, -272, 1), (64, -270, 1)));
 
@@ -65,7 +66,8 @@ public static class Plants
     public static Figure Clump(Figure frond) => Repeat(5, i => frond.Scaled(1 - 0.1f * Math.Abs(i - 2)).Turned(29 * (i - 2)));
 
     public static Figure Heather(string color) => Clump(Group(
-        Pen("M0 0V-30", "#5E7050", 3), Repeat(4, i => Oval(0, -28 - 10 * i, 8 - 1.4f * i, 7, i % 2 == 0 ? color : Light(color)))));
+        Pen("M0 0V-30", "#5E7050", 3),
+        Repeat(4, i => Oval(0, -28 - 10 * i, 8 - 1.4f * i, 7, i % 2 == 0 ? color : Light(color)))));
 
     public static Figure Reeds(string color) => Group(
         Pen("M0 0Q0 -70 8 -140M-12 0Q-16 -50 -30 -104M12 0Q20 -40 40 -76M-20 0Q-30 -30 -52 -52", color, 5),

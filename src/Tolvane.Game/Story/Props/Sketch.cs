@@ -30,7 +30,8 @@ public static class Sketch
 
     public static string Dark(string color, float amount = 0.16f) => Theme.Deepen(Color.Hex(color), amount).ToHex();
 
-    public static string Light(string color, float amount = 0.25f) => Color.Lerp(Color.Hex(color), Color.Hex(CREAM), amount).ToHex();
+    public static string Light(string color, float amount = 0.25f) =>
+        Color.Lerp(Color.Hex(color), Color.Hex(CREAM), amount).ToHex();
 
     public static Pigment Wash(float top, float bottom, params string[] colors) =>
         Pigment.Vertical(top, bottom, Array.ConvertAll(colors, Color.Hex));

@@ -17,7 +17,8 @@ public static class Sky
 
     public static Figure Moon(float x, float y, float radius) => Group(
         Sun(0, 0, 100, "#FFF3CE"),
-        Copies(Dot(0, 0, 20, "#F3DFB2"), (-36, -30, 1), (34, 20, 1.3f), (-22, 48, 0.7f), (30, -52, 0.55f))).Put(x, y, radius / 100);
+        Copies(Dot(0, 0, 20, "#F3DFB2"), (-36, -30, 1), (34, 20, 1.3f), (-22, 48, 0.7f), (30, -52, 0.55f)))
+        .Put(x, y, radius / 100);
 
     public static Figure Cloud(string color = WHITE) => Shape(
         "M-110 0a26 26 0 0 1 8 -51a38 38 0 0 1 52 -22a52 52 0 0 1 98 4a34 34 0 0 1 50 24a23 23 0 0 1 10 45Z", color);

@@ -4,13 +4,16 @@ using static Tolvane.Game.Story.Sketch;
 
 namespace Tolvane.Game.Story;
 
-/// <summary>Small things that the travellers carry, wear and meet. Those that fly or hang have their middle for an origin.</summary>
+/// <summary>
+/// Small things that the travellers carry, wear and meet. Those that fly or hang have their middle for an origin.
+/// </summary>
 public static class Things
 {
     public static Figure Heart(string color) => Shape("M0 16C-34 -6 -12 -28 0 -10C12 -28 34 -6 0 16Z", color);
 
     public static Figure Letter(string paper = WHITE) => Group(
-        Slab(-30, -20, 60, 40, paper, 4).Stroke("#B08E68", 2.5f), Pen("M-28 -18L0 4L28 -18", "#B08E68", 2.5f), Heart(RED).Put(0, 3, 0.45f));
+        Slab(-30, -20, 60, 40, paper, 4).Stroke("#B08E68", 2.5f), Pen("M-28 -18L0 4L28 -18", "#B08E68", 2.5f),
+        Heart(RED).Put(0, 3, 0.45f));
 
     public static Figure Parcel(string paper) => Group(
         Slab(-40, -60, 80, 60, paper, 6), Slab(22, -60, 18, 60, Dark(paper, 0.08f), 6),
@@ -22,7 +25,8 @@ public static class Things
         Both(Pen("M0 -8Q2 -16 6 -20", INK, 1.6f)));
 
     public static Figure Lantern(string color) => Group(
-        Glow(0, 0, 84, color), Slab(-10, -29, 20, 58, "#5A3A44", 3), Oval(0, 0, 26, 24, color), Oval(0, 0, 13, 23, Light(color, 0.55f)));
+        Glow(0, 0, 84, color), Slab(-10, -29, 20, 58, "#5A3A44", 3), Oval(0, 0, 26, 24, color),
+        Oval(0, 0, 13, 23, Light(color, 0.55f)));
 
     public static Figure Firefly { get; } = Group(Glow(0, 0, 20, "#F4FF9A", 0.8f), Dot(0, 0, 3.2f, "#FDFFD8"));
 
@@ -36,7 +40,8 @@ public static class Things
         Heart(CREAM).Put(0, -19, 0.5f), Pen("M-8 -48q-7 -8 0 -15M8 -48q-7 -8 0 -15", "#FFFFFFC0", 4));
 
     public static Figure BrimmedHat(string straw, string band) => Group(
-        Breed.Outlined(Dark(straw, 0.42f), 3, Shape("M-44 -60C-48 -122 48 -122 44 -60Z", straw), Shape("M-98 -72Q0 -56 98 -72Q90 -44 0 -44Q-90 -44 -98 -72Z", straw)),
+        Breed.Outlined(Dark(straw, 0.42f), 3, Shape("M-44 -60C-48 -122 48 -122 44 -60Z", straw),
+            Shape("M-98 -72Q0 -56 98 -72Q90 -44 0 -44Q-90 -44 -98 -72Z", straw)),
         Pen("M-39 -72Q0 -64 39 -72", band, 11));
 
     public static Figure BobbleHat(string wool) => Breed.Outlined(Dark(wool, 0.42f), 3,
