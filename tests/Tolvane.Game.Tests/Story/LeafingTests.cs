@@ -11,7 +11,7 @@ public sealed class LeafingTests
         using var player = Player.Starts();
         player.Complete(0, 2, 5);
         player.OpenCard(0);
-        Assert.False(Buttons.Find("Previous")!.Interactable);
+        Assert.False(player.Sees("Previous"));
 
         player.Click("Next");
         Assert.Equal(2, player.CardAtRest());
@@ -21,7 +21,7 @@ public sealed class LeafingTests
         Assert.Equal(2, player.CardAtRest());
         player.PullCardTo(0.05f);
         Assert.Equal(5, player.CardAtRest());
-        Assert.False(Buttons.Find("Next")!.Interactable);
+        Assert.False(player.Sees("Next"));
 
         player.Press(EKey.RightArrow);
         Assert.Equal(5, player.CardAtRest());
@@ -54,7 +54,7 @@ public sealed class LeafingTests
         using var player = Player.Starts();
         player.App.Settings.DEBUG_UnlockAll = true;
         player.OpenCard(last);
-        Assert.False(Buttons.Find("Next")!.Interactable);
+        Assert.False(player.Sees("Next"));
 
         player.Press(EKey.RightArrow);
         Assert.Equal(last + 1, player.CardAtRest());
