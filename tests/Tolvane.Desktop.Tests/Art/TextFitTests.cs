@@ -1,0 +1,95 @@
+using Tolvane.Game.App;
+using Tolvane.Game.Editor;
+using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
+using Tolvane.Game.Tests;
+
+namespace Tolvane.Desktop.Tests;
+
+/// <summary>Every screen in every language, set in the real fonts. To check another screen, add its way to the table.</summary>
+public sealed class TextFitTests
+{
+    /// <summary>In canvas units: a button's face rises this far under the pointer.</summary>
+    private const float TOLERANCE = 3.5f;
+
+    /// <summary>The least size of letters, in pixels, in the smallest window.</summary>
+    private const float SMALLEST_TEXT = 11;
+
+    /// <summary>A window by the name of its object, and the buttons that lead to it from the screen before it.</summary>
+    private static readonly (string Window, string Clicks)[] TOUR =
+    [
+        ("QuitWindow", "Exit"),
+        ("SettingsWindow", "CancelQuit Settings"),
+        ("SettingsWindow", "WindowModeLeft QualityLeft VSync"),
+        ("SettingsWindow", "WindowModeLeft QualityRight QualityRight VSync"),
+        ("SettingsWindow", "SoundsTab"),
+        ("SettingsWindow", "LanguageTab"),
+        ("SettingsWindow", "AccessibilityTab"),
+        ("SettingsWindow", "OtherTab"),
+        ("ClearSaveWindow", "ClearSave"),
+        (nameof(ServiceWindow), "CancelClearSave Achievements"),
+        ("BrowserWindow", "Close CloseSettings LevelEditor"),
+        ("DeleteLevelWindow", "DeleteLevel"),
+        ("BrowserWindow", "ConfirmDeleteLevel"),
+        ("BrowserWindow", "WorkshopTab"),
+    ];
+
+    public static TheoryData<string> Languages => [.. LocalizationCodes.LANGUAGE_ORDER];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_text_overflows_or_shrinks_beyond_reading(string language)
+    {
+        using var player = Player.Starts(host =>
+            (host.Rasterizer, host.SystemLanguage, host.Screen.Size) = (new SkiaRasterizer(), language, (1024, 768)));
+        player.App.Settings.Language = language;
+        UGCDataSerializer.SerializeUGC(new LevelData { LevelName = "A name as long as the editor lets any name become" }, true);
+        player.Host.Runtime.Scenes.Load(SceneNames.MENU);
+        player.WaitUntilReady();
+
+        List<string> faults = [];
+        foreach ((string window, string clicks) in TOUR)
+        {
+            player.ClickThrough(clicks.Split(' '));
+            foreach (Int2 size in new Int2[] { (3440, 1440), (1024, 768) })
+            {
+                player.Host.Screen.Size = size;
+                player.Settle();
+                faults.AddRange(FaultsIn(window));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private static IEnumerable<string> FaultsIn(string window)
+    {
+        UILabel[] labels =
+        [
+            .. Runtime.Current.Scenes.AllObjects.First(found => found.Name == window && found.IsActiveInScene).SelfAndDescendants()
+                .Where(part => part.IsActiveInScene).Select(part => part.Get<UILabel>()).OfType<UILabel>()
+                .Where(label => label.Text.Length > 0 && label.Object.GetInParents<UIInputGlyph>() == null),
+        ];
+        Assert.NotEmpty(labels);
+        return labels.Where(label => FaultOf(label) != null).Select(label => $"{window}: \"{label.Text}\" {FaultOf(label)}");
+    }
+
+    private static string? FaultOf(UILabel label)
+    {
+        float pixels = label.ShownFontSize * label.Transform.Scale.Y;
+        if (pixels < SMALLEST_TEXT)
+            return $"is only {pixels:0.0} pixels high";
+        if (Vector2.GreaterThanAny(label.TextSize, label.UIRect.Size + new Vector2(TOLERANCE)))
+            return "overflows its label";
+
+        // What lies in a scrolling list may reach beyond the list's view.
+        for (UIRect part = label.UIRect; part.Parent is UIRect parent && parent.Object.Get<ScrollView>() == null; part = parent)
+        {
+            Rect room = ((Edges)(-TOLERANCE * parent.Scale.Y)).Shrink(parent.ScreenBounds);
+            if (!room.Contains(part.ScreenBounds.Min) || !room.Contains(part.ScreenBounds.Max))
+                return $"makes {part.Object} reach out of {parent.Object}";
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,64 @@
+using Tolvane.Game.App;
+
+namespace Tolvane.Desktop.Tests;
+
+/// <summary>The display settings, worked by the keyboard, against a real window under a window manager.</summary>
+public sealed class DisplaySettingsTests(VirtualScreen screen)
+{
+    private const int MOST_FRAMES = 500;
+    private const int FRAMES_PER_KEY = 3;
+
+    private static readonly TimeSpan FRAME = TimeSpan.FromMilliseconds(100);
+
+    [Fact]
+    public void The_window_takes_the_applied_size_and_mode_and_has_them_again_at_the_next_start()
+    {
+        using var folder = new TemporaryFolder();
+        using (DesktopHost host = OpenMap(folder))
+        {
+            Press(host, "o Left Down Down Return");
+            RunUntil(host, () => host.Screen.Size == (1024, 768));
+            Assert.Contains("1024x768", screen.Xdotool($"getwindowgeometry {Window()}"));
+
+            Press(host, "Up Left Down Return");
+            RunUntil(host, () => host.Screen is { Mode: EWindowMode.FullScreenWindow, Size.X: 1920 });
+            Assert.Contains("1920x1080", screen.Xdotool($"getwindowgeometry {Window()}"));
+
+            Press(host, "Up Right Up Left Down Down Return");
+            RunUntil(host, () => host.Screen is { Mode: EWindowMode.Windowed, Size.X: 1600 });
+        }
+
+        using (DesktopHost host = OpenMap(folder))
+            RunUntil(host, () => host.Screen is { Mode: EWindowMode.Windowed, Size.X: 1600 });
+    }
+
+    private static void RunUntil(DesktopHost host, Func<bool> condition)
+    {
+        for (int frames = 0; !condition(); frames++)
+        {
+            Assert.True(frames < MOST_FRAMES, $"The window stays {host.Screen.Mode} at {host.Screen.Size}.");
+            host.RunFrame(FRAME);
+        }
+    }
+
+    private DesktopHost OpenMap(TemporaryFolder folder)
+    {
+        DesktopHost host = screen.OpenHost(folder, (1280, 720), isFixed: false);
+        Application.DefineScenes();
+        host.Runtime.Scenes.Load(SceneNames.MENU);
+        host.RunFrames(FRAMES_PER_KEY);
+        return host;
+    }
+
+    private string Window() => screen.Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
+
+    private void Press(DesktopHost host, string keys)
+    {
+        foreach (string key in keys.Split(' '))
+        {
+            screen.Xdotool($"windowfocus --sync {Window()} key {key}");
+            for (int frame = 0; frame < FRAMES_PER_KEY; frame++)
+                host.RunFrame(FRAME);
+        }
+    }
+}
