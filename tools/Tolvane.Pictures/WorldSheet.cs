@@ -15,7 +15,7 @@ public static class WorldSheet
     private const int KEPT_BITS = 0xF8;
 
     public static Picture Of(WorldData world) =>
-        new($"levels/{world.AssetName}", (1080, 720), host => Montage.Of(
+        new($"levels/{world.AssetName}", (960, 540), host => Montage.Of(
             Math.Min(COLUMNS, world.Levels.Count), world.GetAllLevels(), level => Thumbnail(host, level)));
 
     private static Image Thumbnail(DesktopHost host, LevelData level)
