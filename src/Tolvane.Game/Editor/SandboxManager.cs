@@ -136,7 +136,6 @@ public sealed class SandboxManager : ASceneManager
         AddModule(SandboxDesignManager);
         AddModule(SandboxDecorationManager);
         AddModule(SandboxUIManager);
-        CameraManager.Shadows.RequestShadowCapture();
         CameraManager.Shadows.ClearShadows();
         SetTestValidation(false);
     }

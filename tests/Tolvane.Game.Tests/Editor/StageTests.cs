@@ -133,6 +133,7 @@ public sealed class StageTests : IDisposable
         m_Player.GoTo(stage);
         Vector2 before = m_Player.PointInEditor((0, 0));
         m_Player.Hands.MoveMouse(before);
+        m_Player.Settle();
         m_Player.Hands.Scroll(5);
         m_Player.Hands.Drag([before, before + new Vector2(40, 10), before + new Vector2(90, 30)], EPointerButton.Middle);
         m_Player.Wait(1);
@@ -201,6 +202,37 @@ public sealed class StageTests : IDisposable
             Assert.Equal("Publishing your level" + dots, UI.PublishInProgressWindow.LoadingText.Text);
             m_Player.Wait(0.75f);
         }
+    }
+
+    [Fact]
+    public void No_order_of_buttons_and_keys_breaks_a_stage_or_harms_the_saved_level()
+    {
+        EKey[] keys = [EKey.Escape, EKey.Return, EKey.Space, EKey.Z];
+        string[] ways = ["Design", "Decorate", "Test", "Publish", "Save", "Execute", "ConfirmSave", "Stay", "BackToPublish"];
+        var dice = new Random(1);
+        HashSet<EStateID?> visited = [];
+        DesignShortLine();
+        Solve();
+        m_Player.GoTo(ESandboxStage.Design);
+        m_Player.SaveAs("Line");
+
+        for (int move = 0; move < 400; move++)
+        {
+            AControl[] controls = [.. Buttons.Drawn.Where(control => move % 2 == 0 || ways.Contains(control.Object.Name))];
+            if (m_Player.App.Sandbox == null)
+                m_Player.InEditor(Assert.Single(m_Player.StoredLevels).LevelData);
+            else if (dice.Next(4) == 0 || controls.Length == 0)
+                m_Player.Hands.Tap(keys[dice.Next(keys.Length)]);
+            else
+                m_Player.Hands.Click(controls[dice.Next(controls.Length)].UIRect.ScreenBounds.Center);
+            m_Player.Host.RunFrames(dice.Next(1, 10));
+            if (move % 40 == 0)
+                m_Player.App.Sandbox?.SetTestValidation(true);
+            visited.Add(m_Player.App.Sandbox == null ? null : m_Player.EditorState);
+        }
+
+        Assert.Superset(new HashSet<EStateID?> { EStateID.SandboxSave, EStateID.SandboxTest, EStateID.SandboxPublish }, visited);
+        Assert.False(Assert.Single(m_Player.StoredLevels).LevelData.IsCorrupted);
     }
 
     public void Dispose() => m_Player.Dispose();
