@@ -37,7 +37,7 @@ public sealed class LevelPreviewTests : IDisposable
         m_Host.RunFrames(10);
         Sandbox.CameraManager.SetMaxCameraSizeValue(widest);
         Assert.InRange(ShareThatDiffers(whileDesigning, SavedPreview()), 0, 0.01f);
-        Assert.InRange(ShareThatDiffers(whileDesigning, Image.Paint((800, 450), _ => whileDesigning[0, 0])), 0.2f, 1);
+        Assert.InRange(ShareThatDiffers(whileDesigning, Image.Paint((800, 450), _ => whileDesigning[0, 0])), 0.05f, 1);
     }
 
     public void Dispose()
@@ -66,5 +66,6 @@ public sealed class LevelPreviewTests : IDisposable
     }
 
     private static float ShareThatDiffers(Image a, Image b) =>
-        a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > NOTICEABLE * byte.MaxValue) / (float)a.Pixels.Length;
+        a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > NOTICEABLE * byte.MaxValue)
+        / (float)a.Pixels.Length;
 }

@@ -37,7 +37,8 @@ public sealed class EditorPanelTests
         using Player player = Player.Starts().InEditor();
         player.Place(tool);
 
-        Assert.Equal(shapes, string.Join(' ', player.Sandbox.SandboxUIManager.DesignPanels.DesignRailVariantPanel.RailVariantButtons
+        SandboxUIRailVariantPanel panel = player.Sandbox.SandboxUIManager.DesignPanels.DesignRailVariantPanel;
+        Assert.Equal(shapes, string.Join(' ', panel.RailVariantButtons
             .Where(button => button.IsInteractable()).Select(button => button.Object.Name)));
     }
 
@@ -47,7 +48,8 @@ public sealed class EditorPanelTests
     [InlineData(1920, 1080, 100, 120, "fr-FR")]
     [InlineData(1280, 720, 90, 100, "pl-PL")]
     [InlineData(3440, 1440, 100, 50, "pt-BR")]
-    public void No_card_or_button_leaves_the_screen_or_lies_on_another(int width, int height, int scale, int gameScale, string language)
+    public void No_card_or_button_leaves_the_screen_or_lies_on_another(
+        int width, int height, int scale, int gameScale, string language)
     {
         using var player = Player.Starts(host => (host.Screen.Size, host.SystemLanguage) = ((width, height), language));
         (player.App.Settings.SandboxUIScale, player.App.Settings.GameUIScale) = (scale, gameScale);
@@ -83,7 +85,8 @@ public sealed class EditorPanelTests
             Assert.True(Vector2.Clamp(bounds.Max, Vector2.Zero, screen) == bounds.Max, $"{piece.Object} leaves the screen.");
             foreach (UIRect other in pieces.Where(other => !Holds(piece, other) && !Holds(other, piece)))
             {
-                Vector2 shared = Vector2.Min(bounds.Max, other.ScreenBounds.Max) - Vector2.Max(bounds.Min, other.ScreenBounds.Min);
+                Vector2 shared =
+                    Vector2.Min(bounds.Max, other.ScreenBounds.Max) - Vector2.Max(bounds.Min, other.ScreenBounds.Min);
                 Assert.False(shared is { X: > 1, Y: > 1 }, $"{piece.Object} lies on {other.Object}.");
             }
         }

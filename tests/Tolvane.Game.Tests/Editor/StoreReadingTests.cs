@@ -25,7 +25,8 @@ public sealed class StoreReadingTests : IDisposable
 
         (LevelDecorationData before, LevelDecorationData after) = (stored.LevelDecorationData!, listed.LevelDecorationData!);
         Assert.Matches(@"^Sandbox/\d{4}-\d\d-\d\d_\d\d_\d\d_\d\d_\d{1,4}$", listed.FolderPath);
-        Assert.Equal(LevelFile.ToJson(stored).Replace("null", "\"\""), LevelFile.ToJson(listed.LevelData).Replace("null", "\"\""));
+        Assert.Equal(
+            LevelFile.ToJson(stored).Replace("null", "\"\""), LevelFile.ToJson(listed.LevelData).Replace("null", "\"\""));
         Assert.Equal(before.ToJson(), after.ToJson());
         Assert.Equal(EPaletteType.World3, after.FloorTextureData!.Palette!.PaletteType);
         Assert.True(listed.LevelData is { IsUGCLevel: true, IsCorrupted: false, HasInvalidSolution: false });

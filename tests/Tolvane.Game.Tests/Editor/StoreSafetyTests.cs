@@ -1,3 +1,4 @@
+using System.Text;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Tests.Editor.UserLevels;
@@ -133,7 +134,7 @@ public sealed class StoreSafetyTests : IDisposable
         level.HashName = "mine";
         return UGCDataSerializer.SerializeUGC(level, newLevel: false, AddPreview) != null;
 
-        void AddPreview(string folder) => m_Host.Files.Write($"{folder}/LevelPreview.png", System.Text.Encoding.UTF8.GetBytes(name));
+        void AddPreview(string folder) => m_Host.Files.Write($"{folder}/LevelPreview.png", Encoding.UTF8.GetBytes(name));
     }
 
     /// <summary>Does the work afresh with its first step broken, then its second, and so on until it gets through.</summary>

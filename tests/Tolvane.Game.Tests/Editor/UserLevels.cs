@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
@@ -26,8 +27,8 @@ public static class UserLevels
     };
 
     /// <summary>Stores a level in a new folder, and returns it as it is listed.</summary>
-    public static UGCLevelData Store(LevelData level) =>
-        UGCDataSerializer.DeserializeUGC(UGCDataSerializer.SerializeUGC(level, newLevel: true)!, SandboxSerializationData.Shipped, false)!;
+    public static UGCLevelData Store(LevelData level) => UGCDataSerializer.DeserializeUGC(
+        UGCDataSerializer.SerializeUGC(level, newLevel: true)!, SandboxSerializationData.Shipped, isWorkshop: false)!;
 
     public static List<UGCLevelData> List() => UGCDataSerializer.DeserializeLocalUGCList(SandboxSerializationData.Shipped);
 
@@ -38,7 +39,7 @@ public static class UserLevels
             .Select(path => Path.GetRelativePath(folder, path) + (File.Exists(path) ? $" {Digest(path)}" : "")),
     ];
 
-    private static string Digest(string file) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)));
+    private static string Digest(string file) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
 
     private static DecorationObjectData TreeAt(float x) => new(
         new Vector3(x, 0, 2), Rotations.FromEuler(0, 40, 0), new Vector3(1.5f),

@@ -28,8 +28,8 @@ public sealed class SandboxUINotification : AComponent
             .Padded(new Edges(24, 10));
         pill.As(new UIImage { Sprite = Skins.Rounded }).Accented();
         UIStack badge = Row(pill).Named("Badge").Padded(new Edges(0, 12)).At(side);
-        return Area(name, badge).Sized(520, 104).Masked()
-            .As(new SandboxUINotification { RectTransform = badge.UIRect, HiddenPivot = side with { Y = 0 }, VisiblePivot = side });
+        return Area(name, badge).Sized(520, 104).Masked().As(
+            new SandboxUINotification { RectTransform = badge.UIRect, HiddenPivot = side with { Y = 0 }, VisiblePivot = side });
     }
 
     public void ShowAnimation()

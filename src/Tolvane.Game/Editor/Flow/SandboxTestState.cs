@@ -54,8 +54,8 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
     }
 
     /// <summary>At more than their full size, the game's corner panels would reach under the bar.</summary>
-    private static void MakeRoomForTopBar(UICanvas canvas) =>
-        canvas.ReferenceResolution = Vector2.Max(canvas.ReferenceResolution, SettingsManager.GAME_UI_SCALE_RESOLUTION.ToVector2());
+    private static void MakeRoomForTopBar(UICanvas canvas) => canvas.ReferenceResolution =
+        Vector2.Max(canvas.ReferenceResolution, SettingsManager.GAME_UI_SCALE_RESOLUTION.ToVector2());
 
     private static void HandleLevelBuildStateEnter() => UI.TopPanel.LevelSolveNotification.HideAnimation();
 

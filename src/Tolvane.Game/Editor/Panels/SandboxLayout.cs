@@ -51,7 +51,8 @@ public static class SandboxLayout
         UIButton resetCamera = IconButton("ResetCamera", Icons.Focus);
         var saved = SandboxUINotification.Create("Saved", Icons.Tick, Label("editor_saved"), Anchor.TopLeft);
 
-        return Row(menu, save, resetCamera, Below(saved, Anchor.BottomLeft, Shortcuts.ROOM)).Named("TopLeft").Inset(Anchor.TopLeft)
+        return Row(menu, save, resetCamera, Below(saved, Anchor.BottomLeft, Shortcuts.ROOM))
+            .Named("TopLeft").Inset(Anchor.TopLeft)
             .As(new SandboxUITopLeftPanel
             {
                 MenuButton = menu,

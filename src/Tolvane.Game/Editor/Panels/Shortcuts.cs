@@ -31,9 +31,14 @@ public static class Shortcuts
     {
         InputGlyphMap glyphs = InputGlyphMap.Default;
         EKey key = AppManager.Instance.Input.Player.BindingOf(action).Press.Keys![0];
-        string print = key switch { EKey.LeftControl => "Ctrl", EKey.LeftShift => "Shift", _ => glyphs.GetKeyboardGlyphLabel(key) };
-        UILabel label = Text(print, print.Length == 1 ? LETTER_SIZE : WORD_SIZE).Bold().Tinted(Theme.CREAM).Filling(new Edges(4, 0));
-        return Image(glyphs.GetKeyboardGlyph(key)).Named("Key").With(label);
+        string print = key switch
+        {
+            EKey.LeftControl => "Ctrl",
+            EKey.LeftShift => "Shift",
+            _ => glyphs.GetKeyboardGlyphLabel(key),
+        };
+        UILabel label = Text(print, print.Length == 1 ? LETTER_SIZE : WORD_SIZE).Bold().Tinted(Theme.CREAM);
+        return Image(glyphs.GetKeyboardGlyph(key)).Named("Key").With(label.Filling(new Edges(4, 0)));
     }
 
     public static UIImage Mouse(EMouseButton button) => Image(InputGlyphMap.Default.GetMouseGlyph(button));

@@ -26,7 +26,8 @@ public static class PublishWindowLayout
         ];
         TextField name = Controls.TextBox("PublishName", "editor_name_prompt", WIDTH, SandboxConsts.LEVEL_NAME_CHARACTER_LIMIT);
         TextField description = Controls.TextBox(
-            "PublishDescription", "editor_description_prompt", WIDTH, SandboxConsts.LEVEL_DESCRIPTION_CHARACTER_LIMIT, DESCRIPTION_LINES);
+            "PublishDescription", "editor_description_prompt", WIDTH, SandboxConsts.LEVEL_DESCRIPTION_CHARACTER_LIMIT,
+            DESCRIPTION_LINES);
         UIButton terms = TextButton("Terms", "editor_publish_terms", Icons.Link);
         UIButton publish = TextButton("PublishLevel", "editor_stage_publish", Icons.Publish).Primary();
         UIButton exit = IconButton("ClosePublish", Icons.Cross, Theme.SMALL_BUTTON).Inset(Anchor.TopRight, Theme.GAP);

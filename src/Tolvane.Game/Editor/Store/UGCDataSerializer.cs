@@ -41,7 +41,8 @@ public static class UGCDataSerializer
         {
             string hash = levelData.HashName = newLevel ? MakeHashName() : levelData.HashName ?? "";
             byte[] level = UserLevelJson.Write(levelData);
-            byte[] decoration = UserLevelJson.Write(LevelDecorationDataSandboxWrapper.GetLDDWrapper(levelData.LevelDecorationData));
+            byte[] decoration =
+                UserLevelJson.Write(LevelDecorationDataSandboxWrapper.GetLDDWrapper(levelData.LevelDecorationData));
             Folders.Replace(hash, draft =>
             {
                 Files.Write($"{draft}/{hash}{LD_SUFFIX}", level);

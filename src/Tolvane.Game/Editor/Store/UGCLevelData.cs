@@ -83,9 +83,11 @@ public sealed class UGCLevelData
     /// <summary>Ascending by a key, and among equals the level that was updated last first.</summary>
     public abstract class ASortBy<T>(Func<UGCLevelData, T> keyOf) : IComparer<UGCLevelData>
     {
-        public int Compare(UGCLevelData? x, UGCLevelData? y) => Comparer<T>.Default.Compare(keyOf(x!), keyOf(y!)) is not 0 and var order
-            ? order
-            : SortByLastUpdated.CompareStatic(x!, y!);
+        public int Compare(UGCLevelData? x, UGCLevelData? y)
+        {
+            int order = Comparer<T>.Default.Compare(keyOf(x!), keyOf(y!));
+            return order != 0 ? order : SortByLastUpdated.CompareStatic(x!, y!);
+        }
     }
 
     public sealed class SortBySubscriptionDate() : ASortBy<long>(level => -level.TimeSubscribed);

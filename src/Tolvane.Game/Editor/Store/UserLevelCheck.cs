@@ -38,7 +38,7 @@ internal static class UserLevelCheck
         TileData[] tiles = [.. grid.InRowOrder()];
         return GridArea.Allowed.Contains(new GridArea(level.LevelMinCorner, SizeOf(grid)))
             && level is { RailCount: >= 0 and <= MOST_BUDGET, SemaphoreCount: >= 0 and <= MOST_BUDGET }
-            && (level.LevelDecorationData?.DecorationObjects.Count ?? 0) <= SandboxConsts.MaxDecorationCount
+            && level.LevelDecorationData is { DecorationObjects.Count: <= SandboxConsts.MaxDecorationCount, RiverPoints: [] }
             && tiles.All(tile => HasSoundValues(tile) && HasRoom(tile, grid))
             && AtMost(1, tiles.Where(tile => tile.Type == ETileType.Locomotive).Select(tile => tile.Values[0]))
             && AtMost(2, tiles.Where(tile => tile.Type == ETileType.Tunnel).Select(tile => tile.GroupID))
@@ -56,8 +56,9 @@ internal static class UserLevelCheck
         };
 
     /// <summary>Whether nothing stands on the cells that a locomotive or a station keeps free.</summary>
-    private static bool HasRoom(TileData tile, TileData?[,] grid) => SandboxObjectUtility.GetBlockedPositions(tile.Rotation, tile.Type)
-        .All(offset => grid.At(tile.Position + offset)?.Type is null or ETileType.Empty);
+    private static bool HasRoom(TileData tile, TileData?[,] grid) =>
+        SandboxObjectUtility.GetBlockedPositions(tile.Rotation, tile.Type)
+            .All(offset => grid.At(tile.Position + offset)?.Type is null or ETileType.Empty);
 
     private static bool IsSound(CarData car, TileData?[,] grid) =>
         car is { Rotation: >= 0 and <= 3, LocomotiveID: 0 or 1, CarID: >= -1 and < SandboxObjectsManager.MAX_CARS }

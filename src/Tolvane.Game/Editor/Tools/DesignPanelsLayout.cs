@@ -108,7 +108,7 @@ public static class DesignPanelsLayout
             TrainColorImage = color,
             StationCarIDText = number,
         };
-        return Group([.. panel.Tools, Column(panel.SwitchLocomotiveVariantButton, panel.SwitchStationCarID).Spaced(SNUG)]).As(panel);
+        return Group(panel.Tools, panel.SwitchLocomotiveVariantButton, panel.SwitchStationCarID).As(panel);
     }
 
     private static SandboxUIGroupIDPanel Signals(PortraitStudio studio)
@@ -125,7 +125,7 @@ public static class DesignPanelsLayout
                 Switch("SwitchBarrier", Icon(Icons.Swap, SWITCH_ICON), Icon(BoardIcons.BarrierOpen, SWITCH_ICON)),
             GroupColorImage = color,
         };
-        return Group([.. panel.Tools, Column(panel.SwitchGroupIDButton, panel.ChangeBarrierStatusButton).Spaced(SNUG)]).As(panel);
+        return Group(panel.Tools, panel.SwitchGroupIDButton, panel.ChangeBarrierStatusButton).As(panel);
     }
 
     private static SandboxUIOtherRailsPanel Others(PortraitStudio studio)
@@ -142,6 +142,9 @@ public static class DesignPanelsLayout
 
     private static UIStack Group(AComponent[] buttons) =>
         Row(buttons).Spaced(SNUG).Padded(Theme.GAP).Backed(Skins.Card);
+
+    private static UIStack Group(AComponent[] tools, UIButton upperSwitch, UIButton lowerSwitch) =>
+        Group([.. tools, Column(upperSwitch, lowerSwitch).Spaced(SNUG)]);
 
     private static SandboxTileTypeButton Tool(ESandboxTileType tool, UILabel caption, PortraitStudio studio)
     {

@@ -45,7 +45,8 @@ public sealed class SandboxUIDesignBottomPanel : ASandboxToolPanel
     protected override void HandleInitialization()
     {
         base.HandleInitialization();
-        TileTypeButtons.AddRange([.. BasicRailPanel.Tools, .. LocomotiveIDPanel.Tools, .. GroupIDPanel.Tools, .. OtherRailsPanel.Tools]);
+        TileTypeButtons.AddRange(
+            [.. BasicRailPanel.Tools, .. LocomotiveIDPanel.Tools, .. GroupIDPanel.Tools, .. OtherRailsPanel.Tools]);
         UpdateLocomotiveID();
         UpdateStationCarID();
         UpdateColorGroupPanel();

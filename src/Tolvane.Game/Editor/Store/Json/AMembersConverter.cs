@@ -46,7 +46,8 @@ internal abstract class AMembersConverter<T>(string letters, Func<T, Vector4> sp
     }
 
     private static float ReadNumber(ref Utf8JsonReader reader) =>
-        reader.TokenType is JsonTokenType.Number or JsonTokenType.String && Utf8Parser.TryParse(reader.ValueSpan, out float number, out _)
+        reader.TokenType is JsonTokenType.Number or JsonTokenType.String
+        && Utf8Parser.TryParse(reader.ValueSpan, out float number, out _)
             ? number
             : throw new JsonException("A number was expected.");
 }

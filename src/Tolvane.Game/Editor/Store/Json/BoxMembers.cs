@@ -16,7 +16,8 @@ internal sealed class BoxMembers : JsonConverter<Box>
         Box box = Box.Infinite;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            (bool isCenter, bool isExtents) = (reader.ValueTextEquals(nameof(Box.Center)), reader.ValueTextEquals(nameof(Box.Extents)));
+            bool isCenter = reader.ValueTextEquals(nameof(Box.Center));
+            bool isExtents = reader.ValueTextEquals(nameof(Box.Extents));
             reader.Read();
             if (isCenter)
                 box = box with { Center = m_Vectors.Read(ref reader, typeof(Vector3), options) };

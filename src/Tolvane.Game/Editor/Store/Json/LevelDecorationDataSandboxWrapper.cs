@@ -46,7 +46,7 @@ public sealed class LevelDecorationDataSandboxWrapper
             DecorationObjects = [.. DecorationObjects.Select(item => Unwrap(item, ssd)).OfType<DecorationObjectData>()],
             FloorTextureData = floor,
             FloorPosition = IsUsable(FloorPosition.AsVector4()) ? FloorPosition : Vector3.Zero,
-            RiverPoints = RiverPoints.All(point => IsUsable(point.AsVector4())) ? RiverPoints : [],
+            RiverPoints = RiverPoints,
             ShadowOOB = ShadowOOB,
             PaletteType = PaletteType,
         };
@@ -64,12 +64,14 @@ public sealed class LevelDecorationDataSandboxWrapper
         return null;
     }
 
-    private static bool IsUsable(FloorTextureData floor) => floor.Offsets.All(offset => IsUsable(new Vector4(offset))) && IsUsable(
+    private static bool IsUsable(FloorTextureData floor) => floor.Offsets.All(IsUsable) && IsUsable(
         floor.GlobalTilingOffset,
         floor.PerlinTilingOffset,
         new Vector4(floor.WaterThreshold, floor.GlobalTilings, floor.Rotation, floor.GlobalOffsets),
         new Vector4(floor.ColorNoiseScale, floor.ColorDistortionScale, floor.DistortionStrength, floor.EdgeWidth),
         new Vector4(floor.WhiteNoiseOffset, floor.BlackNoiseOffset.X, floor.BlackNoiseOffset.Y));
+
+    private static bool IsUsable(float value) => MathF.Abs(value) <= LARGEST;
 
     private static bool IsUsable(params ReadOnlySpan<Vector4> values)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>The locomotive, car and station of one train at a time, with the switches for the train and the station's car.</summary>
+/// <summary>The locomotive, car and station of one train at a time, with switches for the train and the station's car.</summary>
 public sealed class SandboxUILocomotiveIDPanel : ASandboxToolPanel
 {
     public required SandboxTileTypeButton LocomotiveButtonDefault { get; init; }
