@@ -38,7 +38,8 @@ internal static class UserLevelCheck
         TileData[] tiles = [.. grid.InRowOrder()];
         return GridArea.Allowed.Contains(new GridArea(level.LevelMinCorner, SizeOf(grid)))
             && level is { RailCount: >= 0 and <= MOST_BUDGET, SemaphoreCount: >= 0 and <= MOST_BUDGET }
-            && level.LevelDecorationData is { DecorationObjects.Count: <= SandboxConsts.MaxDecorationCount, RiverPoints: [] }
+            && level.LevelDecorationData is { RiverPoints: [] } scenery
+            && scenery.DecorationObjects.Count <= SandboxConsts.MaxDecorationCount
             && tiles.All(tile => HasSoundValues(tile) && HasRoom(tile, grid))
             && AtMost(1, tiles.Where(tile => tile.Type == ETileType.Locomotive).Select(tile => tile.Values[0]))
             && AtMost(2, tiles.Where(tile => tile.Type == ETileType.Tunnel).Select(tile => tile.GroupID))
