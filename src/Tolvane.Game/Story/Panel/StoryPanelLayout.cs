@@ -33,8 +33,8 @@ public static class StoryPanelLayout
         UIImage picture = Image(null).Named("Picture").Sized(Postcard.WIDTH, Postcard.HEIGHT).At(Anchor.Top, 0, -RIM);
         UILabel place = Line(Theme.TITLE_SIZE, 64).Bold().Accented();
         UILabel message = Line(Theme.TEXT_SIZE, 20).Tinted(Theme.SOFT_INK);
-        UIPostcardHandler card = Area("Postcard", picture, place, message, Stamp(),
-            Image(POSTMARK).At(Anchor.BottomRight, -104, 12))
+        UIImage postmark = Image(POSTMARK).At(Anchor.BottomRight, -104, 12);
+        UIPostcardHandler card = Area("Postcard", picture, place, message, Stamp(), postmark)
             .Sized(WIDTH, HEIGHT).Backed(Skins.Raised, Theme.CREAM).As(new UIPostcardHandler());
         UIGroup container = Area("Slide", card).Sized(WIDTH, HEIGHT);
         UIImage background = Image(null).Named("Background").Filling();

@@ -119,10 +119,14 @@ public sealed class UIStoryPanel : AUIBehaviour
     private void SetPostcard(WorldData? world)
     {
         PostcardImage.Sprite = CurrentStory.PostcardSprite;
-        Place.Localized.SetStaticText(world?.Name ?? "");
         Message.Localized.SetKey(CurrentStory.MessageKey);
+        Place.Enabled = world?.WorldPalette != null;
         if (world?.WorldPalette is { } palette)
+        {
+            Place.Localized.SetKey($"world_name_{(int)palette.PaletteType}");
             Theme.Accent = palette.LevelSelect.BaseCompleteColor;
+        }
+
         for (int i = 0; i < Pets.Length; i++)
             Pets[i].Show(CurrentStory.Pets.ElementAtOrDefault(i));
     }

@@ -36,8 +36,9 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
         Paw(pet, -56, -14),
         pet.Collar.Clip(Rectangle(-100, -40, 200, 100)).Put(52, -78, 0.8f),
         held.At(150, 0),
-        pet.Inked(Pen("M70 -22H112", pet.Trunk, LIMB), Pen("M-4 -20H30", pet.Trunk, LIMB)),
+        Limb(pet, "M84 -42Q104 -38 122 -32V-2H60"),
         Paw(pet, 122, -17),
+        Limb(pet, "M-8 -52Q4 -36 42 -32V-1H-8"),
         Paw(pet, 42, -16)), new(56, -76), new(-146, -50), new Rect(-154, -112, 300, 112));
 
     /// <summary>Looking over an edge, which is at the height of the origin.</summary>
@@ -60,7 +61,7 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
 
     private static Pose Seated(Func<Breed, Figure, Figure> arms) => new((pet, held) => Group(
         Both(Group(pet.Inked(Oval(60, -46, 44, 45, pet.Fur)), Paw(pet, 88, -14))),
-        pet.Inked(Shape("M-50 -190C-78 -140 -80 -60 -58 -8H58C80 -60 78 -140 50 -190Z", pet.Trunk)),
+        pet.Inked(Shape("M-50 -190C-78 -140 -80 -60 -58 -14Q0 8 58 -14C80 -60 78 -140 50 -190Z", pet.Trunk)),
         pet.Trunk == pet.Fur ? Both(Shape("M1 -180H-42C-54 -130 -40 -110 -30 -96C-34 -50 -24 -20 1 -12Z", pet.Bib)) : Group(),
         pet.Collar.At(0, -174),
         arms(pet, held)), new(0, -174), new(-98, -50), new Rect(-110, -190, 220, 190));
@@ -76,9 +77,12 @@ public sealed record Pose(Func<Breed, Figure, Figure> Draw, Vector2 Neck, Vector
         Paw(pet, hind.X, hind.Y),
         pet.Collar.Put(72, -148, 0.8f)), new(76, -148), new(-114, -138), new Rect(-130, -176, 270, 176));
 
-    private static Figure Foreleg(Breed pet) => Group(
-        Shape("M22 -104Q12 -92 12 -70V-14H52Q60 -50 62 -92", pet.Trunk).Stroke(pet.Line, Breed.LINE_WIDTH / pet.BodyScale),
-        Paw(pet, 33, -13));
+    /// <summary>A leg whose outline is left open where it grows out of the body.</summary>
+    private static Figure Limb(Breed pet, string path) =>
+        Shape(path, pet.Trunk).Stroke(pet.Line, Breed.LINE_WIDTH / pet.BodyScale);
+
+    private static Figure Foreleg(Breed pet) =>
+        Group(Limb(pet, "M22 -104Q12 -92 12 -70V-14H52Q60 -50 62 -92"), Paw(pet, 33, -13));
 
     private static Figure RaisedArm(Breed pet, Figure held) => Group(
         pet.Inked(Pen("M62 -128Q112 -128 132 -172", pet.Trunk, LIMB)),

@@ -18,7 +18,7 @@ internal static class CopperGulch
         };
         var tuppy = new Pet(Cast.Tuppy, Pose.Cheering, 420, 606, 1.08f)
         {
-            Mood = EMood.Eager, Tilt = -8, Holds = GEMS[0].Turned(15).Put(14, -44, 2.2f),
+            Mood = EMood.Eager, Tilt = -8, Holds = GEMS[0].Turned(15).Put(46, -40, 2.2f),
         };
         var inka = new Pet(Cast.Inka, Pose.Striding, 1020, 765, 1.08f)
         {
@@ -46,10 +46,11 @@ internal static class CopperGulch
     private static Figure Canyon() => Group(
         Railway.Trestle(17, 1, "#8A5440").Put(180, 215, 0.8f),
         Copies(Railway.Trestle(1, 4, "#8A5440"), (308, 279, 0.8f), (564, 279, 0.8f), (820, 279, 0.8f), (1076, 279, 0.8f)),
-        Railway.Train().Put(800, 215, 0.6f),
+        Railway.Train().Put(800, 208, 0.6f),
         Cliff(), Cliff().Mirrored(Postcard.WIDTH / 2),
+        Slab(0, 208, Postcard.WIDTH, 8, "#6B4030"),
         Land.Hills(Wash(530, 800, "#E8975C", "#CC6F42"), 560, 535, 530, 540, 560),
-        Copies(Plants.Cactus("#7FA86A"), (1310, 215, 0.45f), (80, 215, 0.35f)),
+        Copies(Plants.Cactus("#7FA86A"), (1310, 207, 0.45f), (80, 207, 0.35f)),
         Strew(26, new(0, 570, 1400, 150), 0.8f, Land.Pebble("#BF6A42"), Plants.Tuft("#B5A050")));
 
     private static Figure Cliff() => Group(

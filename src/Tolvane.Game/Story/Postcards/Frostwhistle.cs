@@ -17,19 +17,17 @@ internal static class Frostwhistle
         };
         var inka = new Pet(Cast.Inka, Pose.Waving, 385, 690, 1.02f)
         {
-            Mood = EMood.Eager, Tilt = -8, HidesTail = true, Holds = Things.Letter().Put(10, -30, 1.4f),
+            Mood = EMood.Eager, Tilt = -8, HidesTail = true, Holds = Things.Letter().Turned(14).Put(40, -26, 1.4f),
         };
         var tuppy = new Pet(Cast.Tuppy, Pose.Peeking, 1130, 572, -1.1f)
         {
             Hat = Things.BobbleHat(RED).Put(0, -8, 0.78f), Tilt = 9,
         };
         return new Postcard([marlo, inka, tuppy],
-            Distance(), Slope(),
+            Distance(), Slope(), Snowfall(),
             Snowman().At(1130, 745), tuppy.Body,
             Oval(760, 750, 170, 18, SHADE), Pen("M490 690Q560 640 680 630", RED, 5), marlo.Body,
-            Sledge().At(330, 750), inka.Body,
-            Strew(90, new(0, 0, 1400, 780), 1, Dot(0, 0, 4, "#FFFFFFE0"),
-                Dot(0, 0, 6, "#FFFFFFC0"), Dot(0, 0, 3, WHITE), Flake()));
+            Sledge().At(330, 750), inka.Body);
     }
 
     private static Figure Distance() => Group(
@@ -42,8 +40,9 @@ internal static class Frostwhistle
         Railway.Train(isLit: true).Put(720, 340, 0.58f),
         Shape("M0 300C140 300 230 400 420 520H0Z", "#E2ECFB"),
         Shape("M1400 290C1250 300 1160 420 980 520H1400Z", "#E2ECFB"),
-        Buildings.Cottage("#B9794F", SNOW, LAMPLIGHT).Put(1290, 420, 0.62f),
-        Copies(Plants.Pine("#5C93A0", SNOW), (150, 400, 0.55f), (215, 450, 0.5f), (1170, 460, 0.45f), (1390, 400, 0.6f)));
+        Buildings.Cottage("#E0B080", "#C9564F", LAMPLIGHT).Put(1290, 420, 0.62f),
+        Soft("M1236 338L1246 316H1334L1344 338q-18 10 -36 0q-18 10 -36 0q-18 10 -36 0Z", SNOW),
+        Copies(Plants.Pine("#5C93A0", SNOW), (150, 400, 0.55f), (215, 450, 0.5f), (1390, 400, 0.6f)));
 
     private static Figure Slope() => Group(
         Land.Hills(Wash(480, 800, SNOW, "#E6EFFC"), 480, 500, 520, 495, 505),
@@ -66,6 +65,9 @@ internal static class Frostwhistle
         Breed.Outlined("#A9C0E5", 3, Oval(0, -58, 92, 62, WHITE), Oval(0, -132, 66, 48, WHITE)),
         Shape("M70 -96C112 -50 70 8 -20 3C50 -10 80 -44 70 -96Z", "#E2ECFB"),
         Copies(Dot(0, 0, 7, INK), (0, -128, 1), (0, -92, 1), (0, -56, 1)));
+
+    private static Figure Snowfall() =>
+        Strew(100, new(0, 0, 1400, 640), 1, Dot(0, 0, 4, "#FFFFFFE0"), Dot(0, 0, 6, "#FFFFFFC0"), Dot(0, 0, 3, WHITE), Flake());
 
     private static Figure Flake() => Repeat(3, i => Pen("M-10 0H10", WHITE, 2.6f).Turned(60 * i));
 }

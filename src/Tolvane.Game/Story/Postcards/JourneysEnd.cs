@@ -16,8 +16,8 @@ internal static class JourneysEnd
         return new Postcard([marlo, tuppy, inka],
             Sunset(), Terminus(), Platform(),
             marlo.Shadow, marlo.Body, tuppy.Shadow, tuppy.Body, inka.Shadow, inka.Body,
-            Things.Parcel("#B9794F").Put(150, 720, 1.5f), Things.Parcel("#3FA394").Put(146, 630, 1),
-            Copies(Things.Heart("#FF8FA0"), (1110, 500, 0.9f), (1146, 456, 0.6f)),
+            Things.Parcel("#B9794F").Put(110, 700, 1.4f), Things.Parcel("#3FA394").Put(106, 616, 0.9f),
+            Copies(Things.Heart("#FF8FA0"), (880, 590, 0.9f), (850, 556, 0.6f)),
             Copies(Roses(), (30, 820, 1.4f), (1330, 815, 1.5f)),
             Things.Garland(new(-10, 30), new(700, 10), 50, 9, BULBS), Things.Garland(new(700, 10), new(1410, 30), 50, 9, BULBS),
             Strew(12, new(0, 420, 1400, 200), 0.9f, Things.Firefly));
@@ -33,8 +33,8 @@ internal static class JourneysEnd
         Land.Hills("#B57F9C", 400, 410, 390, 420, 400));
 
     private static Figure Terminus() => Group(
-        Plants.Tree("#8F8A68", "#6B4F52").Put(1370, 490, 1.4f),
-        Plants.Poplar("#7F7A74").Put(940, 480, 0.8f),
+        Plants.Tree("#7F9C6A", "#6B4F52").Put(1370, 490, 1.4f),
+        Plants.Poplar("#6F8F6A").Put(940, 480, 0.8f),
         Land.Flat(470, "#A8A868", "#8F9C5E"),
         Glow(1140, 420, 240, LAMPLIGHT, 0.4f),
         Buildings.Station("#FFE6C8", "#B8566A", LAMPLIGHT).Put(1140, 505, 1.2f),
@@ -47,8 +47,8 @@ internal static class JourneysEnd
         Land.Flat(540, "#F0C9A0", "#C9947E"),
         Slab(0, 532, Postcard.WIDTH, 16, "#FFE6C0"),
         Repeat(32, i => Slab(180 * (i % 8) + 90 * (i / 8 % 2) - 60, 562 + 60 * (i / 8), 168, 48, "#FFE6C82E", 12)),
-        Buildings.LampPost.Put(70, 570, 1.15f),
-        Copies(Roses(), (960, 545, 0.55f), (1320, 548, 0.7f)));
+        Buildings.LampPost.Put(50, 560, 1.15f),
+        Copies(Roses(), (1320, 548, 0.7f)));
 
     private static Figure Roses() => Group(
         Plants.Bush("#5F8A5C"),

@@ -13,13 +13,13 @@ internal static class PebbleCove
         var marlo = new Pet(Cast.Marlo, Pose.Peeking, 370, 555, 1.08f) { Mood = EMood.Eager, Lean = -5, Tilt = -4 };
         var inka = new Pet(Cast.Inka, Pose.Hugging, 735, 765, 1.15f)
         {
-            Holds = Bottle().Turned(70).Put(-6, 0, 1.7f), Mood = EMood.Wondering,
+            Holds = Bottle().Turned(84).Put(14, 22, 2), Mood = EMood.Wondering,
         };
         var tuppy = new Pet(Cast.Tuppy, Pose.Waving, 1050, 622, 1.1f) { Holds = Flag(), Mood = EMood.Eager, Tilt = -8 };
         return new Postcard([marlo, inka, tuppy],
             Distance(), Beach(),
             Ellipse(370, 612, 190, 26).Stroke("#E8FFFB", 6), Ring().Turned(-5).At(372, 580), marlo.Body,
-            Bottle().Turned(40).Put(130, 590, 0.7f), Oval(130, 612, 44, 9, "#E8FFFB"),
+            Bottle().Turned(40).Put(130, 582, 0.7f), Oval(130, 612, 44, 9, "#E8FFFB"),
             inka.Shadow, inka.Body, CastShadow(1050, 762, 170), Castle().At(1050, 760), tuppy.Body,
             Crab().Put(500, 770, 0.9f), Starfish().Turned(15).At(880, 775), Starfish().Put(1300, 650, 0.6f));
     }
@@ -29,15 +29,15 @@ internal static class PebbleCove
         Copies(Sky.Cloud(), (170, 150, 1.1f), (520, 90, -0.6f), (1130, 120, 0.6f)),
         Copies(Sky.Bird(WHITE), (380, 190, 1.5f), (440, 150, 1.1f), (1350, 70, 1.2f)),
         Land.Flat(335, "#3BB4CC", "#56D2D0", "#A8F0DC"),
+        Land.Ripples(30, new(0, 380, 1300, 260), "#D8FBF5"),
         Railway.Viaduct(14, 170, "#F2E2C4").Put(-20, 250, 0.66f),
         Repeat(15, i => Oval(92.4f * i - 20, 363, 24, 5, "#D8FBF5")),
         Railway.Train().Put(860, 250, 0.54f),
         Sailboat().Put(690, 450, 0.8f),
         Soft("M1140 410L1170 290L1220 250H1400V410Z", "#B8A898", 14),
         Soft("M1260 300L1290 410H1400V280Z", "#A39488", 10),
-        Shape("M1160 296Q1190 232 1400 230V290Q1260 270 1160 296Z", "#8CCB78"),
-        Lighthouse().At(1270, 256),
-        Land.Ripples(30, new(0, 360, 1300, 280), "#D8FBF5"));
+        Shape("M1158 296Q1170 232 1260 232H1400V290Q1260 270 1158 296Z", "#8CCB78"),
+        Lighthouse().At(1280, 256));
 
     private static Figure Beach()
     {

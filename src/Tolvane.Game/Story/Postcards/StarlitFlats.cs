@@ -22,7 +22,7 @@ internal static class StarlitFlats
         {
             Mood = EMood.Wondering, Tilt = 10, Holds = Things.Cup("#5FB8B0").At(46, 0),
         };
-        var tuppy = new Pet(Cast.Tuppy, Pose.Lying, 392, 614, 0.95f) { Mood = EMood.Asleep, Tilt = -14, HidesTail = true };
+        var tuppy = new Pet(Cast.Tuppy, Pose.Lying, 392, 620, 0.95f) { Mood = EMood.Asleep, Tilt = -14, HidesTail = true };
         var inka = new Pet(Cast.Inka, Pose.Striding, 950, 755, 1.08f) { Mood = EMood.Wondering, Tilt = -10 };
         return new Postcard([marlo, tuppy, inka],
             Night(), Flats(), Rug(), Glow(260, 720, 330, "#FFD890", 0.35f),
