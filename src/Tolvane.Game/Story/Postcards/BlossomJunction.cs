@@ -22,18 +22,18 @@ internal static class BlossomJunction
         var inka = new Pet(Cast.Inka, Pose.Waving, 350, 735, 1.15f) { Holds = Teapot().Turned(28).Put(72, 22, 1.4f), Tilt = 8 };
         var tuppy = new Pet(Cast.Tuppy, Pose.Cheering, 1090, 735, -1.15f) { Mood = EMood.Eager, Tilt = 10 };
         return new Postcard([marlo, inka, tuppy],
-            Distance(), Garden(), Blanket(), marlo.Body, inka.Body, tuppy.Body,
+            Distance(), Garden(), Blanket(), Strew(70, new(0, 120, 1400, 680), 1, PETALS),
+            marlo.Body, inka.Body, tuppy.Body,
             Pen("M562 632Q578 660 578 724", "#C98A52", 5), Things.Cup("#F2A0B4").Put(578, 756, 0.9f), Cake().At(915, 772),
             Bough(), Bough().Mirrored(Postcard.WIDTH / 2),
             Things.Garland(new(400, 40), new(1000, 40), 36, 6, Things.Lantern("#FF9A8A").Put(0, 20, 0.7f),
-                Things.Lantern("#FFE0A0").Put(0, 20, 0.7f)),
-            Strew(60, new(0, 120, 1400, 680), 1, PETALS));
+                Things.Lantern("#FFE0A0").Put(0, 20, 0.7f)));
     }
 
     private static Figure Distance() => Group(
         Sky.Above(400, "#A5D4F2", "#E6E8FA", "#FFE6EA"),
         Land.Hills("#CFCBEE", 300, 260, 220, 290, 250, 300),
-        Copies(Sky.Wisp("#FFFFFFB0"), (440, 270, 1), (1000, 240, 0.8f)),
+        Copies(Sky.Wisp("#FFFFFFB0"), (740, 190, 0.8f), (200, 240, 0.7f)),
         Repeat(12,
             i => Plants.Tree(i % 2 == 0 ? "#FFD3E0" : "#FBC0D4", "#B08A94").Put(125 * i + 10, 410, 0.5f + 0.08f * (i % 3))),
         Land.Flat(400, "#A8DCE0", "#7FC4D8"),

@@ -20,7 +20,7 @@ internal static class Fernhollow
             Holds = Things.Letter().Turned(14).Put(26, -18, 1.3f), Tilt = 9,
         };
         return new Postcard([marlo, tuppy, inka],
-            Distance(), Clearing(), Tent().Put(490, 560, 0.8f), SnailsHouse().At(1200, 690),
+            Distance(), Clearing(), Tent().Put(510, 535, 0.7f), SnailsHouse().At(1200, 690),
             Stump().At(770, 690), tuppy.Body, Campfire().At(590, 755), marlo.Shadow, marlo.Body,
             Snail().Put(1140, 745, 1.05f), inka.Shadow, inka.Body,
             Copies(Plants.Mushroom("#F2A93E"), (690, 700, 0.6f), (720, 712, 0.4f), (1350, 640, 0.7f)),
@@ -42,6 +42,7 @@ internal static class Fernhollow
         Land.Hills(Wash(490, 800, "#6CB060", "#3F8452"), 490, 500, 485, 500),
         Oval(620, 730, 470, 84, "#C2B56E80"),
         Copies(Trunk("#6B4F42"), (40, 560, 1.5f), (1370, 560, -1.6f)),
+        Slab(0, 0, Postcard.WIDTH, 20, "#3F8A5C"),
         Repeat(11, i => Plants.Bush(i % 2 == 0 ? "#3F8A5C" : "#4F9C62").Turned(180).Put(140 * i, 10, 1.1f + 0.3f * (i % 3))),
         Repeat(8, i => Plants.Bush("#2C6B50").Turned(180).Put(200 * i, -12, 1.35f - 0.4f * (i % 2))),
         Strew(36, new(0, 520, 1400, 270), 0.9f, Plants.Tuft("#8CC872"),

@@ -25,7 +25,7 @@ internal static class HeatherMoor
             tuppy.Body,
             Pen("M420 200q90 -30 180 -10c50 10 50 -50 10 -40M520 250q60 -16 130 -4M1060 400q80 -30 150 -14c44 8 44 -44 8 -36",
                 "#FFFFFFB0", 5),
-            Letter(1010, 330, 20, 0.9f), Letter(1120, 270, -24, 0.8f), Letter(1270, 190, 30, 0.65f),
+            Letter(1010, 330, 20, 0.9f), Letter(1090, 240, -24, 0.8f), Letter(1270, 190, 30, 0.65f),
             Letter(1085, 500, -16, 1.05f),
             Copies(Sheep(), (130, 610, 0.9f), (1250, 640, -1)), Letter(1186, 606, -30, 0.6f),
             Copies(Plants.Heather("#C86AC8"), (30, 810, 2), (150, 825, 1.5f),

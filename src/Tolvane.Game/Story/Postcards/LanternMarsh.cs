@@ -23,12 +23,12 @@ internal static class LanternMarsh
             Holds = Things.Letter().Turned(16).Put(34, -24, 1.5f), Tilt = 7,
         };
         return new Postcard([marlo, tuppy, inka],
-            Distance(), Banks(), Ghost().Turned(8).At(1080, 440), Ghost().Turned(-12).Put(1235, 590, 0.42f),
+            Distance(), Banks(), Strew(32, new(0, 260, 1400, 500), 1, Things.Firefly),
+            Ghost().Turned(8).At(1080, 440), Ghost().Turned(-12).Put(1235, 590, 0.42f),
             Oval(590, 742, 400, 26, "#2A2C5C80"), marlo.Body, inka.Body, Boat().At(590, 740), tuppy.Body,
             Copies(LilyPad(), (130, 740, 1), (1090, 740, 1.2f), (1210, 690, 0.7f), (900, 785, 0.8f)),
             Frog().At(1090, 738), Plants.Blossom("#FFC4E0").Put(130, 730, 1.5f),
-            Copies(Plants.Reeds("#2A4A58"), (30, 810, 1.6f), (230, 830, 0.9f), (1380, 800, -1.5f)),
-            Strew(26, new(0, 260, 1400, 500), 1, Things.Firefly));
+            Copies(Plants.Reeds("#2A4A58"), (30, 810, 1.6f), (230, 830, 0.9f), (1380, 800, -1.5f)));
     }
 
     private static Figure Distance() => Group(

@@ -44,7 +44,7 @@ internal static class Millbrook
         Land.Flat(385, "#DCC56A", "#D4B862"),
         Shape("M1040 420C1070 250 1200 190 1400 210V420Z", "#B9A850"),
         Shape("M1120 404V330a62 62 0 0 1 124 0V404Z", "#4A3638").Stroke("#CDB79A", 20),
-        Railway.Track(440, 780, 398, 0.6f),
+        Railway.Track(0, 1220, 398, 0.6f),
         Railway.Train().Put(880, 398, -0.56f),
         Shape("M1182 258a72 72 0 0 1 72 72V420H1400V240Z", "#B9A850"),
         Pen("M1182 268a62 62 0 0 1 62 62V404", "#CDB79A", 20));
