@@ -74,7 +74,7 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP: HandleKey(happening.key); break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT: Events.Text(happening.text.GetText() ?? ""); break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING: Events.Composition(happening.edit.GetText() ?? ""); break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION: Events.MouseMove(ToPixels(happening.motion.x, happening.motion.y)); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION: HandleMotion(happening.motion); break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 HandleButton(happening.button);
                 break;
@@ -98,6 +98,12 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
     {
         if (SdlKeys.Translate(key) is not EKey.None and EKey known)
             Events.Key(known, key.down);
+    }
+
+    private void HandleMotion(in SDL_MouseMotionEvent motion)
+    {
+        X11ClickFilter.IsPenInUse = motion.which == SDL_PEN_MOUSEID;
+        Events.MouseMove(ToPixels(motion.x, motion.y));
     }
 
     private void HandleButton(in SDL_MouseButtonEvent click)

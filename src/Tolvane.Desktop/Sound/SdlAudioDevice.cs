@@ -52,6 +52,7 @@ public sealed unsafe class SdlAudioDevice : IDisposable
 
     private bool TryOpen()
     {
+        AlsaComplaints.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return false;
 

@@ -22,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(DesktopOptions.NAME, typeof(GameWindow).Assembly.GetName().Version?.ToString(2), "tolvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (OperatingSystem.IsLinux())
-            SetLinuxHints();
+            PrepareLinux();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("there is no display to open a window on.");
 
@@ -61,14 +61,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void SetLinuxHints()
+    private static void PrepareLinux()
     {
         // Looking for a Wayland server where none is announced only prints complaints.
         if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
-        // Through XInput2 a very short click, such as a touchpad's tap, arrives twice under window managers that replay clicks.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        X11ClickFilter.Install();
     }
 
     private static SDL_Window* Open(Int2 size)

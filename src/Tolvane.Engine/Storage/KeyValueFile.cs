@@ -15,7 +15,7 @@ public sealed class KeyValueFile
     public KeyValueFile(IFileSystem files, string name)
     {
         (m_Files, m_Name) = (files, name);
-        m_IsUnreadableFileInTheWay = !FileSteps.Try(Load);
+        m_IsUnreadableFileInTheWay = !TryLoadSaveFile();
         FileSteps.Try(SetUnreadableFileAside);
     }
 
@@ -65,6 +65,8 @@ public sealed class KeyValueFile
         m_HasUnstoredChanges |= value is Array || !value.Equals(m_Entries.GetValueOrDefault(key));
         m_Entries[key] = value;
     }
+
+    private bool TryLoadSaveFile() => FileSteps.Try(Load);
 
     private void Load()
     {

@@ -69,14 +69,14 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     protected override void HandleInitialization()
     {
-        Platform = CreateChildModule<PlatformManager>();
-        Time = CreateChildModule<TimeManager>();
-        Save = new SaveManager(Runtime.Current.Host.Files);
-        Audio = CreateChildModule<AudioManager>();
-        Input = CreateChildModule<InputManager>();
-        LocalizationManager.Read();
-        Vibrations = CreateChildModule<VibrationsManager>();
-        Settings = new SettingsManager(Save, Audio);
+        InitializePlatform();
+        InitializeTime();
+        InitializeSave();
+        InitializeAudio();
+        InitializeInput();
+        InitializeLocalization();
+        InitializeVibrations();
+        InitializeSettings();
     }
 
     protected override void HandleQuit()
@@ -93,6 +93,22 @@ public sealed class AppManager : ASISingleton<AppManager>
         Save = null!;
         Settings = null!;
     }
+
+    private void InitializePlatform() => Platform = CreateChildModule<PlatformManager>();
+
+    private void InitializeTime() => Time = CreateChildModule<TimeManager>();
+
+    private void InitializeSave() => Save = new SaveManager(Runtime.Current.Host.Files);
+
+    private void InitializeAudio() => Audio = CreateChildModule<AudioManager>();
+
+    private void InitializeInput() => Input = CreateChildModule<InputManager>();
+
+    private static void InitializeLocalization() => LocalizationManager.Read();
+
+    private void InitializeVibrations() => Vibrations = CreateChildModule<VibrationsManager>();
+
+    private void InitializeSettings() => Settings = new SettingsManager(Save, Audio);
 
     private void Register<T>(ref T? registered, T? manager, Camera? camera) where T : ASceneManager
     {

@@ -2,7 +2,6 @@ using Tolvane.Game.Credits;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
-using Tolvane.Game.Puzzle;
 using Tolvane.Game.Story;
 
 namespace Tolvane.Game.App;
@@ -28,13 +27,4 @@ public static class Application
         scenes.Define(SceneNames.CREDITS, CreditsScene.Build);
         scenes.Define(SceneNames.SANDBOX, SandboxScene.Build);
     }
-
-    // PENDING(editor): goes when the last scene above has a builder of its own.
-    private static void OpenLastPlayedLevel() => SceneChange.Load(SceneNames.GAME, () =>
-    {
-        LevelSelectData worlds = LevelSelectData.Shipped;
-        LevelData? last = worlds.AllWorlds.SelectMany(world => world.GetAllLevels())
-            .FirstOrDefault(level => level.Name == AppManager.Instance.Save.LastPlayed);
-        AppManager.Instance.Game?.Flow.SafeLoadLevel(last ?? worlds.VeryFirstLevel!, false);
-    });
 }

@@ -58,10 +58,12 @@ public sealed class PlatformManager : AModule
     protected override void HandleInitialization()
     {
         AchievementManager.Initialize(this);
-        Host.Services.SignIn(HandleSignIn);
+        InitializeAndroid();
     }
 
     protected override void HandleUninitialization() { }
+
+    private void InitializeAndroid() => Host.Services.SignIn(HandleSignIn);
 
     private void HandleSignIn(bool succeeded)
     {

@@ -64,7 +64,9 @@ public sealed class WindowTests(VirtualScreen screen)
         screen.Xdotool("sleep 3 mousemove 960 540 click 1 sleep 0.5");
         game.Terminate();
 
-        Assert.Equal(0, game.WaitForExit().ExitCode);
+        (int exitCode, string errors) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("ALSA", errors);
         Assert.DoesNotContain("Error", game.LogText);
     }
 

@@ -193,7 +193,7 @@ public sealed class InputManager : AModule
         SetInputActive(true);
         UpdateCurrentDevice();
         Player.Bind(ActionBinding.Parse(Content.ReadText(BINDINGS_PATH)));
-        m_GlyphMap = InputGlyphMap.Default;
+        LoadGlyphMap();
     }
 
     protected override void HandleUninitialization() { }
@@ -202,8 +202,8 @@ public sealed class InputManager : AModule
     {
         (m_CachedCurrentPointerTile, CurrentPointerTile) = (false, null);
         UpdateCurrentDevice();
-        m_GameSteps.Update();
-        m_MenuSteps.Update();
+        m_GameSteps.UpdateMoveThrottle();
+        m_MenuSteps.UpdateMoveThrottle();
         UpdateRightStickCheck();
     }
 
@@ -213,6 +213,8 @@ public sealed class InputManager : AModule
     private ATile? TileAlong(Camera camera) =>
         Physics.Cast(camera.RayThrough(Pointer.CurrentPos), maxDistance: PICK_DISTANCE - camera.Near)
             ?.Collider.Object.Get<ATile>();
+
+    private void LoadGlyphMap() => m_GlyphMap = InputGlyphMap.Default;
 
     private void UpdateCurrentDevice()
     {

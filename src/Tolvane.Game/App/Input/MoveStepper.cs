@@ -3,8 +3,8 @@ namespace Tolvane.Game.App;
 /// <summary>Turns two axes into steps: one at once, then one after each delay for as long as the direction is held.</summary>
 internal sealed class MoveStepper(int horizontalAction, int verticalAction, float delay)
 {
-    private Int2 m_PrevVector;
-    private float m_Timer;
+    private Int2 m_PrevMoveVector;
+    private float m_MoveThrottleTimer;
 
     /// <summary>The stronger of the two axes as a unit step; a tie goes to the vertical.</summary>
     public Int2 Direction
@@ -19,17 +19,18 @@ internal sealed class MoveStepper(int horizontalAction, int verticalAction, floa
 
     public Int2 TakeStep()
     {
-        if (m_Timer > 0 || Direction == Int2.Zero)
+        if (m_MoveThrottleTimer > 0 || Direction == Int2.Zero)
             return Int2.Zero;
 
-        m_Timer = delay;
-        return m_PrevVector = Direction;
+        m_MoveThrottleTimer = delay;
+        return m_PrevMoveVector = Direction;
     }
 
-    public void Update()
+    public void UpdateMoveThrottle()
     {
         Int2 direction = Direction;
-        bool keepsWaiting = m_Timer > 0 && direction != Int2.Zero && !InputManager.CheckVectorDirSwap(direction, m_PrevVector);
-        m_Timer = keepsWaiting ? m_Timer - Clock.FrameTime : 0;
+        bool keepsWaiting = m_MoveThrottleTimer > 0 && direction != Int2.Zero
+            && !InputManager.CheckVectorDirSwap(direction, m_PrevMoveVector);
+        m_MoveThrottleTimer = keepsWaiting ? m_MoveThrottleTimer - Clock.FrameTime : 0;
     }
 }

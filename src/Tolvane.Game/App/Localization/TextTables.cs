@@ -5,6 +5,7 @@ namespace Tolvane.Game.App;
 /// <summary>Texts by language and key, read from comma-separated tables with a row to a key and a column to a language.</summary>
 public sealed partial class TextTables
 {
+    private const string MATCH_REGEX = "\".+?\"";
     private const string COMMA = "[comma]";
     private const string NEWLINE = "[Newline]";
 
@@ -41,6 +42,6 @@ public sealed partial class TextTables
 
     private static string Unescape(string cell) => cell.Replace(COMMA, ",").Replace(NEWLINE, "\n");
 
-    [GeneratedRegex("\".+?\"")]
+    [GeneratedRegex(MATCH_REGEX)]
     private static partial Regex QuotedCell();
 }

@@ -11,7 +11,7 @@ public sealed class CoverImage(AComponent owner)
     public void Refresh(float afterSeconds = 0)
     {
         if (Runtime.Current.Host.GraphicsDevice is { } device)
-            owner.StartRoutine(Read(device, afterSeconds));
+            owner.StartRoutine(GetScreenshot(device, afterSeconds));
     }
 
     /// <summary>The work of making a PNG of the latest picture, fit for another thread; null with no new picture.</summary>
@@ -42,7 +42,7 @@ public sealed class CoverImage(AComponent owner)
         return Color.Lerp(upper, lower, point.Y - y).WithAlpha(1);
     }
 
-    private IEnumerable<Wait> Read(IGraphicsDevice device, float afterSeconds)
+    private IEnumerable<Wait> GetScreenshot(IGraphicsDevice device, float afterSeconds)
     {
         if (afterSeconds > 0)
             yield return Wait.Seconds(afterSeconds);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.App;
@@ -15,11 +16,16 @@ public sealed class SaveManager(IFileSystem files)
     private const string CLEARED_MARK = "ProgressCleared";
     private const string USER_INPUT_PREFIX = "user_input_";
     private const string LEVEL_PREFIX = "LVL";
+    private const string LEVEL_FORMAT = "LVL_{0}";
     private const string LAST_WORLD = "sav_lastworld";
     private const string LAST_PLAYED_LEVEL = "last_played";
     private const string LAST_UNLOCKED_LEVEL = "last_unlocked";
     private const string LEVEL_EDITOR_INFO_POPUP_SEEN = "level_editor_info_popup_seen";
-    private static readonly string[] FASTER_SOLUTION_LEVELS = ["ach_fs_level_0", "ach_fs_level_1", "ach_fs_level_2"];
+    private const string FASTER_SOLUTION_LEVEL_0 = "ach_fs_level_0";
+    private const string FASTER_SOLUTION_LEVEL_1 = "ach_fs_level_1";
+    private const string FASTER_SOLUTION_LEVEL_2 = "ach_fs_level_2";
+    private static readonly string[] FASTER_SOLUTION_LEVELS =
+        [FASTER_SOLUTION_LEVEL_0, FASTER_SOLUTION_LEVEL_1, FASTER_SOLUTION_LEVEL_2];
 
     private readonly KeyValueFile m_SaveFile = new(files, GAME_PROGRESS_SAVE_FILE);
     private readonly KeyValueFile m_SettingsFile = new(files, SETTINGS_SAVE_FILE);
@@ -52,13 +58,11 @@ public sealed class SaveManager(IFileSystem files)
         set => m_SaveFile.Set(LEVEL_EDITOR_INFO_POPUP_SEEN, value);
     }
 
-    private static LevelSelectData? Catalogue => AppManager.Instance.Catalogue;
-
     public static string GetLevelKey(LevelData? level) => (level is { IsUGCLevel: true } ? level.HashName : level?.Name) switch
     {
         null or "" => "",
         string name when name.StartsWith(LEVEL_PREFIX, StringComparison.Ordinal) => name,
-        string name => $"{LEVEL_PREFIX}_{name}",
+        string name => string.Format(CultureInfo.InvariantCulture, LEVEL_FORMAT, name),
     };
 
     public void Uninitialize() =>
@@ -94,7 +98,7 @@ public sealed class SaveManager(IFileSystem files)
             SaveLevelsQueue(GetLevelKey(level), true);
         }
 
-        LevelData? next = Catalogue?.GetNextLevel(level, forceNext: true);
+        LevelData? next = GetLevelSelectData()?.GetNextLevel(level, forceNext: true);
         LastUnlocked = IsLevelCompleted(next) ? "" : GetLevelKey(next);
     }
 
@@ -106,7 +110,7 @@ public sealed class SaveManager(IFileSystem files)
 
     public void SetWorldUnlocked(LevelData? level)
     {
-        if (Catalogue?.GetWorld(level) is { } world)
+        if (GetLevelSelectData()?.GetWorld(level) is { } world)
             m_SaveFile.Set(world.AssetName, true);
     }
 
@@ -121,7 +125,7 @@ public sealed class SaveManager(IFileSystem files)
     {
         if (AppManager.Instance.Settings.DEBUG_UnlockAll)
             return true;
-        if (data == null || Catalogue is not { } catalogue)
+        if (data == null || GetLevelSelectData() is not { } catalogue)
             return false;
 
         int index = catalogue.GetWorldIndex(data);
@@ -183,4 +187,6 @@ public sealed class SaveManager(IFileSystem files)
         m_UserInputFile.Clear();
         AppManager.Instance.Platform.CloudSaveManager.UploadSave();
     }
+
+    private static LevelSelectData? GetLevelSelectData() => AppManager.Instance.Catalogue;
 }

@@ -11,8 +11,13 @@ internal sealed class DisplaySettings(SaveManager save, IScreen screen, bool isD
     public const string RESOLUTION = "setting_resolution";
     public const string WINDOW_MODE = "setting_window_mode";
 
-    private static readonly string[] WINDOW_MODE_KEYS =
-        ["window_mode_exclusivefullscreen", "window_mode_borderless", "window_mode_maximized_window", "window_mode_windowed"];
+    private static readonly Dictionary<EWindowMode, string> m_WindowsModesDictionary = new()
+    {
+        [EWindowMode.ExclusiveFullScreen] = "window_mode_exclusivefullscreen",
+        [EWindowMode.FullScreenWindow] = "window_mode_borderless",
+        [EWindowMode.Maximized] = "window_mode_maximized_window",
+        [EWindowMode.Windowed] = "window_mode_windowed",
+    };
 
     private string? m_DirtyResolution;
     private int? m_DirtyWindowMode;
@@ -31,7 +36,7 @@ internal sealed class DisplaySettings(SaveManager save, IScreen screen, bool isD
         set => m_DirtyWindowMode = value;
     }
 
-    public string? WindowModeKey => WINDOW_MODE_KEYS.ElementAtOrDefault(WindowMode);
+    public string? WindowModeKey => m_WindowsModesDictionary.GetValueOrDefault((EWindowMode)WindowMode);
 
     /// <summary>What there is to choose from, never nothing. On the desktop the window's present size is among it.</summary>
     public IReadOnlyList<Resolution> Available

@@ -35,8 +35,12 @@ public sealed class SettingsManager
     private const int BATTERY_SAVER_FRAME_RATE = 30;
     private const int MAX_FRAME_RATE = 120;
     private static readonly (int Min, int Max) VSYNC_RANGE = (0, 1);
-    private static readonly string[] QUALITY_KEYS =
-        ["menu_options_quality_low", "menu_options_quality_medium", "menu_options_quality_high"];
+    private static readonly Dictionary<EQuality, string> m_QualityDictionary = new()
+    {
+        [EQuality.Low] = "menu_options_quality_low",
+        [EQuality.Medium] = "menu_options_quality_medium",
+        [EQuality.High] = "menu_options_quality_high",
+    };
 
     private readonly SaveManager m_Save;
     private readonly AudioManager m_Audio;
@@ -154,7 +158,7 @@ public sealed class SettingsManager
 
     public void ResetVisuals() => m_Display.DropPending();
 
-    public string GetQualityKey() => QUALITY_KEYS[(int)Quality];
+    public string GetQualityKey() => m_QualityDictionary[Quality];
 
     public string? GetWindowModeKey() => m_Display.WindowModeKey;
 

@@ -4,16 +4,32 @@ namespace Tolvane.Game.App;
 public sealed class AudioManager : AModule
 {
     public const string THEME_MENU = "ThemeMenu";
-    public const int WORLD_THEME_COUNT = 12;
+    public const string THEME_WORLD_1 = "ThemeWorld1";
+    public const string THEME_WORLD_2 = "ThemeWorld2";
+    public const string THEME_WORLD_3 = "ThemeWorld3";
+    public const string THEME_WORLD_4 = "ThemeWorld4";
+    public const string THEME_WORLD_5 = "ThemeWorld5";
+    public const string THEME_WORLD_6 = "ThemeWorld6";
+    public const string THEME_WORLD_7 = "ThemeWorld7";
+    public const string THEME_WORLD_8 = "ThemeWorld8";
+    public const string THEME_WORLD_9 = "ThemeWorld9";
+    public const string THEME_WORLD_10 = "ThemeWorld10";
+    public const string THEME_WORLD_11 = "ThemeWorld11";
+    public const string THEME_WORLD_12 = "ThemeWorld12";
 
     private const EAudioCategory MUSIC_CATEGORY = EAudioCategory.Themes;
     private const EAudioCategory SFX_CATEGORY = EAudioCategory.SFX;
-    private const string THEME_WORLD = "ThemeWorld";
     private const string CAR_RIDING = "CarRiding";
     private const string TROLLEY_RIDING = "TrolleyRiding";
     private const string PETTING = "Petting";
     private const int TROLLEY_ID = -1;
     private const float VOLUME_PER_SETTING_STEP = 0.1f;
+
+    private static readonly string[] THEMES =
+    [
+        THEME_MENU, THEME_WORLD_1, THEME_WORLD_2, THEME_WORLD_3, THEME_WORLD_4, THEME_WORLD_5, THEME_WORLD_6,
+        THEME_WORLD_7, THEME_WORLD_8, THEME_WORLD_9, THEME_WORLD_10, THEME_WORLD_11, THEME_WORLD_12,
+    ];
 
     private readonly float m_SlowedDownCarPitch = 0.7f;
     private readonly float m_NormalCarPitch = 1;
@@ -26,7 +42,7 @@ public sealed class AudioManager : AModule
     /// <summary>Plays the theme of a world, counted from 1, or else the menu's. One that already plays just goes on.</summary>
     public void PlayTheme(int index)
     {
-        string theme = index is >= 1 and <= WORLD_THEME_COUNT ? $"{THEME_WORLD}{index}" : THEME_MENU;
+        string theme = THEMES.ElementAtOrDefault(index) ?? THEME_MENU;
         if (Player.CurrentMusic != theme)
             Player.PlayMusic(theme);
     }

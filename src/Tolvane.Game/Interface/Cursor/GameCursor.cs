@@ -10,12 +10,12 @@ namespace Tolvane.Game.Interface;
 public sealed class GameCursor : CachedBehaviour
 {
     private const float GAMEPAD_MOVE_MULT = 600;
-    private const float PET_FRAME_SECONDS = 0.05f;
 
     private static readonly Color DEFAULT_BUILD_COLOR = Color.Hex("#7FC69A");
     private static readonly Color DEFAULT_DELETE_COLOR = Color.Hex("#D97262");
     private static readonly Color OUT_OF_RAILS_COLOR = Color.Hex("#CFC4B6");
 
+    private readonly float m_PetAnimTimeStamp = 0.05f;
     private Color m_BuildColor = DEFAULT_BUILD_COLOR;
     private Color m_DeleteColor = DEFAULT_DELETE_COLOR;
     private bool m_IsSpriteShown = true;
@@ -120,7 +120,7 @@ public sealed class GameCursor : CachedBehaviour
 
     protected override void HandleFrame()
     {
-        if (!m_AnimatePet || (m_PetAnimTimer += Clock.FrameTime) <= PET_FRAME_SECONDS)
+        if (!m_AnimatePet || (m_PetAnimTimer += Clock.FrameTime) <= m_PetAnimTimeStamp)
             return;
 
         (m_PetIndex, m_PetAnimTimer) = ((m_PetIndex + 1) % CursorArt.Petting.Count, 0);
