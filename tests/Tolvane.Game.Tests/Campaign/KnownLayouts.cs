@@ -26,11 +26,11 @@ public static class KnownLayouts
     public static IReadOnlyDictionary<string, string> Shorter { get; } = new Dictionary<string, string>
     {
         ["LVL_two_culverts"] = """
-            ~;R!$,,;R!\&,,;R!$,,;~;
             ~;~;~;~;~;
-            ~;R!?,,;R!$,,;R!&,,;~;
-            ~;R!?,2,;R!?,,;R!&,2,;~;
+            ~;R!?,3,;R!?,1,;R!\&,,;~;
+            ~;R!?,1,;R!$,,;R!\&,2,;~;
             ~;~;~;~;~;
+            ~;R!$,,;R!&,2,;R!$,,;~;
             """,
         ["LVL_gates_of_the_oasis"] = """
             ~;R!$,,;~;R!&,,;~;~;

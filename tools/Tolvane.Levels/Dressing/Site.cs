@@ -18,10 +18,14 @@ public sealed class Site
 
     private readonly Vector2 m_ViewCentre;
 
+    /// <summary>The board, and the platforms of its stations, which may lie beyond its edge.</summary>
+    private readonly Rect[] m_Built;
+
     private Site(Level level)
     {
         (Size, Departures) = ((level.XSize, level.YSize), Departure.AllOn(level.InitialTileData));
         Board = new Rect(-0.5f, 0.5f - Size.Y, Size.X, Size.Y);
+        m_Built = [Board, .. level.GetTilesOfType<StationTile>().Select(PlatformOf)];
         WindowFit fit = WindowFit.For(WindowFit.OutlineOf(level, Vector3.Zero), nominalSize: 1, WINDOW.Size, WINDOW.Corner);
         (HalfView, m_ViewCentre) = (WINDOW.Size / WINDOW.Size.Y * fit.Scale, fit.Shift);
     }
@@ -51,7 +55,8 @@ public sealed class Site
     /// <summary>How much ground is in view to the left (-1) or the right (1) of the board.</summary>
     public float RoomBeside(int side) => (1 - side * InView(Board.Center).X) * HalfView.X - Board.Width / 2;
 
-    public float DistanceToBoard(Vector2 place) => Vector2.Distance(place, Vector2.Clamp(place, Board.Min, Board.Max));
+    public float DistanceToBoard(Vector2 place) =>
+        m_Built.Min(area => Vector2.Distance(place, Vector2.Clamp(place, area.Min, area.Max)));
 
     public float DistanceToLines(Vector2 place) =>
         Departures.Select(line => line.DistanceTo(new Vector3(place.X, 0, place.Y))).DefaultIfEmpty(float.MaxValue).Min();
@@ -59,4 +64,10 @@ public sealed class Site
     /// <summary>Where a place on the ground shows in the usual view, from -1 to 1 each way.</summary>
     public Vector2 InView(Vector2 place) =>
         (TO_VIEW.Apply(new Vector3(place.X, 0, place.Y)).AsVector2() - m_ViewCentre) / HalfView;
+
+    private static Rect PlatformOf(StationTile station)
+    {
+        Int2 cell = station.Position + DirHelper.GetLogicDirectionFromRotation(DirHelper.GetNextRotation(station.Rotation));
+        return new Rect(cell.X - 0.5f, -cell.Y - 0.5f, 1, 1);
+    }
 }
