@@ -3,17 +3,16 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.Bench;
 
-/// <summary>A 12×12 level whose eight cars circle for ever on two loops, with 150 decorations close around it.</summary>
+/// <summary>A 12×12 level whose eight cars circle for ever on two loops, with decorations close around it.</summary>
 public static class BusyLevel
 {
     private const int SIDE = 12;
-    private const int DECORATIONS = 150;
     private const float GOLDEN_ANGLE = 2.39996f;
 
     /// <summary>The loops' top left and bottom right cells. The last row is the locomotive's.</summary>
     private static readonly (Int2 Min, Int2 Max)[] LOOPS = [((0, 0), (11, 10)), ((2, 2), (9, 8))];
 
-    public static LevelData Create() => new()
+    public static LevelData Create(int decorations = 150) => new()
     {
         Name = "LVL_busy",
         Level = Grid(CellAt),
@@ -24,7 +23,7 @@ public static class BusyLevel
                 .Select((car, id) => new CarData { InitialPosition = car.Cell, Rotation = car.Rotation, CarID = id }),
         ],
         ForceSandboxPaletteType = true,
-        LevelDecorationData = Scenery(),
+        LevelDecorationData = Scenery(decorations),
     };
 
     private static string Grid(Func<Int2, string> cell) => string.Concat(
@@ -51,7 +50,7 @@ public static class BusyLevel
     private static (Int2 Cell, int Rotation)[] CarsOn((Int2 Min, Int2 Max) loop) =>
         [(loop.Min + (1, 0), 0), ((loop.Max.X, loop.Min.Y + 1), 3), (loop.Max - (1, 0), 2), ((loop.Min.X, loop.Max.Y - 1), 1)];
 
-    private static LevelDecorationData Scenery()
+    private static LevelDecorationData Scenery(int count)
     {
         var middle = new Vector3((SIDE - 1) / 2f, 0, -(SIDE - 1) / 2f);
         EDecorationItemType[] kinds =
@@ -62,15 +61,15 @@ public static class BusyLevel
             FloorPosition = middle,
             FloorTextureData = new FloorTextureData { WaterLevel = true },
             DecorationObjects =
-                [.. Enumerable.Range(0, DECORATIONS).Select(i => Decoration(kinds[i % kinds.Length], middle + Around(i)))],
+                [.. Enumerable.Range(0, count).Select(i => Decoration(kinds[i % kinds.Length], middle + Around(i, count)))],
         };
     }
 
     /// <summary>Spreads places evenly over a square band, from one to four cells outside the board.</summary>
-    private static Vector3 Around(int index)
+    private static Vector3 Around(int index, int count)
     {
         (float sine, float cosine) = MathF.SinCos(index * GOLDEN_ANGLE);
-        float distance = SIDE / 2f + 1 + 3f * index / DECORATIONS;
+        float distance = SIDE / 2f + 1 + 3f * index / count;
         return new Vector3(cosine, 0, sine) * distance / MathF.Max(MathF.Abs(sine), MathF.Abs(cosine));
     }
 

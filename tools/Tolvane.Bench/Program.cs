@@ -4,7 +4,7 @@ using Tolvane.Desktop;
 
 // To measure something new, write a method that yields results and list it here.
 Func<Bench, IEnumerable<Result>>[] cases =
-    [SimulationBench.Measure, LevelCases.Measure, MapCases.Measure, BrowserCases.Measure];
+    [SimulationBench.Measure, LevelCases.Measure, MapCases.Measure, BrowserCases.Measure, EditorCases.Measure];
 
 var json = new Option<bool>("--json") { Description = "Print one object of case name to figure instead of the table." };
 var command = new RootCommand("Measures frames at 1280×720, as multiples of one full-screen pass.") { json };

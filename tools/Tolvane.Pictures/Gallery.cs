@@ -13,6 +13,7 @@ public static class Gallery
             host => Montage.Of(2, [World2, World5, World9, World12], world => Showcase.InWorld(host, world))),
         new("map", (1600, 900), MapPicture.Take),
         new("postcard", (1280, 720), host => PostcardShot.Take(host, world: 8)),
+        new("editor", (1600, 900), EditorPicture.Take),
         new("decorations", ContactSheet.Size, ContactSheet.Take),
         .. LevelSelectData.Shipped.AllWorlds.Select(WorldSheet.Of),
     ];

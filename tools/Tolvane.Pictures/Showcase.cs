@@ -12,10 +12,12 @@ public static class Showcase
     private const string LEVEL_FILE = "showcase.json";
     private const int FRAMES_TO_SETTLE = 170;
 
+    public static LevelData Level() => LevelFile.Read(Path.Combine(AppContext.BaseDirectory, LEVEL_FILE));
+
     /// <summary>The level with its solution laid, dressed and coloured in the manner of a world.</summary>
     public static Image InWorld(DesktopHost host, EPaletteType world)
     {
-        LevelData level = LevelFile.Read(Path.Combine(AppContext.BaseDirectory, LEVEL_FILE));
+        LevelData level = Level();
         level.LevelDecorationData = Dresser.Dress(Site.Of(level), Palettes.Get(world), (int)world);
         level.ForceSandboxPaletteType = true;
         level.SetLevelNumber($"{(int)world}-4");

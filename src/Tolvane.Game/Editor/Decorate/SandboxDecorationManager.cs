@@ -7,7 +7,7 @@ namespace Tolvane.Game.Editor;
 /// <summary>Owns the look of the level being edited: its decorations, its floor, its palette and its shadows.</summary>
 public sealed class SandboxDecorationManager : AModule
 {
-    private const string SHADOW_COLOR = "_CustomShadowsColor";
+    private const string MATERIAL_CUSTOM_SHADOWS_COLOR_NAME = "_CustomShadowsColor";
 
     /// <summary>How far beyond the grid shadows are drawn.</summary>
     private static readonly Vector3 SHADOW_MARGIN = new(17.5f, 0, 7.5f);
@@ -31,6 +31,8 @@ public sealed class SandboxDecorationManager : AModule
     public SceneObject DecorationStageObjects { get; }
 
     public CloudsOverlay CloudsOverlay => m_View.Clouds;
+
+    public AEvent OnPaletteChanged { get; } = new();
 
     public SandboxFloor Floor { get; }
 
@@ -76,16 +78,14 @@ public sealed class SandboxDecorationManager : AModule
     public DecorationItem PlaceDecoration()
     {
         DecorationItem placed = Decorations.Add(Ghost.AsEntry());
-        DecorateUndoMgr.RecordDecorationPlacement(placed, null);
-        Sandbox.SetDirtyFlag();
+        RecordDecorationPlacementToUndo(placed, null);
         return placed;
     }
 
     public void RemoveDecoration(DecorationItem decoration)
     {
         decoration.Object.SetActive(false);
-        DecorateUndoMgr.RecordDecorationPlacement(null, decoration);
-        Sandbox.SetDirtyFlag();
+        RecordDecorationPlacementToUndo(null, decoration);
     }
 
     public void ChoosePalette(EPaletteType paletteType, bool saveUndoRedo)
@@ -128,7 +128,7 @@ public sealed class SandboxDecorationManager : AModule
     public void ShowShadows()
     {
         // A test run leaves the game scene's colour behind.
-        Graphics.Globals.Set(SHADOW_COLOR, CurrentPalette.ShadowColor);
+        Graphics.Globals.Set(MATERIAL_CUSTOM_SHADOWS_COLOR_NAME, CurrentPalette.ShadowColor);
         ShadowManager.CaptureNow(GetShadowBounds());
     }
 
@@ -205,9 +205,16 @@ public sealed class SandboxDecorationManager : AModule
         m_View.SetPalette(palette);
         Design.DesignObjectsPaletteUpdate();
         Sandbox.SandboxUIManager.DesignPanels.DesignBottomPanel.UpdateColorGroupPanel();
-        Graphics.Globals.Set(SHADOW_COLOR, palette.ShadowColor);
+        Graphics.Globals.Set(MATERIAL_CUSTOM_SHADOWS_COLOR_NAME, palette.ShadowColor);
         Theme.Accent = palette.LevelSelect.BaseCompleteColor;
         UpdateFloorBase();
+        OnPaletteChanged.Invoke();
+    }
+
+    private void RecordDecorationPlacementToUndo(DecorationItem? placedDecoration, DecorationItem? removedDecoration)
+    {
+        DecorateUndoMgr.RecordDecorationPlacement(placedDecoration, removedDecoration);
+        Sandbox.SetDirtyFlag();
     }
 
     private void Replay(SandboxDecorationUndoRedoState? step, bool oppositeIsUndo)
@@ -215,14 +222,17 @@ public sealed class SandboxDecorationManager : AModule
         if (step == null)
             return;
 
-        DecorateUndoMgr.RecordState(
-            step.DecorationCollection?.GetReverseCollection(),
-            step.FloorTextureData == null ? null : Floor.GetFloorTextureData(),
-            step.Palette == null ? null : CurrentPalette,
-            oppositeIsUndo);
+        RecordCurrentStateToUndoRedo(step, oppositeIsUndo);
         RestoreSaveState(step);
         Sandbox.SetDirtyFlag();
     }
+
+    /// <summary>Keeps only what the step is about to change: recolouring the editor for a single tree would stall it.</summary>
+    private void RecordCurrentStateToUndoRedo(SandboxDecorationUndoRedoState state, bool undo) => DecorateUndoMgr.RecordState(
+        state.DecorationCollection?.GetReverseCollection(),
+        state.FloorTextureData == null ? null : Floor.GetFloorTextureData(),
+        state.Palette == null ? null : CurrentPalette,
+        undo);
 
     private void RestoreSaveState(SandboxDecorationUndoRedoState saveState)
     {

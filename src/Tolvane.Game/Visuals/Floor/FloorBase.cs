@@ -6,6 +6,7 @@ public sealed class FloorBase(MeshRenderer lawn, MeshRenderer lines, GridMeshUti
     /// <summary>The base reaches one cell beyond the level on each side.</summary>
     private const int BORDERS = 2;
 
+    private const string MATERIAL_GRID_COLOR_NAME = "_GridColor";
     private const float LINE_THICKNESS = 0.016f;
 
     public GridMeshUtil Grid => grid;
@@ -32,7 +33,7 @@ public sealed class FloorBase(MeshRenderer lawn, MeshRenderer lines, GridMeshUti
         foreach (Material material in new[] { lawn.Material, lines.Material })
         {
             material.Set("_Cells", [cells.X, cells.Y]);
-            material.Set("_GridColor", palette.GridColor);
+            material.Set(MATERIAL_GRID_COLOR_NAME, palette.GridColor);
             material.Set("_LawnColor", bands[0]);
             material.Set("_EdgingColor", bands[^1]);
         }

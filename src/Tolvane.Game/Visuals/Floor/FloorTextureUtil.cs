@@ -60,7 +60,7 @@ public sealed class FloorTextureUtil(MeshRenderer floorRenderer, MeshRenderer su
     {
         Prepare(palette, usePaletteOceanColor);
         Material procedural = SetMaterialParameters();
-        procedural.Set(FloorMaterials.USE_SHADOWS, RT == null ? 1 : 0);
+        procedural.Set(FloorMaterials.MATERIAL_USE_SHADOWS_NAME, RT == null ? 1 : 0);
         if (RT != null)
         {
             RT.Blit(procedural);

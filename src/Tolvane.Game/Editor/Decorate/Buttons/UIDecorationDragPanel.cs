@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Editor;
 
-/// <summary>A strip of buttons that is dragged or wheeled sideways in its parent, and springs back from beyond its ends.</summary>
+/// <summary>A strip of buttons that is dragged or wheeled sideways in its parent, and springs back at its ends.</summary>
 public sealed class UIDecorationDragPanel(UIGrid grid, UIRect thumb) : AUIPanel, IDragTarget, IWheelTarget
 {
     private const float MAX_DELTA = 60;

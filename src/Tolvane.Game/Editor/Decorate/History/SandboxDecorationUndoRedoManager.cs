@@ -34,11 +34,23 @@ public sealed class SandboxDecorationUndoRedoManager
         OnDecorateUndoStackUpdated.Invoke();
     }
 
-    public void Clear() => RemoveAll(_ => true);
+    public void Clear()
+    {
+        m_UndoStates.Clear();
+        m_RedoStates.Clear();
+        OnDecorateUndoStackUpdated.Invoke();
+    }
 
     /// <summary>Drops the steps of the decorations under a parent, which are about to be destroyed.</summary>
-    public void RemoveStatesWithInactivePrefabs(Transform parent) =>
-        RemoveAll(step => step.DecorationCollection?.NamesChildOf(parent) == true);
+    public void RemoveStatesWithInactivePrefabs(Transform parent)
+    {
+        FilterStack(parent, m_UndoStates);
+        FilterStack(parent, m_RedoStates);
+        OnDecorateUndoStackUpdated.Invoke();
+    }
+
+    private static void FilterStack(Transform parent, List<SandboxDecorationUndoRedoState> stack) =>
+        stack.RemoveAll(step => step.DecorationCollection?.NamesChildOf(parent) == true);
 
     private void PushNewToUndo(SandboxDecorationUndoRedoState state)
     {
@@ -55,11 +67,5 @@ public sealed class SandboxDecorationUndoRedoManager
         stack.RemoveAt(stack.Count - 1);
         OnDecorateUndoStackUpdated.Invoke();
         return step;
-    }
-
-    private void RemoveAll(Predicate<SandboxDecorationUndoRedoState> isDropped)
-    {
-        if (m_UndoStates.RemoveAll(isDropped) + m_RedoStates.RemoveAll(isDropped) > 0)
-            OnDecorateUndoStackUpdated.Invoke();
     }
 }

@@ -17,7 +17,7 @@ public sealed class DecorationCollisionDetection(ACollider collider) : AComponen
     public DecorationItem? GetCollisionDecorationPrefab() =>
         DecorationCollision ? m_DecorationPrefabCollisions[0].Object.GetInParents<DecorationItem>() : null;
 
-    /// <summary>Does not wait for the next physics step, or a quick click would be judged by where the ghost was before.</summary>
+    /// <summary>Does not wait for a physics step, or a quick click would be judged by where the ghost was before.</summary>
     public void Refresh() => Physics.UpdateContactsOf(collider);
 
     protected override void HandleCreated()

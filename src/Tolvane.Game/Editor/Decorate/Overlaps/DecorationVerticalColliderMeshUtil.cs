@@ -14,8 +14,9 @@ public sealed class DecorationVerticalColliderMeshUtil : CachedBehaviour
 
     public static DecorationVerticalColliderMeshUtil Create(Transform? parent)
     {
-        DecorationVerticalColliderMeshUtil walls = new SceneObject("EdgeWalls", parent).Add(new DecorationVerticalColliderMeshUtil());
-        walls.Object.Add(new MeshCollider(walls.Mesh) { Tag = SandboxConsts.DecorationPlacementLockTag });
+        var walls = new DecorationVerticalColliderMeshUtil();
+        new SceneObject("EdgeWalls", parent).Add(walls).Object
+            .Add(new MeshCollider(walls.Mesh) { Tag = SandboxConsts.DecorationPlacementLockTag });
         return walls;
     }
 
@@ -44,6 +45,8 @@ public sealed class DecorationVerticalColliderMeshUtil : CachedBehaviour
         Mesh.Clear();
         Mesh.Add([.. corners.Select(corner => Vertex.Flat(corner, Vector2.Zero))], triangles);
     }
+
+    public void CreateTestMesh() => Refresh(Vector3.Zero, GridArea.Start.Size, LEAN, HEIGHT);
 
     protected override void HandleCreated() => Own(Mesh);
 }

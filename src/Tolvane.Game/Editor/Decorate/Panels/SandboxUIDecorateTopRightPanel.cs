@@ -11,7 +11,8 @@ public sealed class SandboxUIDecorateTopRightPanel : ASandboxToolPanel
 
     protected override AUIBehaviour[] Parts => [DecorationUndoButton, DecorationRedoButton];
 
-    private static SandboxDecorationUndoRedoManager History => AppManager.Instance.Sandbox!.SandboxDecorationManager.DecorateUndoMgr;
+    private static SandboxDecorationUndoRedoManager History =>
+        AppManager.Instance.Sandbox!.SandboxDecorationManager.DecorateUndoMgr;
 
     protected override void HandleInitialization()
     {

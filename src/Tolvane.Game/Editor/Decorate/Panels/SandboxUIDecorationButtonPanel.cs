@@ -10,6 +10,9 @@ public sealed class SandboxUIDecorationButtonPanel : AUIPanel
 
     public required IReadOnlyList<DecorationPanelCategory> CategoryList { get; init; }
 
+    /// <summary>Makes a button that offers nothing yet.</summary>
+    public required Func<SandboxDecorationPrefabButton> DecorationButtonPrefab { get; init; }
+
     public required IReadOnlyList<SandboxPaletteButton> PaletteButtons { get; init; }
 
     public required UIDecorationDragPanel UIPaletteDragPanel { get; init; }
@@ -61,20 +64,34 @@ public sealed class SandboxUIDecorationButtonPanel : AUIPanel
     protected override void HandleInitialization()
     {
         foreach (DecorationPanelCategory category in CategoryList)
-        {
-            category.Initialize();
-            m_Binder.Bind(category.CategoryButton.OnCategoryButtonClicked, OnCategoryRequested.Invoke);
-        }
-
-        foreach (SandboxDecorationPrefabButton button in DecorationButtons)
-            m_Binder.Bind(button.OnDecorationPrefabClicked, OnDecorationPrefabRequested.Invoke);
+            Fill(category);
         foreach (SandboxPaletteButton button in PaletteButtons)
         {
             button.Initialize(true);
-            m_Binder.Bind(button.OnPaletteClicked, OnPaletteRequested.Invoke);
+            m_Binder.Bind(button.OnPaletteClicked, HandlePaletteButtonClicked);
         }
 
         UIPaletteDragPanel.Initialize();
         SetCategoryActive(EDecorationCategory.Forest);
     }
+
+    private void Fill(DecorationPanelCategory category)
+    {
+        foreach (DecorationPrefabData data in category.DecorationDatas)
+        {
+            SandboxDecorationPrefabButton button = DecorationButtonPrefab();
+            button.InitializeDecorationButton(data);
+            category.AddButton(button);
+            m_Binder.Bind(button.OnDecorationPrefabClicked, HandleDecorationPrefabButtonClicked);
+        }
+
+        category.Initialize();
+        m_Binder.Bind(category.CategoryButton.OnCategoryButtonClicked, HandleCategoryRequested);
+    }
+
+    private void HandleCategoryRequested(EDecorationCategory category) => OnCategoryRequested.Invoke(category);
+
+    private void HandleDecorationPrefabButtonClicked(EDecorationItemType kind) => OnDecorationPrefabRequested.Invoke(kind);
+
+    private void HandlePaletteButtonClicked(EPaletteType paletteType) => OnPaletteRequested.Invoke(paletteType);
 }

@@ -20,16 +20,10 @@ public static class IslandRolls
     /// <summary>Bands that leave a narrow beach around a wide meadow.</summary>
     private static readonly float[] GENTLE_BANDS = [1.02f, 0.8f, 0.59f, 0.37f];
 
-    public static FloorTextureData Any() => new()
-    {
-        BlackNoiseOffset = Anywhere(),
-        WhiteNoiseOffset = Anywhere(),
-        PerlinTilingOffset = new Vector4(1, 1, Anywhere().X, Anywhere().Y),
-        ColorNoiseScale = Chance.Between(-6, 6),
-        ColorDistortionScale = Chance.Between(-3, 3),
-        DistortionStrength = Chance.Between(0, 1),
-        Offsets = [.. DescendingThresholds()],
-    };
+    public static FloorTextureData Any() => ResetFloor()
+        .RandomizeBlackNoise().RandomizeWhiteNoise().RandomizePerlinOffset()
+        .RandomizeColorNoiseScale().RandomizeColorDistortionScale().RandomizeDistortionStrength()
+        .RandomizeOffsets();
 
     /// <summary>A roll that cannot turn out badly, for a new level.</summary>
     public static FloorTextureData Gentle() =>
@@ -47,7 +41,27 @@ public static class IslandRolls
         return new Vector4(stretch, offset.X, offset.Z);
     }
 
-    private static Vector2 Anywhere() => new(Chance.Between(-NOISE_RANGE, NOISE_RANGE), Chance.Between(-NOISE_RANGE, NOISE_RANGE));
+    private static FloorTextureData ResetFloor() => new();
+
+    extension(FloorTextureData floor)
+    {
+        private FloorTextureData RandomizeBlackNoise() => floor with { BlackNoiseOffset = new(Anywhere(), Anywhere()) };
+
+        private FloorTextureData RandomizeWhiteNoise() => floor with { WhiteNoiseOffset = new(Anywhere(), Anywhere()) };
+
+        private FloorTextureData RandomizePerlinOffset() =>
+            floor with { PerlinTilingOffset = floor.PerlinTilingOffset with { Z = Anywhere(), W = Anywhere() } };
+
+        private FloorTextureData RandomizeColorNoiseScale() => floor with { ColorNoiseScale = Chance.Between(-6, 6) };
+
+        private FloorTextureData RandomizeColorDistortionScale() => floor with { ColorDistortionScale = Chance.Between(-3, 3) };
+
+        private FloorTextureData RandomizeDistortionStrength() => floor with { DistortionStrength = Chance.Value };
+
+        private FloorTextureData RandomizeOffsets() => floor with { Offsets = [.. DescendingThresholds()] };
+    }
+
+    private static float Anywhere() => Chance.Between(-NOISE_RANGE, NOISE_RANGE);
 
     private static IEnumerable<float> DescendingThresholds()
     {

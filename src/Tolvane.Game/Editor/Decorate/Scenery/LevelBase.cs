@@ -1,5 +1,6 @@
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
+using static Tolvane.Game.Editor.DecorationVerticalColliderMeshUtil;
 
 namespace Tolvane.Game.Editor;
 
@@ -12,28 +13,27 @@ public sealed class LevelBase
     private readonly Transform m_FirstCell;
     private readonly SandboxFloor m_Floor;
     private readonly FloorBase m_Lawn;
-    private readonly BoxCollider m_GridLock;
-    private readonly DecorationVerticalColliderMeshUtil m_Walls;
+    private readonly BoxCollider m_FloorBaseGridCollider;
+    private readonly DecorationVerticalColliderMeshUtil m_FloorVerticalCollider;
     private readonly List<DepartureLine> m_Lines = [];
 
     public LevelBase(Transform parent, SandboxFloor floor)
     {
         (m_FirstCell, m_Floor) = (new SceneObject("LevelBase", parent).Transform, floor);
         m_Lawn = FloorBase.Create(m_FirstCell);
-        m_GridLock = AddLock(new SceneObject("GridLock", parent), Vector3.One, Vector3.Zero);
-        m_Walls = DecorationVerticalColliderMeshUtil.Create(parent);
+        m_FloorBaseGridCollider = AddLock(new SceneObject("GridLock", parent), Vector3.One, Vector3.Zero);
+        m_FloorVerticalCollider = DecorationVerticalColliderMeshUtil.Create(parent);
         floor.OnChanged.AddListener(BridgeTheSea);
     }
 
-    /// <param name="board">Where the grid lies.</param>
-    /// <param name="pieces">The parent of its tiles.</param>
-    /// <param name="palette">The colours of the lawn and the track.</param>
+    /// <summary>Fits the base to a board, and lays a line from each locomotive among its pieces.</summary>
     public void Fit(GridArea board, Transform pieces, WorldPalette palette)
     {
         m_FirstCell.Position = DirHelper.LogicToWorld(board.MinCorner);
         m_Lawn.Fit(board.Size, palette);
-        (m_GridLock.Center, m_GridLock.Size) = (board.Center, board.Bounds.Size with { Y = LOCK_HEIGHT });
-        m_Walls.Refresh(board.Center, board.Size, DecorationVerticalColliderMeshUtil.LEAN, DecorationVerticalColliderMeshUtil.HEIGHT);
+        m_FloorBaseGridCollider.Center = board.Center;
+        m_FloorBaseGridCollider.Size = board.Bounds.Size with { Y = LOCK_HEIGHT };
+        m_FloorVerticalCollider.Refresh(board.Center, board.Size, LEAN, HEIGHT);
 
         m_Lines.ForEach(line => line.Object.DestroyNow());
         m_Lines.Clear();

@@ -37,6 +37,20 @@ public sealed class SandboxFloor
     /// <summary>The floor's scale: the larger it is, the finer the pattern and the smaller the island.</summary>
     public float GlobalTilings => Data.GlobalTilings;
 
+    /// <summary>
+    /// Set while the floor may change in every frame. It is then drawn as a blended thing, around the camera's kept picture
+    /// of everything that stands on it, which would otherwise have to be drawn again each time.
+    /// </summary>
+    public bool IsInHand
+    {
+        get;
+        set
+        {
+            field = value;
+            ChooseBlending();
+        }
+    }
+
     private FloorTextureData Data => m_Ground.Data;
 
     private bool IsAsLaid => Rotation == 0 && GlobalTilings == 1
@@ -114,6 +128,9 @@ public sealed class SandboxFloor
     {
         Data.Palette = m_Palette;
         m_Ground.UpdateFloor();
+        ChooseBlending();
         OnChanged.Invoke();
     }
+
+    private void ChooseBlending() => m_Ground.FloorRenderer.Material.Set(Material.FORCE_TRANSPARENCY, IsInHand ? 1 : 0);
 }

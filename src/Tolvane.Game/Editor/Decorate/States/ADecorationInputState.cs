@@ -6,7 +6,7 @@ namespace Tolvane.Game.Editor;
 /// <summary>What both input modes of the decorate stage answer alike: the bars, the history, the keys and the camera.</summary>
 public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mode) : ASandboxState(id)
 {
-    public AEvent<EDecorationInputMode> OnInputModeRequested { get; } = new();
+    public EDecorationInputMode Mode => mode;
 
     public AEvent OnMenuRequested { get; } = new();
 
@@ -30,9 +30,13 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
         Panels.ShowInputMode(mode);
         RefreshPrefabCounter();
 
+        // The level is shown as it will be played. Saving and recolouring both bring the design's helpers back.
+        DesignMgr.PrepareObjectsForPreviewCapture();
+        m_Binder.Bind(DecorateMgr.OnPaletteChanged, DesignMgr.PrepareObjectsForPreviewCapture);
+
         SandboxUIDecorateInputChoicePanel choice = Panels.BottomPanel.InputChoicePanel;
-        Bind(choice.FloorEditButton, () => RequestInputMode(EDecorationInputMode.FloorEdit));
-        Bind(choice.DecorationPlacementButton, () => RequestInputMode(EDecorationInputMode.DecorationPlacement));
+        Bind(choice.FloorEditButton, HandleFloorEditRequested);
+        Bind(choice.DecorationPlacementButton, HandleDecorationEditPressed);
         Bind(UI.TopLeftPanel.MenuButton, OnMenuRequested.Invoke);
         Bind(UI.TopLeftPanel.SaveButton, OnSaveRequested.Invoke);
         Bind(Panels.TopRightPanel_Decoration.DecorationUndoButton, () => StepThroughHistory(redo: false));
@@ -45,7 +49,7 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
     protected sealed override void HandleUpdate()
     {
         var pointer = GroundPointer.Read(Sandbox.CameraManager);
-        Follow(pointer);
+        UpdateMouseInput(pointer);
 
         // The wheel zooms only while it has no other work.
         bool isCameraFree = pointer is { IsOverUI: false, IsModified: false };
@@ -56,12 +60,14 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
 
     protected override void HandleLeave(AState? nextState) => LetGo();
 
-    protected abstract void Follow(GroundPointer pointer);
+    protected abstract void UpdateMouseInput(GroundPointer pointer);
 
     /// <summary>Ends whatever the pointer was in the middle of.</summary>
     protected abstract void LetGo();
 
-    protected virtual void HandleHistoryStepped() { }
+    protected virtual void HandleFloorEditRequested() { }
+
+    protected virtual void HandleDecorationEditPressed() { }
 
     protected void Bind(UIButton button, Action handler) => m_Binder.Bind(button.OnClicked, () => Click(handler));
 
@@ -100,13 +106,6 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
         else
             DecorateMgr.Undo();
         RefreshPrefabCounter();
-        HandleHistoryStepped();
-    }
-
-    private void RequestInputMode(EDecorationInputMode requested)
-    {
-        if (requested != mode)
-            OnInputModeRequested.Invoke(requested);
     }
 
     private void HandleSandboxStateRequested(ESandboxStage stage)

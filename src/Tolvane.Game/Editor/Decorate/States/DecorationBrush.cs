@@ -1,3 +1,4 @@
+using Tolvane.Game.Play;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Editor;
@@ -5,8 +6,10 @@ namespace Tolvane.Game.Editor;
 /// <summary>Leads the ghost over the ground: the wheel turns and sizes it, a click places it, a right click removes.</summary>
 public sealed class DecorationBrush(SandboxDecorationManager manager)
 {
-    private const float DEGREES_PER_NOTCH = 10;
-    private const float SCALE_PER_NOTCH = 0.05f;
+    // Degrees and scale for each notch of the wheel.
+    private const float DECORATION_ROTATION_MULTIPLIER = 10;
+    private const float DECORATION_SCALE_MULTIPLIER = 0.05f;
+
     private const float FULL_TURN = 360;
 
     /// <summary>How far beyond a kind's own smallest and largest size the wheel may go, and how far chance does.</summary>
@@ -31,9 +34,9 @@ public sealed class DecorationBrush(SandboxDecorationManager manager)
         manager.ChooseDecorationPrefab(decorationType);
         m_DecorationScale = (Template.MinScale + Template.MaxScale) / 2;
 
-        // A house should not turn its back because the last tree happened to.
+        // A house should not turn its back because the last tree happened to. It starts square to the board.
         if (Template.RotateToCamera)
-            m_DecorationRotation = 0;
+            m_DecorationRotation = -CameraRig.YAW;
     }
 
     public void Follow(GroundPointer pointer)
@@ -60,9 +63,9 @@ public sealed class DecorationBrush(SandboxDecorationManager manager)
 
     private void UpdateGhostPrefabTransform(GroundPointer pointer)
     {
-        m_DecorationRotation += pointer.Turning * DEGREES_PER_NOTCH;
+        m_DecorationRotation += pointer.Turning * DECORATION_ROTATION_MULTIPLIER;
         m_DecorationScale = Maths.Clamp(
-            m_DecorationScale + pointer.Scaling * SCALE_PER_NOTCH,
+            m_DecorationScale + pointer.Scaling * DECORATION_SCALE_MULTIPLIER,
             Template.MinScale * WHEEL_REACH.Low,
             Template.MaxScale * WHEEL_REACH.High);
         Ghost.Show(pointer.Point, m_DecorationRotation, m_DecorationScale);

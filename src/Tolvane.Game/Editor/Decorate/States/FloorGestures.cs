@@ -8,8 +8,9 @@ public sealed class FloorGestures(SandboxDecorationManager manager)
     /// <summary>The floor's offset for each unit that the pointer travels, which keeps the ground under it.</summary>
     private const float TRANSLATE_MULTIPLIER = 2.9f;
 
-    private const float DEGREES_PER_NOTCH = 3;
-    private const float SCALE_PER_NOTCH = 0.05f;
+    // Degrees and scale for each notch of the wheel.
+    private const float ROTATION_MULTIPLIER = 3;
+    private const float SCALE_MULTIPLIER = 0.05f;
 
     private EGesture m_Gesture;
     private FloorTextureData m_StartTextureData = null!;
@@ -39,18 +40,23 @@ public sealed class FloorGestures(SandboxDecorationManager manager)
             FollowWheel(pointer);
     }
 
-    public void BeginSliding()
+    public void HandleFloorSliderDown()
     {
         End();
         Begin(EGesture.Slider);
     }
 
+    public void HandleFloorSliderUp() => End();
+
     /// <summary>Closes the gesture in progress, and records it if it changed anything.</summary>
     public void End()
     {
-        if (m_Gesture != EGesture.None && Pose != m_StartPose)
+        if (m_Gesture == EGesture.None)
+            return;
+
+        (m_Gesture, Floor.IsInHand) = (EGesture.None, false);
+        if (Pose != m_StartPose)
             manager.RecordFloorEditToUndo(m_StartTextureData);
-        m_Gesture = EGesture.None;
     }
 
     // A wheel edit begins with the first notch and not with its key, which the undo shortcuts hold down too.
@@ -63,8 +69,11 @@ public sealed class FloorGestures(SandboxDecorationManager manager)
             Begin(EGesture.Wheel);
     }
 
-    private void Begin(EGesture gesture) =>
-        (m_Gesture, m_StartTextureData, m_StartPose) = (gesture, Floor.GetFloorTextureData(), Pose);
+    private void Begin(EGesture gesture)
+    {
+        (m_Gesture, Floor.IsInHand) = (gesture, true);
+        (m_StartTextureData, m_StartPose) = (Floor.GetFloorTextureData(), Pose);
+    }
 
     private void FollowDrag(GroundPointer pointer)
     {
@@ -76,9 +85,9 @@ public sealed class FloorGestures(SandboxDecorationManager manager)
     private void FollowWheel(GroundPointer pointer)
     {
         if (pointer.Turning != 0)
-            Floor.ChangeFloorRotation(Floor.Rotation + pointer.Turning * DEGREES_PER_NOTCH);
+            Floor.ChangeFloorRotation(Floor.Rotation + pointer.Turning * ROTATION_MULTIPLIER);
         else if (pointer.Scaling != 0)
-            Floor.ChangeFloorScale(Floor.GlobalTilings + pointer.Scaling * SCALE_PER_NOTCH);
+            Floor.ChangeFloorScale(Floor.GlobalTilings + pointer.Scaling * SCALE_MULTIPLIER);
         else if (!pointer.IsModified)
             End();
     }

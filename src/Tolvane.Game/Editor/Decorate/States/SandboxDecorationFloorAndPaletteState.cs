@@ -7,6 +7,8 @@ namespace Tolvane.Game.Editor;
 public sealed class SandboxDecorationFloorAndPaletteState()
     : ADecorationInputState(EStateID.SandboxDecorateFloorAndPalette, EDecorationInputMode.FloorEdit)
 {
+    public AEvent OnPrefabEditRequested { get; } = new();
+
     private static SandboxFloor Floor => DecorateMgr.Floor;
 
     private static SandboxUIDecorateSlidersPanel SlidersPanel => Panels.PanelDecoration_Sliders;
@@ -21,6 +23,7 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         ShowFloor();
 
         m_Binder.Bind(Floor.OnChanged, ShowFloor);
+        m_Binder.Bind(DecorateMgr.OnPaletteChanged, ShowPalette);
         m_Binder.Bind(ButtonPanel.OnPaletteRequested, HandlePaletteRequested);
         Bind(Panels.BottomPanel.RandomizeFloorButton, HandleRandomizeFloorRequested);
         m_Binder.Bind(SlidersPanel.OnPositionSliderChange, Floor.ChangeFloorPosition);
@@ -28,8 +31,8 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         m_Binder.Bind(SlidersPanel.OnScaleSliderChange, Floor.ChangeFloorScale);
         foreach (SandboxUISlider slider in SlidersPanel.Sliders)
         {
-            m_Binder.Bind(slider.OnPointerDownKT, Gestures.BeginSliding);
-            m_Binder.Bind(slider.OnPointerUpKT, Gestures.End);
+            m_Binder.Bind(slider.OnPointerDownKT, Gestures.HandleFloorSliderDown);
+            m_Binder.Bind(slider.OnPointerUpKT, Gestures.HandleFloorSliderUp);
         }
     }
 
@@ -39,7 +42,9 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         Sandbox.CameraManager.EnableCameraDrag(true);
     }
 
-    protected override void Follow(GroundPointer pointer) => Gestures.Follow(pointer);
+    protected override void UpdateMouseInput(GroundPointer pointer) => Gestures.Follow(pointer);
+
+    protected override void HandleDecorationEditPressed() => OnPrefabEditRequested.Invoke();
 
     protected override void LetGo()
     {
@@ -47,8 +52,6 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         Array.ForEach(SlidersPanel.Sliders, slider => slider.LetGo());
         Gestures.End();
     }
-
-    protected override void HandleHistoryStepped() => ShowPalette();
 
     private static void ShowPalette() => ButtonPanel.SelectPaletteButton(DecorateMgr.CurrentPalette.PaletteType);
 
@@ -64,7 +67,6 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         PlayClick();
         LetGo();
         DecorateMgr.ChoosePalette(paletteType, saveUndoRedo: true);
-        ShowPalette();
     }
 
     private void HandleRandomizeFloorRequested()

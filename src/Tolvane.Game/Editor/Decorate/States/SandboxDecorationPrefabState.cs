@@ -7,7 +7,10 @@ namespace Tolvane.Game.Editor;
 public sealed class SandboxDecorationPrefabState()
     : ADecorationInputState(EStateID.SandboxDecorateItem, EDecorationInputMode.DecorationPlacement)
 {
+    private readonly ScrollTracker m_Scrolls = new();
     private EDecorationCategory m_LastCategory = EDecorationCategory.Forest;
+
+    public AEvent OnFloorEditRequested { get; } = new();
 
     private DecorationBrush Brush => field ??= new DecorationBrush(DecorateMgr);
 
@@ -26,13 +29,19 @@ public sealed class SandboxDecorationPrefabState()
         Sandbox.CameraManager.EnableCameraDrag(false);
     }
 
-    protected override void Follow(GroundPointer pointer)
+    protected override void UpdateMouseInput(GroundPointer pointer)
     {
         if (pointer.IsOverUI)
+        {
             Brush.Lift();
-        else
-            Brush.Follow(pointer);
+            return;
+        }
+
+        Brush.Follow(pointer);
+        m_Scrolls.UpdateScrollInput(pointer.Wheel);
     }
+
+    protected override void HandleFloorEditRequested() => OnFloorEditRequested.Invoke();
 
     protected override void LetGo() => Brush.Lift();
 

@@ -8,6 +8,7 @@ public sealed class SandboxDecorationState : ASandboxEditingStage
     private readonly SandboxDecorationPrefabState m_PrefabState = new();
     private readonly SandboxDecorationFloorAndPaletteState m_FloorAndPaletteState = new();
     private EDecorationInputMode m_LastState = EDecorationInputMode.DecorationPlacement;
+    private float m_Aspect;
 
     public SandboxDecorationState()
         : base(EStateID.SandboxDecorate)
@@ -30,30 +31,63 @@ public sealed class SandboxDecorationState : ASandboxEditingStage
         Sandbox.SetDesignStageElementsActive(false);
         DecorateMgr.RemoveOutOfBoundsDecorations();
         DecorateMgr.UpdateFloorBase();
-        DecorateMgr.RecenterCamera();
+        FrameTheIsland();
         DecorateMgr.ShowShadows();
         EnterWorkingState();
+    }
+
+    // The view and its clouds are fitted to the window's shape.
+    protected override void HandleUpdate()
+    {
+        if (m_Aspect != Sandbox.CameraManager.MainCamera.Aspect)
+            FrameTheIsland();
     }
 
     protected override void HandleLeave(AState? nextState)
     {
         UI.DecoratePanels.Hide();
         DecorateMgr.HideShadows();
+        DesignMgr.RestoreObjectsAfterPreviewCapture();
     }
 
-    protected override void EnterWorkingState() => EnterInputMode(m_LastState);
+    protected override void EnterWorkingState() => EnterLastDecorateState();
 
-    private void EnterInputMode(EDecorationInputMode mode)
+    private void FrameTheIsland()
     {
-        m_LastState = mode;
-        ADecorationInputState state = mode == EDecorationInputMode.FloorEdit ? m_FloorAndPaletteState : m_PrefabState;
+        m_Aspect = Sandbox.CameraManager.MainCamera.Aspect;
+        DecorateMgr.RecenterCamera();
+    }
+
+    private void EnterLastDecorateState()
+    {
+        if (m_LastState == EDecorationInputMode.DecorationPlacement)
+            EnterDecorationPrefabState();
+        else
+            EnterDecorationFloorAndPaletteState();
+    }
+
+    private void EnterDecorationPrefabState() =>
+        EnterInputState(m_PrefabState, m_PrefabState.OnFloorEditRequested, EnterDecorationFloorAndPaletteState);
+
+    private void EnterDecorationFloorAndPaletteState() =>
+        EnterInputState(m_FloorAndPaletteState, m_FloorAndPaletteState.OnPrefabEditRequested, EnterDecorationPrefabState);
+
+    private void EnterInputState(ADecorationInputState state, AEvent otherModeRequested, Action enterOtherMode)
+    {
+        m_LastState = state.Mode;
         m_Binder.Unbind();
-        m_Binder.Bind(state.OnInputModeRequested, EnterInputMode);
+        m_Binder.Bind(otherModeRequested, enterOtherMode);
         m_Binder.Bind(state.OnMenuRequested, () => HandleMenuRequested(force: false));
         m_Binder.Bind(state.OnSaveRequested, RequestSave);
-        m_Binder.Bind(state.OnDesignRequested, OnDesignRequested.Invoke);
-        m_Binder.Bind(state.OnTestRequested, OnTestStateRequested.Invoke);
-        m_Binder.Bind(state.OnPublishRequested, OnPublishStateRequested.Invoke);
+        m_Binder.Bind(state.OnDesignRequested, HandleDesignRequested);
+        m_Binder.Bind(state.OnTestRequested, HandleTestRequested);
+        m_Binder.Bind(state.OnPublishRequested, HandlePublishRequested);
         FSM.TransitionTo(state);
     }
+
+    private void HandleDesignRequested() => OnDesignRequested.Invoke();
+
+    private void HandleTestRequested() => OnTestStateRequested.Invoke();
+
+    private void HandlePublishRequested() => OnPublishStateRequested.Invoke();
 }
