@@ -15,6 +15,9 @@ public sealed class TextFitTests
     /// <summary>The least size of letters, in pixels, in the smallest window.</summary>
     private const float SMALLEST_TEXT = 11;
 
+    /// <summary>The same for the words beside the editor's pictures, at its usual scale.</summary>
+    private const float SMALLEST_CAPTION = 9.5f;
+
     /// <summary>A window by the name of its object, and the buttons that lead to it from the screen before it.</summary>
     private static readonly (string Window, string Clicks)[] TOUR =
     [
@@ -62,22 +65,54 @@ public sealed class TextFitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    private static IEnumerable<string> FaultsIn(string window)
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Nor_does_any_in_the_editor(string language)
+    {
+        using var player = Player.Starts(host =>
+            (host.Rasterizer, host.SystemLanguage, host.Screen.Size) = (new SkiaRasterizer(), language, (1024, 768)));
+        player.App.Settings.Language = language;
+        player.InEditor().Place(ESandboxTileType.Obstacle, (1, 1));
+        player.Sandbox.SetTestValidation(true);
+        player.Host.Files.Fails = (_, path) => path.StartsWith(UGCDataSerializer.UGCLevelsDirectory, StringComparison.Ordinal);
+
+        // Counters and keys hang over the edges of their buttons on purpose, so the captions are checked by themselves.
+        List<string> faults = [];
+        foreach (string captions in new[] { "Instructions", "Stages", "ToolCaption" })
+            faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
+
+        player.ClickThrough("LeaveEditor");
+        faults.AddRange(FaultsIn("Window"));
+        player.ClickThrough("SaveAndLeave");
+        player.TypeOver("Name");
+        player.ClickThrough("ConfirmSave");
+        player.Wait(1);
+        faults.AddRange(FaultsIn("Window"));
+        player.ClickThrough("CancelSave", "Publish", "Hidden");
+        faults.AddRange(FaultsIn("PublishWindow"));
+        player.ClickThrough("PublishLevel");
+        faults.AddRange(FaultsIn("Window"));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private static IEnumerable<string> FaultsIn(string window, float smallest = SMALLEST_TEXT)
     {
         UILabel[] labels =
         [
-            .. Runtime.Current.Scenes.AllObjects.First(found => found.Name == window && found.IsActiveInScene).SelfAndDescendants()
+            .. Runtime.Current.Scenes.AllObjects.Where(found => found.Name == window).SelectMany(found => found.SelfAndDescendants())
                 .Where(part => part.IsActiveInScene).Select(part => part.Get<UILabel>()).OfType<UILabel>()
                 .Where(label => label.Text.Length > 0 && label.Object.GetInParents<UIInputGlyph>() == null),
         ];
         Assert.NotEmpty(labels);
-        return labels.Where(label => FaultOf(label) != null).Select(label => $"{window}: \"{label.Text}\" {FaultOf(label)}");
+        return labels.Where(label => FaultOf(label, smallest) != null)
+            .Select(label => $"{window}: \"{label.Text}\" {FaultOf(label, smallest)}");
     }
 
-    private static string? FaultOf(UILabel label)
+    private static string? FaultOf(UILabel label, float smallest)
     {
         float pixels = label.ShownFontSize * label.Transform.Scale.Y;
-        if (pixels < SMALLEST_TEXT)
+        if (pixels < smallest)
             return $"is only {pixels:0.0} pixels high";
         if (Vector2.GreaterThanAny(label.TextSize, label.UIRect.Size + new Vector2(TOLERANCE)))
             return "overflows its label";

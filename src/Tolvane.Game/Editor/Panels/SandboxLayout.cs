@@ -75,7 +75,8 @@ public static class SandboxLayout
         UIStack unsolved = Row(Label("editor_unsolved", 22).Tinted(Theme.CREAM).AtMost(640)).Padded(new Edges(Theme.GAP, 2));
         unsolved.Named("Unsolved").As(new UIImage { Sprite = Skins.Tight, Color = Theme.SOFT_INK });
 
-        return Row(left, Row(design, decorate, test, publish).Spaced(0), right).Spaced(0).Padded(new Edges(24, 12, 24, 8))
+        return Row(left, Row(design, decorate, test, publish).Named("Stages").Spaced(0), right)
+            .Spaced(0).Padded(new Edges(24, 12, 24, 8))
             .With(Below(unsolved, Anchor.Bottom, 0), Below(solved, Anchor.Bottom, 4))
             .Backed(Skins.Card).Named("TopBar").Inset(Anchor.Top, Theme.GAP)
             .As(new SandboxUITopPanel

@@ -12,8 +12,8 @@ public static class Shortcuts
 
     private const float GLYPH_SCALE = 0.8f;
     private const float LETTER_SIZE = 32;
-    private const float WORD_SIZE = 22;
-    private const float GLYPHS_WIDTH = 104;
+    private const float WORD_SIZE = 25;
+    private const float GLYPHS_WIDTH = 108;
     private const float TEXT_WIDTH = 216;
     private const float TEXT_SIZE = 24;
     private const float LINE_HEIGHT = 44;
@@ -38,7 +38,7 @@ public static class Shortcuts
             _ => glyphs.GetKeyboardGlyphLabel(key),
         };
         UILabel label = Text(print, print.Length == 1 ? LETTER_SIZE : WORD_SIZE).Bold().Tinted(Theme.CREAM);
-        return Image(glyphs.GetKeyboardGlyph(key)).Named("Key").With(label.Filling(new Edges(4, 0)));
+        return Image(print.Length == 1 ? GlyphArt.KeyDefault : GlyphArt.KeyWide).Named("Key").With(label.Filling(new Edges(4, 0)));
     }
 
     public static UIImage Mouse(EMouseButton button) => Image(InputGlyphMap.Default.GetMouseGlyph(button));
