@@ -19,7 +19,7 @@ void main()
 #else
 void main()
 {
-    vec3 ground = PaintGround(textureLod(_MainTex, v_Uv, 0.0), (v_Uv - 0.5) * BAKED_SIDE);
-    o_Color = vec4(Shadowed(ground, v_Shadow), 1.0);
+    vec3 ground = PaintGround(textureLod(_MainTex, v_Uv, 0.0), (v_Uv - 0.5) * BAKED_SIDE, GroundShadow(v_Shadow));
+    o_Color = vec4(ground, 1.0);
 }
 #endif

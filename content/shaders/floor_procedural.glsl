@@ -78,6 +78,6 @@ void main()
 {
     o_Color = Fields(v_Place);
     if (_UseShadows > 0.0)
-        o_Color = vec4(Shadowed(PaintGround(o_Color, v_Place), v_Shadow), 1.0);
+        o_Color = vec4(PaintGround(o_Color, v_Place, GroundShadow(v_Shadow)), 1.0);
 }
 #endif

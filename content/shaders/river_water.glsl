@@ -8,6 +8,7 @@ uniform vec4 _SandColor;
 const float WATER = 0.62;
 const float FOAM = 0.06;
 const float MOUTH = 0.36;
+const float SHADOW_ON_WATER = 0.5;
 
 void main()
 {
@@ -22,6 +23,6 @@ void main()
     color = mix(color, mix(_OuterWaterColor.rgb, _WaveColor.rgb, 0.34), smoothstep(0.9, 0.0, inland));
     color = mix(color, _FoamColor1.rgb, 0.85 * step(water - FOAM, across));
     color = mix(color, _SandColor.rgb, step(water, across));
-    o_Color = vec4(Shadowed(color, v_Shadow), 1.0);
+    o_Color = vec4(Darkened(color, GroundShadow(v_Shadow) * mix(SHADOW_ON_WATER, 1.0, step(water, across))), 1.0);
 }
 #endif

@@ -12,7 +12,7 @@ uniform float _ForceColorFlag;
 uniform float _ForceOutlineColorFlag;
 uniform float _ForceTransparency;
 uniform float _OutlineWidth; // Pixels.
-uniform vec4 _SunDirection = vec4(-0.58, 0.79, -0.2, 0.0); // Towards the sun.
+uniform vec4 _SunDirection = vec4(-0.44, 0.88, -0.18, 0.0); // Towards the sun.
 
 varying vec4 v_Paint;
 #ifndef OUTLINE
@@ -74,7 +74,7 @@ void main()
 void main() { o_Color = v_Paint; }
 #else
 const float SHADE_ENDS = 0.07;
-const float FULL_SUN_BEGINS = 0.62;
+const float FULL_SUN_BEGINS = 0.66;
 const float BAND_BLEND = 0.02;
 const float HALF_SUN = 0.6;
 

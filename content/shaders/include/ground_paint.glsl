@@ -40,9 +40,10 @@ float Fleck(vec2 place, float gathering)
     return inside * step(chance.z, abs(lean) * 1.2) * sign(lean);
 }
 
-vec3 PaintGround(vec4 fields, vec2 place)
+vec3 PaintGround(vec4 fields, vec2 place, float shadow)
 {
     const float FOAM = 0.07;
+    const float SHADOW_REACH = 0.45;
     float inland = UnpackDistance(fields.g);
     float behind = UnpackDistance(fields.a);
     float fleck = Fleck(place, fields.b);
@@ -55,6 +56,9 @@ vec3 PaintGround(vec4 fields, vec2 place)
     vec3 sea = mix(SeaColor(waterline), _WaveColor.rgb,
         max(0.85 * Above(waterline + FOAM), 0.22 * abs(fleck) * step(waterline, -1.0)));
     vec3 island = mix(mix(sea, bank, Above(behind)), land, Above(inland));
-    return mix(land, island, _Water);
+
+    // Water holds a shadow faintly, and only by the shore: further out it would look like a thing of its own.
+    float held = max(step(0.0, behind), 0.5 * smoothstep(-SHADOW_REACH, 0.0, waterline));
+    return Darkened(mix(land, island, _Water), shadow * mix(1.0, held, _Water * step(inland, 0.0)));
 }
 #endif

@@ -25,27 +25,70 @@ vec3 ShadowTint()
 }
 
 #ifdef FRAGMENT
-// 0 in the sun, 1 in shadow.
+// 1 if a caster in this texel is nearer the light than the given depth.
+float Hidden(ivec2 texel, float depth) { return step(depth, texelFetch(_CustomShadowsTex, texel, 0).r); }
+
+// From the share of a place that is hidden to its shadow: 0 in the sun, 1 in shadow.
+float Shade(float share, vec3 coordinates)
+{
+    const float EDGE_SOFTNESS = 0.2;
+    // Beyond the map all is sunlit; a caster on its border would otherwise be smeared out to the horizon.
+    share *= float(clamp(coordinates.xy, 0.0, 1.0) == coordinates.xy);
+    return smoothstep(_CustomShadowsCutoff - EDGE_SOFTNESS, _CustomShadowsCutoff + 2.5 * EDGE_SOFTNESS, share);
+}
+
+// The shadow on a model, from the four nearest texels.
 float Shadow(vec3 coordinates)
 {
-    const float EDGE_SOFTNESS = 0.3;
     if (_UseShadowmap == 0.0 || _ShadowMapTexelSize == 0.0)
         return 0.0;
 
     float size = 0.5 / _ShadowMapTexelSize;
+    float depth = max(coordinates.z, 0.001);
     vec2 place = clamp(coordinates.xy * size - 0.5, 0.0, size - 1.001);
     ivec2 texel = ivec2(place);
-    vec4 casters = vec4(
-        texelFetch(_CustomShadowsTex, texel, 0).r, texelFetch(_CustomShadowsTex, texel + ivec2(1, 0), 0).r,
-        texelFetch(_CustomShadowsTex, texel + ivec2(0, 1), 0).r, texelFetch(_CustomShadowsTex, texel + ivec2(1, 1), 0).r);
-    vec4 hidden = step(max(coordinates.z, 0.001), casters);
-    vec2 columns = mix(hidden.xy, hidden.zw, fract(place.y));
-    float share = mix(columns.x, columns.y, fract(place.x));
-
-    // Beyond the map all is sunlit; a caster on its border would otherwise be smeared out to the horizon.
-    share *= float(clamp(coordinates.xy, 0.0, 1.0) == coordinates.xy);
-    return smoothstep(_CustomShadowsCutoff - EDGE_SOFTNESS, _CustomShadowsCutoff + 2.0 * EDGE_SOFTNESS, share);
+    vec2 columns = mix(
+        vec2(Hidden(texel, depth), Hidden(texel + ivec2(1, 0), depth)),
+        vec2(Hidden(texel + ivec2(0, 1), depth), Hidden(texel + ivec2(1, 1), depth)), fract(place.y));
+    return Shade(mix(columns.x, columns.y, fract(place.x)), coordinates);
 }
 
-vec3 Shadowed(vec3 color, vec3 coordinates) { return color * mix(vec3(1.0), ShadowTint(), Shadow(coordinates)); }
+// The shadow on the ground, where steps in its edge would show: there, and only there, nine texels round them off.
+float GroundShadow(vec3 coordinates)
+{
+    if (_UseShadowmap == 0.0 || _ShadowMapTexelSize == 0.0)
+        return 0.0;
+
+    float size = 0.5 / _ShadowMapTexelSize;
+    float depth = max(coordinates.z, 0.001);
+    vec2 place = clamp(coordinates.xy * size, 1.0, size - 1.001);
+    ivec2 texel = ivec2(place);
+    vec4 corners = vec4(
+        Hidden(texel + ivec2(-1, -1), depth), Hidden(texel + ivec2(1, -1), depth),
+        Hidden(texel + ivec2(-1, 1), depth), Hidden(texel + ivec2(1, 1), depth));
+    float share = corners.x;
+    if (corners != corners.xxxx)
+    {
+        vec2 after = 0.5 * fract(place) * fract(place), before = after + 0.5 - fract(place), own = 1.0 - before - after;
+        vec3 across = vec3(before.x, own.x, after.x);
+        share = dot(across, before.y * vec3(corners.x, Hidden(texel + ivec2(0, -1), depth), corners.y)
+            + own.y * vec3(Hidden(texel + ivec2(-1, 0), depth), Hidden(texel, depth), Hidden(texel + ivec2(1, 0), depth))
+            + after.y * vec3(corners.z, Hidden(texel + ivec2(0, 1), depth), corners.w));
+    }
+
+    return Shade(share, coordinates);
+}
+
+// A tint alone turns its opposite colour grey, so the richer a colour is, the more it deepens in its own hue instead.
+vec3 Darkened(vec3 color, float shadow)
+{
+    const float OWN_HUE = 0.55;
+    const float LIGHTNESS = 1.1;
+    vec3 hue = color / max(max(color.r, color.g), max(color.b, 0.01));
+    float richness = min(3.5 * (1.0 - min(min(hue.r, hue.g), hue.b)), 1.0);
+    vec3 tint = mix(ShadowTint(), LIGHTNESS * dot(ShadowTint(), LUMA) * hue, OWN_HUE * richness);
+    return color * mix(vec3(1.0), tint, shadow);
+}
+
+vec3 Shadowed(vec3 color, vec3 coordinates) { return Darkened(color, GroundShadow(coordinates)); }
 #endif

@@ -30,6 +30,9 @@ public static class Skins
     /// <summary>A ring that stands a little outside a rounded control.</summary>
     public static readonly Drawing Ring = Sliced(RADIUS, 16, _ => Box(RADIUS, RING_GAP).Stroke(Color.White, 6));
 
+    /// <summary>Lies behind a rounded control and shows all round it.</summary>
+    public static readonly Drawing Rim = Sliced(RADIUS, 8, _ => Box(RADIUS, 5).Fill(Color.White));
+
     /// <summary>A hollow in the paper, for fields and lists.</summary>
     public static readonly Drawing Well =
         Sliced(16, 0, box => Group(box.Fill(Theme.RULE), box.At(0, 4).Fill(Theme.PAPER)).Clip(box));

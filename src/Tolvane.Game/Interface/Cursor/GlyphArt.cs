@@ -13,6 +13,9 @@ public static class GlyphArt
     private const float RIM = 2.5f;
     private const float LINE = 3.5f;
 
+    /// <summary>A blank key stretches between its ends, to hold its label.</summary>
+    private const float KEY_END = 16;
+
     private static readonly Figure DISC = Body(Circle(MIDDLE, MIDDLE, MIDDLE - RIM));
     private static readonly Figure ARROW = Pen("M22 31V13M15 20l7-7 7 7");
 
@@ -63,7 +66,10 @@ public static class GlyphArt
     private static Drawing Square(params Figure[] figures) => new(HEIGHT, HEIGHT, figures);
 
     private static Drawing Key(float width, params Figure[] print) =>
-        new(width, HEIGHT, [Body(Rectangle(RIM, RIM, width - 2 * RIM, HEIGHT - 2 * RIM, 10)), .. print]);
+        new(width, HEIGHT, [Body(Rectangle(RIM, RIM, width - 2 * RIM, HEIGHT - 2 * RIM, 10)), .. print])
+        {
+            Border = print.Length == 0 ? new Edges(KEY_END, 0) : default,
+        };
 
     private static Drawing ArrowKey(float degrees) => Key(HEIGHT, ARROW.Turned(degrees, MIDDLE, MIDDLE));
 

@@ -7,6 +7,11 @@ namespace Tolvane.Game.Interface;
 /// </summary>
 public sealed class UIInputGlyph : AUIBehaviour
 {
+    /// <summary>A word is printed as large as a key's height allows, and widens its key instead of shrinking.</summary>
+    private const float PRINT_SCALE = 1.45f;
+    private const float LARGEST_PRINT = 32;
+    private const float KEY_PADDING = 24;
+
     private InputManager? m_InputMgr;
     private PlatformManager? m_PlatformMgr;
 
@@ -23,8 +28,8 @@ public sealed class UIInputGlyph : AUIBehaviour
 
     public static UIInputGlyph Create(EKey key, EGamepadInputCode pad, EMouseButton? mouseButton = null)
     {
-        UILabel label = Pieces.Text("").Bold().Tinted(Theme.CREAM).Filling(new Edges(6, 4));
-        label.MinFontSize = InputGlyphMap.DEFAULT_LABEL_SIZE / 2;
+        UILabel label = Pieces.Text("").Bold().Tinted(Theme.CREAM).Filling();
+        (label.Wraps, label.MinFontSize) = (false, 0);
         UIImage image = Pieces.Image(GlyphArt.KeyDefault).Named("Glyph").With(label);
         return image.As(new UIInputGlyph
         {
@@ -66,12 +71,14 @@ public sealed class UIInputGlyph : AUIBehaviour
         (Image.Sprite, Image.Enabled) = (glyph, glyph != null);
         Image.UIRect.Size = glyph?.Size ?? Image.UIRect.Size;
         KeyboardLabel?.Object.SetActive(device is EInputDevice.Mouse or EInputDevice.Keyboard);
+        if (KeyboardLabel is { Object.IsActive: true, Text.Length: > 1 } word)
+            Image.UIRect.Size = Image.UIRect.Size with { X = MathF.Ceiling(word.TextSize.X) + KEY_PADDING };
     }
 
     private Drawing? Labelled(Drawing? glyph, string label)
     {
         KeyboardLabel?.Text = label;
-        KeyboardLabel?.FontSize = m_InputMgr!.GetKeyboardGlyphLabelMaxSize(label);
+        KeyboardLabel?.FontSize = MathF.Min(m_InputMgr!.GetKeyboardGlyphLabelMaxSize(label) * PRINT_SCALE, LARGEST_PRINT);
         return glyph;
     }
 }

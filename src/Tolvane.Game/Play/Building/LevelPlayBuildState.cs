@@ -113,9 +113,17 @@ public sealed class LevelPlayBuildState : ALevelState
 
     private static void HandleSemaphoreCountUpdated(int count) => UI.BottomLeftPanel.SemaphoreButton.SetCount(count);
 
-    private static void HandleShowPanel() => UI.DebugPanel.SetAndSaveExpanded(true);
+    private static void HandleShowPanel()
+    {
+        UI.DebugPanel.Show();
+        UI.DebugPanel.SaveDebugPanelState();
+    }
 
-    private static void HandleHidePanel() => UI.DebugPanel.SetAndSaveExpanded(false);
+    private static void HandleHidePanel()
+    {
+        UI.DebugPanel.Hide();
+        UI.DebugPanel.SaveDebugPanelState();
+    }
 
     private static void HandleBonusToggleChanged() => Audio.PlayUISFX(EUISFX.RegularButton);
 

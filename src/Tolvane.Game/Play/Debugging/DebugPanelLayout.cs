@@ -23,8 +23,8 @@ public static class DebugPanelLayout
             Row(Caption("debug_bonus_levels"), bonus),
             SolutionTools(),
             Row(Caption("debug_camera"),
-                CameraTool("SaveCamera", Icons.Camera, EActionType.Save),
-                CameraTool("ResetCamera", Icons.Trash, EActionType.Reset))).Aligned(Anchor.Left);
+                CameraTool("SaveCamera", Icons.Camera, UICameraSettingsActionType.Save),
+                CameraTool("ResetCamera", Icons.Trash, UICameraSettingsActionType.Reset))).Aligned(Anchor.Left);
 
         return Row(show, tools.Inactive()).Named("DebugPanel").Inset(Anchor.Left).Inactive().As(new UIDebugPanel
         {
@@ -49,7 +49,7 @@ public static class DebugPanelLayout
             new LevelSolutionUI { LoadButton = load, SaveButton = save, LoadMessage = present, NoSolutionExclamation = missing });
     }
 
-    private static UICameraSettings CameraTool(string name, Drawing icon, EActionType type)
+    private static UICameraSettings CameraTool(string name, Drawing icon, UICameraSettingsActionType type)
     {
         UIButton button = Tool(name, icon);
         return button.As(new UICameraSettings(button, type));

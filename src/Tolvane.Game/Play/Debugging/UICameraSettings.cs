@@ -4,9 +4,9 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>A button that makes the present view the level's own, or forgets that.</summary>
-public sealed class UICameraSettings(UIButton button, UICameraSettings.EActionType type) : AUIPanel
+public sealed class UICameraSettings(UIButton button, UICameraSettings.UICameraSettingsActionType type) : AUIPanel
 {
-    public enum EActionType
+    public enum UICameraSettingsActionType
     {
         None,
         Save,
@@ -19,8 +19,8 @@ public sealed class UICameraSettings(UIButton button, UICameraSettings.EActionTy
 
     protected override void HandleFirstFrame()
     {
-        if (type != EActionType.None)
-            m_Binder.Bind(button.OnClicked, type == EActionType.Save ? HandleSave : HandleReset);
+        if (type != UICameraSettingsActionType.None)
+            m_Binder.Bind(button.OnClicked, type == UICameraSettingsActionType.Save ? HandleSave : HandleReset);
     }
 
     private static void HandleSave()

@@ -26,17 +26,11 @@ public sealed class UIDebugPanel : AUIPanel
 
     private static SaveManager Save => AppManager.Instance.Save;
 
-    public void SetExpanded(bool isExpanded)
-    {
-        ShownPanel.SetActive(isExpanded);
-        ShowPanelButton.Object.SetActive(!isExpanded);
-    }
+    /// <summary>Unfolds the panel.</summary>
+    public void Show() => SetExpanded(true);
 
-    public void SetAndSaveExpanded(bool isExpanded)
-    {
-        SetExpanded(isExpanded);
-        SaveDebugPanelState();
-    }
+    /// <summary>Folds it away to a single button.</summary>
+    public void Hide() => SetExpanded(false);
 
     public void LoadDebugPanelState() => SetExpanded(Save.Load(DEBUG_PANEL_KEY, false, SaveManager.SETTINGS));
 
@@ -52,5 +46,11 @@ public sealed class UIDebugPanel : AUIPanel
     {
         BonusToggle.OnToggled += OnBonusToggleChanged.Invoke;
         LoadDebugPanelState();
+    }
+
+    private void SetExpanded(bool isExpanded)
+    {
+        ShownPanel.SetActive(isExpanded);
+        ShowPanelButton.Object.SetActive(!isExpanded);
     }
 }

@@ -71,15 +71,17 @@ public sealed class SelectionMarker(Transform pivot, WorldSprite outer, WorldSpr
 
     public void SetMode(EBuildMode mode)
     {
-        (inner.Drawing, inner.Color) = mode switch
+        (Drawing? icon, Color color) = mode switch
         {
             EBuildMode.Place => (PLACE, m_Colors.PlaceColor),
             EBuildMode.Destroy => (DESTROY, m_Colors.RemoveColor),
             EBuildMode.Unplaceable => (null, m_Colors.RemoveColor),
             _ => (null, m_Colors.SelectionColor),
         };
-        outer.Color = inner.Color;
+        SetRendererMode(icon, color);
     }
+
+    public void SetRendererMode(Drawing? icon, Color color) => (inner.Drawing, inner.Color, outer.Color) = (icon, color, color);
 
     public void SetTargetSize(float size) => m_TargetSize = size;
 

@@ -38,10 +38,9 @@ public static class BudgetButtons
     public static UIBuildTypeButton SemaphoreButton()
     {
         const float SLOT = UIBuildTypeButton.SLOT;
-        UIImage[] icons = [.. Enumerable.Range(0, UIBuildTypeButton.SLOTS)
-            .Select(i => Icon(BoardIcons.Semaphore, 1.5f * SLOT).At(Anchor.BottomLeft, (i - 0.25f) * SLOT, 8))];
+        UIImage[] icons = Semaphores(Theme.INK);
         UIImage pole = Image(Skins.Tight, Theme.RULE).Sized(UIBuildTypeButton.SLOTS * SLOT, 16).At(Anchor.BottomLeft);
-        UIGroup beam = Area("Beam", [pole, .. icons]).Sized(0).At(Anchor.BottomLeft);
+        UIGroup beam = Area("Beam", [pole, .. Semaphores(Theme.RULE), .. icons]).Sized(0).At(Anchor.BottomLeft);
         beam.Transform.LocalScale = new Vector3(RACK_SCALE);
         UIGroup rack = Area("Rack", beam).Sized(0, 64).Masked();
         UILabel count = Text("", COUNT_SIZE).Named("SemaphoreCount").Bold();
@@ -55,6 +54,9 @@ public static class BudgetButtons
         }, "Semaphore", rack, count);
         button.Look.Face.Padded(new Edges(24, 0)).MinSize = new Vector2(0, CornerPanels.BUTTON - 8);
         return button.WithGlyph(GAME_B_SEMAPHORE, above: true);
+
+        static UIImage[] Semaphores(Color color) => [.. Enumerable.Range(0, UIBuildTypeButton.SLOTS).Select(i =>
+            Icon(BoardIcons.Semaphore, 1.5f * SLOT).Tinted(color).At(Anchor.BottomLeft, (i - 0.25f) * SLOT, 8))];
     }
 
     private static UIInputGlyph Glyph(int action)

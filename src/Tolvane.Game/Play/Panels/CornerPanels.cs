@@ -16,7 +16,6 @@ public static class CornerPanels
     private const float GLYPH_ROOM = 40;
 
     private static readonly Curve PULSE = Curve.Eased((0, 0), (0.5f, 1), (1, 0));
-    private static readonly Drawing ARROW = new(32, 48, Figure.Path("M6 8L26 24 6 40z").Fill(Color.White).Stroke(Color.White, 8));
 
     /// <summary>The room that any of the four may need, with its margin, whichever of its buttons are showing.</summary>
     public static Vector2 CornerSize(UITopRightPanel named) =>
@@ -82,7 +81,14 @@ public static class CornerPanels
         Row(content).Padded(new Edges(Theme.MARGIN, 0)).Backed(Skins.Card);
 
     private static UIButton RunButton(string name, Drawing icon) =>
-        IconButton(name, icon, BUTTON).Sized(RUN_BUTTON, BUTTON).WithGlyph(GAME_B_EXECUTE, above: true).Popping();
+        Rimmed(IconButton(name, icon, BUTTON)).Sized(RUN_BUTTON, BUTTON).WithGlyph(GAME_B_EXECUTE, above: true).Popping();
+
+    /// <summary>Sets a button that wears the world's own colour off from that world.</summary>
+    private static UIButton Rimmed(UIButton button)
+    {
+        Image(Skins.Rim, Theme.CREAM).Filling().In(button.Transform).Transform.SiblingIndex = 0;
+        return button;
+    }
 
     private static UIFadeAnimWidget Flash()
     {
@@ -94,10 +100,9 @@ public static class CornerPanels
     {
         UIButton slower = IconButton("Slower", Icons.Slower, SPEED_BUTTON).WithGlyph(GAME_B_SLOWMOTION, above: true);
         UIButton faster = IconButton("Faster", Icons.Faster, SPEED_BUTTON).WithGlyph(GAME_B_FASTFORWARD, above: true);
-        UIImage[] arrows = [.. Enumerable.Range(0, TimeManager.FIXED_TIMESCALE_LEVELS.Length).Select(_ => Image(ARROW))];
-        UIStack meter = Card(arrows).Named("Speed").Spaced(0).Sized(176, SPEED_BUTTON);
+        UIStack meter = Card().Named("Speed").Spaced(0).Sized(176, SPEED_BUTTON);
         return Row(slower, faster, meter).Named("SpeedPanel")
-            .As(new UIExeSpeedPanel { DecreaseButton = slower, IncreaseButton = faster, ArrowImages = arrows }).Fading();
+            .As(new UIExeSpeedPanel { DecreaseButton = slower, IncreaseButton = faster, ArrowDir = meter.Transform }).Fading();
     }
 
     private static UIUnlockToaster UnlockToaster()
@@ -108,7 +113,7 @@ public static class CornerPanels
             Column(Label("play_bonus_unlocked").AtMost(320), number).Spaced(0).Flexible(),
             Icon(Icons.Right)).Primary().Sized(504, 144);
         button.Look.Face.Padded(new Edges(24, 0));
-        return Area("UnlockToaster", button.At(Anchor.TopRight)).Sized(0)
+        return Area("UnlockToaster", Rimmed(button).At(Anchor.TopRight)).Sized(0)
             .As(new UIUnlockToaster { LevelTransitionButton = button, Label = number });
     }
 }

@@ -27,6 +27,10 @@ public sealed class UITopRightPanel : AUIPanel
 
     public required UIUnlockToaster UnlockToaster { get; init; }
 
+    public AEvent OnDebugLevelHighlightRequested { get; } = new();
+
+    public void HandleDebugLevelHighlightRequested() => OnDebugLevelHighlightRequested.Invoke();
+
     public void SetLevelName(LevelData data)
     {
         string? name = data is { IsUGCLevel: true, LevelName.Length: > 0 } ? data.LevelName : null;

@@ -10,6 +10,7 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
     protected const float ANIM_STARTUP_DELAY = 1.3f;
 
     private const float REFERENCE_CAMERA_SIZE = 5;
+    private const float REFERENCE_CANVAS_HEIGHT = 1280;
     private const float SHORTEST_DURATION = 0.1f;
 
     private static readonly Curve FADE = Curve.Eased((0, 0), (0.1f, 1), (0.9f, 1), (1, 0));
@@ -113,8 +114,9 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
 
     protected abstract void HandleAnimationUpdate();
 
-    /// <summary>The scale at which a hint keeps its size on the grid, however the player zooms.</summary>
-    protected float GetCameraScaleRatio() => REFERENCE_CAMERA_SIZE / Game.CameraMgr.MainCamera.Size;
+    /// <summary>The scale at which a hint keeps its size on the grid, whatever the zoom, window and interface size.</summary>
+    protected float GetCameraScaleRatio() =>
+        REFERENCE_CAMERA_SIZE / Game.CameraMgr.MainCamera.Size * Game.UIMgr.CanvasRT.Size.Y / REFERENCE_CANVAS_HEIGHT;
 
     protected Vector2 ToCanvas(Vector3 point) => Game.CameraMgr.MainCamera.WorldToUI(point, Game.UIMgr.CanvasRT).AsVector2();
 

@@ -7,10 +7,10 @@ namespace Tolvane.Game.Play;
 public sealed class TutorialPointer(UIGroup group, UIImage spot, UIImage hand, UIGroup glyphs) : AUIComponent
 {
     private const float TILT = 18;
-    private const float GLYPH_SCALE = 0.8f;
+    private const float GLYPH_SCALE = 0.9f;
 
     private static readonly Vector2 FINGERTIP = new(31, 6);
-    private static readonly Vector2 GLYPH_PLACE = new(62, -6);
+    private static readonly Vector2 GLYPH_PLACE = new(72, -6);
 
     private static readonly Drawing SPOT = new(44, 44, Figure.Circle(22, 22, 19).Fill("#FFFFFF66").Stroke(Color.White, 4));
 

@@ -6,7 +6,7 @@ namespace Tolvane.Game.Visuals;
 public static class FittingModels
 {
     public static readonly Vector3 LEVER_HINGE = V(0, 0.07f, 0.385f);
-    public static readonly Vector3 TUNNEL_TOP = V(0, 0.5f, -0.1f);
+    public static readonly Vector3 TUNNEL_TOP = V(0, 0.4f, -0.1f);
 
     /// <summary>The square pad of a plate; the rails run over it.</summary>
     public static readonly Model PLATE_PAD = new(() =>
@@ -39,23 +39,31 @@ public static class FittingModels
             .Around(2).Up(0.034f).Paint(Coat.B);
     });
 
+    public static readonly Model TUNNEL = new(() => Tunnel(lean: 0.45f, height: 1));
+
+    public static readonly Model TUNNEL_FROM_THE_SIDE = new(() => Tunnel(lean: 0.8f, height: 0.95f));
+
+    public static readonly Model TUNNEL_FROM_BEHIND = new(() => Tunnel(lean: 1.2f, height: 0.68f));
+
     /// <summary>
-    /// A ribbed hood behind a stone arch. The arch looks along +x and leans back, so that its dark mouth shows from
-    /// above.
+    /// A ribbed hood behind a stone arch that looks along +x. The further it is turned from the viewer, the further the
+    /// arch must lean back for its dark mouth to show from above.
     /// </summary>
-    public static readonly Model TUNNEL = new(() =>
+    private static Solid Tunnel(float lean, float height)
     {
         const int STONES = 7;
-        const float LEAN = 0.42f;
-        Solid hood = Loft(Rib(0.06f, 1, 1), Rib(-0.16f, 1, 0.97f), Rib(-0.37f, 0.94f, 0.74f), Rib(-0.505f, 0.84f, 0.26f))
-            .Smooth(60);
-        Solid band = Loft(Rib(-0.17f, 1.05f, 1.01f), Rib(-0.25f, 1.03f, 0.94f)).Smooth(60).Paint(Coat.R.Shade(1.3f));
-        Solid throat = Loft(Rib(0.05f, 1, 1), Rib(0.35f, 0.98f, 0.98f)).Paint(Coat.B, facet => facet.Normal.X > 0.99f);
+        const float BACK = -0.505f;
+        const float FRONT = 0.42f;
+        Solid hood = Loft(Rib(0.3f, 1, 1), Rib(-0.06f, 1, 0.97f), Rib(-0.33f, 0.97f, 0.7f), Rib(BACK, 0.92f, 0.2f));
+        Solid band = Loft(Rib(-0.07f, 1.05f, 1.01f), Rib(-0.17f, 1.04f, 0.94f)).Paint(Coat.R.Shade(1.3f));
+        Solid mouth = Loft(Rib(0.3f, 0.9f, 0.94f), Rib(0.35f, 0.9f, 0.94f)).Paint(Coat.B);
         Solid stones = Repeat(STONES, i => Stone(i, i == STONES / 2 ? 0.485f : 0.45f)
             .Paint(Coat.G.Shade(i % 2 == 0 ? 1 : 0.88f)));
         Solid piers = Block(0.18f, 0.2f, 0.16f).At(0.33f, 0, 0.38f).MirrorZ().Paint(Coat.G.Shade(0.88f));
-        Solid front = (throat + stones + piers).Warp(point => point with { X = point.X - (point.X > 0.1f ? LEAN * point.Y : 0) });
-        return Join(hood, band, front).Paint(Coat.R);
+        return Join((hood + band).Warp(Leaning).Smooth(60), (mouth + stones + piers).Warp(Leaning)).Paint(Coat.R);
+
+        Vector3 Leaning(Vector3 point) =>
+            V(point.X - lean * point.Y * (point.X - BACK) / (FRONT - BACK), point.Y * height, point.Z);
 
         static Vector3[] Rib(float x, float width, float height) =>
         [
@@ -70,5 +78,5 @@ public static class FittingModels
             return Extrude([.. Arc(radius, from, to, 1), .. Arc(0.31f, to, from, 1)], radius - 0.29f)
                 .TurnY(90).At(0.33f, 0.2f, 0);
         }
-    });
+    }
 }

@@ -8,6 +8,7 @@ namespace Tolvane.Game.Visuals;
 public static class LocomotiveModels
 {
     /// <summary>Where the steam leaves either of them.</summary>
+    public static readonly Vector3 LABEL_PLACE = V(0.05f, 0.45f, -0.05f);
     public static readonly Vector3 CHIMNEY_TOP = V(0.26f, 0.86f, 0);
 
     private const float DECK = 0.25f;

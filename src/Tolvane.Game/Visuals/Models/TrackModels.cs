@@ -36,12 +36,15 @@ public static class TrackModels
 
     public static readonly TrackShape TRIPLE_LEFT = TRIPLE_RIGHT.Mirrored();
 
-    /// <summary>A token with a two-headed arrow, beside a three-way piece that the player may flip.</summary>
+    /// <summary>A round button with an arrow that goes round, beside a three-way piece that the player may flip.</summary>
     public static readonly Model TURN_ARROW = new(() =>
     {
-        Solid half = Patch((0, 0.02f), (0.04f, 0.02f), (0.04f, 0.06f), (0.11f, 0), (0.04f, -0.06f), (0.04f, -0.02f), (0, -0.02f));
-        Solid token = Patch((0.15f, 0), (0.07f, 0.085f), (-0.07f, 0.085f), (-0.15f, 0), (-0.07f, -0.085f), (0.07f, -0.085f));
-        return (token.Up(0.02f).Paint(Coat.G.Shade(0.5f)) + half.MirrorX().Up(0.026f).Paint(Coat.B)).At(0, 0, 0.375f);
+        Solid shaft = Patch([.. Arc(0.098f, 40, 275, 6), .. Arc(0.062f, 275, 40, 6)]);
+        Solid head = Patch((-0.005f, -0.138f), (0.09f, -0.06f), (-0.005f, -0.005f));
+        return Join(
+            Patch(Circle(12, 0.165f)).Up(0.046f).Paint(Coat.G.Shade(0.42f)),
+            Patch(Circle(12, 0.147f)).Up(0.05f).Paint(Coats.CREAM.Glowing()),
+            (shaft + head).Up(0.054f).Paint(Coat.G.Shade(0.42f))).At(0, 0, 0.35f);
     });
 
     public static readonly Model STRAIGHT_HINT = new(() => Sketch(STRAIGHT, StraightSleepers));

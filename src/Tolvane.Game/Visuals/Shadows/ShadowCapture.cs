@@ -6,8 +6,8 @@ public sealed class ShadowCapture(Camera? camera = null) : AComponent
     public const string MASK_STATIC = "CustomShadowCaster_Static";
     public const string MASK_DYNAMIC = "CustomShadowCaster";
 
-    /// <summary>The sun stands high on the player's left, so shadows fall to the right, where they show.</summary>
-    private static readonly Vector3 SUNLIGHT = new(0.58f, -0.79f, 0.2f);
+    /// <summary>The sun stands high on the player's left, so shadows show on the right and keep close to their things.</summary>
+    private static readonly Vector3 SUNLIGHT = new(0.44f, -0.88f, 0.18f);
 
     private bool m_IsStatic;
 

@@ -22,6 +22,7 @@ public sealed class PieceViews : IPieceViews
                 break;
             case LocomotiveTile locomotive:
                 locomotive.View = Attach(tile, new LocomotiveView(locomotive, m_Materials));
+                (track!.LabelCarrier, track.LabelPlace) = (locomotive.View.CameraPivot, LocomotiveModels.LABEL_PLACE);
                 break;
             case StationTile station:
                 station.View = Attach(tile, new StationView(m_Materials));

@@ -23,4 +23,14 @@ public sealed class TunnelView : CachedBehaviour, ITunnelView
         m_TunnelRenderer = Transform.Stand(FittingModels.TUNNEL, Material.Toon());
         m_TunnelCrashParticle = Transform.Emitter(Effects.TunnelCrash, m_TunnelRenderer.Material, MOUTH);
     }
+
+    // The tile may be turned after it was built.
+    protected override void HandleLateFrame() => m_TunnelRenderer.Mesh = ModelFor(Transform.Rotation.Apply(Vector3.UnitX)).Mesh;
+
+    private static Model ModelFor(Vector3 mouth) => Vector3.Dot(mouth, Viewpoint.Heading.Apply(Vector3.UnitZ)) switch
+    {
+        > 0.5f => FittingModels.TUNNEL_FROM_BEHIND,
+        > 0 => FittingModels.TUNNEL_FROM_THE_SIDE,
+        _ => FittingModels.TUNNEL,
+    };
 }

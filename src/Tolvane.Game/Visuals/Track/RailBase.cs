@@ -19,7 +19,10 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
     private bool m_IsBeingAnimated;
     private bool m_IsIndestructible = true;
 
-    /// <summary>Where the colour label stands, from the middle of the cell, however the tile is turned.</summary>
+    /// <summary>What carries the colour label, if not the track itself.</summary>
+    public Transform? LabelCarrier { get; set; }
+
+    /// <summary>Where the colour label stands, from the middle of its carrier, however the tile is turned.</summary>
     public Vector3 LabelPlace { get; set; } = new(-0.3f, MARK_HEIGHT, -0.3f);
 
     public TrackShape Shape => m_Mesh.Shape;
@@ -66,9 +69,14 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
     public void SetColorLabel(TileData? data)
     {
         if (data != null && AppManager.Exists && AppManager.Instance.Settings.IsColorAccessibilityOn)
-            (m_ColorAccessibilityObject ??= ColorAccessibilityObject.Create(Transform, LabelPlace)).Initialize(data);
+        {
+            m_ColorAccessibilityObject ??= ColorAccessibilityObject.Create(LabelCarrier ?? Transform, LabelPlace);
+            m_ColorAccessibilityObject.Initialize(data);
+        }
         else
+        {
             m_ColorAccessibilityObject?.SetVisible(false);
+        }
     }
 
     public void SpawnAnimation() =>

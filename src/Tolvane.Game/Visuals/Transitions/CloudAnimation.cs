@@ -48,9 +48,9 @@ public sealed class CloudAnimation : AUIBehaviour
 
     public Vector2 GetMidPoint() => (InPoint + OutPoint) / 2;
 
-    public void PlayIntroAnimation() => Play(Wipe(INTRO_CURVE, () => InPoint));
+    public void PlayIntroAnimation() => Play(Cor_IntroAnimation());
 
-    public void PlayOutroAnimation() => Play(Wipe(OUTRO_CURVE, () => OutPoint));
+    public void PlayOutroAnimation() => Play(Cor_OutroAnimation());
 
     public Routine PlayOutroAnimationDelay(float delay) => StartRoutine(PlayOutroRoutine(delay));
 
@@ -74,6 +74,10 @@ public sealed class CloudAnimation : AUIBehaviour
         m_AnimRoutine?.Stop();
         m_AnimRoutine = StartRoutine(wipe);
     }
+
+    private IEnumerable<Wait> Cor_IntroAnimation() => Wipe(INTRO_CURVE, () => InPoint);
+
+    private IEnumerable<Wait> Cor_OutroAnimation() => Wipe(OUTRO_CURVE, () => OutPoint);
 
     private IEnumerable<Wait> Wipe(Curve cover, Func<Vector2> outside)
     {

@@ -38,10 +38,6 @@ internal sealed class CloudCurtain
         {
             for (int i = 0; i < BILLOWS_TO_A_SIDE; i++)
             {
-                // A tall canvas is the rarer shape, so the upright sides do with every other billow.
-                if (side.X != 0 && i % 2 == 1)
-                    continue;
-
                 UIRect billow = UIRect.Create("Billow", Rect);
                 var along = new Vector2(side.Y, -side.X);
                 billow.AnchorMin = billow.AnchorMax = Anchor.Center + side / 2 + along * (i / (BILLOWS_TO_A_SIDE - 1f) - 0.5f);

@@ -40,7 +40,7 @@ public sealed class DecorationGhost(Transform parent)
         GhostDecorationPrefab?.Object.DestroyNow();
         (GhostDecorationPrefab, m_IsRefused) = (template.Instantiate(parent, HIDING_PLACE), false);
         Item.SandboxGhostItemInitialize();
-        Overlaps = Item.Model.Object.Add(new DecorationCollisionDetection(Item.Collider!));
+        Overlaps = Item.DecorationCollisionDetection!;
         Item.Object.Get<CustomShadowCaster>()!.TurnOffShadowCasters();
         ToonMaterialManager.SetTransparency(Item.Transform);
         ToonMaterialManager.SetRenderQueue(Item.Transform, RENDER_QUEUE);

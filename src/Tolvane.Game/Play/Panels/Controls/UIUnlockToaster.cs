@@ -26,9 +26,14 @@ public sealed class UIUnlockToaster : AUIBehaviour
 
         Label.Text = level.LevelNum;
         SaveManager save = AppManager.Instance.Save;
-        if (!save.IsLevelCompleted(prevLevel) && !save.IsLevelCompleted(level))
-            (m_Level, m_Show) = (level, true);
+        if (save.IsLevelCompleted(prevLevel) || save.IsLevelCompleted(level))
+            return;
+
+        m_Level = level;
+        Show();
     }
+
+    public void Show() => m_Show = true;
 
     public void HandleTransferToBonus()
     {

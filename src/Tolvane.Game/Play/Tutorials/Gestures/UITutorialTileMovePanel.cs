@@ -9,7 +9,7 @@ public class UITutorialTileMovePanel(TutorialPanelData data) : AUITutorialPanel(
     private const float Y_POS_OFFSET = 0.2f;
     private const int DOTS_PER_TILE = 4;
 
-    private static readonly Drawing DOT = new(16, 16, Figure.Circle(8, 8, 5.5f).Fill(Color.White).Outline(Theme.SHADOW, 2));
+    private static readonly Drawing DOT = new(16, 16, Figure.Circle(8, 8, 5.5f).Fill(Color.White).Outline(Theme.INK, 2));
 
     private UIImage[] m_Dots = [];
     private float m_ShowTimeStamp;
@@ -38,7 +38,7 @@ public class UITutorialTileMovePanel(TutorialPanelData data) : AUITutorialPanel(
     protected override void HandleAnimationUpdate()
     {
         Pointer.Place(ToCanvas(GetWorldPosition(Ratio)), GetCameraScaleRatio());
-        UpdateLine((Clock.Now - m_ShowTimeStamp) / Duration);
+        UpdateLineColor((Clock.Now - m_ShowTimeStamp) / Duration);
     }
 
     private Vector3 GetWorldPosition(float ratio)
@@ -57,7 +57,7 @@ public class UITutorialTileMovePanel(TutorialPanelData data) : AUITutorialPanel(
     }
 
     /// <summary>The line's start shows within the first loop and its end within the second, and its dots drift onwards.</summary>
-    private void UpdateLine(float loops)
+    private void UpdateLineColor(float loops)
     {
         for (int i = 0; i < m_Dots.Length; i++)
         {

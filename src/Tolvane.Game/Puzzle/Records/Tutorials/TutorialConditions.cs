@@ -29,22 +29,24 @@ public sealed record CountCondition(
 /// <summary>Holds while a test of the board passes or, with <paramref name="Is"/> false, while it fails.</summary>
 public abstract record ABoardCondition(bool Is)
 {
-    public bool Holds(Level level) => Passes(level) == Is;
-
-    protected abstract bool Passes(Level level);
+    public abstract bool Holds(Level level);
 }
 
 /// <summary>Rails lead from each cell to the next.</summary>
 public sealed record PathCondition(Int2[]? Cells, bool Is = true) : ABoardCondition(Is)
 {
-    protected override bool Passes(Level level) => Cells is { Length: >= 2 } && Cells.Zip(Cells.Skip(1)).All(pair =>
+    public override bool Holds(Level level) => ValidateExistingPath(level) == Is;
+
+    private bool ValidateExistingPath(Level level) => Cells is { Length: >= 2 } && Cells.Zip(Cells.Skip(1)).All(pair =>
         level.GetTile(pair.First) is ARailTile rail && rail.CheckOpenDirections(level.GetTile(pair.Second) as ARailTile));
 }
 
 /// <summary>None, any or all of the cells hold rails, or the last one a semaphore.</summary>
 public sealed record RailsCondition(ERailCheckType Check, Int2[]? Cells, bool Is = true) : ABoardCondition(Is)
 {
-    protected override bool Passes(Level level)
+    public override bool Holds(Level level) => ValidateRails(level) == Is;
+
+    private bool ValidateRails(Level level)
     {
         ATile?[] tiles = [.. (Cells ?? []).Select(cell => level.GetTile(cell))];
         return Check switch
@@ -61,7 +63,9 @@ public sealed record RailsCondition(ERailCheckType Check, Int2[]? Cells, bool Is
 /// <summary>The cell's three-way piece turns left, or the cell holds no rail.</summary>
 public sealed record TripleTurnCondition(Int2 Cell, bool Is = true) : ABoardCondition(Is)
 {
-    protected override bool Passes(Level level) => level.GetTile(Cell) is not ARailTile { TripleLeftTurn: false };
+    public override bool Holds(Level level) => ValidateTripleLeftTurn(level) == Is;
+
+    private bool ValidateTripleLeftTurn(Level level) => level.GetTile(Cell) is not ARailTile { TripleLeftTurn: false };
 }
 
 /// <summary>Every cell holds a rail of one shape.</summary>
@@ -69,6 +73,8 @@ public sealed record VariantCondition(
     [property: JsonConverter(typeof(JsonStringEnumConverter<ERailVariant>))] ERailVariant Variant, Int2[]? Cells, bool Is = true)
     : ABoardCondition(Is)
 {
-    protected override bool Passes(Level level) =>
+    public override bool Holds(Level level) => ValidateRailVariant(level) == Is;
+
+    private bool ValidateRailVariant(Level level) =>
         (Cells ?? []).All(cell => level.GetTile(cell) is ARailTile rail && rail.RailVariant == Variant);
 }

@@ -1,3 +1,5 @@
+using Tolvane.Game.Editor;
+
 namespace Tolvane.Game.Visuals;
 
 /// <summary>A tree, a stone or a house that stands beside the board.</summary>
@@ -23,6 +25,9 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
 
     /// <summary>The box by which the editor tests for overlaps. In a played level an item has none.</summary>
     public BoxCollider? Collider { get; private set; }
+
+    /// <summary>What the item overlaps, while it is the editor's placement ghost.</summary>
+    public DecorationCollisionDetection? DecorationCollisionDetection { get; private set; }
 
     public bool RandomizeRotation { get; set; } = true;
 
@@ -58,7 +63,7 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
     {
         if (template.RotateToCamera)
             RotateModelToCamera();
-        AddCollider();
+        DecorationCollisionDetection = model.Object.Add(new DecorationCollisionDetection(AddCollider()));
     }
 
     /// <summary>From now on the item may move or go, so its shadow follows it instead of being drawn once.</summary>
