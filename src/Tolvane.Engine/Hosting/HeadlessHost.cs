@@ -121,9 +121,12 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     void IHost.WriteLog(ELogLevel level, string message)
     {
-        if (level == ELogLevel.Error)
-            m_Errors.Add(message);
-        else if (level == ELogLevel.Warning)
-            Warnings.Add(message);
+        lock (m_Errors)
+        {
+            if (level == ELogLevel.Error)
+                m_Errors.Add(message);
+            else if (level == ELogLevel.Warning)
+                Warnings.Add(message);
+        }
     }
 }

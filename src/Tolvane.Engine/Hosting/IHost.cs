@@ -39,6 +39,6 @@ public interface IHost
     /// <summary>Shows an address that <see cref="Runtime.OpenAddress"/> has checked in the player's browser.</summary>
     void OpenInBrowser(Uri address);
 
-    /// <summary>Receives every line of the <see cref="Log"/>.</summary>
+    /// <summary>Receives every line of the <see cref="Log"/>, from any thread.</summary>
     void WriteLog(ELogLevel level, string message);
 }

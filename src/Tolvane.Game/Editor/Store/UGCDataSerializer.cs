@@ -58,14 +58,14 @@ public static class UGCDataSerializer
         }
     }
 
-    /// <summary>Every level that can be read. The rest are logged and left alone.</summary>
+    /// <summary>Every level that can be read. The rest are logged and left alone. The folders are read on all cores.</summary>
     public static List<UGCLevelData> DeserializeLocalUGCList(SandboxSerializationData? ssd)
     {
         try
         {
             return
             [
-                .. Folders.List().Where(entry => entry.Kind != EEntryKind.File)
+                .. Folders.List().Where(entry => entry.Kind != EEntryKind.File).AsParallel().AsOrdered()
                     .Select(entry => DeserializeUGC(LevelFolders.PathOf(entry.Name), ssd, isWorkshop: false))
                     .OfType<UGCLevelData>(),
             ];

@@ -11,7 +11,8 @@ public static class BrowserLayout
     private const float BAR_ROOM = 32;
     private const float NOTICE_WIDTH = 1000;
 
-    private static readonly Vector2 LIST = new(UIMenuUGCBrowserSection.COLUMNS * UIMenuUGCBrowserSection.PITCH.X - Theme.GAP, 712);
+    private static readonly Vector2 LIST =
+        new(UIMenuUGCBrowserSection.COLUMNS * UIMenuUGCBrowserSection.PITCH.X - Theme.GAP, 712);
 
     public static UIMenuUGCBrowserPanel Browser(SandboxLevelDataLoader loader)
     {

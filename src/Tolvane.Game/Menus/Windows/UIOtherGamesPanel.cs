@@ -3,7 +3,7 @@ using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Menus;
 
-/// <summary>The window of the maker's other games, which are listed with the web addresses.</summary>
+/// <summary>The window of the maker's other games, which are listed with the web addresses. The first is not shown.</summary>
 public sealed class UIOtherGamesPanel : AMenuWindow
 {
     private const int SECTION_COUNT = 3;
@@ -14,8 +14,8 @@ public sealed class UIOtherGamesPanel : AMenuWindow
 
     public static UIOtherGamesPanel Create(WebAddresses addresses)
     {
-        UIOtherGamesSection[] sections =
-            [.. (addresses.OtherGames ?? []).Take(SECTION_COUNT).Select(game => UIOtherGamesSection.Create(game, addresses.Site))];
+        IEnumerable<OtherGame> games = addresses.OtherGames?.Take(SECTION_COUNT) ?? [];
+        UIOtherGamesSection[] sections = [.. games.Select(game => UIOtherGamesSection.Create(game, addresses.Site))];
         UISettingsButton close = SettingsControls.CloseButton("CloseOtherGames");
         return Window("other_games_title", Row(sections).Spaced(Theme.MARGIN), close).Named("OtherGamesWindow")
             .As(new UIOtherGamesPanel { CloseButton = close, Sections = sections }).Fading().Inactive();

@@ -108,7 +108,7 @@ public sealed class BrowserTests : IDisposable
         Assert.Equal(["Gamma", "Alpha", "Beta"], Names);
         m_Player.ClickThrough("SortByLevelName");
         Assert.Equal(["Alpha", "Beta", "Gamma"], Names);
-        Assert.Equal([Browser.LevelNameSortButton], Browser.SortButtons.Select(sort => sort.Button).Where(sort => sort.IsSelected));
+        Assert.Equal(EUGCSortMode.LevelName, Browser.SortButtons.Single(sort => sort.Button.IsSelected).Mode);
 
         Click(Cards[0].DeleteButton);
         m_Player.Press(EKey.Escape);
@@ -212,7 +212,7 @@ public sealed class BrowserTests : IDisposable
         Assert.Equal(names[^7..^1], Names);
     }
 
-    /// <summary>Stores levels with previews, each a minute newer than the one before, and returns the last one's folder.</summary>
+    /// <summary>Stores levels with previews, each a minute newer than the one before; returns the last one's folder.</summary>
     private string Store(params string[] names)
     {
         byte[] preview = m_Player.Host.Images.EncodePng(new Image((16, 9)));

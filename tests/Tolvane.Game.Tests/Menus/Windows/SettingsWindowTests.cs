@@ -90,7 +90,7 @@ public sealed class SettingsWindowTests : IDisposable
             Click("CloseSettings", "Settings", $"{tab}Tab");
             object[] before = [.. controls.Select(entry => entry.Effect())];
             Click(control);
-            Assert.Equal([control], controls.Where((entry, i) => !entry.Effect().Equals(before[i])).Select(entry => entry.Control));
+            Assert.Equal(control, Assert.Single(controls.Where((entry, i) => !entry.Effect().Equals(before[i]))).Control);
         }
     }
 
@@ -120,7 +120,7 @@ public sealed class SettingsWindowTests : IDisposable
     [InlineData(EDeviceKind.Desktop, false, "Resolution WindowMode Apply Quality VSync GameUIScale", "Achievements ClearSave")]
     [InlineData(EDeviceKind.Desktop, true, "Resolution WindowMode Apply Quality VSync GameUIScale", "Achievements ClearSave")]
     [InlineData(EDeviceKind.Mobile, true, "Quality GameUIScale", "Achievements BatterySaver ClearSave")]
-    public void Keys_and_pad_reach_every_control_with_the_marker_on_it(EDeviceKind device, bool byPad, string display, string other)
+    public void Keys_and_pad_bring_the_marker_to_every_control(EDeviceKind device, bool byPad, string display, string other)
     {
         m_Player.Dispose();
         m_Player = InSettings(host => host.DeviceKind = device);

@@ -64,7 +64,8 @@ public sealed class MenuUGCBrowserState : AGameState
         m_Binder.Bind(section.OnDeleteRequested, HandleDeleteRequested);
     }
 
-    private void ReturnToLastSection() => FSM.TransitionTo(m_TargetStateID == m_WorkshopState.StateID ? m_WorkshopState : m_LocalState);
+    private void ReturnToLastSection() =>
+        FSM.TransitionTo(m_TargetStateID == m_WorkshopState.StateID ? m_WorkshopState : m_LocalState);
 
     private void HandleTab(AMenuUGCBrowserSectionState section)
     {

@@ -5,7 +5,7 @@ using static Tolvane.Game.Menus.SettingsControls;
 
 namespace Tolvane.Game.Menus;
 
-/// <summary>The templates of a settings panel's lines: what the setting is called on the left, its control on the right.</summary>
+/// <summary>The templates of a settings panel's lines: the setting's name on the left, its control on the right.</summary>
 internal static class SettingsRows
 {
     public static readonly Vector2 SIZE = new(1160, 116);
@@ -62,13 +62,15 @@ internal static class SettingsRows
         return Line(name, icon, key, noteKey, button).As(new UISettingsButton { Button = button });
     }
 
-    /// <summary>A button by itself, under the controls of the lines above it.</summary>
-    public static UISettingsButton Lone(string name, string key, Drawing icon)
+    /// <summary>A lower line with a button that concerns the lines above it, and a note that says how.</summary>
+    public static UISettingsButton Footer(string name, string key, Drawing icon, string noteKey)
     {
         UIButton button = Key(name, SHUFFLE_WIDTH, Icon(icon), Caption(key).AtMost(SHUFFLE_WIDTH - 2 * Theme.BUTTON)).Primary();
-        return Row(Spacer(), button).Named($"{name}Line").Padded(new Edges(PADDING, 0)).Sized(SIZE.X, KEY_HEIGHT + Theme.GAP)
-            .As(new UISettingsButton { Button = button });
+        return Row(Note(noteKey).Flexible(), button).Named($"{name}Line").Padded(new Edges(PADDING, 0))
+            .Sized(SIZE.X, KEY_HEIGHT + Theme.GAP).As(new UISettingsButton { Button = button });
     }
+
+    private static UILabel Note(string key) => Label(key, NOTE_SIZE).Tinted(Theme.SOFT_INK).Aligned(Anchor.Left);
 
     private static UIButton Key(string name, float width, params AComponent[] content)
     {
@@ -81,7 +83,7 @@ internal static class SettingsRows
     {
         UIStack words = Column(Caption(key).Aligned(Anchor.Left)).Spaced(0).Stretched().Flexible();
         if (noteKey != null)
-            words.With(Label(noteKey, NOTE_SIZE).Tinted(Theme.SOFT_INK).Aligned(Anchor.Left));
+            words.With(Note(noteKey));
         return Row(Icon(icon, 56).Accented(), words, control).Named($"{name}Line").Spaced(PADDING)
             .Padded(new Edges(PADDING, 0)).Sized(SIZE.X, SIZE.Y).Backed(Skins.Rounded, Theme.PAPER);
     }

@@ -14,7 +14,8 @@ internal static class SettingsPanels
         {
             ResolutionShuffle = Shuffle("Resolution", key: "settings_resolution", Icons.Resize).In(lines.Transform),
             WindowModeShuffle = Shuffle("WindowMode", key: "settings_window_mode", Icons.Display).In(lines.Transform),
-            ApplyChangesButton = Lone("Apply", key: "settings_apply", Icons.Tick).In(lines.Transform),
+            ApplyChangesButton =
+                Footer("Apply", key: "settings_apply", Icons.Tick, noteKey: "settings_apply_note").In(lines.Transform),
             ResolutionSeparator = Divider(SIZE.X).In(lines.Transform).Object,
             QualityShuffle = Shuffle("Quality", key: "settings_quality", Icons.Picture).In(lines.Transform),
             VSync = Toggle("VSync", key: "settings_vsync", Icons.Layers, noteKey: "settings_vsync_note").In(lines.Transform),

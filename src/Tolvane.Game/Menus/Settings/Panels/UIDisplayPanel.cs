@@ -33,8 +33,8 @@ public sealed class UIDisplayPanel : AUISettingsPanel
 
     protected override void HandleContentInitialization()
     {
-        foreach (SceneObject line in new[] { ResolutionShuffle.Object, ApplyChangesButton.Object, ResolutionSeparator, VSync.Object })
-            line.SetActive(Platform.IsDesktop);
+        SceneObject[] desktopOnly = [ResolutionShuffle.Object, ApplyChangesButton.Object, ResolutionSeparator, VSync.Object];
+        Array.ForEach(desktopOnly, line => line.SetActive(Platform.IsDesktop));
         WindowModeShuffle.Object.SetActive(Platform is { IsDesktop: true, IsSteamDeck: false });
         EditorUIScaleShuffle.Object.SetActive(false);
 

@@ -21,8 +21,9 @@ internal static class Vignette
             Group(Enumerable.Range(0, SLEEPERS).Select(i => Rectangle(8 + 40 * i, RAIL + 11, 24, 8, 3))).Fill(Theme.RULE))
         .Clip(Rectangle(0, 0, WIDTH, HEIGHT, 24)));
 
-    private static Figure Pine(float x, float size) => Group(
-        Rectangle(x - 5, RAIL - 24, 10, 24), Crown(x, RAIL - 20, 34 * size), Crown(x, RAIL - 20 - 34 * size, 26 * size)).Fill(Theme.RULE);
+    private static Figure Pine(float x, float size) =>
+        Group(Rectangle(x - 5, RAIL - 24, 10, 24), Crown(x, RAIL - 20, 34 * size), Crown(x, RAIL - 20 - 34 * size, 26 * size))
+            .Fill(Theme.RULE);
 
     private static Figure Crown(float x, float foot, float reach) =>
         Path(FormattableString.Invariant($"M{x - reach} {foot}h{2 * reach}l{-reach} {-1.9f * reach}z"));

@@ -3,7 +3,7 @@ using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Menus;
 
-/// <summary>Asks whether to clear the progress, and clears it. The settings stay, but for the one that opens every level.</summary>
+/// <summary>Asks whether to clear the progress, and clears it. Of the settings, only unlock-all is reset.</summary>
 public sealed class MenuClearSaveConfirmState() : AMenuConfirmationState(EStateID.MenuClearSaveConfirmation)
 {
     protected override UIConfirmPanel FindPanel(MenuUIManager ui) => ui.SettingsForm.ClearSaveConfirmPanel;

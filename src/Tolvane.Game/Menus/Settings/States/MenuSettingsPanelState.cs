@@ -31,7 +31,7 @@ public sealed class MenuSettingsPanelState() : AGameState(EStateID.MenuSettingsP
         m_Binder.Bind(m_SettingsForm.UpCategoryButton.OnClicked, HandlePrevCategoryRequest);
         m_Binder.Bind(m_SettingsForm.DownCategoryButton.OnClicked, HandleNextCategoryRequest);
 
-        ShowCurrentPanel();
+        SetFirstCategory();
         NavCtrl.Initialize();
         CheckInputMode(Input.CurrentMode);
     }
@@ -97,13 +97,20 @@ public sealed class MenuSettingsPanelState() : AGameState(EStateID.MenuSettingsP
     private void HandleChangeCategory()
     {
         MenuFeedback.Button();
-        ShowCurrentPanel();
+        HidePanels();
+        NavCtrl.CurrentCategory.Panel!.Object.SetActive(true);
     }
 
-    private void ShowCurrentPanel()
+    private void SetFirstCategory()
+    {
+        HidePanels();
+        m_SettingsForm.CurrentCategory.Panel!.Object.SetActive(true);
+    }
+
+    private void HidePanels()
     {
         foreach (UISettingsCategoryButton tab in m_SettingsForm.Categories)
-            tab.Panel!.Object.SetActive(tab == m_SettingsForm.CurrentCategory);
+            tab.Panel!.Object.SetActive(false);
     }
 
     private void CheckInputMode(EInputMode mode)
