@@ -7,12 +7,14 @@ namespace Tolvane.Levels;
 /// <summary>Draws the solver's effort for each level, in the order of play and on a logarithmic scale, as SVG.</summary>
 public static class EffortPlot
 {
-    private const int DECADES = 6;
+    private const int DECADES = 5;
     private const int DECADE_HEIGHT = 48;
     private const int LEVEL_WIDTH = 8;
     private const int MARGIN = 64;
     private const int TOP = 36;
     private const int BASE_LINE = TOP + DECADES * DECADE_HEIGHT;
+    private const int CAPTION_WIDTH = 260;
+    private const string INK = "#3b2f2f";
     private const string MAIN_COLOR = "#2f6f8f";
     private const string BONUS_COLOR = "#d9822b";
 
@@ -21,11 +23,11 @@ public static class EffortPlot
         int right = MARGIN + LEVEL_WIDTH * catalogue.Worlds.Sum(world => world.Levels.Count + 1);
         StringBuilder svg = new StringBuilder()
             .AppendLine(Invariant($"<svg xmlns='http://www.w3.org/2000/svg' width='{right + TOP}' height='{BASE_LINE + TOP}'"))
-            .AppendLine("font-family='sans-serif' font-size='12' fill='#3b2f2f'>")
+            .AppendLine($"font-family='sans-serif' font-size='12' fill='{INK}'>")
             .AppendLine("<rect width='100%' height='100%' fill='#fffaf0'/>")
-            .AppendLine(Invariant($"<text x='{MARGIN}' y='20'>Forks needed to prove the minimum:"))
-            .AppendLine($"<tspan fill='{MAIN_COLOR}'>main levels</tspan>,")
-            .AppendLine($"<tspan fill='{BONUS_COLOR}'>bonus levels</tspan></text>");
+            .AppendLine(Caption(0, "Forks needed to prove the minimum", INK))
+            .AppendLine(Caption(1, "Main levels", MAIN_COLOR))
+            .AppendLine(Caption(2, "Bonus levels", BONUS_COLOR));
         for (int decade = 0; decade <= DECADES; decade++)
         {
             int y = BASE_LINE - decade * DECADE_HEIGHT;
@@ -43,6 +45,9 @@ public static class EffortPlot
 
         return svg.AppendLine("</svg>").ToString();
     }
+
+    private static string Caption(int place, string text, string color) =>
+        Invariant($"<text x='{MARGIN + place * CAPTION_WIDTH}' y='20' fill='{color}'>{text}</text>");
 
     private static double HeightOf(Verdict? verdict) => BASE_LINE - DECADE_HEIGHT * Math.Log10(Math.Max(verdict?.Effort ?? 0, 1));
 
