@@ -1,33 +1,46 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Credits;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
+using Tolvane.Game.Story;
+using Tolvane.Game.Tests.Menus;
+using Tolvane.Game.Tests.Story;
 
 namespace Tolvane.Game.Tests;
 
 /// <summary>The shipped levels, played by hand.</summary>
 public sealed class CampaignTests
 {
+    private const float LONGEST_CREDITS = 300;
+
+    private static readonly Dictionary<string, (string Layout, string Achievement)> MISHAPS = new()
+    {
+        ["LVL_three_abreast"] = (KnownLayouts.OUT_OF_ORDER, "ach_wrongorder"),
+        ["LVL_four_arches"] = (KnownLayouts.INTO_BOTH_MOUTHS, "ach_tunnelcrash"),
+        ["LVL_a_helping_hand"] = (KnownLayouts.TROLLEY_FIRST, "ach_trolleyconnect"),
+    };
+
+    private readonly List<StoryData> m_Postcards = [];
+
     private static LevelSelectData Catalogue => LevelSelectData.Shipped;
 
     private static IEnumerable<LevelData> Levels => Catalogue.AllWorlds.SelectMany(world => world.GetAllLevels());
 
     [Fact]
-    public void Drawing_every_stored_solution_wins_every_level_and_earns_the_achievements_of_all_worlds()
+    public void A_new_player_wins_every_level_by_pointer_sees_every_postcard_and_the_credits_and_earns_every_achievement()
     {
         using var player = Player.Starts();
-        Assert.All(Levels, level =>
-        {
-            player.Open(level);
-            player.LaySolution();
-            Assert.Equal((0, 0), (player.RailsLeft, player.Level.SemaphoreCount));
-            Assert.Empty(HintChooser.ChooseHintTiles(player.Level, []));
-            player.Run();
-            player.WaitForRideOff();
-        });
+        foreach (WorldData world in Catalogue.Worlds)
+            FinishWorld(player, world);
+        WatchCreditsAndWinTheirLevel(player);
+        Assert.DoesNotContain("ach_faster_1", Earned(player));
+        foreach (LevelData level in Levels.Where(level => !level.NotPossibleFasterSolution))
+            WinWithRailsToSpare(player, level);
 
-        AAchievementManager table = player.App.Platform.AchievementManager!;
-        Achievement[] expected = [.. table.WorldBaseAchievements, .. table.WorldBonusAchievements, table.CreditsLevelAchievement];
-        Assert.Equal(expected.Select(achievement => achievement.AndroidID).Order(), Earned(player));
+        player.Restart();
+        Assert.All(Levels, level => Assert.True(player.App.Save.IsLevelCompleted(level)));
+        Assert.Equal(Catalogue.AllWorlds.Select(world => world.StoryData), m_Postcards);
+        Assert.Equal(Reportable(player).Order(), Earned(player));
     }
 
     [Fact]
@@ -47,41 +60,101 @@ public sealed class CampaignTests
         });
     }
 
-    [Fact]
-    public void Each_level_with_a_loose_budget_has_a_shorter_solution_and_those_earn_the_faster_achievements()
-    {
-        LevelData[] loose = [.. Levels.Where(level => !level.NotPossibleFasterSolution)];
-        Assert.Equal(KnownLayouts.Shorter.Keys.Order(), loose.Select(level => level.Name).Order());
+    internal static LevelData Named(string name) => Levels.Single(level => level.Name == name);
 
-        using var player = Player.Starts();
-        Assert.All(loose, level =>
-        {
-            player.Open(level);
-            player.Lay(KnownLayouts.Shorter[level.Name]);
-            Assert.True(player.RailsLeft > 0);
-            player.Run();
-            Assert.Equal(EStateID.LevelPlayComplete, player.State);
-        });
-        Assert.Equal(["ach_faster_1", "ach_faster_2", "ach_faster_3"], Earned(player));
+    private static void Choose(Player player, LevelData level)
+    {
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        player.WaitForPan();
+        player.Click($"World {Catalogue.GetWorldIndex(level) + 1}");
+        player.WaitForPan();
+        player.Click(level.LevelNum);
+        player.WaitUntilReady();
     }
 
-    [Theory]
-    [InlineData("ach_wrongorder", "LVL_three_abreast", KnownLayouts.OUT_OF_ORDER)]
-    [InlineData("ach_tunnelcrash", "LVL_four_arches", KnownLayouts.INTO_BOTH_MOUTHS)]
-    [InlineData("ach_trolleyconnect", "LVL_a_helping_hand", KnownLayouts.TROLLEY_FIRST)]
-    public void A_mishap_within_the_budget_earns_its_achievement(string achievement, string level, string layout)
+    private static void WinWithRailsToSpare(Player player, LevelData level)
     {
-        using var player = Player.Opens(Named(level));
+        Choose(player, level);
+        player.Click("Clear");
+        player.Lay(KnownLayouts.Shorter[level.Name]);
+        Assert.True(player.RailsLeft > 0, $"{level.Name} takes all its rails.");
+        player.Run();
+        player.WaitForRideOff();
+        if (player.Scene != SceneNames.MENU)
+            player.Click(player.Scene == SceneNames.STORY ? "Continue" : "Menu");
+        player.WaitUntilReady();
+    }
+
+    private static void Bungle(Player player, string layout, string achievement)
+    {
+        string[] before = [.. Earned(player)];
         player.Lay(layout);
         player.Run();
-        Assert.Equal([achievement], Earned(player));
+        Assert.Equal([achievement], Earned(player).Except(before));
+        player.Click("Cancel");
+        player.WaitUntilReady();
+        player.Click("Clear");
     }
-
-    internal static LevelData Named(string name) => Levels.Single(level => level.Name == name);
 
     private static IEnumerable<string> Earned(Player player)
     {
         player.Settle();
         return player.Host.Files.List(FolderGameServices.ACHIEVEMENTS).Select(entry => entry.Name).Order();
+    }
+
+    private static IEnumerable<string> Reportable(Player player)
+    {
+        AAchievementManager table = player.App.Platform.AchievementManager;
+        Achievement[] all =
+        [
+            .. table.WorldBaseAchievements, .. table.WorldBonusAchievements, .. table.FasterSolutionAchievements,
+            table.ConnectXCarAchievement, table.ConnectWrongOrderAchievement, table.TunnelCrashAchievement,
+            table.CreditsLevelAchievement,
+        ];
+        return all.Select(achievement => achievement.AndroidID);
+    }
+
+    /// <summary>The main levels first, each leading to the next by itself; then back to the map for each spur.</summary>
+    private void FinishWorld(Player player, WorldData world)
+    {
+        foreach (LevelData level in world.GetAllMainLevels().Union(world.GetAllLevels()))
+        {
+            if (player.Scene == SceneNames.MENU)
+                Choose(player, level);
+            Solve(player, level);
+        }
+    }
+
+    private void WatchCreditsAndWinTheirLevel(Player player)
+    {
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        player.Click("Credits");
+        player.WaitUntilReady();
+        UICreditsPanel credits = player.App.Credits!.UIMgr.CreditsPanel;
+        player.Host.RunUntil(() => credits.BonusVisible && Buttons.IsOnScreen(credits.BonusLevelButton.Button), LONGEST_CREDITS);
+        player.Click(credits.BonusLevelButton.Object.Name);
+        player.WaitUntilReady();
+        Solve(player, Catalogue.CreditsBonusWorld!.FirstLevel!);
+    }
+
+    private void Solve(Player player, LevelData level)
+    {
+        Assert.Equal(level.Name, player.Level.Data.Name);
+        if (MISHAPS.TryGetValue(level.Name, out (string Layout, string Achievement) mishap))
+            Bungle(player, mishap.Layout, mishap.Achievement);
+
+        player.LaySolution();
+        Assert.Equal((level.Name, 0, 0), (level.Name, player.RailsLeft, player.Level.SemaphoreCount));
+        Assert.Empty(HintChooser.ChooseHintTiles(player.Level, []));
+        player.Run();
+        Assert.True(player.State == EStateID.LevelPlayComplete, $"{level.Name} is lost.");
+        player.WaitForRideOff();
+        if (player.Scene != SceneNames.STORY)
+            return;
+
+        Assert.Same(player.Panel.CurrentStory.PostcardSprite, player.Panel.PostcardImage.Sprite);
+        m_Postcards.Add(player.Panel.CurrentStory);
+        player.Click("Continue");
+        player.WaitUntilReady();
     }
 }

@@ -38,6 +38,12 @@ public static class BoardGestures
     public static void PlaceSemaphore(this Player player, Int2 cell) =>
         player.Stroke(player.PointOf("Semaphore"), player.PointOf(cell));
 
+    public static void LaySolution(this Player player) => player.Lay(player.Level.Data.LevelSolution);
+
+    /// <summary>Draws a layout that is given as level text.</summary>
+    public static void Lay(this Player player, string? layout) =>
+        new SolutionDrawing(player.Level, player.Drag, cell => player.Erase(cell), player.PlaceSemaphore).Lay(layout);
+
     /// <summary>Steps the pad's selection to a cell, along the row first.</summary>
     public static void Steer(this Player player, Int2 cell)
     {

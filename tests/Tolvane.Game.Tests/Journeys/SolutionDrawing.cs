@@ -2,21 +2,19 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Tests;
 
-/// <summary>Draws a level's stored solution as a player would: outward from the fixed track, one joint at a time.</summary>
-public static class SolutionDrawing
+/// <summary>Draws a layout as a player would: outward from the fixed track, one joint at a time.</summary>
+public sealed class SolutionDrawing(Level level, Action<Int2[]> drag, Action<Int2> erase, Action<Int2> placeSemaphore)
 {
     private static readonly ETileDir[] SIDES = [ETileDir.Right, ETileDir.Up, ETileDir.Left, ETileDir.Down];
 
-    public static void LaySolution(this Player player) => player.Lay(player.Level.Data.LevelSolution);
-
-    public static void Lay(this Player player, string? solution)
+    public void Lay(string? solution)
     {
         ILookup<bool, TileData> changes = LevelText.DeserializeTileData(solution)!.OfType<TileData>().ToLookup(piece => piece.IsRail);
         foreach (TileData gap in changes[false])
-            player.Erase(gap.Position);
+            erase(gap.Position);
 
         TileData[] pieces = [.. changes[true]];
-        Dictionary<Int2, ETileDir> track = player.Level.GetTilesOfType<ARailTile>()
+        Dictionary<Int2, ETileDir> track = level.GetTilesOfType<ARailTile>()
             .ToDictionary(rail => rail.Position, rail => rail.GetOpenDir());
         Int2[] starts = [.. track.Keys, .. pieces.Select(piece => piece.Position)];
         foreach (TileData piece in pieces)
@@ -24,20 +22,22 @@ public static class SolutionDrawing
 
         HashSet<Int2> visited = [];
         foreach (Int2 start in starts)
-            DrawFrom(player, start, track, visited);
+            DrawFrom(start, track, visited);
 
         // A corner beside the end of other track may come out as a three-way piece, which serves if it turns the right way.
         foreach (TileData piece in pieces)
         {
-            if (player.RailAt(piece.Position) is { RailVariant: ERailVariant.Triple } rail && !piece.HintEquals(rail.Data))
-                player.Drag(piece.Position);
+            if (RailAt(piece.Position) is { RailVariant: ERailVariant.Triple } rail && !piece.HintEquals(rail.Data))
+                drag([piece.Position]);
         }
 
         foreach (TileData piece in pieces.Where(piece => piece.Type == ETileType.Semaphore))
-            player.PlaceSemaphore(piece.Position);
+            placeSemaphore(piece.Position);
     }
 
-    private static void DrawFrom(Player player, Int2 cell, Dictionary<Int2, ETileDir> track, HashSet<Int2> visited)
+    private ARailTile? RailAt(Int2 cell) => level.GetTile(cell) as ARailTile;
+
+    private void DrawFrom(Int2 cell, Dictionary<Int2, ETileDir> track, HashSet<Int2> visited)
     {
         if (!visited.Add(cell))
             return;
@@ -48,9 +48,9 @@ public static class SolutionDrawing
             if (!track.GetValueOrDefault(next).HasFlag(DirHelper.GetInverseDir(side)))
                 continue;
 
-            if (player.RailAt(cell)?.CheckOpenDirections(player.RailAt(next)) != true)
-                player.Drag(cell, next);
-            DrawFrom(player, next, track, visited);
+            if (RailAt(cell)?.CheckOpenDirections(RailAt(next)) != true)
+                drag([cell, next]);
+            DrawFrom(next, track, visited);
         }
     }
 

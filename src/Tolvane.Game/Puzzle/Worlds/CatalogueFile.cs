@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tolvane.Game.Puzzle;
 
 /// <summary>The form of content/worlds/catalogue.json, which names the files of the worlds beside it.</summary>
-internal sealed record CatalogueFile(
+public sealed record CatalogueFile(
     string[] Worlds, string? CreditsBonusWorld, Vector2 LevelSelectMapOffset, Vector2 StorySelectMapOffset)
 {
     public static LevelSelectData Load()

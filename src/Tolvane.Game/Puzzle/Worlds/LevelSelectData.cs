@@ -14,8 +14,11 @@ public sealed class LevelSelectData
 
     private static readonly Lazy<LevelSelectData> SHIPPED = new(CatalogueFile.Load);
 
-    /// <summary>The game's own worlds. Levels are compared by identity, so every scene must use this one catalogue.</summary>
-    public static LevelSelectData Shipped => SHIPPED.Value;
+    /// <summary>
+    /// The game's own worlds. Levels are compared by identity, so every scene must use this one catalogue. The debug tools
+    /// change it in memory, so a test that uses them puts a copy here, and the original back afterwards.
+    /// </summary>
+    public static LevelSelectData Shipped { get => field ?? SHIPPED.Value; set; }
 
     public WorldPalette FallbackPalette { get; init; } = Palettes.Fallback;
 
