@@ -16,7 +16,8 @@ public abstract class AEventCollider<TCollider> : AComponent where TCollider : A
     public AEvent<TCollider> OnZoneStayed { get; } = new();
     public AEvent<TCollider> OnZoneExited { get; } = new();
 
-    public TCollider Collider => field ??= Object.Get<TCollider>() ?? throw new InvalidOperationException($"{Object} has no collider.");
+    public TCollider Collider =>
+        field ??= Object.Get<TCollider>() ?? throw new InvalidOperationException($"{Object} has no collider.");
 
     protected override void HandleCreated()
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace KTTools;
 
-/// <summary>A developer's probe that writes the left stick's angle, and how far it has turned, to <see cref="KTDebug"/>.</summary>
+/// <summary>
+/// A developer's probe that writes the left stick's angle, and how far it has turned, to <see cref="KTDebug"/>.
+/// </summary>
 public sealed class KTGamepad : AComponent
 {
     private const float DEAD_ZONE = 0.1f;

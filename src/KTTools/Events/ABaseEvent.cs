@@ -12,7 +12,9 @@ public abstract class ABaseEvent
 
     public int ListenerCount => m_Actions.Count - m_FreedPlaces.Count;
 
-    /// <summary>The listeners as they are now. It is never changed, only replaced, so a raise can walk it without copying.</summary>
+    /// <summary>
+    /// The listeners as they are now. It is never changed, only replaced, so a raise can walk it without copying.
+    /// </summary>
     protected Delegate[] Snapshot => m_Snapshot ??= [.. m_Actions.OfType<Delegate>()];
 
     public void AddListener(Delegate action)

@@ -11,7 +11,9 @@ public sealed class FiniteStateMachine
     /// <summary>Raised after a transition, with the id that is current by then.</summary>
     public AEvent<int> OnStateChanged { get; } = new();
 
-    /// <summary>Raised with the id of each state about to be entered at any depth, and with -1 when a machine goes idle.</summary>
+    /// <summary>
+    /// Raised with the id of each state about to be entered at any depth, and with -1 when a machine goes idle.
+    /// </summary>
     public AEvent<int> OnHierarchyAboutToChange { get; } = new();
 
     public int CurrentStateId { get; private set; } = AState.INVALID_STATE;

@@ -1,6 +1,8 @@
 namespace KTTools;
 
-/// <summary>Lays out cells in a grid centred on the origin, from the top left, with a gap before each cell and after the last.</summary>
+/// <summary>
+/// Lays out cells in a grid centred on the origin, from the top left, with a gap before each cell and after the last.
+/// </summary>
 public static class GridTools
 {
     public static Vector3 GetLocalPosition(int x, int y, Vector2 size, Vector2 cellSize, Vector2 cellOffset = default)

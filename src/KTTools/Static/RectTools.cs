@@ -11,7 +11,8 @@ public static class RectTools
     public static Rect[] SplitVertical(Rect rect, float ratio = 0.5f) => SplitVertical(rect, [ratio]);
 
     public static Rect[] SplitVertical(Rect rect, float[] ratios) =>
-        [.. Shares(ratios).Select(share => rect with { Y = rect.Y + rect.Height * share.Start, Height = rect.Height * share.Size })];
+        [.. Shares(ratios)
+            .Select(share => rect with { Y = rect.Y + rect.Height * share.Start, Height = rect.Height * share.Size })];
 
     private static IEnumerable<(float Start, float Size)> Shares(float[] ratios)
     {

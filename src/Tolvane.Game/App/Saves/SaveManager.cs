@@ -69,7 +69,9 @@ public sealed class SaveManager(IFileSystem files)
         Array.ForEach([m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile], file => file.Flush());
 
     public T Load<T>(string key, T defaultValue, bool settings) =>
-        (settings ? m_SettingsFile : m_SaveFile).Get(key, defaultValue);
+        Load(settings ? m_SettingsFile : m_SaveFile, key, defaultValue);
+
+    public static T Load<T>(KeyValueFile file, string key, T defaultValue) => file.Get(key, defaultValue);
 
     public void Save<T>(string key, T value, bool settings) where T : notnull =>
         (settings ? m_SettingsFile : m_SaveFile).Set(key, value);
@@ -152,7 +154,7 @@ public sealed class SaveManager(IFileSystem files)
     public void SaveUserInput(LevelData? level, string solution) =>
         m_UserInputFile.Set(USER_INPUT_PREFIX + GetLevelKey(level), solution);
 
-    public string LoadUserInput(LevelData? level) => m_UserInputFile.Get(USER_INPUT_PREFIX + GetLevelKey(level), "");
+    public string LoadUserInput(LevelData? level) => Load(m_UserInputFile, USER_INPUT_PREFIX + GetLevelKey(level), "");
 
     public int GetCountOfSolvedFasterLevels() => FASTER_SOLUTION_LEVELS.Count(slot => m_SaveFile.Get(slot, "").Length > 0);
 
