@@ -46,29 +46,29 @@ public static class Cast
     /// <summary>The post worker. She has a letter for everyone, and has never been late.</summary>
     public static Breed Inka { get; } =
         new(EPetCharacter.CatPostworker, SLATE, SNOW, BLUE_LINE, BodyScale: 0.62f, HeadScale: 0.8f)
-    {
-        Head = InkasHead,
-        ChinDepth = 48,
-        Trunk = UNIFORM,
-        Saddle = UNIFORM,
-        Tail = Group(
+        {
+            Head = InkasHead,
+            ChinDepth = 48,
+            Trunk = UNIFORM,
+            Saddle = UNIFORM,
+            Tail = Group(
             Pen("M-4 0C-50 4 -58 -30 -46 -58C-38 -80 -48 -100 -68 -96", BLUE_LINE, 30),
             Pen("M2 0C-50 4 -58 -30 -46 -58C-38 -80 -48 -100 -68 -96", SLATE, 22),
             Pen("M-44 -26l-12 4M-41 -52l-13 -3M-28 -12l-5 11", STRIPE, 7),
             Pen("M-52 -93Q-60 -98 -68 -96", SNOW, 22)),
-        Collar = Group(
+            Collar = Group(
             Pen("M-42 4L44 96", "#7B4A2E", 13),
             Breed.Outlined(BLUE_LINE, 4.5f, Slab(36, 62, 48, 40, SNOW, 3).Turned(12, 60, 80),
                 Slab(20, 80, 78, 58, "#C9713F", 14)),
             Shape("M98 94Q98 80 84 80H34Q20 80 20 94V102Q59 122 98 102Z", "#A85530"),
             Dot(59, 111, 7, GOLD),
             Breed.Outlined(BLUE_LINE, 4, Both(Shape("M0 18L44 2L30 38Z", SNOW)), Dot(0, 22, 9, RED))),
-        Cap = Group(
+            Cap = Group(
             Breed.Outlined(BLUE_LINE, 4, Shape("M-34 -52L-44 -84Q0 -108 44 -84L34 -52Z", UNIFORM)),
             Pen("M-32 -58Q0 -66 32 -58", RED, 9),
             Soft("M-38 -50Q0 -62 38 -50Q0 -30 -38 -50Z", BLUE_LINE, 5),
             Things.Letter(GOLD).Put(0, -81, 0.36f)).Turned(7),
-    };
+        };
 
     private static Figure MarlosHead(EMood mood) => Group(
         Breed.Outlined(BROWN_LINE, Breed.LINE_WIDTH,
