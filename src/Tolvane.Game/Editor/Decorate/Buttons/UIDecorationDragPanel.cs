@@ -1,7 +1,7 @@
 namespace Tolvane.Game.Editor;
 
 /// <summary>A strip of buttons that is dragged or wheeled sideways in its parent, and springs back at its ends.</summary>
-public sealed class UIDecorationDragPanel(UIGrid grid, UIRect thumb) : AUIPanel, IDragTarget, IWheelTarget
+public sealed class UIDecorationDragPanel(UIGrid grid, StripScrollBar bar) : AUIPanel, IDragTarget, IWheelTarget
 {
     private const float MAX_DELTA = 60;
     private const float UNITS_PER_NOTCH = 70;
@@ -11,6 +11,16 @@ public sealed class UIDecorationDragPanel(UIGrid grid, UIRect thumb) : AUIPanel,
     private float m_MaxBoundary;
     private bool m_IsInitialized;
     private bool m_IsDragged;
+
+    /// <summary>How much of the strip its window shows, from 0 to 1.</summary>
+    public float VisibleShare => Window.Size.X / (Window.Size.X + 2 * m_MaxBoundary);
+
+    /// <summary>From 0, with the first button in view, to 1, with the last.</summary>
+    public float Progress
+    {
+        get => Maths.InverseLerp(m_MaxBoundary, -m_MaxBoundary, X);
+        set => X = Maths.Lerp(m_MaxBoundary, -m_MaxBoundary, value);
+    }
 
     private static bool IsOnePointer => Devices.Touches.Count <= 1;
 
@@ -55,19 +65,10 @@ public sealed class UIDecorationDragPanel(UIGrid grid, UIRect thumb) : AUIPanel,
     {
         if (m_IsInitialized && !m_IsDragged)
             X = Maths.Lerp(X, Maths.Clamp(X, -m_MaxBoundary, m_MaxBoundary), SPRING_SHARE);
-        PlaceThumb();
+        bar.Strip = this;
     }
 
     protected override void HandleDisabled() => m_IsDragged = false;
 
     private float InUnits(Vector2 pixel) => Window.FromScreen(pixel).X;
-
-    /// <summary>The bar under the window, which shows how much more there is on either side.</summary>
-    private void PlaceThumb()
-    {
-        float shown = Window.Size.X / (Window.Size.X + 2 * m_MaxBoundary);
-        float start = (1 - shown) * Maths.InverseLerp(m_MaxBoundary, -m_MaxBoundary, X);
-        (thumb.AnchorMin, thumb.AnchorMax) = (new Vector2(start, 0), new Vector2(start + shown, 1));
-        thumb.Parent!.Object.SetActive(shown < 1);
-    }
 }

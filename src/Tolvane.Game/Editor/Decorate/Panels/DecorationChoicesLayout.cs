@@ -16,7 +16,7 @@ public sealed class DecorationChoicesLayout
     private const float TILE = 88;
     private const float PORTRAIT = 80;
     private const float EMBLEM = 52;
-    private const float SCROLL_BAR = 6;
+    private const float SCROLL_BAR = 8;
     private const int BUTTONS_IN_VIEW = 14;
 
     private static readonly Vector2 CELL = new(104, 112);
@@ -25,7 +25,7 @@ public sealed class DecorationChoicesLayout
     private static readonly Drawing PAPER_TILE = new(TILE, TILE, Figure.Rectangle(0, 0, TILE, TILE, 17).Fill(Theme.PAPER));
 
     private readonly PortraitStudio m_Studio = new();
-    private readonly UIImage m_Thumb = Image(Skins.Pill).Accented().Filling();
+    private readonly StripScrollBar m_Bar = ScrollBar();
 
     private static float WindowWidth => BUTTONS_IN_VIEW * (CELL.X + SNUG);
 
@@ -54,8 +54,16 @@ public sealed class DecorationChoicesLayout
             .Spaced(SNUG).Padded(new Edges(SNUG / 2, 0)).Sized(WindowWidth, TAB_HEIGHT);
         UIGroup window = Area("Window", [.. categories.Select(each => each.UIDecorationDragPanel), panel.UIPaletteDragPanel])
             .Sized(WindowWidth, CELL.Y + Theme.GAP).Masked();
-        return Column(tabs, window).With(ScrollBar()).Named("Choices").Spaced(4)
+        return Column(tabs, window).With(m_Bar).Named("Choices").Spaced(4)
             .Padded(new Edges(Theme.GAP, Theme.GAP, Theme.GAP, 20)).Backed(Skins.Card).As(panel);
+    }
+
+    private static StripScrollBar ScrollBar()
+    {
+        UIImage thumb = Image(Skins.Pill).Accented().Filling();
+        UIImage track = Image(Skins.Pill, Theme.RULE).With(thumb).Along(Anchor.Center, SCROLL_BAR);
+        return Area("ScrollBar", track).Along(Anchor.Bottom, Theme.MARGIN, Theme.MARGIN).Backed(null, Color.Clear)
+            .As(new StripScrollBar(track, thumb));
     }
 
     private DecorationPanelCategory[] Categories() =>
@@ -93,13 +101,6 @@ public sealed class DecorationChoicesLayout
     {
         UIGrid grid = Grid(int.MaxValue, CELL, buttons).Named(name).At(Anchor.Center).Backed(null, Color.Clear);
         grid.Spacing = new Vector2(SNUG);
-        return grid.As(new UIDecorationDragPanel(grid, m_Thumb.UIRect));
-    }
-
-    private UIImage ScrollBar()
-    {
-        UIImage bar = Image(Skins.Pill, Theme.RULE).Named("ScrollBar").With(m_Thumb);
-        bar.Along(Anchor.Bottom, SCROLL_BAR, Theme.MARGIN).UIRect.AnchoredPosition = new Vector2(0, 14);
-        return bar;
+        return grid.As(new UIDecorationDragPanel(grid, m_Bar));
     }
 }
