@@ -81,6 +81,13 @@ public sealed class TextFitTests
         foreach (string captions in new[] { "Instructions", "Stages", "ToolCaption" })
             faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
 
+        foreach (string mode in new[] { "Decorate", "EditFloor" })
+        {
+            player.ClickThrough(mode);
+            foreach (string captions in new[] { "DecorateInstructions", "InputChoice", "Choices", "Sliders" })
+                faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
+        }
+
         player.ClickThrough("LeaveEditor");
         faults.AddRange(FaultsIn("Window"));
         player.ClickThrough("SaveAndLeave");

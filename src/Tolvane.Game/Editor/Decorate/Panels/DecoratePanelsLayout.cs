@@ -52,7 +52,7 @@ public static class DecoratePanelsLayout
             Line(Label("editor_help_view"), Mouse(EMouseButton.Middle)),
             Line(Label("editor_help_rotate"), Key(SANDBOX_CONTROL), Mouse(EMouseButton.Middle)),
             Line(Label("decorate_help_resize"), Key(SANDBOX_SHIFT), Mouse(EMouseButton.Middle)))
-            .As(new SandboxUIDecorateInstructionPanel(placing, dragging));
+            .Named("DecorateInstructions").As(new SandboxUIDecorateInstructionPanel(placing, dragging));
     }
 
     private static SandboxUIDecorateSlidersPanel Sliders()
