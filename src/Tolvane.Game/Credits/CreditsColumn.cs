@@ -9,7 +9,7 @@ public sealed class CreditsColumn(UIRect column, UIRect bonusDir)
 
     private const float MINI_HEADER_SCALE = 0.7f;
     private const float HEADER_SIZE = 56;
-    private const float BLOCK_SIZE = 36;
+    private const float BLOCK_SIZE = 40;
     private const string SHORT_PAUSE = "\n";
     private const string LONG_PAUSE = "\n\n\n\n";
 

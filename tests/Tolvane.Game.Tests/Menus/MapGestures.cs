@@ -31,7 +31,7 @@ public static class MapGestures
             }
         }
 
-        public AUILevelSelectButton MapButton(string name) => player.Map.Buttons.Single(button => button.Object.Name == name);
+        public AUILevelSelectButton MapButton(string name) => player.Map.ButtonsList.Single(button => button.Object.Name == name);
 
         public ELevelLook LookOf(string level) => ((UILevelButton)player.MapButton(level)).Look;
 
@@ -55,7 +55,7 @@ public static class MapGestures
 
         public void WaitForPan()
         {
-            player.Host.RunUntil(() => !player.Map.Pan.IsAnimating);
+            player.Host.RunUntil(() => !player.Map.Pan.AnimatePanel);
             player.Settle();
         }
     }

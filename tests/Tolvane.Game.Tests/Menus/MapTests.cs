@@ -34,12 +34,12 @@ public sealed class MapTests
 
         player.App.Settings.DEBUG_UnlockAll = true;
         player.Map.SetForceButtonsState();
-        Assert.All(player.Map.Buttons, button => Assert.True(button.IsUnlocked));
+        Assert.All(player.Map.ButtonsList, button => Assert.True(button.IsUnlocked));
 
         player.App.Settings.DEBUG_UnlockAll = false;
         player.App.Save.ClearSaveData();
         player.Map.RefreshButtonsStates();
-        Assert.Equal("1-1", Assert.Single(player.Map.Buttons, button => button.IsUnlocked).Object.Name);
+        Assert.Equal("1-1", Assert.Single(player.Map.ButtonsList, button => button.IsUnlocked).Object.Name);
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class MapTests
         player.App.Settings.IsReduceMotionOn = true;
         player.Press(EKey.LeftArrow);
 
-        foreach (AUILevelSelectButton goal in player.Map.Buttons)
+        foreach (AUILevelSelectButton goal in player.Map.ButtonsList)
         {
             foreach (EKey key in WayTo(goal, player.Map.ButtonSelectionMarker.CurrentButton!))
                 player.Press(key);

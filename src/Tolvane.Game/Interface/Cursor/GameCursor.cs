@@ -11,6 +11,9 @@ public sealed class GameCursor : CachedBehaviour
 {
     private const float GAMEPAD_MOVE_MULT = 600;
 
+    /// <summary>Larger than the mouse's, and gold, to be found from a sofa and against white fur.</summary>
+    private const float GAMEPAD_SIDE = 100;
+
     private static readonly Color DEFAULT_BUILD_COLOR = Color.Hex("#7FC69A");
     private static readonly Color DEFAULT_DELETE_COLOR = Color.Hex("#D97262");
     private static readonly Color OUT_OF_RAILS_COLOR = Color.Hex("#CFC4B6");
@@ -49,7 +52,8 @@ public sealed class GameCursor : CachedBehaviour
     /// <summary>Makes the cursor as the last, and so the foremost, child of a canvas.</summary>
     public static GameCursor Create(Transform canvas)
     {
-        UIImage pad = Pieces.Image(CursorArt.Default, Theme.CREAM).Named("GamepadCursor").In(canvas).Inactive();
+        UIImage pad = Pieces.Image(CursorArt.Default, Theme.GOLD).Named("GamepadCursor").Sized(GAMEPAD_SIDE)
+            .In(canvas).Inactive();
         pad.UIRect.Pivot = new Vector2(CursorArt.Hotspot.X, CursorArt.SIDE - CursorArt.Hotspot.Y) / CursorArt.SIDE;
         return UIRect.Create("Cursor", canvas).Object.Add(new GameCursor { GamepadCursorImage = pad, Enabled = false });
     }

@@ -7,9 +7,11 @@ namespace Tolvane.Game.Menus;
 /// <summary>A level's or a postcard's button, on the map or at the end of the credits.</summary>
 public abstract class AUILevelSelectButton : UIButton
 {
+    private const float NORMAL_SCALE = 1;
     private const float SHRINK_SCALE = 0.9f;
 
-    private static readonly Curve COLOR_SWAP = Curve.Eased((0, 0), (0.07f, 1), (0.16f, 0.3f), (0.25f, 1), (0.45f, 0));
+    private static readonly Curve COLOR_SWAP_ANIMATION_CURVE =
+        Curve.Eased((0, 0), (0.07f, 1), (0.16f, 0.3f), (0.25f, 1), (0.45f, 0));
 
     private bool m_AnimateWrongInput;
     private float m_Timer;
@@ -20,7 +22,7 @@ public abstract class AUILevelSelectButton : UIButton
     public AEvent<LevelData, bool> OnLevelRequested { get; } = new();
 
     /// <summary>The part that shrinks under a press and flips.</summary>
-    public required Swell Face { get; init; }
+    public required Swell ScaleTransform { get; init; }
 
     /// <summary>The whole button, which bounces.</summary>
     public required Swell Body { get; init; }
@@ -99,8 +101,9 @@ public abstract class AUILevelSelectButton : UIButton
         if (!m_AnimateWrongInput)
             return;
 
-        FlashingGraphic.Color = Color.Lerp(DefaultAnimatedColor, ErrorAnimatedColor, Maths.Clamp01(COLOR_SWAP.At(m_Timer)));
-        m_AnimateWrongInput = m_Timer < COLOR_SWAP.EndTime;
+        float alarm = Maths.Clamp01(COLOR_SWAP_ANIMATION_CURVE.At(m_Timer));
+        FlashingGraphic.Color = Color.Lerp(DefaultAnimatedColor, ErrorAnimatedColor, alarm);
+        m_AnimateWrongInput = m_Timer < COLOR_SWAP_ANIMATION_CURVE.EndTime;
         m_Timer += Clock.FrameTime;
     }
 
@@ -123,13 +126,13 @@ public abstract class AUILevelSelectButton : UIButton
     {
         base.OnPointerDown(eventData);
         if (LevelSelectPanel is { AreButtonsActive: true })
-            Face.To(SHRINK_SCALE);
+            ScaleTransform.To(SHRINK_SCALE);
     }
 
     protected override void OnPointerUp(PointerEvent eventData)
     {
         base.OnPointerUp(eventData);
-        Face.To(1);
+        ScaleTransform.To(NORMAL_SCALE);
     }
 
     private void SetupAnimation() => (m_AnimateWrongInput, m_Timer) = (true, 0);

@@ -6,14 +6,22 @@ namespace Tolvane.Game.Menus;
 public sealed class LevelToken(UIImage silhouette, UIImage face, UIImage rightHalf, UILabel number, UIImage badge)
 {
     /// <summary>What cannot be played yet stands back.</summary>
-    private const float LOCKED_SCALE = 0.86f;
+    private const float LOCKED_SCALE = 0.92f;
+
+    private const int ROOMY_LENGTH = 4;
 
     private Palette_LevelSelect m_Colors = new();
     private bool m_IsBonus;
 
-    public UILabel Number => number;
+    public UILabel TileName => number;
 
     private TokenArt Art => m_IsBonus ? TokenArt.Bonus : TokenArt.Base;
+
+    /// <summary>In a long number the world's part, which the island's sign tells too, makes room for the level's.</summary>
+    public void SetNumber(string text) =>
+        number.Text = text.Length > ROOMY_LENGTH && text.Split('-') is [var world, var level]
+            ? $"<size=70%>{world}-</size>{level}"
+            : text;
 
     public void Show(ELevelLook look, bool isBonus, Palette_LevelSelect colors)
     {

@@ -8,13 +8,20 @@ namespace Tolvane.Game.Menus;
 /// <summary>The templates of the level token, the postcard and the marker that stands on them.</summary>
 public static class MapButtons
 {
+    private const float TOKEN_SIZE = 108;
     private const float CARD_WIDTH = 128;
     private const float CARD_HEIGHT = 92;
-    private const float MARKER_GAP = 20;
+    private const float MOUNT_WIDTH = 7;
+    private const float MARKER_GAP = 17;
 
     private static readonly Figure PAPER = Rectangle(0, 0, CARD_WIDTH, CARD_HEIGHT, 10);
 
     private static readonly Drawing CARD = OnPaper();
+
+    // Lies over the edge of the tilted picture, which would show steps.
+    private static readonly Drawing MOUNT = new(CARD_WIDTH, CARD_HEIGHT,
+        Rectangle(MOUNT_WIDTH - 2, MOUNT_WIDTH - 2, CARD_WIDTH - 2 * MOUNT_WIDTH + 4, CARD_HEIGHT - 2 * MOUNT_WIDTH + 4, 5)
+            .Stroke(Theme.CREAM, 5));
 
     private static readonly Drawing ENVELOPE = OnPaper(
         Path("M4 88L50 44M124 88L78 44").Stroke(Theme.RULE, 3),
@@ -33,18 +40,18 @@ public static class MapButtons
     public static UILevelButton Level(string name = "Level")
     {
         (UIImage silhouette, UIImage top, UIImage half) = (Image(null).Filling(), Image(null).Filling(), Image(null).Filling());
-        UILabel number = Text("", 31).Bold().Filling(new Edges(11, 0));
+        UILabel number = Text("", 34).Bold().Filling(new Edges(9, 0));
         UIImage badge = Image(TokenArt.Tick).At(Anchor.TopRight, 3, 4);
         UIGroup face = Area("Face", silhouette.With(top, half, number, badge));
         var token = new LevelToken(silhouette, top, half, number, badge);
-        var button = new UILevelButton { Token = token, Face = face.As(new Swell()), Body = new Swell() };
-        return Finish(button, name, new Vector2(TokenArt.SIZE));
+        var button = new UILevelButton { Token = token, ScaleTransform = face.As(new Swell()), Body = new Swell() };
+        return Finish(button, name, new Vector2(TOKEN_SIZE));
     }
 
     public static UIStoryButton Story(string name = "Postcard")
     {
-        UIImage picture = Image(null).Filling(7);
-        UIImage card = Image(CARD).Named("Card").With(picture);
+        UIImage picture = Image(null).Filling(MOUNT_WIDTH - 1);
+        UIImage card = Image(CARD).Named("Card").With(picture, Image(MOUNT).Filling());
         card.Transform.LocalRotation = Rotations.FromEuler(0, 0, 5);
         UIImage envelope = Image(ENVELOPE).Named("Envelope");
         var button = new UIStoryButton
@@ -52,7 +59,7 @@ public static class MapButtons
             PostcardImage = picture,
             Card = card.Object,
             Envelope = envelope,
-            Face = Area("Face", card, envelope).As(new Swell()),
+            ScaleTransform = Area("Face", card, envelope).As(new Swell()),
             Body = new Swell(),
         };
         return Finish(button, name, new Vector2(CARD_WIDTH, CARD_HEIGHT));
@@ -69,7 +76,7 @@ public static class MapButtons
 
     private static T Finish<T>(T button, string name, Vector2 size) where T : AUILevelSelectButton
     {
-        BareButton(button, name, button.Face).Sized(size.X, size.Y).As(button.Body);
+        BareButton(button, name, button.ScaleTransform).Sized(size.X, size.Y).As(button.Body);
         return button;
     }
 

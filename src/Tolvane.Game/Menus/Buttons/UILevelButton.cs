@@ -10,7 +10,7 @@ public sealed class UILevelButton : AUILevelSelectButton
 
     public required LevelToken Token { get; init; }
 
-    protected override AUIGraphic FlashingGraphic => Token.Number;
+    protected override AUIGraphic FlashingGraphic => Token.TileName;
 
     private Palette_LevelSelect Colors => SelectData.GetPaletteForLevel(Level).LevelSelect;
 
@@ -28,7 +28,7 @@ public sealed class UILevelButton : AUILevelSelectButton
     {
         SetLook(ELevelLook.Complete);
         if (!App.Settings.IsReduceMotionOn)
-            Face.Flip();
+            ScaleTransform.Flip();
     }
 
     public override void SetOffset(Int2 offset) => Stop?.World.SetLevelOffset(Level, offset);
@@ -65,7 +65,11 @@ public sealed class UILevelButton : AUILevelSelectButton
         OnLevelRequested.Invoke(Level!, IsUnlocked);
     }
 
-    private void AssignLevel(LevelData level) => (Level, Token.Number.Text) = (level, level.LevelNum);
+    private void AssignLevel(LevelData level)
+    {
+        Level = level;
+        Token.SetNumber(level.LevelNum);
+    }
 
     private void SetButtonState()
     {

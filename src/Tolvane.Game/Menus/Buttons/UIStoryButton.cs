@@ -50,7 +50,7 @@ public sealed class UIStoryButton : AUILevelSelectButton
 
     private void AssignCard(StoryData card)
     {
-        (StoryData, PostcardImage.Sprite) = (card, card.MiniPostcardSprite);
+        StoryData = card;
         (DefaultAnimatedColor, ErrorAnimatedColor) = (Envelope.Color, Color.Lerp(Envelope.Color, Theme.DANGER, 0.7f));
         SetButtonState();
     }
@@ -58,6 +58,7 @@ public sealed class UIStoryButton : AUILevelSelectButton
     private void SetButtonState()
     {
         IsUnlocked = App.Settings.DEBUG_UnlockAll || App.Save.AreLevelsInWorldCompleted(StoryData!.WorldIndex, SelectData);
+        PostcardImage.Sprite = IsUnlocked ? StoryData!.MiniPostcardSprite : null;
         Card.SetActive(IsUnlocked);
         Envelope.Object.SetActive(!IsUnlocked);
     }

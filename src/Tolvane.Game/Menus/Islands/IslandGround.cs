@@ -10,9 +10,9 @@ public sealed class IslandGround
     public const float SHALLOWS = 96;
 
     public const float BEACH = 36;
+    public const float BAND_WIDTH = 52;
 
     private const float BANK_HEIGHT = 0.38f;
-    private const float BAND_WIDTH = 52;
     private const float BAND_WANDER = 44;
     private const float BAND_RISE = 0.002f;
 

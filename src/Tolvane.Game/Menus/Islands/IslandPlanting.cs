@@ -21,7 +21,7 @@ public sealed class IslandPlanting
     private const int SCATTER_TRIES = 190;
     private const int SHORE_TRIES = 260;
 
-    /// <summary>Crowns may mingle: only this share of two items' widths must lie between their feet.</summary>
+    /// <summary>Crowns may mingle: only this share of two wild items' widths must lie between their feet.</summary>
     private const float CROWDING = 0.72f;
 
     private readonly IslandCoast m_Coast;
@@ -65,7 +65,7 @@ public sealed class IslandPlanting
 
             Rect heart = m_Items[^1].Cover;
             m_Clusters.Add(centre);
-            PlantAround(pass, centre);
+            PlantAround(pass, centre, CLUSTER_RADIUS * scale);
 
             // No grove may grow up in front of a landmark.
             if (pass.Role == EPassRole.Landmark)
@@ -74,13 +74,13 @@ public sealed class IslandPlanting
         }
     }
 
-    private void PlantAround(DecorationPass pass, Vector2 centre)
+    private void PlantAround(DecorationPass pass, Vector2 centre, float radius)
     {
         int enough = m_Items.Count + MOST_IN_A_CLUSTER;
         for (int i = 0; i < TRIES_IN_A_CLUSTER && m_Items.Count < enough; i++)
         {
             float share = Maths.Lerp(0.35f, 1, (float)i / TRIES_IN_A_CLUSTER);
-            Vector2 place = centre + m_Dice.Direction() * new Vector2(1, 0.75f) * share * CLUSTER_RADIUS;
+            Vector2 place = centre + m_Dice.Direction() * new Vector2(1, 0.75f) * share * radius;
             if (m_Coast.Inland(place) > IslandGround.BEACH)
                 TryPlant(pass, share, place, 1);
         }
@@ -104,6 +104,9 @@ public sealed class IslandPlanting
         DecorationTemplate kind = DecorationCatalogue.Templates[chosen.Item];
         var item = new PlantedItem(
             kind, place, scale * m_Dice.Between(kind.MinScale, kind.MaxScale), m_Dice.Between(-1, 1) * kind.MaxRotation.Y);
+        if (pass.Role == EPassRole.Landmark && m_Items.Exists(other => Repeats(item, other)))
+            return false;
+
         Rect cover = item.Cover;
         if (cover.Max.Y > SKYLINE || m_Taken.Exists(cover.Overlaps) || m_Items.Exists(other => Crowds(item, other)))
             return false;
@@ -112,6 +115,11 @@ public sealed class IslandPlanting
         return true;
     }
 
+    /// <summary>A camp has one fire, and a snowman one pair of skis.</summary>
+    private static bool Repeats(PlantedItem a, PlantedItem b) =>
+        a.Kind == b.Kind && Vector2.Distance(a.Place, b.Place) < 2 * CLUSTER_RADIUS * LANDMARK_SCALE;
+
     private static bool Crowds(PlantedItem a, PlantedItem b) =>
-        Vector3.Distance(MapSpace.Ground(a.Place), MapSpace.Ground(b.Place)) < (a.Radius + b.Radius) * CROWDING;
+        Vector3.Distance(MapSpace.Ground(a.Place), MapSpace.Ground(b.Place))
+        < (a.Radius + b.Radius) * (a.Kind.IsMade || b.Kind.IsMade ? 1 : CROWDING);
 }

@@ -10,6 +10,7 @@ public sealed class IslandView(IslandSite site) : AUIComponent
     private const float MARGIN = 24;
 
     private RenderTexture? m_Picture;
+    private Texture? m_Sketch;
     private (float Scale, EQuality Quality) m_TakenWith;
 
     /// <summary>The part of the map that the picture covers.</summary>
@@ -34,6 +35,13 @@ public sealed class IslandView(IslandSite site) : AUIComponent
         IslandStudio.Photograph(site, Frame, m_Picture);
         (Image.Texture, Image.Enabled, UIRect.Size) = (m_Picture, true, pixels / scale);
         m_TakenWith = (scale, ShadowManager.CheckCurrentQuality());
+    }
+
+    /// <summary>Stands in for the picture until there is time to take it.</summary>
+    public void ShowSketch()
+    {
+        m_Sketch ??= Own(IslandSketch.Paint(site, Frame));
+        (Image.Texture, Image.Enabled, UIRect.Size) = (m_Sketch, true, Frame.Size);
     }
 
     public void Release()

@@ -12,7 +12,8 @@ public sealed class MapLandscape : AUIComponent
     /// <summary>Picturing holds up a frame, so what can wait is done when the view has been still for this long.</summary>
     private const float REST_SECONDS = 0.25f;
 
-    private IslandView[] m_Islands = [];
+    private UILevelSelectPanel m_Map = null!;
+    private (WorldData World, IslandView View)[] m_Islands = [];
     private Rect m_View;
     private float m_Scale;
     private float m_StillSince;
@@ -20,6 +21,7 @@ public sealed class MapLandscape : AUIComponent
     /// <summary>Raises the islands around the buttons as they now stand, in place of any that there were.</summary>
     public void Survey(UILevelSelectPanel map)
     {
+        m_Map = map;
         foreach (Transform old in Transform.Children.ToArray())
             old.Object.Destroy();
 
@@ -32,7 +34,7 @@ public sealed class MapLandscape : AUIComponent
 
         map.LineDrawer.SpanBridges(place => sites.Any(site => site.Coast.Inland(place) > IslandGround.BEACH));
         MapSea.Create(sites).In(Transform);
-        m_Islands = Array.ConvertAll(sites, site => IslandView.Create(site).In(Transform));
+        m_Islands = [.. worlds.Zip(sites, (world, site) => (world, IslandView.Create(site).In(Transform)))];
         foreach ((WorldData world, IslandSite site) in worlds.Zip(sites))
         {
             Vector2 place = site.Middle + WorldSign.PLACE;
@@ -48,19 +50,28 @@ public sealed class MapLandscape : AUIComponent
             return;
 
         FollowView();
-        foreach (IslandView island in m_Islands)
+        foreach ((WorldData world, IslandView island) in m_Islands)
+            Tend(island, isCurrent: world == m_Map.CurrentWorld);
+    }
+
+    /// <summary>A pan pictures only the island that it is bound for, and does so before it gathers speed.</summary>
+    private void Tend(IslandView island, bool isCurrent)
+    {
+        float away = MathF.Max(island.Frame.X - m_View.Max.X, m_View.X - island.Frame.Max.X);
+        bool isNeeded = isCurrent || away < 0 && !m_Map.Pan.AnimatePanel;
+        bool isResting = Clock.Now - m_StillSince > REST_SECONDS && !m_Map.Completion.IsPlaying;
+        if (isNeeded && !island.HasPicture || isResting && away < LOOK_AHEAD && !island.IsSharpAt(m_Scale))
         {
-            float away = MathF.Max(island.Frame.X - m_View.Max.X, m_View.X - island.Frame.Max.X);
-            bool isResting = Clock.Now - m_StillSince > REST_SECONDS;
-            if (away < 0 && !island.HasPicture || isResting && away < LOOK_AHEAD && !island.IsSharpAt(m_Scale))
-            {
-                island.TakePicture(m_Scale);
-                m_StillSince = Clock.Now;
-            }
-            else if (island.HasPicture && away > 2 * LOOK_AHEAD)
-            {
-                island.Release();
-            }
+            island.TakePicture(m_Scale);
+            m_StillSince = Clock.Now;
+        }
+        else if (away < 0 && !island.HasPicture)
+        {
+            island.ShowSketch();
+        }
+        else if (away > 2 * LOOK_AHEAD && island.HasPicture && !isCurrent)
+        {
+            island.Release();
         }
     }
 

@@ -23,20 +23,22 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
 
     private static readonly Vector2[] CLOUDS = [new(1135, 300), new(1105, -330), new(-380, -630)];
 
-    private readonly UIRect[] m_Swells = [UIRect.Create("Waves"), UIRect.Create("Waves")];
+    // Each pair sways out of step, and the waves stay behind what floats.
+    private readonly UIRect[] m_Waves = [UIRect.Create("Waves"), UIRect.Create("Waves")];
+    private readonly UIRect[] m_Floats = [UIRect.Create("Floats"), UIRect.Create("Floats")];
 
     public static MapSea Create(IReadOnlyList<IslandSite> sites) => Area("Sea").Sized(0).As(new MapSea(sites));
 
     protected override void HandleCreated()
     {
-        Array.ForEach(m_Swells, swell => swell.SetParent(Transform));
+        Array.ForEach([.. m_Waves, .. m_Floats], swell => swell.SetParent(Transform));
         foreach (IslandSite site in sites)
         {
             StrewWaves(site);
             foreach (Vector2 place in AtSea(site, BOATS))
-                Float(SeaArt.Boat, Color.White, place, site.Seed);
+                Float(SeaArt.Boat, Color.White, place, m_Floats[site.Seed % 2]);
             foreach (Vector2 place in AtSea(site, CLOUDS))
-                Float(SeaArt.Cloud, site.Palette.CloudColor, place, site.Seed + 1);
+                Float(SeaArt.Cloud, site.Palette.CloudColor, place, m_Floats[1 - site.Seed % 2]);
         }
     }
 
@@ -46,7 +48,8 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
             return;
 
         (float sin, float cos) = MathF.SinCos(Clock.Now * SWAY_RATE);
-        (m_Swells[0].AnchoredPosition, m_Swells[1].AnchoredPosition) = (new(sin * SWAY, 0), new(cos * SWAY, 0));
+        m_Waves[0].AnchoredPosition = m_Floats[0].AnchoredPosition = new Vector2(sin * SWAY, 0);
+        m_Waves[1].AnchoredPosition = m_Floats[1].AnchoredPosition = new Vector2(cos * SWAY, 0);
     }
 
     protected override void HandleLateFrame() =>
@@ -83,10 +86,10 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
                 continue;
 
             waves.Add(place);
-            Float(SeaArt.Wave, site.Palette.OceanWaveColor.WithAlpha(0.4f), place, i);
+            Float(SeaArt.Wave, site.Palette.OceanWaveColor.WithAlpha(0.4f), place, m_Waves[i % 2]);
         }
     }
 
-    private void Float(Drawing thing, Color color, Vector2 place, int swell) =>
-        Image(thing, color).At(Anchor.Center, place.X, place.Y).In(m_Swells[swell % m_Swells.Length]);
+    private static void Float(Drawing thing, Color color, Vector2 place, UIRect swell) =>
+        Image(thing, color).At(Anchor.Center, place.X, place.Y).In(swell);
 }

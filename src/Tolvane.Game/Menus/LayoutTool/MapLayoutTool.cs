@@ -70,7 +70,7 @@ public sealed class MapLayoutTool(ToggleControl navigateToggle, ToggleControl sn
 
         m_WorldPivotsList.FindAll(pivot => pivot.World == world).ForEach(pivot => pivot.ResetOffset());
         foreach (AUILevelSelectButton button in m_Map.ButtonsOf(world))
-            button.SetOffset(button.IsBonus ? MapLayout.BONUS_OFFSET : MapLayout.LEVEL_OFFSET);
+            button.SetOffset(button.IsBonus ? MapLayout.BONUS_OFFSET_MULT : MapLayout.LEVEL_OFFSET_MULT);
         m_ButtonNavigation.RefreshButtonPos();
     }
 }

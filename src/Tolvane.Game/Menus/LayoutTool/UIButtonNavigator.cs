@@ -48,7 +48,7 @@ public sealed class UIButtonNavigator(UILevelSelectPanel map) : AUIBehaviour
 
     private void AddArrow(string name, Drawing icon, Vector2 side, Action move)
     {
-        UIButton arrow = IconButton(name, icon, ARROW_SIZE).Primary().In(Transform);
+        UIButton arrow = IconButton(name, icon, ARROW_SIZE).In(Transform);
         arrow.At(Anchor.Center, side.X * ARROW_DISTANCE, side.Y * ARROW_DISTANCE).Initialize(true);
         m_Binder.Bind(arrow.OnClicked, move);
     }

@@ -10,27 +10,30 @@ public sealed class MapCompletion(UILevelSelectPanel map)
     private const int BOUNCES = 3;
     private const float BOUNCE_SCALE = 1.1f;
 
-    private readonly List<AUILevelSelectButton> m_Queue = [];
+    private readonly List<AUILevelSelectButton> m_LevelButtonAnimationQueue = [];
     private AUILevelSelectButton? m_LastUnlockedButton;
 
     /// <summary>Whether the last of the newly completed levels ended its world.</summary>
     public bool WasBaseQueue { get; private set; }
 
+    /// <summary>Whether tokens are flipping or one is bouncing.</summary>
+    public bool IsPlaying { get; private set; }
+
     private static AppManager App => AppManager.Instance;
 
-    internal void Enqueue(AUILevelSelectButton button) => m_Queue.Add(button);
+    internal void Enqueue(AUILevelSelectButton button) => m_LevelButtonAnimationQueue.Add(button);
 
     internal void AnimateButtonsQueue()
     {
-        if (m_Queue.Count == 0)
+        if (m_LevelButtonAnimationQueue.Count == 0)
         {
             map.OnCompleteLevelsAnimationEnded.Invoke();
             return;
         }
 
-        WasBaseQueue = m_Queue[^1].IsLastInWorld;
-        map.StartRoutine(CompleteInTurn([.. m_Queue]));
-        m_Queue.Clear();
+        WasBaseQueue = m_LevelButtonAnimationQueue[^1].IsLastInWorld;
+        map.StartRoutine(CompleteInTurn([.. m_LevelButtonAnimationQueue]));
+        m_LevelButtonAnimationQueue.Clear();
         App.Save.ClearLevelsQueue();
     }
 
@@ -42,6 +45,7 @@ public sealed class MapCompletion(UILevelSelectPanel map)
 
     private IEnumerable<Wait> CompleteInTurn(AUILevelSelectButton[] buttons)
     {
+        IsPlaying = true;
         yield return Wait.Seconds(START_DELAY);
         foreach (AUILevelSelectButton button in buttons)
         {
@@ -50,6 +54,7 @@ public sealed class MapCompletion(UILevelSelectPanel map)
             yield return Wait.Seconds(STEP_SECONDS);
         }
 
+        IsPlaying = false;
         map.OnCompleteLevelsAnimationEnded.Invoke();
         if (WasBaseQueue)
             AnimateLastButtonUnlocked();
@@ -73,6 +78,7 @@ public sealed class MapCompletion(UILevelSelectPanel map)
 
     private IEnumerable<Wait> Bounce(AUILevelSelectButton button)
     {
+        IsPlaying = true;
         for (int i = 0; i < BOUNCES; i++)
         {
             button.Body.To(BOUNCE_SCALE);
@@ -81,6 +87,6 @@ public sealed class MapCompletion(UILevelSelectPanel map)
             yield return Wait.Seconds(STEP_SECONDS);
         }
 
-        m_LastUnlockedButton = null;
+        (m_LastUnlockedButton, IsPlaying) = (null, false);
     }
 }

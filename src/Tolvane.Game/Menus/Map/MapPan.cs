@@ -16,25 +16,28 @@ public sealed class MapPan(UILevelSelectPanel map)
     /// <summary>The share of the way back to a bound that the map goes in each frame.</summary>
     private const float RUBBER_BAND = 0.1f;
 
+    /// <summary>In seconds. The frame that pictures the next island is long, and must not swallow the start of the pan.</summary>
+    private const float LONGEST_STEP = 0.05f;
+
     private const float ARRIVED = 0.05f;
     private const float WHEEL_STEP = 140;
     private const float WHEEL_RATE = 20;
 
-    private static readonly Curve WORLD_TRANSLATION = new(new CurveKey(0, 0, 0, 1.5f), new CurveKey(0.6f, 1));
+    private static readonly Curve WORLD_TRANSLATION_CURVE = new(new CurveKey(0, 0, 0, 1.5f), new CurveKey(0.6f, 1));
 
     private float m_HalfWidth;
     private float m_MinBoundary;
     private float m_MaxBoundary;
     private float m_AnimationTimer;
     private float m_LastPosx;
-    private float m_NextPosx;
+    private float m_NextPanelPos;
     private float m_WheelRemainder;
 
     public WorldData? CurrentWorld { get; private set; }
 
-    public bool IsAnimating { get; private set; }
+    public bool AnimatePanel { get; private set; }
 
-    public bool IsDragActive { get; private set; }
+    public bool DragActive { get; private set; }
 
     /// <summary>The distance from the window's left edge to the map's origin.</summary>
     public float X { get => map.Panel.AnchoredPosition.X; private set => map.Panel.AnchoredPosition = new Vector2(value, 0); }
@@ -75,7 +78,7 @@ public sealed class MapPan(UILevelSelectPanel map)
     public void SetMenuBoundaries()
     {
         float growth = HalfWindowWidth - m_HalfWidth;
-        (X, m_LastPosx, m_NextPosx) = (X + growth, m_LastPosx + growth, m_NextPosx + growth);
+        (X, m_LastPosx, m_NextPanelPos) = (X + growth, m_LastPosx + growth, m_NextPanelPos + growth);
         m_HalfWidth = HalfWindowWidth;
         (m_MinBoundary, m_MaxBoundary) = (GetPanelPosition(Worlds[^1]), GetPanelPosition(Worlds[0]));
     }
@@ -106,7 +109,7 @@ public sealed class MapPan(UILevelSelectPanel map)
     /// <summary>Brings the marked button's world to the middle, unless it is there.</summary>
     public void CheckCurrentWorld()
     {
-        if (IsAnimating || map.ButtonSelectionMarker.CurrentButton?.Stop?.World is not { } world)
+        if (AnimatePanel || map.ButtonSelectionMarker.CurrentButton?.Stop?.World is not { } world)
             return;
 
         if (world != CurrentWorld || MathF.Abs(X - GetPanelPosition(world)) > ARRIVED)
@@ -114,17 +117,17 @@ public sealed class MapPan(UILevelSelectPanel map)
     }
 
     /// <summary>The player's hand takes over from a pan that is under way.</summary>
-    public void MoveBy(float distance) => (X, IsAnimating) = (X + distance, false);
+    public void MoveBy(float distance) => (X, AnimatePanel) = (X + distance, false);
 
-    public void SetDragActive(bool isActive) => IsDragActive = isActive;
+    public void SetDragActive(bool isActive) => DragActive = isActive;
 
     /// <summary>Each notch of the wheel is a column of the map, which glides by over a few frames.</summary>
-    public void Scroll(float notches) => (m_WheelRemainder, IsAnimating) = (m_WheelRemainder + notches * WHEEL_STEP, false);
+    public void Scroll(float notches) => (m_WheelRemainder, AnimatePanel) = (m_WheelRemainder + notches * WHEEL_STEP, false);
 
     public void SetupPanelAnimation(WorldData world, bool animate)
     {
         MakeCurrent(world, playSound: animate);
-        (m_AnimationTimer, m_LastPosx, m_NextPosx, IsAnimating) = (0, X, GetPanelPosition(world), animate);
+        (m_AnimationTimer, m_LastPosx, m_NextPanelPos, AnimatePanel) = (0, X, GetPanelPosition(world), animate);
         if (animate)
             m_WheelRemainder = 0;
         if (App.Settings.IsReduceMotionOn)
@@ -140,7 +143,7 @@ public sealed class MapPan(UILevelSelectPanel map)
             SetMenuBoundaries();
         CheckCurrentWorldOnDrag();
         CheckCurrentWorldOnScroll();
-        if (IsAnimating)
+        if (AnimatePanel)
             AnimatePanelTranslation();
         RubberBundCamera();
     }
@@ -160,7 +163,7 @@ public sealed class MapPan(UILevelSelectPanel map)
 
     private void CheckCurrentWorldOnDrag()
     {
-        if (IsDragActive)
+        if (DragActive)
             CheckCloserWorld();
     }
 
@@ -188,15 +191,15 @@ public sealed class MapPan(UILevelSelectPanel map)
 
     private void AnimatePanelTranslation()
     {
-        X = Maths.Lerp(m_LastPosx, m_NextPosx, Maths.Clamp01(WORLD_TRANSLATION.At(m_AnimationTimer)));
-        m_AnimationTimer += Clock.FrameTime;
-        if (MathF.Abs(X - m_NextPosx) <= ARRIVED)
+        X = Maths.Lerp(m_LastPosx, m_NextPanelPos, Maths.Clamp01(WORLD_TRANSLATION_CURVE.At(m_AnimationTimer)));
+        m_AnimationTimer += MathF.Min(Clock.FrameTime, LONGEST_STEP);
+        if (MathF.Abs(X - m_NextPanelPos) <= ARRIVED)
             Arrive();
     }
 
     private void Arrive()
     {
-        (X, IsAnimating) = (m_NextPosx, false);
+        (X, AnimatePanel) = (m_NextPanelPos, false);
         map.Completion.BounceLastUnlocked();
     }
 

@@ -8,8 +8,8 @@ namespace Tolvane.Game.Menus;
 /// <summary>The world map: it makes the buttons and the track from the catalogue, and says what the player chose.</summary>
 public sealed class UILevelSelectPanel : AUIPanel
 {
-    private readonly OrderedDictionary<MapStop, AUILevelSelectButton> m_Buttons = [];
-    private readonly Dictionary<WorldData, AUILevelSelectButton[]> m_WorldButtons = [];
+    private readonly OrderedDictionary<MapStop, AUILevelSelectButton> m_ButtonsDictionary = [];
+    private readonly Dictionary<WorldData, AUILevelSelectButton[]> m_WorldButtonsDictionary = [];
     private AUILevelSelectButton? m_LastMarkedButton;
 
     public UILevelSelectPanel() => (Pan, Completion) = (new MapPan(this), new MapCompletion(this));
@@ -47,7 +47,7 @@ public sealed class UILevelSelectPanel : AUIPanel
     public LevelSelectData LevelSelectData { get; private set; } = null!;
 
     /// <summary>In the order of the map's stops.</summary>
-    public IReadOnlyList<AUILevelSelectButton> Buttons => m_Buttons.Values;
+    public IReadOnlyList<AUILevelSelectButton> ButtonsList => m_ButtonsDictionary.Values;
 
     public WorldData? CurrentWorld => Pan.CurrentWorld;
 
@@ -57,7 +57,7 @@ public sealed class UILevelSelectPanel : AUIPanel
     /// <summary>The distance for which one step of a level's offset stands.</summary>
     public Vector2 Offset { get => LevelSelectData.LevelSelectMapOffset; set => LevelSelectData.LevelSelectMapOffset = value; }
 
-    private static SaveManager Save => AppManager.Instance.Save;
+    private static SaveManager SaveMgr => AppManager.Instance.Save;
 
     public static AUILevelSelectButton? GetButtonwithPos(AUILevelSelectButton button, Int2 move) => (move.X, move.Y) switch
     {
@@ -72,21 +72,21 @@ public sealed class UILevelSelectPanel : AUIPanel
     {
         var layout = new MapLayout(LevelSelectData);
         foreach (MapStop stop in layout.Stops)
-            m_Buttons[stop] = stop.Level == null ? InitializeStoryButton(stop) : InitializeLevelButton(stop);
+            m_ButtonsDictionary[stop] = stop.Level == null ? InitializeStoryButton(stop) : InitializeLevelButton(stop);
         foreach (WorldData world in LevelSelectData.Worlds)
-            m_WorldButtons[world] = [.. layout.StopsOf(world).Select(stop => m_Buttons[stop])];
+            m_WorldButtonsDictionary[world] = [.. layout.StopsOf(world).Select(stop => m_ButtonsDictionary[stop])];
         foreach ((ELineType type, MapStop[] stops) in layout.Lines)
-            LineDrawer.AddLevelSelectLine(stops.Select(stop => m_Buttons[stop]), type);
+            LineDrawer.AddLevelSelectLine(stops.Select(stop => m_ButtonsDictionary[stop]), type);
 
         FollowButtons();
         AssignButtonsNavigation();
         Completion.AnimateButtonsQueue();
     }
 
-    public AUILevelSelectButton[] ButtonsOf(WorldData world) => m_WorldButtons[world];
+    public AUILevelSelectButton[] ButtonsOf(WorldData world) => m_WorldButtonsDictionary[world];
 
     /// <summary>The button of the level with this asset name.</summary>
-    public AUILevelSelectButton? FindButton(string name) => Buttons.FirstOrDefault(button => button.Level?.Name == name);
+    public AUILevelSelectButton? FindButton(string name) => ButtonsList.FirstOrDefault(button => button.Level?.Name == name);
 
     /// <summary>To be called when the progress has been cleared.</summary>
     public void RefreshButtonsStates() => OnSaveClear.Invoke();
@@ -105,13 +105,13 @@ public sealed class UILevelSelectPanel : AUIPanel
     /// <summary>Moves every button to where the catalogue's offsets now put it.</summary>
     public void RedrawLevelSelectButtons()
     {
-        foreach (AUILevelSelectButton button in Buttons)
+        foreach (AUILevelSelectButton button in ButtonsList)
             button.RefreshTransform();
         FollowButtons();
     }
 
     /// <summary>Where the marker starts: where it last stood, on the level just played, or in a newly opened world.</summary>
-    public AUILevelSelectButton GetLastValidLevel() => m_LastMarkedButton ??= FindStartButton() ?? Buttons[0];
+    public AUILevelSelectButton GetLastValidLevel() => m_LastMarkedButton ??= FindStartButton() ?? ButtonsList[0];
 
     public void SetLastValidButton(AUILevelSelectButton? button) => m_LastMarkedButton = button;
 
@@ -146,7 +146,7 @@ public sealed class UILevelSelectPanel : AUIPanel
         return button;
     }
 
-    private AUILevelSelectButton? ButtonAt(MapStop? stop) => stop == null ? null : m_Buttons[stop];
+    private AUILevelSelectButton? ButtonAt(MapStop? stop) => stop == null ? null : m_ButtonsDictionary[stop];
 
     private void FollowButtons()
     {
@@ -157,7 +157,7 @@ public sealed class UILevelSelectPanel : AUIPanel
 
     private void AssignButtonsNavigation()
     {
-        foreach ((MapStop stop, AUILevelSelectButton button) in m_Buttons)
+        foreach ((MapStop stop, AUILevelSelectButton button) in m_ButtonsDictionary)
         {
             button.NavHelper.RightButton = ButtonAt(stop.Neighbour(EButtonNavDir.Right));
             button.NavHelper.LeftButton = ButtonAt(stop.Neighbour(EButtonNavDir.Left));
@@ -168,10 +168,11 @@ public sealed class UILevelSelectPanel : AUIPanel
 
     private AUILevelSelectButton? FindStartButton()
     {
-        string[] names = Completion.WasBaseQueue ? [Save.LastUnlocked, Save.LastPlayed] : [Save.LastPlayed, Save.LastUnlocked];
+        (string played, string unlocked) = (SaveMgr.LastPlayed, SaveMgr.LastUnlocked);
+        string[] names = Completion.WasBaseQueue ? [unlocked, played] : [played, unlocked];
         return Array.Find(names, name => name != "") is { } level
             ? FindButton(level)
-            : Buttons.FirstOrDefault(button => button.Stop!.World.Name == Save.LastWorld);
+            : ButtonsList.FirstOrDefault(button => button.Stop!.World.Name == SaveMgr.LastWorld);
     }
 
     private void HandleStoryRequested(StoryData card) => OnStoryRequested.Invoke(card);
@@ -181,7 +182,7 @@ public sealed class UILevelSelectPanel : AUIPanel
         if (level.IsCorrupted)
             Log.Warning("Level corrupted!");
         else if (LayoutTool.IsButtonNavigationOn)
-            LayoutTool.HandleButtonNavigationSet(Buttons.First(button => button.Level == level));
+            LayoutTool.HandleButtonNavigationSet(ButtonsList.First(button => button.Level == level));
         else if (isUnlocked)
             OnLevelRequested.Invoke(level);
     }

@@ -3,7 +3,7 @@ namespace Tolvane.Game.Menus;
 /// <summary>Lets the mouse or one finger pull the map along.</summary>
 public sealed class UIPanelDrag(MapPan pan) : AUIComponent, IDragTarget
 {
-    private float m_LastPointerX;
+    private float m_LastMousePos;
 
     private static bool IsPinching => Devices.Touches.Count > 1;
 
@@ -12,19 +12,19 @@ public sealed class UIPanelDrag(MapPan pan) : AUIComponent, IDragTarget
         if (IsPinching)
             return;
 
-        m_LastPointerX = UIRect.FromScreen(pointer.PressPosition).X;
+        m_LastMousePos = UIRect.FromScreen(pointer.PressPosition).X;
         pan.SetDragActive(true);
     }
 
     public void HandleDrag(PointerEvent pointer)
     {
-        if (IsPinching || !pan.IsDragActive)
+        if (IsPinching || !pan.DragActive)
             return;
 
         float x = UIRect.FromScreen(pointer.Position).X;
-        pan.MoveBy(x - m_LastPointerX);
-        m_LastPointerX = x;
+        pan.MoveBy(x - m_LastMousePos);
+        m_LastMousePos = x;
     }
 
-    public void HandleDragEnd(PointerEvent pointer) => pan.SetDragActive(pan.IsDragActive && IsPinching);
+    public void HandleDragEnd(PointerEvent pointer) => pan.SetDragActive(pan.DragActive && IsPinching);
 }

@@ -26,7 +26,7 @@ public sealed class LevelSelectLineDrawer : AUIComponent
         UIRect[] points = [.. buttons.Select(button => button.RectTransform)];
         UIRect[] pieces = [.. points.Skip(1).Select(_ => CreateTrack(TrackArt.GetMaterial(type)).In(line).UIRect)];
         if (type == ELineType.World)
-            m_Bridges.AddRange(pieces.Select(piece => CreateTrack(TrackArt.Bridge).Named("Bridge").In(piece).UIRect));
+            m_Bridges.AddRange(pieces.Select(piece => CreateTrack(TrackArt.WorldLineMaterial).Named("Bridge").In(piece).UIRect));
         m_LineCollections.Add(new LineCollection(pieces, points));
     }
 

@@ -6,9 +6,9 @@ namespace Tolvane.Game.Menus;
 public sealed class MapLayout
 {
     /// <summary>The offset of a main level or a postcard that has none.</summary>
-    public static readonly Int2 LEVEL_OFFSET = new(1, 0);
+    public static readonly Int2 LEVEL_OFFSET_MULT = new(1, 0);
 
-    public static readonly Int2 BONUS_OFFSET = new(0, 1);
+    public static readonly Int2 BONUS_OFFSET_MULT = new(0, 1);
 
     private static readonly Vector2 START = new(150, 0);
 
@@ -58,7 +58,7 @@ public sealed class MapLayout
     private MapStop? AddMainLevel(WorldData world, int index)
     {
         LevelAndOffsetData place = world.Levels[index].LevelAndOffset;
-        m_Cursor += StepOf(place, LEVEL_OFFSET);
+        m_Cursor += StepOf(place, LEVEL_OFFSET_MULT);
         MapStop? stop = AddUnlessDuplicate(new MapStop(world, place.Level, m_Cursor, m_LastMain));
         if (index == 0)
             stop?.SetIsFirstInWorld();
@@ -74,7 +74,7 @@ public sealed class MapLayout
         Vector2 cursor = main.Position;
         foreach (LevelAndOffsetData bonus in entry.BonusLevelsAndOffsetsList)
         {
-            cursor += StepOf(bonus, BONUS_OFFSET);
+            cursor += StepOf(bonus, BONUS_OFFSET_MULT);
             chain.Add(AddUnlessDuplicate(new MapStop(main.World, bonus.Level, cursor, chain[^1]) { IsBonus = true }));
         }
 
@@ -88,7 +88,7 @@ public sealed class MapLayout
             return null;
 
         if (world.StoryButtonOffset == Int2.Zero)
-            world.StoryButtonOffset = LEVEL_OFFSET;
+            world.StoryButtonOffset = LEVEL_OFFSET_MULT;
         Vector2 step = Catalogue.StorySelectMapOffset * world.StoryButtonOffset.ToVector2();
         m_LastPostcard = new MapStop(world, null, m_LastMain.Position + step, m_LastMain);
         m_Stops.Add(m_LastPostcard);

@@ -22,6 +22,8 @@ public sealed class SettingsNavigationController(UISettingsSelectionMarker marke
 
     private IReadOnlyList<AUISettingsButton> Buttons => CurrentCategory.Panel!.Buttons;
 
+    private bool IsLanguagePanel => CurrentSelection.ButtonType == ESettingsButtonType.LanguageButton;
+
     public void Initialize() => SetCategory(CurrentCategory);
 
     public void UpdateCategoryVisuals()
@@ -47,7 +49,7 @@ public sealed class SettingsNavigationController(UISettingsSelectionMarker marke
     /// <param name="direction"><see cref="UP"/>, <see cref="DOWN"/>, <see cref="LEFT"/> or <see cref="RIGHT"/>.</param>
     public void SetSelection(int direction)
     {
-        if (CurrentSelection.ButtonType == ESettingsButtonType.LanguageButton)
+        if (IsLanguagePanel)
             SetLanguageSelection(direction);
         else if (direction is not (LEFT or RIGHT))
             SetNormalSelection(direction);

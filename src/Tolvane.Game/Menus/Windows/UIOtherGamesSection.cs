@@ -4,7 +4,8 @@ using static Tolvane.Game.Interface.Pieces;
 namespace Tolvane.Game.Menus;
 
 /// <summary>One other game: its picture and a button, which both open its page. Without an address it is not shown.</summary>
-public sealed class UIOtherGamesSection(string address, params UISettingsButton[] buttons) : AUIBehaviour
+public sealed class UIOtherGamesSection(string address, UISettingsButton imageButton, UISettingsButton actionButton)
+    : AUIBehaviour
 {
     private static readonly Vector2 PICTURE = new(480, 270);
 
@@ -27,7 +28,7 @@ public sealed class UIOtherGamesSection(string address, params UISettingsButton[
     protected override void HandleInitialization()
     {
         Object.SetActive(address.Length > 0);
-        foreach (UISettingsButton button in buttons)
+        foreach (UISettingsButton button in new[] { imageButton, actionButton })
         {
             button.Initialize();
             m_Binder.Bind(button.OnButtonClicked, HandleButtonClicked);

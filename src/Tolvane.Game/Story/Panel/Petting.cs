@@ -26,15 +26,22 @@ public sealed class Petting(PetView[] pets, StoryManager story)
 
     public void BindActiveButtons(AEventBinder binder, bool isMobile)
     {
-        foreach (PetView pet in pets)
+        Action[] handlers = [HandlePetBigDog, HandlePetSmallDog, HandlePetCatPostworkerDog];
+        foreach ((PetView pet, Action handlePet) in pets.Zip(handlers))
         {
             UIButton button = pet.ChooseButton(isMobile);
-            binder.Bind(button.OnDown, () => Pet(pet, virtualPet: false));
+            binder.Bind(button.OnDown, handlePet);
             binder.Bind(button.OnUp, HandleCancelPet);
             binder.Bind(button.OnEnter, HandlePetAreaEnter);
             binder.Bind(button.OnExit, HandlePetAreaExit);
         }
     }
+
+    public void PetBigDog(bool virtualPet) => Pet(EPetCharacter.BigDog, virtualPet);
+
+    public void PetSmallDog(bool virtualPet) => Pet(EPetCharacter.SmallDog, virtualPet);
+
+    public void PetCatPostworker(bool virtualPet) => Pet(EPetCharacter.CatPostworker, virtualPet);
 
     /// <summary>Says whether the pad's petting button is held.</summary>
     public void SetVirtualPet(bool value)
@@ -54,7 +61,7 @@ public sealed class Petting(PetView[] pets, StoryManager story)
     public void TrackGamepadCursor()
     {
         if (PetUnderGamepadCursor() is { } pet)
-            HandleVirtualPet(pet);
+            HandleVirtualPet(pet.Character);
         else
             HandleCancelVirtualPet();
     }
@@ -71,16 +78,19 @@ public sealed class Petting(PetView[] pets, StoryManager story)
         return null;
     }
 
-    private bool IsGamepadCursorOnButton(UIButton button) =>
-        button.RectTransform.ScreenBounds.Contains(Cursor.GamepadCursor.Position.AsVector2());
+    private static Rect GetButtonMinMaxCords(UIButton button) => button.RectTransform.ScreenBounds;
 
-    private void Pet(PetView pet, bool virtualPet)
+    private bool IsGamepadCursorOnButton(UIButton button) =>
+        GetButtonMinMaxCords(button).Contains(Cursor.GamepadCursor.Position.AsVector2());
+
+    private void Pet(EPetCharacter pet, bool virtualPet)
     {
         if (!story.IsStoryInteractable)
             return;
 
         CancelPet(virtualPet);
-        (m_Petted, pet.IsPetted) = (pet, true);
+        m_Petted = pets[(int)pet];
+        m_Petted.IsPetted = true;
         App.Vibrations.StartPetVibration();
         App.Audio.PlayStoryPetting();
         OnPettingAnimationStart.Invoke(virtualPet);
@@ -98,6 +108,12 @@ public sealed class Petting(PetView[] pets, StoryManager story)
         OnPettingAnimationStop.Invoke(virtualPet);
     }
 
+    private void HandlePetBigDog() => PetBigDog(virtualPet: false);
+
+    private void HandlePetSmallDog() => PetSmallDog(virtualPet: false);
+
+    private void HandlePetCatPostworkerDog() => PetCatPostworker(virtualPet: false);
+
     private void HandleCancelPet() => CancelPet(virtualPet: false);
 
     private void HandlePetAreaEnter() => OnPettingAreaEnter.Invoke();
@@ -110,7 +126,7 @@ public sealed class Petting(PetView[] pets, StoryManager story)
         OnPettingAreaExit.Invoke();
     }
 
-    private void HandleVirtualPet(PetView pet)
+    private void HandleVirtualPet(EPetCharacter pet)
     {
         if (!m_IsPetAreaEntered)
         {

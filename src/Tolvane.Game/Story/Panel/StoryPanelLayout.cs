@@ -23,6 +23,9 @@ public static class StoryPanelLayout
         Bleed = 12,
     };
 
+    // The bleed keeps its edge smooth while it is tilted.
+    private static readonly Drawing STAMP_PRINT = new(104, 128, Rectangle(0, 0, 104, 128, 3).Fill(Color.White)) { Bleed = 3 };
+
     private static readonly Drawing POSTMARK = new(230, 112, Group(
         Circle(170, 56, 52),
         Circle(170, 56, 42),
@@ -58,7 +61,7 @@ public static class StoryPanelLayout
 
     private static UIImage Stamp()
     {
-        UIImage print = Image(null).Accented().Filling(14).With(Icon(Icons.Paw, 76).Tinted(Theme.CREAM));
+        UIImage print = Image(STAMP_PRINT).Accented().With(Icon(Icons.Paw, 76).Tinted(Theme.CREAM));
         UIImage stamp = Image(STAMP_PAPER).Named("Stamp").With(print).At(Anchor.BottomRight, -52, 30);
         stamp.Transform.LocalRotation = Rotations.FromEuler(0, 0, -5);
         return stamp;

@@ -76,7 +76,7 @@ public sealed class SettingsWindowTests : IDisposable
             ("Display", "QualityRight", () => m_Player.Host.Runtime.Graphics.QualityLevel),
             ("Display", "VSync", () => m_Player.Host.Screen.VerticalSync),
             ("Display", "GameUIScaleLeft", () => Settings.GetGameUIReferenceResolution()),
-            ("Accessibility", "UnlockAll", () => m_Player.Map.Buttons.OfType<UILevelButton>().Last().Look),
+            ("Accessibility", "UnlockAll", () => m_Player.Map.ButtonsList.OfType<UILevelButton>().Last().Look),
             ("Accessibility", "Vibrations", () => Settings.Vibrations),
             ("Accessibility", "Hints", () => Settings.IsHintsOn),
             ("Accessibility", "FocusMode", () => Settings.FocusMode),
@@ -201,7 +201,7 @@ public sealed class SettingsWindowTests : IDisposable
 
         Click("ClearSave", "ConfirmClearSave");
         Assert.Equal((EStateID.MenuSettingsPanel, Form.OtherCategoryButton), (m_Player.MapState, Form.CurrentCategory));
-        Assert.Single(m_Player.Map.Buttons.OfType<UILevelButton>(), button => button.Look != ELevelLook.Locked);
+        Assert.Single(m_Player.Map.ButtonsList.OfType<UILevelButton>(), button => button.Look != ELevelLook.Locked);
         Assert.False(Form.AccessibilityPanel.UnlockAllToggle.IsOn);
 
         m_Player.Restart();

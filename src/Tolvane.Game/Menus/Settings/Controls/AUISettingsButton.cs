@@ -36,6 +36,10 @@ public abstract class AUISettingsButton(ESettingsButtonType buttonType) : AUIBeh
         return isTaken;
     }
 
+    protected static void AnimateButtonDown(UIButton part) => part.Look.IsHeldDown = true;
+
+    protected static void AnimateButtonUp(UIButton part) => part.Look.IsHeldDown = false;
+
     protected override void HandleDisabled() => CancelPress();
 
     /// <summary>Holds a part of the control down for a moment. A press that is still under way is given up.</summary>
@@ -47,10 +51,11 @@ public abstract class AUISettingsButton(ESettingsButtonType buttonType) : AUIBeh
 
     private IEnumerable<Wait> PressAnimation(UIButton part, Action? then)
     {
-        (m_Pressed, part.Look.IsHeldDown) = (part, true);
+        AnimateButtonDown(m_Pressed = part);
         yield return Wait.Seconds(PRESS_SECONDS);
 
-        (m_Pressed, part.Look.IsHeldDown) = (null, false);
+        m_Pressed = null;
+        AnimateButtonUp(part);
         OnPressAnimationEnded.Invoke();
         then?.Invoke();
     }
@@ -59,7 +64,7 @@ public abstract class AUISettingsButton(ESettingsButtonType buttonType) : AUIBeh
     {
         StopAllRoutines();
         if (m_Pressed.IsAlive())
-            m_Pressed.Look.IsHeldDown = false;
+            AnimateButtonUp(m_Pressed);
         m_Pressed = null;
     }
 }

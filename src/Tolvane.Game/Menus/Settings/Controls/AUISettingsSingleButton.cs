@@ -19,5 +19,7 @@ public abstract class AUISettingsSingleButton(ESettingsButtonType buttonType) : 
 
     protected abstract void HandleClick();
 
+    protected void ButtonDown() => AnimateButtonDown(Button);
+
     protected void BindButton() => m_Binder.Bind(Button.OnClicked, HandleClick);
 }

@@ -25,13 +25,15 @@ public sealed class UILanguageSettingButton() : AUISettingsSingleButton(ESetting
 
     public void GetButtonDown()
     {
-        Button.Look.IsChosen = Button.Look.IsHeldDown = true;
+        Button.Look.IsChosen = true;
+        ButtonDown();
         DeactivateButton();
     }
 
     public void GetButtonUp()
     {
-        Button.Look.IsChosen = Button.Look.IsHeldDown = false;
+        Button.Look.IsChosen = false;
+        AnimateButtonUp(Button);
         ActivateButton();
     }
 
