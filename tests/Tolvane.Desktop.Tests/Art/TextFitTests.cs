@@ -16,7 +16,7 @@ public sealed class TextFitTests
     private const float SMALLEST_TEXT = 11;
 
     /// <summary>The same for the words beside the editor's pictures, at its usual scale.</summary>
-    private const float SMALLEST_CAPTION = 9.5f;
+    private const float SMALLEST_CAPTION = 10;
 
     /// <summary>A window by the name of its object, and the buttons that lead to it from the screen before it.</summary>
     private static readonly (string Window, string Clicks)[] TOUR =

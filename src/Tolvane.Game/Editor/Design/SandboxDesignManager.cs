@@ -130,6 +130,7 @@ public sealed class SandboxDesignManager : AModule
             m_Converter.LoadLevel(levelData);
         InitializeSolutionMinCorner();
         DesignUndoMgr.Clear();
+        DesignUndoMgr.KeepSolution();
         UpdateGhostPrefab();
     }
 
@@ -137,7 +138,11 @@ public sealed class SandboxDesignManager : AModule
     public LevelData CreateLevelInstance(bool infiniteRailCount) => m_Converter.CreateLevelInstance(infiniteRailCount);
 
     /// <summary>Keeps the pieces of a won test run, which lie on the grid as it is now.</summary>
-    public void SetSolutionString(string? text) => Solution = DesignSolution.Of(text, MinCorner);
+    public void SetSolutionString(string? text)
+    {
+        Solution = DesignSolution.Of(text, MinCorner);
+        DesignUndoMgr.KeepSolution();
+    }
 
     public void CalculateSolutionOffset() => SolutionOffset = MinCorner - m_SolutionMinCorner;
 

@@ -62,29 +62,29 @@ public sealed class SandboxFlow : AFSMModule
 
     private void EnterDesignState() => Enter(
         m_DesignState,
-        (m_DesignState.OnMenuRequested, LoadMenu),
-        (m_DesignState.OnDecorationStateRequested, EnterDecorateState),
-        (m_DesignState.OnTestStateRequested, EnterTestState),
+        (m_DesignState.OnMenuRequested, HandleMenuRequested),
+        (m_DesignState.OnDecorationStateRequested, HandleDecorationRequested),
+        (m_DesignState.OnTestStateRequested, HandleTestRequested),
         (m_DesignState.OnPublishStateRequested, HandlePublishRequested));
 
     private void EnterDecorateState() => Enter(
         m_DecorateState,
-        (m_DecorateState.OnMenuRequested, LoadMenu),
-        (m_DecorateState.OnDesignRequested, EnterDesignState),
-        (m_DecorateState.OnTestStateRequested, EnterTestState),
+        (m_DecorateState.OnMenuRequested, HandleMenuRequested),
+        (m_DecorateState.OnDesignRequested, HandleDesignRequested),
+        (m_DecorateState.OnTestStateRequested, HandleTestRequested),
         (m_DecorateState.OnPublishStateRequested, HandlePublishRequested));
 
     private void EnterTestState() => Enter(
         m_TestState,
-        (m_TestState.OnDesignRequested, EnterDesignState),
-        (m_TestState.OnDecorateRequested, EnterDecorateState),
+        (m_TestState.OnDesignRequested, HandleDesignRequested),
+        (m_TestState.OnDecorateRequested, HandleDecorationRequested),
         (m_TestState.OnPublishRequested, HandlePublishRequested));
 
     private void EnterPublishState() => Enter(
         m_PublishState,
-        (m_PublishState.OnDesignRequested, EnterDesignState),
-        (m_PublishState.OnDecorateRequested, EnterDecorateState),
-        (m_PublishState.OnTestRequested, EnterTestState));
+        (m_PublishState.OnDesignRequested, HandleDesignRequested),
+        (m_PublishState.OnDecorateRequested, HandleDecorationRequested),
+        (m_PublishState.OnTestRequested, HandleTestRequested));
 
     private void Enter(AState state, params ReadOnlySpan<(AEvent Request, Action Handler)> ways)
     {
@@ -93,6 +93,14 @@ public sealed class SandboxFlow : AFSMModule
             m_StateBinder.Bind(request, handler);
         FSM.TransitionTo(state);
     }
+
+    private void HandleMenuRequested() => LoadMenu();
+
+    private void HandleDesignRequested() => EnterDesignState();
+
+    private void HandleDecorationRequested() => EnterDecorateState();
+
+    private void HandleTestRequested() => EnterTestState();
 
     private void HandlePublishRequested()
     {

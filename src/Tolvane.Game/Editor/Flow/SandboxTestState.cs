@@ -109,7 +109,9 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
         if (App.Game is not { } game || CurrentLevel is not { } level)
             return;
 
-        game.LevelMgr.TryLoadCustomSolution(m_TempUserRailInput, DesignMgr.SolutionOffset, out _);
+        // Laid as it is, a kept semaphore would bring its old rail along, and the run would test another level than the design.
+        var kept = DesignSolution.Of(m_TempUserRailInput, DesignMgr.MinCorner - DesignMgr.SolutionOffset);
+        game.LevelMgr.TryLoadCustomSolution(kept.FittedTo(DesignMgr.Grid).Text, Int2.Zero, out _);
         game.LevelMgr.UpdateDirtyNeighbourLists(force: true);
         m_CompareUserRailInput = level.SaveUserInput();
         if (level.RailCount != level.Data.MaxRailCount || level.SemaphoreCount != level.Data.SemaphoreCount)

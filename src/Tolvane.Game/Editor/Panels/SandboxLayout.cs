@@ -72,7 +72,8 @@ public static class SandboxLayout
         var publish = UISandboxStageButton.Create(ESandboxStage.Publish, Icons.Publish, Label("editor_stage_publish"));
         design.LineL.Enabled = publish.LineR.Enabled = false;
         var solved = SandboxUINotification.Create("Solved", Icons.Flag, Label("editor_solved"), Anchor.Top);
-        UIStack unsolved = Row(Label("editor_unsolved", 22).Tinted(Theme.CREAM).AtMost(640)).Padded(new Edges(Theme.GAP, 2));
+        UIStack unsolved = Row(Label("editor_unsolved", Theme.SMALL_TEXT_SIZE).Tinted(Theme.CREAM).AtMost(720))
+            .Padded(new Edges(Theme.GAP, 2));
         unsolved.Named("Unsolved").As(new UIImage { Sprite = Skins.Tight, Color = Theme.SOFT_INK });
 
         return Row(left, Row(design, decorate, test, publish).Named("Stages").Spaced(0), right)

@@ -10,12 +10,12 @@ public static class Shortcuts
     /// <summary>How far a button's glyphs hang below it.</summary>
     public const float ROOM = 32;
 
-    private const float GLYPH_SCALE = 0.8f;
+    private const float GLYPH_SCALE = 0.86f;
     private const float LETTER_SIZE = 32;
     private const float WORD_SIZE = 25;
-    private const float GLYPHS_WIDTH = 108;
+    private const float GLYPHS_WIDTH = 114;
     private const float TEXT_WIDTH = 216;
-    private const float TEXT_SIZE = 24;
+    private const float TEXT_SIZE = Theme.SMALL_TEXT_SIZE;
     private const float LINE_HEIGHT = 44;
 
     /// <summary>Shows the keys that, pressed together, work a button.</summary>

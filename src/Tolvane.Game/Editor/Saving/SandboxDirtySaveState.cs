@@ -17,9 +17,9 @@ public sealed class SandboxDirtySaveState() : ASandboxState(EStateID.SandboxDirt
     {
         Sandbox.CameraManager.EnableCameraDrag(false);
         Window.SetActiveWindow(true);
-        BindClick(Window.SaveButton, OnSave.Invoke);
-        BindClick(Window.LeaveButton, OnLeave.Invoke);
-        BindClick(Window.CancelButton, OnCancel.Invoke);
+        BindClick(Window.SaveButton, HandleSaveRequested);
+        BindClick(Window.LeaveButton, HandleLeaveRequested);
+        BindClick(Window.CancelButton, HandleCancelRequested);
     }
 
     protected override void HandleLeave(AState? nextState)
@@ -27,4 +27,10 @@ public sealed class SandboxDirtySaveState() : ASandboxState(EStateID.SandboxDirt
         Sandbox.CameraManager.EnableCameraDrag(true);
         Window.SetActiveWindow(false);
     }
+
+    private void HandleSaveRequested() => OnSave.Invoke();
+
+    private void HandleLeaveRequested() => OnLeave.Invoke();
+
+    private void HandleCancelRequested() => OnCancel.Invoke();
 }

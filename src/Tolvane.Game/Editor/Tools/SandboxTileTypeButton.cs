@@ -9,11 +9,8 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
 {
     public const float HEIGHT = 144;
 
-    private const float WIDTH = 112;
-
-    /// <summary>For the locomotive, whose name is long in most languages.</summary>
-    private const float WIDE = 136;
-
+    private const float WIDTH = 120;
+    private const float SMALLEST_CAPTION = 18;
     private const float SPENT_OPACITY = 0.35f;
     private const float DIMMED_OPACITY = 0.4f;
 
@@ -42,13 +39,12 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
 
     public static SandboxTileTypeButton Create(ESandboxTileType tool, UIImage icon, UILabel caption)
     {
-        float width = tool is ESandboxTileType.LocomotiveDefault or ESandboxTileType.LocomotiveBlue ? WIDE : WIDTH;
         UIImage swatch = Image(SWATCH).Named("Swatch").Sized(20).At(Anchor.TopLeft, 9, -7);
-        UIGroup picture = Area("Picture", icon.At(Anchor.Center, 0, -6), swatch).Sized(width, 92);
-        UILabel count = Text("", 22).Bold().Tinted(Theme.CREAM);
+        UIGroup picture = Area("Picture", icon.At(Anchor.Center, 0, -6), swatch).Sized(WIDTH, 92);
+        UILabel count = Text("", 24).Bold().Tinted(Theme.CREAM);
         UIStack counter = Row(count).Named("Counter").Padded(new Edges(10, 0)).At(Anchor.TopRight, 0, 12).Inactive();
         counter.As(new UIImage { Sprite = Skins.Tight, Color = Theme.INK });
-        (caption.FontSize, caption.MinFontSize, swatch.Enabled) = (22, 13, false);
+        (caption.FontSize, caption.MinFontSize, swatch.Enabled) = (Theme.SMALL_TEXT_SIZE, SMALLEST_CAPTION, false);
 
         var button = new SandboxTileTypeButton
         {
@@ -58,8 +54,8 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
             Counter = counter,
             CounterTextLabel = count,
         };
-        return Pieces.Button(button, $"Tool{tool}", Column(picture, caption.Named("ToolCaption").Sized(width - 12, 34)).Spaced(0))
-            .Sized(width, HEIGHT).With(counter);
+        return Pieces.Button(button, $"Tool{tool}", Column(picture, caption.Named("ToolCaption").Sized(WIDTH - 10, 34)).Spaced(0))
+            .Sized(WIDTH, HEIGHT).With(counter);
     }
 
     /// <param name="grayscale">True shows the picture in full, false pales it: pass whether the piece can be placed.</param>

@@ -1,3 +1,4 @@
+using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Editor.ESandboxTileType;
 
 namespace Tolvane.Game.Tests;
@@ -67,6 +68,14 @@ public sealed class SelectionTests : IDisposable
 
         m_Player.UndoEdit();
         Assert.Equal((m_FirstDesign, (true, false)), (m_Player.DesignText, Marks));
+    }
+
+    [Fact]
+    public void Locomotives_whose_lanes_cross_are_moved_together_without_clearing_each_other()
+    {
+        m_Player.InEditor(new LevelData { Level = "-;L$,3,,1;-;\nL$,,,0;-;-;\n-;-;-;\n" }).Press(EKey.LeftControl, EKey.A);
+        m_Player.DragInEditor((0, 1), (0, 2));
+        Assert.Equal([(1, 1), (0, 2)], m_Player.Selected);
     }
 
     [Fact]

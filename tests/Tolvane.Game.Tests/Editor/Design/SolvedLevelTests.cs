@@ -89,7 +89,7 @@ public sealed class SolvedLevelTests : IDisposable
     }
 
     [Fact]
-    public void Undoing_back_to_a_solved_design_brings_back_the_solution_that_it_was_solved_with()
+    public void Undo_and_redo_bring_each_design_back_with_the_solution_that_it_was_solved_with()
     {
         MakeSolvedLine();
         m_Player.Place(Normal, (2, 2));
@@ -98,6 +98,38 @@ public sealed class SolvedLevelTests : IDisposable
         m_Player.UndoEdit();
         m_Player.SaveAs("Line");
         Assert.Equal((true, 3), (m_Player.Sandbox.TestValidation, Stored.RailCount));
+
+        m_Player.InEditor(Stored).Place(Empty);
+        m_Player.DragInEditor((4, 2), (4, 3));
+        Solve([(0, 2), (2, 2), (2, 3), (4, 3)]);
+        m_Player.UndoEdit();
+        m_Player.SaveAs("Line");
+        Assert.Equal(3, Stored.RailCount);
+
+        m_Player.RedoEdit();
+        m_Player.SaveAs("Bend");
+        m_Player.Open(Stored);
+        m_Player.Win();
+    }
+
+    [Fact]
+    public void A_semaphore_kept_from_an_earlier_test_does_not_change_the_track_of_the_next()
+    {
+        m_Player.Place(Normal, (1, 1), (1, 3));
+        m_Player.Place(SwitchRail, (2, 1), (2, 3));
+        m_Player.GoTo(ESandboxStage.Test);
+        m_Player.PlaceSemaphore((1, 1));
+        m_Player.PlaceSemaphore((1, 3));
+        Assert.Equal(2, m_Player.Level.GetTilesOfType<SemaphoreTile>().Count);
+
+        m_Player.GoTo(ESandboxStage.Design);
+        m_Player.RightClick((1, 1));
+        m_Player.Place(Normal);
+        m_Player.Press(EKey.Digit2);
+        m_Player.DragInEditor((1, 3));
+        m_Player.GoTo(ESandboxStage.Test);
+        Assert.Equal(ETileType.Empty, m_Player.Level.GetTile((1, 1))!.Type);
+        Assert.Equal(m_Player.TextAt((1, 3)), m_Player.Level.GetTile((1, 3))!.Data.SerializeTileData());
     }
 
     private void ClickThrough(params string[] buttons)

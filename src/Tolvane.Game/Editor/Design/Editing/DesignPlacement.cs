@@ -38,14 +38,20 @@ public sealed class DesignPlacement(SandboxDesignManager design)
             return false;
 
         // A car that takes another's place takes its turn too, so that replacing it by its like changes nothing.
-        int? carOrder = content.CarOrder ?? Grid.GetCar(worldPosition)?.Order;
-        List<Int2> conflicts = [];
-        CheckConflictingTilePos(worldPosition, content, conflicts);
-        conflicts.ForEach(TryRemoveObject);
+        int? carOrder = Grid.GetCar(worldPosition)?.Order;
+        MakeRoomFor(worldPosition, content);
 
         return content.CarData is { } car
             ? PlaceCar(worldPosition, car, carOrder)
             : TrySwapTile(worldPosition, content.TileData!);
+    }
+
+    /// <summary>Removes whatever a piece would overwrite.</summary>
+    public void MakeRoomFor(Int2 worldPosition, SandboxObjectUtility content)
+    {
+        List<Int2> conflicts = [];
+        CheckConflictingTilePos(worldPosition, content, conflicts);
+        conflicts.ForEach(TryRemoveObject);
     }
 
     /// <summary>Puts back what a cell held, in a design that is known to have room for it.</summary>

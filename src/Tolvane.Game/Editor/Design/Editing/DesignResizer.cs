@@ -7,7 +7,7 @@ namespace Tolvane.Game.Editor;
 public sealed class DesignResizer(SandboxDesignManager design)
 {
     /// <summary>What the preview last showed as kept; the level's own area between drags.</summary>
-    private GridArea m_LastPreview;
+    private GridArea m_LastResizeArea;
 
     private DesignGrid Grid => design.Grid;
 
@@ -16,11 +16,11 @@ public sealed class DesignResizer(SandboxDesignManager design)
     {
         foreach (SandboxTile cell in Grid.GetAllSandboxTiles())
         {
-            if (cell.IsOccupied && area.Contains(cell.Position) != m_LastPreview.Contains(cell.Position))
+            if (cell.IsOccupied && area.Contains(cell.Position) != m_LastResizeArea.Contains(cell.Position))
                 Tint(cell, isCut: !area.Contains(cell.Position));
         }
 
-        m_LastPreview = area;
+        m_LastResizeArea = area;
     }
 
     /// <param name="saveUndo">Whether this is an edit of its own, and not part of an undo or of loading.</param>
@@ -49,7 +49,7 @@ public sealed class DesignResizer(SandboxDesignManager design)
         Grid.GetAllSandboxTiles().ForEach(DesignPlacement.HandleBlockTilesRemoval);
         Grid.SetArea(area);
         Grid.GetAllSandboxTiles().ForEach(design.Placement.HandleBlockTilesCreation);
-        design.Floor.UpdateFloorBase(m_LastPreview = area);
+        design.Floor.UpdateFloorBase(m_LastResizeArea = area);
     }
 
     private void Tint(SandboxTile cell, bool isCut)

@@ -105,11 +105,14 @@ public sealed class DesignSelection(SandboxDesignManager design)
 
         List<SandboxObjectUtility> moved = [.. m_Selected.Select(Grid.GetSandboxObjectUtilityFromPosition)];
         RemoveSelected();
+        moved.RemoveAll(content => !Grid.ValidateCoordinates(content.GetPosition() + offset));
+
+        // Room is made for all before any is put down: two whose lanes cross would otherwise clear each other away.
+        moved.ForEach(content => design.Placement.MakeRoomFor(content.GetPosition() + offset, content));
         foreach (SandboxObjectUtility content in moved)
         {
-            Int2 target = content.GetPosition() + offset;
-            if (design.Placement.TryPlaceObject(target, content))
-                SelectSandboxObject(target);
+            design.Placement.UndoRedoPlaceObject(content.GetPosition() + offset, content);
+            SelectSandboxObject(content.GetPosition() + offset);
         }
 
         // Unlike a click, a move gives up the solved mark before its step is recorded, and so for good.

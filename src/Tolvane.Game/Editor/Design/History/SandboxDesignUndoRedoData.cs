@@ -11,9 +11,6 @@ public sealed class SandboxDesignUndoRedoData
 
     public bool TestValidated { get; set; }
 
-    /// <summary>The solution with which this design had been won, if it had. It comes back with the solved mark.</summary>
-    public DesignSolution? Solution { get; set; }
-
     public bool ContainsKey(Int2 position) => m_LevelData.ContainsKey(position);
 
     public void AddTile(Int2 position, SandboxObjectUtility content) => m_LevelData.Add(position, content);

@@ -8,6 +8,9 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
     /// <summary>What the cells of the open step held before it began.</summary>
     private readonly SandboxDesignUndoRedoData m_CurrentData = new();
 
+    /// <summary>The solution that is known to win the design, by the number of steps that lead to that design.</summary>
+    private readonly Dictionary<int, DesignSolution?> m_Solutions = [];
+
     /// <summary>How many steps are applied.</summary>
     private int m_CurrentIndex;
 
@@ -22,9 +25,13 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
     public void Clear()
     {
         m_Steps.Clear();
+        m_Solutions.Clear();
         m_CurrentData.Clear();
         SetCurrentIndex(0);
     }
+
+    /// <summary>Ties the design's solution to this point of the history, so that undo and redo come back to both.</summary>
+    public void KeepSolution() => m_Solutions[m_CurrentIndex] = design.Solution;
 
     /// <summary>To be called before a cell changes, or else with what it held. Only the first call of a step counts.</summary>
     public void AddToCurrentSaveState(Int2 position, SandboxObjectUtility? content = null)
@@ -85,8 +92,7 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
         positions.ForEach(position => design.Placement.UndoRedoPlaceObject(position, side.GetValue(position)));
         m_CurrentData.Clear();
 
-        if (side.TestValidated)
-            design.Solution = side.Solution;
+        design.Solution = m_Solutions.GetValueOrDefault(m_CurrentIndex) ?? design.Solution;
         design.Sandbox.SetTestValidation(side.TestValidated);
         design.Sandbox.DirtyFlag = true;
         design.UpdateGhostPrefab();
@@ -109,19 +115,27 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
         if (changed.Count == 0 && areaBefore == Grid.Area)
             return false;
 
-        m_Steps.RemoveRange(m_CurrentIndex, m_Steps.Count - m_CurrentIndex);
-        NoteValidation(before);
+        DropUndoneSteps();
+        before.TestValidated = design.Sandbox.TestValidation;
+        if (before.TestValidated)
+            KeepSolution();
 
         // Redoing the last step leads to where this one began, and the level may have been solved in between.
         if (m_Steps is [.., var last])
-            NoteValidation(last.After);
+            last.After.TestValidated = before.TestValidated;
         m_Steps.Add((before, Side(Grid.Area, changed, Grid.GetSandboxObjectUtilityFromPosition)));
         SetCurrentIndex(m_Steps.Count);
         return true;
     }
 
-    private void NoteValidation(SandboxDesignUndoRedoData side) =>
-        (side.TestValidated, side.Solution) = (design.Sandbox.TestValidation, design.Solution);
+    private void DropUndoneSteps()
+    {
+        for (int steps = m_Steps.Count; steps > m_CurrentIndex; steps--)
+        {
+            m_Solutions.Remove(steps);
+            m_Steps.RemoveAt(steps - 1);
+        }
+    }
 
     private List<Int2> GetChangedPositions() => m_CurrentData.GetPositionList()
         .FindAll(position => m_CurrentData.Differs(position, Grid.GetSandboxObjectUtilityFromPosition(position)));

@@ -13,7 +13,7 @@ public sealed class SandboxTile(SandboxDesignManager design) : SandboxObject
 
     private readonly List<SandboxTile> m_BlockTiles = [];
 
-    // More than one when the level has grown to where two lanes cross.
+    // More than one only in a level that was opened with lanes that cross.
     private readonly List<SandboxTile> m_BlockParents = [];
 
     private CellMarkers m_Markers = null!;

@@ -14,7 +14,7 @@ public sealed class DesignPointer(SandboxDesignManager design)
     /// <summary>The ghost keeps off this cell until the pointer has left it, so that the new piece shows.</summary>
     private Int2 m_LastPlacedPos = DesignSelection.NO_POSITION;
 
-    public ResizeHandle? HoveredHandle { get; private set; }
+    public ResizeHandle? HoverResizeHandle { get; private set; }
 
     /// <summary>Where the pointer is on the floor.</summary>
     public static Vector3 PointOnFloor(Camera camera) =>
@@ -25,9 +25,9 @@ public sealed class DesignPointer(SandboxDesignManager design)
         Camera camera = design.Sandbox.CameraManager.MainCamera;
         Int2 cell = GridArea.CellAt(PointOnFloor(camera));
         bool isOverUI = Runtime.Current.UI.IsPointerOverUI;
-        Hover(isOverUI || m_Gesture.IsDragging ? null : FindHandle(camera));
+        Hover(isOverUI || m_Gesture.SelectedTilesDragged ? null : FindHandle(camera));
 
-        bool isFree = !isOverUI && HoveredHandle == null;
+        bool isFree = !isOverUI && HoverResizeHandle == null;
         if (design.Tool.IsHandEmpty)
             m_Gesture.Update(cell, design.Grid.GetOwner(cell), isFree);
         else
@@ -58,11 +58,11 @@ public sealed class DesignPointer(SandboxDesignManager design)
 
     private void Hover(ResizeHandle? handle)
     {
-        if (handle == HoveredHandle)
+        if (handle == HoverResizeHandle)
             return;
 
-        HoveredHandle?.OnHandleExit();
-        HoveredHandle = handle;
+        HoverResizeHandle?.OnHandleExit();
+        HoverResizeHandle = handle;
         handle?.OnHandleHover();
     }
 

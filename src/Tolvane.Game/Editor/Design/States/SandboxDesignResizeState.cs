@@ -5,7 +5,7 @@ namespace Tolvane.Game.Editor;
 /// <summary>A handle is being dragged. The new area is only previewed until the state is left.</summary>
 public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxDesignResize)
 {
-    private ResizeHandle m_Handle = null!;
+    private ResizeHandle m_CurrentlyHeldResizeHandle = null!;
     private Vector3 m_ResizeStartPos;
     private GridArea m_Preview;
 
@@ -29,20 +29,21 @@ public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxD
         };
     }
 
-    public void AssignResizeHandle(ResizeHandle handle) => m_Handle = handle;
+    public void AssignResizeHandle(ResizeHandle handle) => m_CurrentlyHeldResizeHandle = handle;
 
     protected override void HandleEnter(AState? prevState)
     {
         Sandbox.CameraManager.EnableCameraDrag(false);
         (m_Preview, m_ResizeStartPos) = (DesignMgr.Grid.Area, PointerPosition);
         DesignMgr.GhostPrefab.SetActiveGhostPrefab(false);
-        m_Handle.OnHandleClick();
+        m_CurrentlyHeldResizeHandle.OnHandleClick();
     }
 
     protected override void HandleUpdate()
     {
         Vector3 moved = PointerPosition - m_ResizeStartPos;
-        Preview(Dragged(DesignMgr.Grid.Area, m_Handle.Side, (Maths.Round(moved.X), -Maths.Round(moved.Z))));
+        Int2 cells = (Maths.Round(moved.X), -Maths.Round(moved.Z));
+        Preview(Dragged(DesignMgr.Grid.Area, m_CurrentlyHeldResizeHandle.Side, cells));
         if (!Devices.Mouse.Left.IsHeld)
             OnFinished.Invoke();
     }
@@ -51,7 +52,7 @@ public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxD
     {
         DesignMgr.GhostPrefab.SetActiveGhostPrefab(true);
         Sandbox.CameraManager.EnableCameraDrag(true);
-        m_Handle.OnHandleExit();
+        m_CurrentlyHeldResizeHandle.OnHandleExit();
         if (m_Preview == DesignMgr.Grid.Area)
             return;
 

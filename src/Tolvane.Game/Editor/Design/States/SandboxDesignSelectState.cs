@@ -140,7 +140,7 @@ public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxD
             DesignMgr.ChooseTileType(ESandboxTileType.Empty);
         else if (WasPressed(SANDBOX_ESCAPE))
             WithSound(OnMenuRequested.Invoke);
-        else if (Devices.Mouse.Left.WasPressed && m_Pointer.HoveredHandle is { } handle)
+        else if (Devices.Mouse.Left.WasPressed && m_Pointer.HoverResizeHandle is { } handle)
             OnResizeRequested.Invoke(handle);
     }
 

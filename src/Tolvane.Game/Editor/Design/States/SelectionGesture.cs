@@ -5,7 +5,7 @@ namespace Tolvane.Game.Editor;
 /// <summary>One press of the left button with an empty hand, which becomes a click that selects or a drag that moves.</summary>
 public sealed class SelectionGesture(DesignSelection selection)
 {
-    private bool m_IsPressed;
+    private bool m_DragSelectedMode;
     private Int2 m_StartSelectedPos;
     private Int2 m_LastSelectedPos;
 
@@ -13,7 +13,7 @@ public sealed class SelectionGesture(DesignSelection selection)
     private Int2 m_RecentlySelectedPos;
 
     /// <summary>Whether the press has left the cell on which it began.</summary>
-    public bool IsDragging { get; private set; }
+    public bool SelectedTilesDragged { get; private set; }
 
     private static bool IsAdding =>
         AppManager.Instance.Input.Player is var player
@@ -25,12 +25,12 @@ public sealed class SelectionGesture(DesignSelection selection)
     {
         if (Devices.Mouse.Left.WasPressed && mayBegin)
             Press(cell, target);
-        if (!m_IsPressed)
+        if (!m_DragSelectedMode)
             return;
 
         if (cell != m_LastSelectedPos)
         {
-            (m_LastSelectedPos, IsDragging) = (cell, true);
+            (m_LastSelectedPos, SelectedTilesDragged) = (cell, true);
             selection.MoveSelectedObjects((cell.X - m_StartSelectedPos.X, m_StartSelectedPos.Y - cell.Y));
         }
 
@@ -38,11 +38,11 @@ public sealed class SelectionGesture(DesignSelection selection)
             Release(target);
     }
 
-    public void Cancel() => (m_IsPressed, IsDragging) = (false, false);
+    public void Cancel() => (m_DragSelectedMode, SelectedTilesDragged) = (false, false);
 
     private void Press(Int2 cell, Int2 target)
     {
-        (m_IsPressed, m_StartSelectedPos, m_LastSelectedPos) = (true, cell, cell);
+        (m_DragSelectedMode, m_StartSelectedPos, m_LastSelectedPos) = (true, cell, cell);
         if (!IsAdding && !selection.Contains(target))
             selection.DeselectAllSandboxObjects();
         m_RecentlySelectedPos = selection.SelectSandboxObject(target);
@@ -50,7 +50,7 @@ public sealed class SelectionGesture(DesignSelection selection)
 
     private void Release(Int2 target)
     {
-        if (IsDragging)
+        if (SelectedTilesDragged)
             selection.PlaceSelectedObjects(m_LastSelectedPos, m_StartSelectedPos);
         else if (target != m_RecentlySelectedPos && selection.Contains(target))
             ClickSelected(target);
