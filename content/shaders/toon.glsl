@@ -17,6 +17,7 @@ uniform vec4 _SunDirection = vec4(-0.44, 0.88, -0.18, 0.0); // Towards the sun.
 varying vec4 v_Paint;
 #ifndef OUTLINE
 varying vec3 v_Shadow;
+varying vec3 v_ShadowTint;
 varying vec2 v_SunAndGlow;
 #endif
 
@@ -65,6 +66,7 @@ void main()
 
     v_Paint = Premultiplied(Paint());
     v_Shadow = ShadowCoordinates(WorldPosition(), normal);
+    v_ShadowTint = ShadowTintOn(v_Paint.rgb);
     v_SunAndGlow = vec2(dot(normal, _SunDirection.xyz), a_Glow);
     gl_Position = ClipPosition();
 }
@@ -84,6 +86,6 @@ void main()
     float sun = HALF_SUN * smoothstep(-BAND_BLEND, BAND_BLEND, facing - SHADE_ENDS)
         + (1.0 - HALF_SUN) * smoothstep(-BAND_BLEND, BAND_BLEND, facing - FULL_SUN_BEGINS);
     float light = max(sun * (1.0 - Shadow(v_Shadow)), v_SunAndGlow.y);
-    o_Color = vec4(v_Paint.rgb * mix(ShadowTint(), vec3(1.0), light), v_Paint.a);
+    o_Color = vec4(v_Paint.rgb * mix(v_ShadowTint, vec3(1.0), light), v_Paint.a);
 }
 #endif

@@ -18,7 +18,7 @@ public static class ContactSheet
     private const float LABEL_DROP = 0.66f;
 
     private static readonly Quaternion VIEW = CameraRig.ROTATION;
-    private static readonly Color PAPER = Color.Hex("#E4E6CF");
+    private static readonly Color PAPER = Color.Hex("#EFE6C4");
 
     private static int Rows => (DecorationCatalogue.Templates.Count + COLUMNS - 1) / COLUMNS;
 
@@ -71,7 +71,7 @@ public static class ContactSheet
     private static void LetTheSunIn()
     {
         Graphics.Globals.Set("_UseShadowmap", 1);
-        Graphics.Globals.Set("_CustomShadowsColor", Palettes.Get(EPaletteType.World11).ShadowColor);
+        Graphics.Globals.Set("_CustomShadowsColor", Palettes.Get(EPaletteType.World4).ShadowColor);
         ShadowManager shadows = ShadowManager.Create(null);
         shadows.Initialize(ShadowCapture.Create(null));
         shadows.RequestShadowCapture();

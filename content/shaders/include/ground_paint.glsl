@@ -57,8 +57,14 @@ vec3 PaintGround(vec4 fields, vec2 place, float shadow)
         max(0.85 * Above(waterline + FOAM), 0.22 * abs(fleck) * step(waterline, -1.0)));
     vec3 island = mix(mix(sea, bank, Above(behind)), land, Above(inland));
 
-    // Water holds a shadow faintly, and only by the shore: further out it would look like a thing of its own.
-    float held = max(step(0.0, behind), 0.5 * smoothstep(-SHADOW_REACH, 0.0, waterline));
-    return Darkened(mix(land, island, _Water), shadow * mix(1.0, held, _Water * step(inland, 0.0)));
+    vec3 color = mix(land, island, _Water);
+    if (shadow > 0.0)
+    {
+        // Water holds a shadow faintly, and only by the shore: further out it would look like a thing of its own.
+        float held = waterline > 0.0 ? 1.0 : 0.5 * smoothstep(-SHADOW_REACH, 0.0, waterline);
+        color = Darkened(color, shadow * mix(1.0, held, _Water));
+    }
+
+    return color;
 }
 #endif

@@ -24,6 +24,16 @@ vec3 ShadowTint()
     return mix(vec3(1.0), _CustomShadowsColor.rgb, min(_CustomShadowsColor.a, DEEPEST / max(depth, 1e-3)));
 }
 
+// A tint alone turns its opposite colour grey, so the richer a colour is, the more it deepens in its own hue instead.
+vec3 ShadowTintOn(vec3 color)
+{
+    const float OWN_HUE = 0.55;
+    const float LIGHTNESS = 1.1;
+    vec3 hue = color / max(max(color.r, color.g), max(color.b, 0.01));
+    float richness = min(3.5 * (1.0 - min(min(hue.r, hue.g), hue.b)), 1.0);
+    return mix(ShadowTint(), LIGHTNESS * dot(ShadowTint(), LUMA) * hue, OWN_HUE * richness);
+}
+
 #ifdef FRAGMENT
 // 1 if a caster in this texel is nearer the light than the given depth.
 float Hidden(ivec2 texel, float depth) { return step(depth, texelFetch(_CustomShadowsTex, texel, 0).r); }
@@ -79,15 +89,11 @@ float GroundShadow(vec3 coordinates)
     return Shade(share, coordinates);
 }
 
-// A tint alone turns its opposite colour grey, so the richer a colour is, the more it deepens in its own hue instead.
 vec3 Darkened(vec3 color, float shadow)
 {
-    const float OWN_HUE = 0.55;
-    const float LIGHTNESS = 1.1;
-    vec3 hue = color / max(max(color.r, color.g), max(color.b, 0.01));
-    float richness = min(3.5 * (1.0 - min(min(hue.r, hue.g), hue.b)), 1.0);
-    vec3 tint = mix(ShadowTint(), LIGHTNESS * dot(ShadowTint(), LUMA) * hue, OWN_HUE * richness);
-    return color * mix(vec3(1.0), tint, shadow);
+    if (shadow > 0.0)
+        color *= mix(vec3(1.0), ShadowTintOn(color), shadow);
+    return color;
 }
 
 vec3 Shadowed(vec3 color, vec3 coordinates) { return Darkened(color, GroundShadow(coordinates)); }

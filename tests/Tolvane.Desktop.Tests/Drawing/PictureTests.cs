@@ -50,15 +50,18 @@ public sealed class PictureTests : IDisposable
     [Theory]
     [InlineData(-2.3f, 0.75f)]
     [InlineData(1.55f, -0.72f)]
-    public void Still_and_moving_things_cast_tinted_shadows(float x, float z)
+    public void Still_and_moving_things_cast_shadows_that_follow_the_palette_and_never_grey_the_ground(float x, float z)
     {
         var ground = new Vector3(x, 0, z);
-        Color shaded = ColorAt(ground);
+        Color cool = ColorAt(ground);
+        Graphics.Globals.Set("_CustomShadowsColor", Color.Hex("#7E3F2F"));
+        Color warm = ColorAt(ground);
         Graphics.Globals.Set("_UseShadowmap", 0);
         Color lit = ColorAt(ground);
 
-        Assert.InRange(shaded.G / lit.G, 0.5, 0.85);
-        Assert.True(shaded.B / lit.B > shaded.R / lit.R + 0.05);
+        Assert.InRange(cool.G / lit.G, 0.5, 0.85);
+        Assert.True(cool.B / cool.R > warm.B / warm.R + 0.05);
+        Assert.True(cool.B / cool.G <= lit.B / lit.G);
     }
 
     [Fact]

@@ -86,8 +86,7 @@ public sealed class ButtonLook : AComponent
         foreach (AUIGraphic graphic in m_Inked)
             graphic.Color = m_Ink;
 
-        bool isRinged = IsFocused || m_Control.IsSelected && !UIInputMode.IsPointer;
-        m_Ring.Color = Color.Lerp(m_Ring.Color, Theme.INK.WithAlpha(isRinged ? 1 : 0), share);
+        m_Ring.Color = Color.Lerp(m_Ring.Color, Theme.INK.WithAlpha(IsFocused ? 1 : 0), share);
 
         m_Rise = Maths.Lerp(m_Rise, Rise(), share);
         m_Body.Padding = new Edges(0, -m_Rise, 0, THICKNESS + m_Rise);

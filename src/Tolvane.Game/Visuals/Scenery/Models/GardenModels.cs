@@ -55,9 +55,10 @@ internal static class GardenModels
         Slab(0.86f, 0.04f, 0.12f, 0.01f).Row(2, 0, 0, 0.14f).At(0, 0.22f, -0.05f).Paint(R),
         Board(0.86f, 0.09f).Row(2, 0, 0.12f).TurnX(10).At(0, 0.42f, 0.11f).Paint(R));
 
+    /// <summary>The parasol stands behind the table, which from above it would otherwise hide.</summary>
     public static Solid CafeTable() => Join(
-        Lathe(8, (0.12f, 0), (0.03f, 0.05f), (0.03f, 0.3f), (0.26f, 0.31f), (0.26f, 0.35f)).PaintTop(CREAM).Paint(G),
-        Lathe(6, (0.06f, 0), (0.04f, 0.15f), (0.11f, 0.16f), (0.11f, 0.2f)).At(0.4f, 0, -0.06f).MirrorX().Paint(G),
-        Post(0.03f, 0.7f).Up(0.35f).Paint(G),
-        Lathe(8, (0.46f, 0.95f), (0.44f, 1.01f), (0, 1.2f)).Striped(B, 8).Paint(R));
+        Lathe(8, (0.12f, 0), (0.03f, 0.05f), (0.03f, 0.3f), (0.26f, 0.31f), (0.26f, 0.35f)).At(0, 0, -0.12f).PaintTop(CREAM),
+        Lathe(6, (0.06f, 0), (0.04f, 0.15f), (0.11f, 0.16f), (0.11f, 0.2f)).At(0.4f, 0, -0.16f).MirrorX().PaintTop(R),
+        Post(0.03f, 1.05f).At(0, 0, 0.2f),
+        Lathe(8, (0.38f, 1), (0.36f, 1.05f), (0, 1.2f)).Striped(B, 8).Paint(R).At(0, 0, 0.2f)).Paint(G);
 }

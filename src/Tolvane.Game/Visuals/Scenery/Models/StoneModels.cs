@@ -39,8 +39,8 @@ internal static class StoneModels
     public static Solid ShellRocks() => Join(
         Rock(0.3f, 0.5f, 11).At(-0.1f, 0, 0.12f).Paint(R),
         Rock(0.2f, 0.25f, 12, 5).At(0.26f, 0, 0.1f).Paint(G),
-        Repeat(5, i => Frond(0.26f, 0.11f, 0.07f, 0.05f).TurnY(40 + i * 25).Paint(i % 2 == 0 ? B : CREAM))
-            .At(0.1f, 0.02f, -0.16f));
+        Repeat(5, i => Prism([(0, 0), (0.24f, -0.055f), (0.28f, 0), (0.24f, 0.055f)], 0.04f)
+            .TurnY(-140 + i * 25).Paint(i % 2 == 0 ? B : CREAM)).TurnX(-25).At(0.12f, 0.01f, -0.42f));
 
     public static Solid Butte() =>
         Strata(7, (0.8f, 0), (0.6f, 0.3f), (0.56f, 0.55f), (0.55f, 0.8f), (0.5f, 1.1f), (0.49f, 1.35f), (0.42f, 1.42f))
