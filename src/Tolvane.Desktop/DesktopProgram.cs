@@ -41,11 +41,18 @@ public static class DesktopProgram
     {
         var pacer = new FramePacer();
         long previous = Stopwatch.GetTimestamp();
+        Scene shown = host.Runtime.Scenes.Active;
         while (!host.Runtime.IsQuitting && !m_IsToldToStop)
         {
             long now = Stopwatch.GetTimestamp();
             host.RunFrame(Stopwatch.GetElapsedTime(previous, now));
             previous = now;
+            if (host.Runtime.Scenes.Active != shown)
+            {
+                shown = host.Runtime.Scenes.Active;
+                Log.Info($"Showing \"{shown.Name}\"");
+            }
+
             pacer.SleepUntilNextFrame(host.FrameRate);
         }
     }

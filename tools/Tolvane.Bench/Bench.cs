@@ -1,4 +1,5 @@
 using Tolvane.Desktop;
+using Tolvane.Game.App;
 
 namespace Tolvane.Bench;
 
@@ -33,6 +34,14 @@ public sealed class Bench : IDisposable
 
     /// <summary>Runs one frame of a game that is shown sixty times a second.</summary>
     public void RunFrame() => Host.RunFrame(FRAME);
+
+    /// <summary>Changes to one of the game's scenes, and lets it settle.</summary>
+    public void Open(string scene, int frames = 1)
+    {
+        Application.DefineScenes();
+        Runtime.Current.Scenes.Load(scene);
+        Samples.Of(frames, RunFrame);
+    }
 
     public Result InFloors(string name, double milliseconds) => new(name, milliseconds / Floor.Value, "floors");
 

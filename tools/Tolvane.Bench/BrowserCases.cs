@@ -17,9 +17,7 @@ public static class BrowserCases
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
-        Application.DefineScenes();
-        Runtime.Current.Scenes.Load(SceneNames.MENU);
-        Samples.Of(SETTLING_FRAMES, bench.RunFrame);
+        bench.Open(SceneNames.MENU, SETTLING_FRAMES);
         StoreLevels(bench.Host);
 
         var opening = Samples.Of(1, () =>

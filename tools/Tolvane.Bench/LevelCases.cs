@@ -17,13 +17,11 @@ public static class LevelCases
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
-        Application.DefineScenes();
-        Runtime.Current.Scenes.Load(SceneNames.GAME);
-        bench.RunFrame();
+        bench.Open(SceneNames.GAME);
 
         var loads = new Samples();
         while (loads.Count < LOADS)
-            loads.Take(() => Load(bench));
+            loads.Take(() => Load(bench, BusyLevel.Create()));
         yield return bench.InFloors("level_load", loads.Milliseconds(50));
 
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
@@ -45,9 +43,8 @@ public static class LevelCases
     }
 
     /// <summary>From the request until the last shadow map has been drawn.</summary>
-    private static void Load(Bench bench)
+    public static void Load(Bench bench, LevelData level)
     {
-        LevelData level = BusyLevel.Create();
         Game.Flow.SafeLoadLevel(level, isTesting: false);
         for (int frame = 0; frame <= ShadowManager.SHADOW_UPDATE_DELAY; frame++)
             bench.RunFrame();

@@ -11,9 +11,7 @@ public static class MapCases
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
-        Application.DefineScenes();
-        Runtime.Current.Scenes.Load(SceneNames.MENU);
-        Samples.Of(SETTLING_FRAMES, bench.RunFrame);
+        bench.Open(SceneNames.MENU, SETTLING_FRAMES);
 
         UILevelSelectPanel map = AppManager.Instance.Menu!.UIMgr.LevelSelectPanel;
         float step = (map.Pan.GetPanelPosition(map.LevelSelectData.LastWorld) - map.Pan.X) / PANNING_FRAMES;

@@ -2,18 +2,35 @@ using System.CommandLine;
 using Tolvane.Bench;
 using Tolvane.Desktop;
 
-// To measure something new, write a method that yields results and list it here.
-Func<Bench, IEnumerable<Result>>[] cases =
-    [SimulationBench.Measure, LevelCases.Measure, MapCases.Measure, BrowserCases.Measure, EditorCases.Measure];
+if (args is [StartCase.BARE_WINDOW])
+    return StartCase.ShowBareWindow();
 
+// To measure something new, write a method that yields results and list it here.
+(string Name, Func<Bench, IEnumerable<Result>> Measure)[] groups =
+[
+    ("peak", CampaignCases.MeasurePeak),
+    ("start", StartCase.Measure),
+    ("simulation", SimulationBench.Measure),
+    ("level", LevelCases.Measure),
+    ("heaviest", CampaignCases.MeasureHeaviest),
+    ("growth", CampaignCases.MeasureGrowth),
+    ("map", MapCases.Measure),
+    ("browser", BrowserCases.Measure),
+    ("editor", EditorCases.Measure),
+];
+
+string[] names = [.. groups.Select(group => group.Name)];
+var chosen = new Argument<string[]>("groups") { Description = "What to measure.", DefaultValueFactory = _ => names };
+chosen.AcceptOnlyFromAmong(names);
 var json = new Option<bool>("--json") { Description = "Print one object of case name to figure instead of the table." };
-var command = new RootCommand("Measures frames at 1280×720, as multiples of one full-screen pass.") { json };
+var command = new RootCommand("Measures frames at 1280×720, as multiples of one full-screen pass.") { chosen, json };
 command.SetAction(arguments =>
 {
     try
     {
         using var bench = new Bench();
-        Result[] results = [bench.Floor, .. cases.SelectMany(measure => measure(bench))];
+        var wanted = groups.IntersectBy(arguments.GetRequiredValue(chosen), group => group.Name);
+        Result[] results = [bench.Floor, .. wanted.SelectMany(group => group.Measure(bench))];
         Console.WriteLine(arguments.GetValue(json) ? Result.ToJson(results) : Result.ToTable(results));
         return 0;
     }
