@@ -20,6 +20,9 @@ public static class MapPicture
 
         Runtime.Current.Scenes.Load(SceneNames.MENU);
         host.RunFrames(FRAMES_TO_SETTLE);
+
+        // This tool is stamped with no commit, so its version label would be half empty.
+        app.Menu!.UIMgr.BottomRightPanel.Object.SetActive(false);
         return host.TakeScreenshot();
     }
 }

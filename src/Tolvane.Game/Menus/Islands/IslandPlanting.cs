@@ -104,7 +104,7 @@ public sealed class IslandPlanting
         DecorationTemplate kind = DecorationCatalogue.Templates[chosen.Item];
         var item = new PlantedItem(
             kind, place, scale * m_Dice.Between(kind.MinScale, kind.MaxScale), m_Dice.Between(-1, 1) * kind.MaxRotation.Y);
-        if (pass.Role == EPassRole.Landmark && m_Items.Exists(other => Repeats(item, other)))
+        if (pass.Role == EPassRole.Landmark && m_Items.Exists(other => Repeats(item, other) || Perches(item, other)))
             return false;
 
         Rect cover = item.Cover;
@@ -117,7 +117,12 @@ public sealed class IslandPlanting
 
     /// <summary>A camp has one fire, and a snowman one pair of skis.</summary>
     private static bool Repeats(PlantedItem a, PlantedItem b) =>
-        a.Kind == b.Kind && Vector2.Distance(a.Place, b.Place) < 2 * CLUSTER_RADIUS * LANDMARK_SCALE;
+        a.Kind.IsMade && a.Kind == b.Kind && Vector2.Distance(a.Place, b.Place) < 2 * CLUSTER_RADIUS * LANDMARK_SCALE;
+
+    /// <summary>What stands right behind a house seems to sit on its roof.</summary>
+    private static bool Perches(PlantedItem item, PlantedItem other) =>
+        other.Kind.IsMade && item.Place.Y > other.Place.Y && MathF.Abs(item.Place.X - other.Place.X) < other.Cover.Width / 2
+        && item.Cover.Overlaps(other.Cover);
 
     private static bool Crowds(PlantedItem a, PlantedItem b) =>
         Vector3.Distance(MapSpace.Ground(a.Place), MapSpace.Ground(b.Place))
