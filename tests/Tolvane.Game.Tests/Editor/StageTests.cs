@@ -163,6 +163,10 @@ public sealed class StageTests : IDisposable
         m_Player.Click("BackToPublish");
         Assert.Equal(("Two rails", true), (form.LevelDescription_InputField.Text, form.LevelPreview.Enabled));
 
+        m_Player.Click("PublishLevel");
+        m_Player.Press(EKey.Escape);
+        Assert.Equal((EStateID.SandboxPublish, false), (m_Player.EditorState, UI.LevelPublishFailedWindow.IsRunning));
+
         m_Player.Click("ClosePublish");
         Assert.Equal(EStateID.SandboxTest, m_Player.EditorState);
         m_Player.GoTo(ESandboxStage.Publish);

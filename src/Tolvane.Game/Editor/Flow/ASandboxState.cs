@@ -18,6 +18,8 @@ public abstract class ASandboxState(EStateID id) : AGameState(id)
 
     protected static bool WasPressed(int action) => App.Input.Player.WasPressed(action);
 
+    protected static void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
+
     /// <summary>Binds a button's click to the menu's button sound and a handler.</summary>
     protected void BindClick(UIButton button, Action handler) => m_Binder.Bind(button.OnClicked, () =>
     {
@@ -28,9 +30,14 @@ public abstract class ASandboxState(EStateID id) : AGameState(id)
     /// <summary>Binds the top bar: a tab asks for its own stage, and an arrow for the one beside this stage.</summary>
     protected void BindStageRequests(ESandboxStage left, ESandboxStage right, Action<ESandboxStage> handler)
     {
-        foreach (UISandboxStageButton tab in UI.TopPanel.StageButtons)
-            m_Binder.Bind(tab.OnSandboxStageButtonClicked, handler);
+        BindStageTabs(handler);
         m_Binder.Bind(UI.TopPanel.LeftShuffleButton.OnClicked, () => handler(left));
         m_Binder.Bind(UI.TopPanel.RightShuffleButton.OnClicked, () => handler(right));
+    }
+
+    protected void BindStageTabs(Action<ESandboxStage> handler)
+    {
+        foreach (UISandboxStageButton tab in UI.TopPanel.StageButtons)
+            m_Binder.Bind(tab.OnSandboxStageButtonClicked, handler);
     }
 }

@@ -146,7 +146,7 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
 
     private void HandleSandboxStateRequested(ESandboxStage stage)
     {
-        App.Audio.PlayUISFX(EUISFX.RegularButton);
+        PlayClick();
         AEvent? request = stage switch
         {
             ESandboxStage.Design => OnDesignRequested,

@@ -18,12 +18,9 @@ public static class PublishWindowLayout
         UIImage preview = Image(null).Named("Preview").Filling(FRAME);
         UIGroup frame = Area("Frame", Icon(Icons.Camera, 96).Tinted(Theme.RULE), preview)
             .Sized(WIDTH, (WIDTH - 2 * FRAME) * 9 / 16 + 2 * FRAME).Backed(Skins.Well);
-        SandboxTileButton[] visibility =
-        [
-            Choice("ForEveryone", Icons.Language, Label("editor_for_everyone")),
-            Choice("ForFriends", Icons.People, Label("editor_for_friends")),
-            Choice("Hidden", Icons.Hidden, Label("editor_for_nobody")),
-        ];
+        SandboxTileButton everyone = Choice("ForEveryone", Icons.Language, Label("editor_for_everyone"));
+        SandboxTileButton friends = Choice("ForFriends", Icons.People, Label("editor_for_friends"));
+        SandboxTileButton hidden = Choice("Hidden", Icons.Hidden, Label("editor_for_nobody"));
         TextField name = Controls.TextBox("PublishName", "editor_name_prompt", WIDTH, SandboxConsts.LEVEL_NAME_CHARACTER_LIMIT);
         TextField description = Controls.TextBox(
             "PublishDescription", "editor_description_prompt", WIDTH, SandboxConsts.LEVEL_DESCRIPTION_CHARACTER_LIMIT,
@@ -35,7 +32,7 @@ public static class PublishWindowLayout
         UIStack ticket = Ticket(
             "editor_publish_title",
             Row(
-                Column(frame, Captioned(Label("editor_visibility"), Row(visibility))),
+                Column(frame, Captioned(Label("editor_visibility"), Row(everyone, friends, hidden))),
                 Column(Captioned(Label("editor_level_name"), name), Captioned(Label("editor_description"), description))
                     .Spaced(Theme.MARGIN))
                 .Spaced(48).Aligned(Anchor.Top),
@@ -47,7 +44,9 @@ public static class PublishWindowLayout
             LevelPreviewCapture = capture,
             LevelName_InputField = name,
             LevelDescription_InputField = description,
-            VisibilityButtons = visibility,
+            VisibilityButton_ForEveryone = everyone,
+            VisibilityButton_ForFriendsOnly = friends,
+            VisibilityButton_AsHidden = hidden,
             ViewWorkshopAgreementButton = terms,
             PublishLevelButton = publish,
             ExitButton = exit,

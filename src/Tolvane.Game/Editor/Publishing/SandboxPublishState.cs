@@ -36,13 +36,18 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
         ShowFinishedLevel();
         CapturePreview();
         BindButtons();
-        Window.ChangeVisibility(m_CurrentVisibility);
+        HandleVisibilityChanged(m_CurrentVisibility);
     }
 
     protected override void HandleUpdate()
     {
-        if (WasPressed(InputActionId.SANDBOX_ESCAPE))
-            HandleSandboxStateRequested(ESandboxStage.Test);
+        if (!WasPressed(InputActionId.SANDBOX_ESCAPE))
+            return;
+
+        if (UI.LevelPublishFailedWindow.IsRunning)
+            HandleClosePublishFail();
+        else
+            HandleExitRequested();
     }
 
     protected override void HandleLeave(AState? nextState)
@@ -76,7 +81,8 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
         }
     }
 
-    private static void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
+    // No stage lies to the right of this one.
+    private static void HandleRightStageShuffleButtonClicked() => PlayClick();
 
     private static void HandlePublishLevel()
     {
@@ -109,12 +115,14 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
 
     private void BindButtons()
     {
-        BindStageRequests(ESandboxStage.Test, ESandboxStage.Publish, HandleSandboxStateRequested);
+        BindStageTabs(HandleSandboxStateRequested);
+        m_Binder.Bind(UI.TopPanel.LeftShuffleButton.OnClicked, HandleExitRequested);
+        m_Binder.Bind(UI.TopPanel.RightShuffleButton.OnClicked, HandleRightStageShuffleButtonClicked);
         foreach (EPublishVisibility visibility in Enum.GetValues<EPublishVisibility>())
             m_Binder.Bind(Window.VisibilityButtons[(int)visibility].OnClicked, () => HandleVisibilityChanged(visibility));
         m_Binder.Bind(Window.ViewWorkshopAgreementButton.OnClicked, HandleViewWorkshopAgreement);
         m_Binder.Bind(Window.PublishLevelButton.OnClicked, HandlePublishLevel);
-        m_Binder.Bind(Window.ExitButton.OnClicked, () => HandleSandboxStateRequested(ESandboxStage.Test));
+        m_Binder.Bind(Window.ExitButton.OnClicked, HandleExitRequested);
         m_Binder.Bind(UI.LevelPublishFailedWindow.BackButton.OnClicked, HandleClosePublishFail);
     }
 
@@ -145,8 +153,17 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
     private void HandleVisibilityChanged(EPublishVisibility visibility)
     {
         PlayClick();
-        Window.ChangeVisibility(m_CurrentVisibility = visibility);
+        m_CurrentVisibility = visibility;
+        Action mark = visibility switch
+        {
+            EPublishVisibility.ForFriends => Window.ChangeVisibility_ForFriendsOnly,
+            EPublishVisibility.Hidden => Window.ChangeVisibility_AsHidden,
+            _ => Window.ChangeVisibility_ForEveryone,
+        };
+        mark();
     }
+
+    private void HandleExitRequested() => HandleSandboxStateRequested(ESandboxStage.Test);
 
     private void HandleSandboxStateRequested(ESandboxStage stage)
     {

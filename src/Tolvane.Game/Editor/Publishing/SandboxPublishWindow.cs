@@ -1,6 +1,5 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Menus;
-using static Tolvane.Game.Editor.SandboxPublishState;
 
 namespace Tolvane.Game.Editor;
 
@@ -15,8 +14,11 @@ public sealed class SandboxPublishWindow : SandboxWindow
 
     public required TextField LevelDescription_InputField { get; init; }
 
-    /// <summary>In the order of <see cref="EPublishVisibility"/>.</summary>
-    public required SandboxTileButton[] VisibilityButtons { get; init; }
+    public required SandboxTileButton VisibilityButton_ForEveryone { get; init; }
+
+    public required SandboxTileButton VisibilityButton_ForFriendsOnly { get; init; }
+
+    public required SandboxTileButton VisibilityButton_AsHidden { get; init; }
 
     public required UIButton ViewWorkshopAgreementButton { get; init; }
 
@@ -25,6 +27,10 @@ public sealed class SandboxPublishWindow : SandboxWindow
     public required UIButton ExitButton { get; init; }
 
     public required UIImage LevelPreview { get; init; }
+
+    /// <summary>In the order of <see cref="SandboxPublishState.EPublishVisibility"/>.</summary>
+    public SandboxTileButton[] VisibilityButtons =>
+        [VisibilityButton_ForEveryone, VisibilityButton_ForFriendsOnly, VisibilityButton_AsHidden];
 
     private UIButton[] Buttons => [.. VisibilityButtons, ViewWorkshopAgreementButton, PublishLevelButton, ExitButton];
 
@@ -62,17 +68,11 @@ public sealed class SandboxPublishWindow : SandboxWindow
             ShowPicture(picture);
     }
 
-    public void ChangeVisibility_ForEveryone() => ChangeVisibility(EPublishVisibility.ForEveryone);
+    public void ChangeVisibility_ForEveryone() => Mark(VisibilityButton_ForEveryone);
 
-    public void ChangeVisibility_ForFriendsOnly() => ChangeVisibility(EPublishVisibility.ForFriends);
+    public void ChangeVisibility_ForFriendsOnly() => Mark(VisibilityButton_ForFriendsOnly);
 
-    public void ChangeVisibility_AsHidden() => ChangeVisibility(EPublishVisibility.Hidden);
-
-    public void ChangeVisibility(EPublishVisibility visibility)
-    {
-        DeselectAllVisibilityButtons();
-        VisibilityButtons[(int)visibility].SetSelection(true);
-    }
+    public void ChangeVisibility_AsHidden() => Mark(VisibilityButton_AsHidden);
 
     public void DeselectAllVisibilityButtons() => Array.ForEach(VisibilityButtons, button => button.SetSelection(false));
 
@@ -99,6 +99,12 @@ public sealed class SandboxPublishWindow : SandboxWindow
     public bool PublishLevel() => false;
 
     protected override void HandleUninitialization() => Array.ForEach(Buttons, button => button.Uninitialize());
+
+    private void Mark(SandboxTileButton visibilityButton)
+    {
+        DeselectAllVisibilityButtons();
+        visibilityButton.SetSelection(true);
+    }
 
     private void ShowPicture(Image picture)
     {

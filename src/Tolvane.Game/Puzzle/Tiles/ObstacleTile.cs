@@ -27,7 +27,7 @@ public sealed class ObstacleTile : ATile
         };
         if (IsFence)
             SetRotation(0, force: true);
-        View?.Show(ObstacleType, GetRockYaw(Object.Name + level?.Data.Name));
+        View?.Show(ObstacleType, GetRockYaw(NameIn(level?.Data)));
     }
 
     public void LookForNeighbourFence(Level level) => SetFenceBars(
@@ -50,6 +50,11 @@ public sealed class ObstacleTile : ATile
 
     // The framework's string hash differs from one start to the next, and a level must always show the same rocks.
     private static int GetRockYaw(string name) => new Random(name.Aggregate(0, (hash, letter) => hash * 31 + letter)).Next(360);
+
+    /// <summary>A user level's rock goes by its name on the editor's grid, and so stands as its author saw it.</summary>
+    private string NameIn(LevelData? level) => level is { IsUGCLevel: true }
+        ? new TileData(Data) { Position = Position + level.LevelMinCorner }.ToString()
+        : Object.Name + level?.Name;
 
     private void SetFenceBars(bool right, bool down)
     {

@@ -90,6 +90,29 @@ public class DecoratingJourneyTests
         Assert.Equal(shown, Scenery(player.Game.Object.Scene, Vector3.Zero));
     }
 
+    [Fact]
+    public void Rocks_on_the_board_are_turned_in_play_as_they_were_in_the_editor()
+    {
+        LevelData level = Boards.Make("quarry", "-;-;-;-;L$,,,0;\n-;O,,,3;-;O,,,3;-;\n-;-;-;-;-;");
+        level.LevelMinCorner = (-2, -1);
+        using Player player = Player.Starts().InEditor(level).Decorating();
+        Quaternion[] shown = Rocks(player.Sandbox.SandboxDesignManager.LevelParent.Object.SelfAndDescendants());
+        Assert.Equal(2, shown.Distinct().Count());
+        player.SaveAs("Quarry");
+
+        player.GoTo(ESandboxStage.Test);
+        Assert.Equal(shown, Rocks(player.Game.Object.Scene.Roots.SelectMany(root => root.SelfAndDescendants())));
+        player.Open(player.StoredLevels.Single().LevelData);
+        Assert.Equal(shown, Rocks(player.Game.Object.Scene.Roots.SelectMany(root => root.SelfAndDescendants())));
+
+        static Quaternion[] Rocks(IEnumerable<SceneObject> objects) =>
+        [
+            .. objects.Where(each => each.Get<MeshRenderer>() is { IsRunning: true } seen
+                    && seen.Mesh == ObstacleModels.ROCK.Mesh)
+                .OrderBy(rock => rock.Transform.Position.X).Select(rock => rock.Transform.Rotation),
+        ];
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -47,7 +47,8 @@ public sealed class SandboxUIDecorateSlidersPanel : AUIPanel
         }
     }
 
-    private static float ToDoublings(float scale) => -MathF.Log2(scale);
+    // A stored floor may have any scale, even one without a logarithm.
+    private static float ToDoublings(float scale) => -MathF.Log2(MathF.Max(scale, SandboxFloor.SMALLEST_SCALE));
 
     private void HandlePositionSliderChanged(float _) =>
         OnPositionSliderChange.Invoke(new Vector2(FloorPositionXSlider.Value, FloorPositionYSlider.Value));

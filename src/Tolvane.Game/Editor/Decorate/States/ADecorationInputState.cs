@@ -22,8 +22,6 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
 
     protected static SandboxUIDecorationButtonPanel ButtonPanel => Panels.BottomPanel.ButtonPanel;
 
-    protected static void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
-
     protected override void HandleEnter(AState? prevState)
     {
         Sandbox.CameraManager.EnableCameraDrag(true);
@@ -39,8 +37,8 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
         Bind(choice.DecorationPlacementButton, HandleDecorationEditPressed);
         Bind(UI.TopLeftPanel.MenuButton, OnMenuRequested.Invoke);
         Bind(UI.TopLeftPanel.SaveButton, OnSaveRequested.Invoke);
-        Bind(Panels.TopRightPanel_Decoration.DecorationUndoButton, () => StepThroughHistory(redo: false));
-        Bind(Panels.TopRightPanel_Decoration.DecorationRedoButton, () => StepThroughHistory(redo: true));
+        Bind(Panels.TopRightPanel_Decoration.DecorationUndoButton, HandleUndoRequested);
+        Bind(Panels.TopRightPanel_Decoration.DecorationRedoButton, HandleRedoRequested);
         BindStageRequests(ESandboxStage.Design, ESandboxStage.Test, HandleSandboxStateRequested);
         m_Binder.Bind(DecorateMgr.DecorateUndoMgr.OnDecorateUndoStackUpdated, RefreshPrefabCounter);
     }
@@ -83,8 +81,7 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
     {
         if (WasPressed(InputActionId.SANDBOX_UNDO))
         {
-            PlayClick();
-            StepThroughHistory(redo: pointer.IsShiftHeld);
+            Click(pointer.IsShiftHeld ? HandleRedoRequested : HandleUndoRequested);
         }
         else if (WasPressed(InputActionId.SANDBOX_S) && pointer.IsControlHeld)
         {
@@ -98,13 +95,14 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
         }
     }
 
-    private void StepThroughHistory(bool redo)
+    private void HandleUndoRequested() => StepThroughHistory(DecorateMgr.Undo);
+
+    private void HandleRedoRequested() => StepThroughHistory(DecorateMgr.Redo);
+
+    private void StepThroughHistory(Action step)
     {
         LetGo();
-        if (redo)
-            DecorateMgr.Redo();
-        else
-            DecorateMgr.Undo();
+        step();
         RefreshPrefabCounter();
     }
 

@@ -10,8 +10,6 @@ public sealed class DecorationBrush(SandboxDecorationManager manager)
     private const float DECORATION_ROTATION_MULTIPLIER = 10;
     private const float DECORATION_SCALE_MULTIPLIER = 0.05f;
 
-    private const float FULL_TURN = 360;
-
     /// <summary>How far beyond a kind's own smallest and largest size the wheel may go, and how far chance does.</summary>
     private static readonly (float Low, float High) WHEEL_REACH = (0.8f, 1.2f);
 
@@ -87,7 +85,7 @@ public sealed class DecorationBrush(SandboxDecorationManager manager)
     private void RandomizeScaleAndRotation()
     {
         if (!Template.RotateToCamera)
-            m_DecorationRotation = Chance.Value * FULL_TURN;
+            m_DecorationRotation = Chance.Value * SandboxFloor.FULL_TURN;
         m_DecorationScale = Chance.Between(Template.MinScale * CHANCE_REACH.Low, Template.MaxScale * CHANCE_REACH.High);
     }
 

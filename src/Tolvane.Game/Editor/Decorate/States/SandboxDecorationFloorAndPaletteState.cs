@@ -26,9 +26,9 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         m_Binder.Bind(DecorateMgr.OnPaletteChanged, ShowPalette);
         m_Binder.Bind(ButtonPanel.OnPaletteRequested, HandlePaletteRequested);
         Bind(Panels.BottomPanel.RandomizeFloorButton, HandleRandomizeFloorRequested);
-        m_Binder.Bind(SlidersPanel.OnPositionSliderChange, Floor.ChangeFloorPosition);
-        m_Binder.Bind(SlidersPanel.OnRotationSliderChange, Floor.ChangeFloorRotation);
-        m_Binder.Bind(SlidersPanel.OnScaleSliderChange, Floor.ChangeFloorScale);
+        m_Binder.Bind(SlidersPanel.OnPositionSliderChange, HandlePositionSliderChanged);
+        m_Binder.Bind(SlidersPanel.OnRotationSliderChange, HandleRotationSliderChange);
+        m_Binder.Bind(SlidersPanel.OnScaleSliderChange, HandleScaleSliderChange);
         foreach (SandboxUISlider slider in SlidersPanel.Sliders)
         {
             m_Binder.Bind(slider.OnPointerDownKT, Gestures.HandleFloorSliderDown);
@@ -61,6 +61,12 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         SlidersPanel.UpdateRotationSlider(Floor.Rotation);
         SlidersPanel.UpdateScaleSlider(Floor.GlobalTilings);
     }
+
+    private static void HandlePositionSliderChanged(Vector2 position) => Floor.ChangeFloorPosition(position);
+
+    private static void HandleRotationSliderChange(float value) => Floor.ChangeFloorRotation(value);
+
+    private static void HandleScaleSliderChange(float value) => Floor.ChangeFloorScale(value);
 
     private void HandlePaletteRequested(EPaletteType paletteType)
     {

@@ -33,7 +33,7 @@ public sealed class SandboxDecorationState : ASandboxEditingStage
         DecorateMgr.UpdateFloorBase();
         FrameTheIsland();
         DecorateMgr.ShowShadows();
-        EnterWorkingState();
+        EnterLastDecorateState();
     }
 
     // The view and its clouds are fitted to the window's shape.
@@ -50,7 +50,7 @@ public sealed class SandboxDecorationState : ASandboxEditingStage
         DesignMgr.RestoreObjectsAfterPreviewCapture();
     }
 
-    protected override void EnterWorkingState() => EnterLastDecorateState();
+    protected override void EnterWorkingState() => HandleReturnToDecoration();
 
     private void FrameTheIsland()
     {
@@ -67,10 +67,10 @@ public sealed class SandboxDecorationState : ASandboxEditingStage
     }
 
     private void EnterDecorationPrefabState() =>
-        EnterInputState(m_PrefabState, m_PrefabState.OnFloorEditRequested, EnterDecorationFloorAndPaletteState);
+        EnterInputState(m_PrefabState, m_PrefabState.OnFloorEditRequested, HandleFloorEditRequested);
 
     private void EnterDecorationFloorAndPaletteState() =>
-        EnterInputState(m_FloorAndPaletteState, m_FloorAndPaletteState.OnPrefabEditRequested, EnterDecorationPrefabState);
+        EnterInputState(m_FloorAndPaletteState, m_FloorAndPaletteState.OnPrefabEditRequested, HandlePrefabEditRequested);
 
     private void EnterInputState(ADecorationInputState state, AEvent otherModeRequested, Action enterOtherMode)
     {
@@ -84,6 +84,12 @@ public sealed class SandboxDecorationState : ASandboxEditingStage
         m_Binder.Bind(state.OnPublishRequested, HandlePublishRequested);
         FSM.TransitionTo(state);
     }
+
+    private void HandleReturnToDecoration() => EnterLastDecorateState();
+
+    private void HandleFloorEditRequested() => EnterDecorationFloorAndPaletteState();
+
+    private void HandlePrefabEditRequested() => EnterDecorationPrefabState();
 
     private void HandleDesignRequested() => OnDesignRequested.Invoke();
 
