@@ -54,7 +54,7 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
             Counter = counter,
             CounterTextLabel = count,
         };
-        return Pieces.Button(button, $"Tool{tool}", Column(picture, caption.Named("ToolCaption").Sized(WIDTH - 10, 34)).Spaced(0))
+        return Pieces.Button(button, $"Tool{tool}", Column(picture, caption.Named("ToolCaption").Sized(WIDTH - 14, 34)).Spaced(0))
             .Sized(WIDTH, HEIGHT).With(counter);
     }
 

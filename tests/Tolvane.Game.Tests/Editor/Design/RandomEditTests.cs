@@ -80,6 +80,26 @@ public sealed class RandomEditTests
             Assert.Equal((true, cell), (piece.IsRunning, GridArea.CellAt(piece.Transform.Position)));
     }
 
+    [Fact]
+    public void Any_design_can_be_test_run_and_comes_back_from_it_unchanged()
+    {
+        using Player player = Player.Starts().InEditor();
+        EDIT.Array[60].Sample(edits =>
+        {
+            player.Design.LoadLevel(null);
+            Array.ForEach(edits, edit => Make(player.Design, edit));
+            string design = player.DesignText;
+
+            player.GoTo(ESandboxStage.Test);
+            player.Drag((0, 0), (player.Level.XSize - 1, 0));
+            player.Press(EKey.Space);
+            player.Wait(3);
+            player.GoTo(ESandboxStage.Design);
+            Assert.Equal(design, player.DesignText);
+            Assert.Empty(player.Host.TakeErrors());
+        }, iter: 8, threads: 1);
+    }
+
     private static void AssertHistoryLeadsBackTo(string first, Player player)
     {
         string last = player.DesignText;
