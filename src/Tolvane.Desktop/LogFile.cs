@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tolvane.Desktop;
 
 /// <summary>The log in the data folder. The run before keeps its log too, so restarting after a crash loses nothing.</summary>
@@ -18,7 +20,9 @@ internal sealed class LogFile : IDisposable
             Directory.CreateDirectory(folder);
             if (File.Exists(FilePath))
                 File.Move(FilePath, Path.Combine(folder, PREVIOUS_FILE_NAME), overwrite: true);
-            m_Writer = new StreamWriter(FilePath) { AutoFlush = true };
+
+            // The default encoding throws on half a character, which a folder's name may hold.
+            m_Writer = new StreamWriter(FilePath, append: false, new UTF8Encoding()) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -2,7 +2,10 @@ using System.Globalization;
 using Tolvane.Desktop;
 using Tolvane.TestScene;
 
-// The one argument is a limit on the frame rate, or "crash".
+if (args is ["save", string dataFolder, string firstRound])
+    EndlessSaver.Run(dataFolder, int.Parse(firstRound, CultureInfo.InvariantCulture));
+
+// Otherwise the one argument is a limit on the frame rate, or "crash".
 return DesktopProgram.Run(new DesktopOptions(), () =>
 {
     if (args is ["crash"])

@@ -6,7 +6,7 @@ namespace Tolvane.Desktop;
 public sealed unsafe class SkiaImageCodec : IImageCodec
 {
     /// <summary>A small file can claim to hold a picture that would fill the memory.</summary>
-    private const int LONGEST_SIDE = 8192;
+    private const int LONGEST_SIDE = 4096;
 
     public byte[] EncodePng(Image image)
     {

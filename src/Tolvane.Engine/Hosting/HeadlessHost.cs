@@ -60,7 +60,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>None unless a test wants to see what would be drawn.</summary>
     public IGraphicsDevice? GraphicsDevice { get; set; }
 
-    public IImageCodec Images { get; } = new HeadlessImageCodec();
+    public IImageCodec Images { get; set; } = new HeadlessImageCodec();
 
     IScreen IHost.Screen => Screen;
 

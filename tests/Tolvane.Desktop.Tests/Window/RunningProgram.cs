@@ -45,6 +45,13 @@ public sealed class RunningProgram : IDisposable
 
     public void Terminate() => Terminate(m_Process);
 
+    /// <summary>Ends the program with no chance to finish anything.</summary>
+    public void Kill()
+    {
+        m_Process.Kill();
+        m_Process.WaitForExit();
+    }
+
     public void WaitForLog(string text) => Assert.True(
         SpinWait.SpinUntil(() => File.Exists(LogPath) && LogText.Contains(text), PATIENCE), $"The log never said \"{text}\".");
 
@@ -59,8 +66,7 @@ public sealed class RunningProgram : IDisposable
 
     public void Dispose()
     {
-        m_Process.Kill();
-        m_Process.WaitForExit();
+        Kill();
         m_Process.Dispose();
         m_Home.Dispose();
     }

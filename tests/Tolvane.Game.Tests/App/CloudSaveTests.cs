@@ -115,12 +115,14 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("""UserInput:{}""", "local")]
     [InlineData("""{"last_played": "cloud"}UserInput:{"cut""", "local")]
     [InlineData("""{"last_played": "cloud"}UserInput:{}""", "cloud")]
-    public void Only_a_whole_payload_is_merged_and_local_entries_that_it_lacks_stay(string payload, string lastPlayed)
+    [InlineData("""{"last_played": "cloud"}UserInput:{}""", "local", EDeviceKind.Desktop)]
+    public void Only_a_whole_payload_is_merged_and_local_entries_that_it_lacks_stay(
+        string payload, string lastPlayed, EDeviceKind device = EDeviceKind.Mobile)
     {
         WinTheFirstLevelAndQuit();
         File.WriteAllBytes(m_Machine.PathOf(SAVED_GAME), Encoding.ASCII.GetBytes(payload));
 
-        m_Machine.Start();
+        m_Machine.Start(host => host.DeviceKind = device);
 
         Assert.Equal(lastPlayed, Save.LastPlayed);
         Assert.True(Save.IsLevelCompleted(FIRST));

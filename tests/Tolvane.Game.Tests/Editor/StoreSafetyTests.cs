@@ -46,8 +46,17 @@ public sealed class StoreSafetyTests : IDisposable
     }
 
     [Fact]
-    public void A_first_save_that_is_killed_lists_no_half_level() =>
-        AtEveryStep(isKill: true, () => { }, () => Save("New"), saved => Assert.Equal(saved ? 1 : 0, List().Count));
+    public void A_first_save_that_is_killed_lists_no_half_level_and_its_draft_is_cleared_away_later() =>
+        AtEveryStep(isKill: true, () => m_Host.Files.CreateFolder("Sandbox"), () => Save("New"), saved =>
+        {
+            string[] left = Directory.GetDirectories(Root);
+            Array.ForEach(left, folder => Directory.SetLastWriteTimeUtc(folder, m_Host.UtcNow));
+            Assert.Equal(saved ? 1 : 0, List().Count);
+            Assert.Equal(left, Directory.GetDirectories(Root));
+
+            m_Host.UtcNow += TimeSpan.FromHours(1);
+            Assert.Equal(List().Count, Directory.GetDirectories(Root).Length);
+        });
 
     [Theory]
     [InlineData(false)]

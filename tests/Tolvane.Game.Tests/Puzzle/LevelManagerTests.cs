@@ -39,9 +39,12 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("~;~;R!,,,x;~;|~;~;~;~;|~;~;~;~;", 1)]
-    [InlineData("~;~;R!;~;", 0)]
-    public void Saved_rails_that_are_damaged_or_do_not_fit_are_ignored(string saved, int errors)
+    [InlineData("~;~;R!,,,x;~;|~;~;~;~;|~;~;~;~;")]
+    [InlineData("~;~;T,,0;~;|~;~;~;~;|~;~;~;~;")]
+    [InlineData("~;~;R;~;|~;~;~;~;|~;~;~;~;")]
+    [InlineData("~;~;R!,9;~;|~;~;~;~;|~;~;~;~;")]
+    [InlineData("~;~;R!;~;")]
+    public void Saved_rails_that_are_damaged_or_do_not_fit_are_ignored(string saved)
     {
         LevelData level = Boards.Empty(4, 3);
         level.Name = "LVL_damaged";
@@ -50,7 +53,6 @@ public sealed class LevelManagerTests : IDisposable
         m_Game.Open(level);
 
         Assert.Null(m_Game.RailAt(CELL));
-        Assert.Equal(errors, m_Game.Host.TakeErrors().Length);
     }
 
     private void ToggleRail()

@@ -35,10 +35,11 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
 
     private static UILabel Line(string description) => Text(description);
 
+    // The desktop's saved game is a copy that no other device writes: where it differs, it is the older or the damaged one.
     private void HandleOpenedToRead(EServiceStatus status)
     {
         if (Succeeded("OnSavedGameOpenedToRead: ", status))
-            Download(data => ApplyRawData(data));
+            Download(data => ApplyRawData(data, replacesLocal: Runtime.Current.Host.DeviceKind != EDeviceKind.Desktop));
     }
 
     private void HandleOpenedToWrite(EServiceStatus status)

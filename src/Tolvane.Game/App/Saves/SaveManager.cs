@@ -184,9 +184,11 @@ public sealed class SaveManager(IFileSystem files)
     public void ClearSaveData()
     {
         ClearedMark.Set(true);
-        m_SaveFile.Clear();
+
+        // The progress goes last, so that a kill never leaves wins to celebrate or rails for a player who seems new.
         m_LevelsCompleteQueueFile.Clear();
         m_UserInputFile.Clear();
+        m_SaveFile.Clear();
         AppManager.Instance.Platform.CloudSaveManager.UploadSave();
     }
 

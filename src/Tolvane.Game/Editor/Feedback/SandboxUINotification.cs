@@ -6,11 +6,11 @@ namespace Tolvane.Game.Editor;
 /// <summary>A badge that slides out from behind an edge, by moving its pivot.</summary>
 public sealed class SandboxUINotification : AComponent
 {
-    private const float SHOW_SECONDS = 0.5f;
-    private const float VISIBLE_SECONDS = 2;
-    private const float HIDE_SECONDS = 0.5f;
+    private const float SHOW_ANIMATION_TIME = 0.5f;
+    private const float VISIBLE_TIME = 2;
+    private const float HIDE_ANIMATION_TIME = 0.5f;
 
-    private static readonly Curve SLIDE = Curve.Eased((0, 0), (0.6f, 1.06f), (1, 1));
+    private static readonly Curve ANIMATION_CURVE = Curve.Eased((0, 0), (0.6f, 1.06f), (1, 1));
 
     public required UIRect RectTransform { get; init; }
 
@@ -22,11 +22,14 @@ public sealed class SandboxUINotification : AComponent
     public bool NotificationVisible { get; private set; }
 
     /// <summary>A masked slot, into which the badge drops from the top, against the given side.</summary>
-    public static SandboxUINotification Create(string name, Drawing icon, UILabel label, Vector2 side)
+    public static SandboxUINotification Create(string name, Drawing icon, UILabel label, Vector2 side, bool isBadNews = false)
     {
         UIStack pill = Row(Icon(icon, 36).Tinted(Theme.CREAM), label.Bold().Tinted(Theme.CREAM).AtMost(400)).Spaced(12)
             .Padded(new Edges(24, 10));
-        pill.As(new UIImage { Sprite = Skins.Rounded }).Accented();
+        UIImage back = pill.As(new UIImage { Sprite = Skins.Rounded, Color = Theme.DANGER });
+        if (!isBadNews)
+            back.Accented();
+
         UIStack badge = Row(pill).Named("Badge").Padded(new Edges(0, 12)).At(side);
         return Area(name, badge).Sized(520, 104).Masked().As(
             new SandboxUINotification { RectTransform = badge.UIRect, HiddenPivot = side with { Y = 0 }, VisiblePivot = side });
@@ -89,20 +92,20 @@ public sealed class SandboxUINotification : AComponent
     private IEnumerable<Wait> SlideIn()
     {
         NotificationVisible = true;
-        return StepAnimation.Run(SHOW_SECONDS, time => SetAnimationPos(SLIDE.At(time)), SetVisible);
+        return StepAnimation.Run(SHOW_ANIMATION_TIME, time => SetAnimationPos(ANIMATION_CURVE.At(time)), SetVisible);
     }
 
     private IEnumerable<Wait> SlideOut()
     {
         NotificationVisible = false;
-        return StepAnimation.Run(HIDE_SECONDS, time => SetAnimationPos(1 - SLIDE.At(time)), SetHidden);
+        return StepAnimation.Run(HIDE_ANIMATION_TIME, time => SetAnimationPos(1 - ANIMATION_CURVE.At(time)), SetHidden);
     }
 
     private IEnumerable<Wait> ShowAndHide()
     {
         foreach (Wait step in SlideIn())
             yield return step;
-        yield return Wait.Seconds(VISIBLE_SECONDS);
+        yield return Wait.Seconds(VISIBLE_TIME);
         foreach (Wait step in SlideOut())
             yield return step;
     }

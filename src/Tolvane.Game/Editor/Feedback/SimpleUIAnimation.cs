@@ -3,10 +3,10 @@ namespace Tolvane.Game.Editor;
 /// <summary>Fades the image beside it while moving it between the place where it hides and the one where it shows.</summary>
 public sealed class SimpleUIAnimation : AComponent
 {
-    private const float SECONDS = 1;
+    private const float ANIMATION_LENGTH = 1;
     private const float DEGREES_PER_STEP = -0.25f;
 
-    private static readonly Curve PROGRESS = Curve.Eased((0, 0), (1, 1));
+    private static readonly Curve ANIMATION_CURVE = Curve.Eased((0, 0), (1, 1));
 
     private UIImage m_Image = null!;
 
@@ -20,7 +20,7 @@ public sealed class SimpleUIAnimation : AComponent
         m_Image.UIRect.AnchoredPosition = EndPosition;
     }
 
-    public void StartFadeIn() => Start(time => Place(PROGRESS.At(time), 2 * PROGRESS.At(time)), ForceShow);
+    public void StartFadeIn() => Start(FadeIn, ForceShow);
 
     public void StartFadeOut() => Start(FadeOut, ForceHide);
 
@@ -39,12 +39,14 @@ public sealed class SimpleUIAnimation : AComponent
     private void Start(Action<float> show, Action finish)
     {
         Transform.LocalRotation = Quaternion.Identity;
-        StartRoutine(StepAnimation.Run(SECONDS, show, finish));
+        StartRoutine(StepAnimation.Run(ANIMATION_LENGTH, show, finish));
     }
+
+    private void FadeIn(float time) => Place(ANIMATION_CURVE.At(time), 2 * ANIMATION_CURVE.At(time));
 
     private void FadeOut(float time)
     {
-        float left = 1 - PROGRESS.At(time);
+        float left = 1 - ANIMATION_CURVE.At(time);
         Place(left, left);
         Transform.LocalRotation *= Rotations.FromEuler(0, 0, DEGREES_PER_STEP);
     }

@@ -16,6 +16,9 @@ internal sealed class LevelFolders(IFileSystem files)
     private const string PREVIOUS_PREFIX = WORK_PREFIX + "previous.";
     private const string DISCARDED_PREFIX = WORK_PREFIX + "discarded.";
 
+    /// <summary>A younger draft may be one that a second copy of the game is filling just now.</summary>
+    private static readonly TimeSpan ABANDONED_AFTER = TimeSpan.FromMinutes(10);
+
     public static string PathOf(string name) => $"{FOLDER_NAME}/{name}";
 
     /// <summary>Whether a name can be a level's: that of a direct child of the root.</summary>
@@ -31,6 +34,8 @@ internal sealed class LevelFolders(IFileSystem files)
                 Tidy(() => Recover(entry.Name[PREVIOUS_PREFIX.Length..]));
             else if (Has(entry.Name, DISCARDED_PREFIX))
                 Tidy(() => files.Delete(PathOf(entry.Name)));
+            else if (Has(entry.Name, DRAFT_PREFIX) && Clock.UtcNow - entry.ModifiedUtc > ABANDONED_AFTER)
+                Tidy(() => Discard(PathOf(entry.Name)));
         }
 
         return files.List(FOLDER_NAME).Where(entry => IsLevelName(entry.Name));

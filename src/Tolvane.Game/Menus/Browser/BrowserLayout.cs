@@ -25,10 +25,12 @@ public static class BrowserLayout
         UIButton create = CreateButton("CreateLevel");
         UISettingsButton exit = SettingsControls.CloseButton("CloseBrowser", InputActionId.MENU_B_EXIT);
         UIGroup overlay = Area("InitOverlay", Panel(Label("play_loading").Bold())).Backed(null, Theme.SCRIM);
+        var failure = SandboxUINotification.Create(
+            "DeleteFailed", Icons.Warning, Label("browser_delete_failed"), Anchor.Top, isBadNews: true);
 
         return Window("menu_level_editor",
                 Row(tabs, Spacer(), sorts, Spacer(), create).Wide(LIST.X),
-                Area("Sections", local, workshop).Sized(LIST.X, LIST.Y),
+                Area("Sections", local, workshop, failure.At(Anchor.Top)).Sized(LIST.X, LIST.Y),
                 exit)
             .Named("BrowserWindow").With(overlay)
             .As(new UIMenuUGCBrowserPanel
@@ -44,6 +46,7 @@ public static class BrowserLayout
                 LocalSection = local,
                 WorkshopSection = workshop,
                 InitOverlay = overlay.Object,
+                DeleteFailedNotification = failure,
                 ExitButton = exit,
             }).Fading().Inactive();
     }

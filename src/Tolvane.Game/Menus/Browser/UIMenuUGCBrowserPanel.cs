@@ -24,6 +24,8 @@ public sealed class UIMenuUGCBrowserPanel : AMenuWindow
     /// <summary>Covers the window while its lists are filled, and while the scene that it leads to loads.</summary>
     public required SceneObject InitOverlay { get; init; }
 
+    public required SandboxUINotification DeleteFailedNotification { get; init; }
+
     public required UISettingsButton ExitButton { get; init; }
 
     public IReadOnlyList<(EUGCSortMode Mode, UISelectionButton Button)> SortButtons => field ??=

@@ -14,7 +14,8 @@ public sealed class HintSystem(LevelManager levelMgr, UIHintToaster buttonToaste
 
     public bool HintUsed { get; private set; }
 
-    private bool HintsEnabled => AppManager.Instance.Settings.IsHintsOn && levelMgr.CurrentWorld is not { DeactivateHints: true };
+    private bool HintsEnabled => AppManager.Instance.Settings.IsHintsOn && levelMgr.CurrentWorld is not { DeactivateHints: true }
+        && levelMgr.CurrentLevel is not { Data.HasInvalidSolution: true };
 
     public void Initialize()
     {

@@ -10,10 +10,10 @@ public sealed class SolutionLoader(Level level, LevelBuilder builder)
         if (string.IsNullOrEmpty(solution))
             return false;
 
-        TileData?[,]? grid = LevelText.DeserializeTileData(solution);
+        TileData?[,]? grid = LevelText.DeserializeTileData(solution, out string? fault);
         if (grid == null || grid.GetLength(0) != level.XSize || grid.GetLength(1) != level.YSize)
         {
-            Log.Warning($"LevelSolution has wrong size compared to LevelData {level.Data.Name}");
+            Log.Warning(fault ?? $"LevelSolution has wrong size compared to LevelData {level.Data.Name}");
             failCode = EFailCode.SizeInconsistency;
             return false;
         }
@@ -63,11 +63,15 @@ public sealed class SolutionLoader(Level level, LevelBuilder builder)
         return true;
     }
 
+    /// <summary>A damaged save could otherwise hand out tunnels and locomotives, or rails that cannot be taken up.</summary>
+    private static bool CanBeBuilt(TileData present, TileData piece) => piece is { IsRemovable: true, Rotation: >= 0 and <= 3 }
+        && (piece.Type == present.Type || piece.Type is ETileType.Empty or ETileType.Rail or ETileType.Semaphore);
+
     /// <summary>Why a piece may not replace the present one. On a fixed cell only a semaphore of the same shape may.</summary>
     private string? FindObjection(TileData present, TileData piece)
     {
         if (present.IsRemovable && present.Type != ETileType.Obstacle)
-            return null;
+            return CanBeBuilt(present, piece) ? null : $"Solution has a piece that no player can build {level.Data.Name}";
         if (piece.Type != present.Type && piece.Type != ETileType.Semaphore)
             return $"Not Removable tile has been removed by solution {level.Data.Name}";
         if (present.IsRemovable)

@@ -116,7 +116,7 @@ public sealed class BrowserTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_removes_the_one_folder_and_a_failure_keeps_the_level_listed()
+    public void Deleting_removes_the_one_folder_and_a_failure_says_so_and_keeps_the_level_listed()
     {
         Store("Keep");
         string[] kept = UserLevels.Snapshot(Sandbox);
@@ -128,11 +128,13 @@ public sealed class BrowserTests : IDisposable
         Assert.Equal("Drop", m_Player.Reads("LevelName"));
         m_Player.ClickThrough("ConfirmDeleteLevel");
         Assert.Equal(["Drop", "Keep"], Names);
+        Assert.True(Browser.DeleteFailedNotification.NotificationVisible);
 
         m_Player.Host.Files.Fails = (_, _) => false;
         Click(Cards[0].DeleteButton);
         m_Player.ClickThrough("ConfirmDeleteLevel");
         Assert.Equal(["Keep"], Names);
+        Assert.False(Browser.DeleteFailedNotification.NotificationVisible);
         Assert.Equal(kept, UserLevels.Snapshot(Sandbox));
     }
 

@@ -40,6 +40,7 @@ public sealed class MenuUGCBrowserState : AGameState
     {
         m_Panel = AppManager.Instance.Menu!.UIMgr.BrowserPanel;
         m_Panel.Activate();
+        m_Panel.DeleteFailedNotification.ForceHideNotification();
         m_Binder.Bind(m_InitState.OnFinished, ReturnToLastSection);
         m_Binder.Bind(m_LocalState.OnWorkshopSectionRequested, () => HandleTab(m_WorkshopState));
         m_Binder.Bind(m_WorkshopState.OnLocalSectionRequested, () => HandleTab(m_LocalState));
@@ -76,6 +77,7 @@ public sealed class MenuUGCBrowserState : AGameState
 
     private void HandleDeleteRequested(UGCLevelData level)
     {
+        m_Panel.DeleteFailedNotification.ForceHideNotification();
         m_DeleteConfirmState.SetData(level);
         FSM.TransitionTo(m_DeleteConfirmState);
     }
@@ -84,6 +86,7 @@ public sealed class MenuUGCBrowserState : AGameState
     {
         if (!UGCDataSerializer.RemoveLocalUGC(level))
         {
+            m_Panel.DeleteFailedNotification.ShowAndHideAnimation();
             ReturnToLastSection();
             return;
         }
