@@ -28,12 +28,45 @@ public sealed class CheckTests
         upward.Cars = [new CarData { InitialPosition = (0, 2), Rotation = 1 }];
         LevelData other = Level(name, board, solution, rails, isTight);
 
-        List<string> faults = new CatalogueCheck(Catalogue([new(upward, null), new(other, null)])).FindFaults();
+        List<string> faults = FaultsOf(upward, other);
 
         if (fault == null)
             Assert.Empty(faults);
         else
             Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Fact]
+    public void A_budget_below_the_minimum_fails_both_the_solution_and_the_proof()
+    {
+        using var host = new HeadlessHost();
+        Assert.Collection(
+            FaultsOf(Level("LVL_a", "-;-;-;L;", "~;R!;R!;~;", rails: 1, isTight: true)),
+            fault => Assert.Contains("within its budgets", fault),
+            fault => Assert.Contains("as the fewest", fault));
+    }
+
+    [Fact]
+    public void A_mirrored_twin_is_reported_and_so_is_a_bare_level()
+    {
+        using var host = new HeadlessHost();
+        LevelData above = Level("LVL_a", "-;-;-;\n-;-;L;", "~;R!?,3;~;\n~;R!?,1;~;", rails: 2, isTight: true);
+        LevelData below = Level("LVL_b", "-;-;L;\n-;-;-;", "~;R!?;~;\n~;R!?,2;~;", rails: 2, isTight: true);
+        (below.Cars[0].InitialPosition, below.LevelDecorationData) = ((0, 1), null);
+
+        Assert.Collection(
+            FaultsOf(above, below),
+            fault => Assert.Contains("LVL_a again", fault),
+            fault => Assert.Contains("no scenery", fault));
+    }
+
+    [Fact]
+    public void A_sixth_bonus_level_is_reported()
+    {
+        LevelSelectData catalogue = Catalogue([new(new LevelData(), [.. Enumerable.Range(0, 6).Select(_ => new LevelData())])]);
+        catalogue.SetLevelsNumber();
+
+        Assert.Contains("1-1 has too many bonus levels", MapRules.FindFaults(catalogue));
     }
 
     [Theory]
@@ -69,6 +102,9 @@ public sealed class CheckTests
         Cars = [new CarData { InitialPosition = (0, 0) }],
         LevelDecorationData = new LevelDecorationData(),
     };
+
+    private static List<string> FaultsOf(params LevelData[] levels) =>
+        new CatalogueCheck(Catalogue([.. levels.Select(level => new LevelCollectionData(level, null))])).FindFaults();
 
     private static LevelSelectData Catalogue(List<LevelCollectionData> levels) =>
         new() { Worlds = [new WorldData { Levels = levels }], LevelSelectMapOffset = new Vector2(140) };

@@ -77,6 +77,18 @@ public sealed class LessonTests
         AssertLearnt(player);
     }
 
+    [Fact]
+    public void A_semaphore_on_the_wrong_rail_is_shown_the_undo_button()
+    {
+        using Player player = Opens("LVL_wait_your_turn", touch: false);
+        player.Drag((0, 2), (4, 2));
+        player.Drag((2, 0), (2, 2));
+        player.PlaceSemaphore((1, 2));
+        Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
+        player.Click("Undo");
+        Assert.IsType<UITutorialInterfaceToWorldMovePanel>(Shown(player));
+    }
+
     private static Player Opens(string name, bool touch)
     {
         Player player = Player.Opens(CampaignTests.Named(name));

@@ -59,7 +59,9 @@ public sealed class CatalogueCheck(LevelSelectData catalogue, Action? afterEachL
 
         using var timeLimit = new CancellationTokenSource(TIME_TO_SOLVE);
         Verdict verdict = Verdicts[level] = Solver.Solve(level, timeLimit.Token);
-        if (verdict.Best == null || level.NotPossibleFasterSolution == verdict.Best.Rails < level.RailCount)
+        int? spare = level.RailCount - verdict.Best?.Rails;
+        bool keepsItsPromise = level.NotPossibleFasterSolution ? spare == 0 : spare > 0;
+        if (!keepsItsPromise)
         {
             string promise = level.NotPossibleFasterSolution ? "as the fewest" : "with some to spare";
             yield return $"it offers {level.RailCount} rails {promise}, but the solver says: {verdict}";

@@ -11,7 +11,7 @@ public static class Solver
     private const int LAYOUTS_KEPT = 500;
 
     /// <param name="onProgress">Told each budget that was searched in vain, with the effort so far.</param>
-    /// <exception cref="NotSupportedException">The level is more than the model can hold.</exception>
+    /// <exception cref="NotSupportedException">The model cannot hold the level, or disagrees with the game.</exception>
     public static Verdict Solve(LevelData level, CancellationToken timeLimit, Action<int, long>? onProgress = null)
     {
         var board = new Board(level);
@@ -28,9 +28,7 @@ public static class Solver
         {
             (found, ways) = ([], 0);
             bool isThorough = search.Run(rails + board.LooseRails, level.SemaphoreCount);
-            Solution? best = found
-                .OrderBy(way => (way.LooseEnds, way.Semaphores, way.Beats))
-                .FirstOrDefault(way => Wins(level, way));
+            Solution? best = found.Count > 0 ? Confirm(level, found) : null;
             if (best != null || !isThorough)
                 return new Verdict(best, !isThorough, rails - 1, ways, search.Forks);
             onProgress?.Invoke(rails, search.Forks);
@@ -48,5 +46,12 @@ public static class Solver
         return HeadlessRun.OfSolution(trial, maxTicks: (layout.Beats + 1) * RunModel.TICKS_PER_BEAT);
     }
 
-    private static bool Wins(LevelData level, Solution layout) => Play(level, layout)?.Outcome == ERunOutcome.Won;
+    /// <summary>The tidiest layout. Should the game lose with it, the model is wrong and has ruled nothing out.</summary>
+    private static Solution Confirm(LevelData level, List<Solution> found)
+    {
+        Solution tidiest = found.MinBy(way => (way.LooseEnds, way.Semaphores, way.Beats))!;
+        return Play(level, tidiest)?.Outcome == ERunOutcome.Won
+            ? tidiest
+            : throw new NotSupportedException($"The solver's model wins where the game does not:\n{tidiest.ToText()}");
+    }
 }
