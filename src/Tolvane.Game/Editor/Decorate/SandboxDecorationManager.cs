@@ -150,7 +150,7 @@ public sealed class SandboxDecorationManager : AModule
 
     public void RemoveOutOfBoundsDecorations()
     {
-        DecorateUndoMgr.RemoveStatesWithInactivePrefabs(Decorations.ParkedParent);
+        DecorateUndoMgr.RemoveStatesWithInactivePrefabs(Decorations.OutOfBoundsDecorationsParent);
         Decorations.DestroyParked();
     }
 

@@ -9,7 +9,7 @@ public sealed class UIDecorationDragPanel(UIGrid grid, StripScrollBar bar) : AUI
 
     private float m_LastPointerX;
     private float m_MaxBoundary;
-    private bool m_IsInitialized;
+    private bool m_Initialized;
     private bool m_IsDragged;
 
     /// <summary>How much of the strip its window shows, from 0 to 1.</summary>
@@ -41,14 +41,14 @@ public sealed class UIDecorationDragPanel(UIGrid grid, StripScrollBar bar) : AUI
 
         float panelWidth = (grid.CellSize.X + grid.Spacing.X) * Transform.Children.Count;
         m_MaxBoundary = MathF.Max(panelWidth - Window.Size.X, 0) / 2;
-        (X, m_IsInitialized) = (m_MaxBoundary, true);
+        (X, m_Initialized) = (m_MaxBoundary, true);
     }
 
     public void HandleDragBegin(PointerEvent pointer) => (m_LastPointerX, m_IsDragged) = (InUnits(pointer.PressPosition), true);
 
     public void HandleDrag(PointerEvent pointer)
     {
-        if (m_IsInitialized && IsOnePointer)
+        if (m_Initialized && IsOnePointer)
             X += InUnits(pointer.Position) - m_LastPointerX;
         m_LastPointerX = InUnits(pointer.Position);
     }
@@ -57,13 +57,13 @@ public sealed class UIDecorationDragPanel(UIGrid grid, StripScrollBar bar) : AUI
 
     public void HandleWheel(Vector2 notches)
     {
-        if (m_IsInitialized)
+        if (m_Initialized)
             X += UNITS_PER_NOTCH * Maths.Clamp(notches.Y - notches.X, -1, 1);
     }
 
     protected override void HandleFrame()
     {
-        if (m_IsInitialized && !m_IsDragged)
+        if (m_Initialized && !m_IsDragged)
             X = Maths.Lerp(X, Maths.Clamp(X, -m_MaxBoundary, m_MaxBoundary), SPRING_SHARE);
         bar.Strip = this;
     }

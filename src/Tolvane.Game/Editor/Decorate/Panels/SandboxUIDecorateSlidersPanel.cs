@@ -42,7 +42,7 @@ public sealed class SandboxUIDecorateSlidersPanel : AUIPanel
 
         foreach (SandboxUISlider slider in new[] { FloorPositionXSlider, FloorPositionYSlider })
         {
-            (slider.MinValue, slider.MaxValue) = (-SandboxFloor.TRANSLATE_RANGE, SandboxFloor.TRANSLATE_RANGE);
+            (slider.MinValue, slider.MaxValue) = (-SandboxFloor.FLOOR_TRANSLATE_RANGE, SandboxFloor.FLOOR_TRANSLATE_RANGE);
             slider.OnValueChanged += HandlePositionSliderChanged;
         }
     }

@@ -11,19 +11,19 @@ public sealed class SandboxUIDecorateTopRightPanel : ASandboxToolPanel
 
     protected override AUIBehaviour[] Parts => [DecorationUndoButton, DecorationRedoButton];
 
-    private static SandboxDecorationUndoRedoManager History =>
+    private static SandboxDecorationUndoRedoManager DecoUndoMgr =>
         AppManager.Instance.Sandbox!.SandboxDecorationManager.DecorateUndoMgr;
 
     protected override void HandleInitialization()
     {
         base.HandleInitialization();
-        m_Binder.Bind(History.OnDecorateUndoStackUpdated, HandleDecorationUndoRedoUpdated);
+        m_Binder.Bind(DecoUndoMgr.OnDecorateUndoStackUpdated, HandleDecorationUndoRedoUpdated);
         HandleDecorationUndoRedoUpdated();
     }
 
     private void HandleDecorationUndoRedoUpdated()
     {
-        DecorationUndoButton.SetInteractable(History.CanUndo());
-        DecorationRedoButton.SetInteractable(History.CanRedo());
+        DecorationUndoButton.SetInteractable(DecoUndoMgr.CanUndo());
+        DecorationRedoButton.SetInteractable(DecoUndoMgr.CanRedo());
     }
 }

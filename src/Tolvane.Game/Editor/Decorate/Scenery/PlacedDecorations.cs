@@ -14,14 +14,14 @@ public sealed class PlacedDecorations
     public PlacedDecorations(Transform root)
     {
         Parent = new SceneObject("Decorations", root).Transform;
-        ParkedParent = new SceneObject("ParkedDecorations", root).Transform;
-        ParkedParent.Object.SetActive(false);
+        OutOfBoundsDecorationsParent = new SceneObject("ParkedDecorations", root).Transform;
+        OutOfBoundsDecorationsParent.Object.SetActive(false);
         m_Probe = root.Object.Add(new BoxCollider(Vector3.One) { Enabled = false });
     }
 
     public Transform Parent { get; }
 
-    public Transform ParkedParent { get; }
+    public Transform OutOfBoundsDecorationsParent { get; }
 
     /// <summary>How many are neither removed nor parked.</summary>
     public int Count
@@ -66,7 +66,7 @@ public sealed class PlacedDecorations
 
     public void TintAll(Action<Transform> tint)
     {
-        foreach (Transform decoration in Parent.Children.Concat(ParkedParent.Children))
+        foreach (Transform decoration in Parent.Children.Concat(OutOfBoundsDecorationsParent.Children))
             tint(decoration);
     }
 
@@ -84,9 +84,9 @@ public sealed class PlacedDecorations
 
     public void ParkCovered(Box grid)
     {
-        foreach (DecorationItem item in ItemsUnder(Parent).Concat(ItemsUnder(ParkedParent)))
+        foreach (DecorationItem item in ItemsUnder(Parent).Concat(ItemsUnder(OutOfBoundsDecorationsParent)))
         {
-            Transform parent = IsCovered(item, grid) ? ParkedParent : Parent;
+            Transform parent = IsCovered(item, grid) ? OutOfBoundsDecorationsParent : Parent;
             if (item.Transform.Parent == parent)
                 continue;
 
@@ -95,7 +95,7 @@ public sealed class PlacedDecorations
         }
     }
 
-    public void DestroyParked() => DestroyAllUnder(ParkedParent);
+    public void DestroyParked() => DestroyAllUnder(OutOfBoundsDecorationsParent);
 
     private static DecorationItem[] ItemsUnder(Transform parent) =>
         [.. parent.Children.Select(child => child.Object.Get<DecorationItem>()!)];

@@ -7,7 +7,7 @@ public sealed class SandboxFloor
 {
     public const float SMALLEST_SCALE = 0.5f;
     public const float LARGEST_SCALE = 4;
-    public const float TRANSLATE_RANGE = 65;
+    public const float FLOOR_TRANSLATE_RANGE = 65;
     public const float FULL_TURN = 360;
 
     private readonly FloorTextureUtil m_Ground;
@@ -103,7 +103,7 @@ public sealed class SandboxFloor
 
     public void ChangeFloorPosition(Vector2 position)
     {
-        position = Vector2.Clamp(position, new Vector2(-TRANSLATE_RANGE), new Vector2(TRANSLATE_RANGE));
+        position = Vector2.Clamp(position, new Vector2(-FLOOR_TRANSLATE_RANGE), new Vector2(FLOOR_TRANSLATE_RANGE));
         if (position == FloorPosition)
             return;
 

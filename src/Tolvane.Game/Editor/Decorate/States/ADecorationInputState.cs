@@ -20,7 +20,7 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
 
     protected static SandboxUIDecoratePanels Panels => UI.DecoratePanels;
 
-    protected static SandboxUIDecorationButtonPanel ButtonPanel => Panels.BottomPanel.ButtonPanel;
+    protected static SandboxUIDecorationButtonPanel DecorationButtonPanel => Panels.BottomPanel.ButtonPanel;
 
     protected override void HandleEnter(AState? prevState)
     {

@@ -24,7 +24,7 @@ public sealed class SandboxDecorationFloorAndPaletteState()
 
         m_Binder.Bind(Floor.OnChanged, ShowFloor);
         m_Binder.Bind(DecorateMgr.OnPaletteChanged, ShowPalette);
-        m_Binder.Bind(ButtonPanel.OnPaletteRequested, HandlePaletteRequested);
+        m_Binder.Bind(DecorationButtonPanel.OnPaletteRequested, HandlePaletteRequested);
         Bind(Panels.BottomPanel.RandomizeFloorButton, HandleRandomizeFloorRequested);
         m_Binder.Bind(SlidersPanel.OnPositionSliderChange, HandlePositionSliderChanged);
         m_Binder.Bind(SlidersPanel.OnRotationSliderChange, HandleRotationSliderChange);
@@ -53,7 +53,7 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         Gestures.End();
     }
 
-    private static void ShowPalette() => ButtonPanel.SelectPaletteButton(DecorateMgr.CurrentPalette.PaletteType);
+    private static void ShowPalette() => DecorationButtonPanel.SelectPaletteButton(DecorateMgr.CurrentPalette.PaletteType);
 
     private static void ShowFloor()
     {

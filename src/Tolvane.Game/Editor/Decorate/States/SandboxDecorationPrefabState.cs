@@ -17,9 +17,9 @@ public sealed class SandboxDecorationPrefabState()
     protected override void HandleEnter(AState? prevState)
     {
         base.HandleEnter(prevState);
-        m_Binder.Bind(ButtonPanel.OnDecorationPrefabRequested, HandleChooseDecorationPrefab);
-        m_Binder.Bind(ButtonPanel.OnCategoryRequested, HandleChooseCategoryRequested);
-        HandleChooseDecorationPrefab(ButtonPanel.FirstDecorationPrefab);
+        m_Binder.Bind(DecorationButtonPanel.OnDecorationPrefabRequested, HandleChooseDecorationPrefab);
+        m_Binder.Bind(DecorationButtonPanel.OnCategoryRequested, HandleChooseCategoryRequested);
+        HandleChooseDecorationPrefab(DecorationButtonPanel.FirstDecorationPrefab);
         HandleChooseCategoryRequested(m_LastCategory);
     }
 
@@ -56,6 +56,6 @@ public sealed class SandboxDecorationPrefabState()
     {
         PlayClick();
         m_LastCategory = category;
-        ButtonPanel.SetCategoryActive(category);
+        DecorationButtonPanel.SetCategoryActive(category);
     }
 }
