@@ -20,7 +20,9 @@ public class DresserTests
             LevelDecorationData record = LevelDecorationData.FromJson(Dresser.Dress(site, Palettes.Get(world), seed).ToJson());
             var shore = new Shoreline(record.FloorTextureData!);
             Assert.InRange(record.DecorationObjects.Count, 20, 150);
-            Assert.All([site.Board.Min, site.Board.Max], corner => Assert.True(shore.Inland(corner - Flat(record.FloorPosition)) > 0.5f));
+            Assert.All(
+                [site.Board.Min, site.Board.Max],
+                corner => Assert.True(shore.Inland(corner - Flat(record.FloorPosition)) > 0.5f));
             Assert.All(record.DecorationObjects, entry =>
             {
                 Assert.True(shore.Inland(Flat(entry.Position - record.FloorPosition)) > 0);

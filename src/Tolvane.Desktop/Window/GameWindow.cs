@@ -9,6 +9,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int HIDDEN_FRAME_RATE = 20;
     private const int HIGHEST_FRAME_RATE = 500;
+    private const int TITLE_BAR_HEIGHT = 40;
 
     /// <summary>A little over the display's rate: vertical sync sets the pace, and a driver without it still sleeps.</summary>
     private const float SYNC_HEADROOM = 1.02f;
@@ -26,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("there is no display to open a window on.");
 
-        Handle = Open(options.WindowSize);
+        Handle = Open(options.IsWindowFixed ? options.WindowSize : FitToDisplay(options.WindowSize));
         m_Context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (m_Context == null)
             throw Failure($"it needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
@@ -68,6 +69,14 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         X11ClickFilter.Install();
+    }
+
+    private static Int2 FitToDisplay(Int2 size)
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? (Math.Min(size.X, room.w), Math.Min(size.Y, room.h - TITLE_BAR_HEIGHT))
+            : size;
     }
 
     private static SDL_Window* Open(Int2 size)

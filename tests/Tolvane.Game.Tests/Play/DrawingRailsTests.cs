@@ -14,6 +14,18 @@ public sealed class DrawingRailsTests
         Assert.Equal(10, player.RailsLeft);
     }
 
+    [Theory]
+    [InlineData(2, 7, 4)]
+    [InlineData(7, 2, 4)]
+    [InlineData(-2, 7, 6)]
+    public void A_flick_that_starts_or_ends_beside_the_board_loses_no_cell(int fromX, int toX, int rails)
+    {
+        using var player = Player.Opens(Boards.OpenField);
+        player.Drag((fromX, 2), (toX, 2));
+        Assert.Equal(10 - rails, player.RailsLeft);
+        Assert.True(player.RailAt((4, 2))!.CheckOpenDirections(player.RailAt((5, 2))));
+    }
+
     [Fact]
     public void A_fast_drag_builds_the_same_track_as_a_slow_one()
     {

@@ -162,10 +162,28 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         if (!m_PrevInteractHold)
             LevelMgr.UndoMgr.CreateNewModList();
         UI.TouchRailCountMarker.SetPosition(Input.Pointer.CurrentPos);
-        if (LevelMgr.CurrentSelectedTile is not { } selected || m_Sweep.IsAt(selected))
+
+        // A quick stroke may come onto the board, or leave it, somewhere between two frames.
+        ATile? selected = LevelMgr.CurrentSelectedTile;
+        if (m_PrevInteractHold && Input.CurrentMode == EInputMode.Pointer && (selected == null || !m_Sweep.IsOnBoard)
+            && BoardCrossing.Between(Input.Pointer.PrevPos, Input.Pointer.CurrentPos, Level) is var (first, last))
+        {
+            if (!m_Sweep.IsOnBoard)
+                SweepTo(first);
+            SweepTo(selected?.Position ?? last);
+        }
+        else if (selected != null)
+        {
+            SweepTo(selected.Position);
+        }
+    }
+
+    private void SweepTo(Int2 cell)
+    {
+        if (m_InputBreakRequested || Level.GetTile(cell) is not { } tile || m_Sweep.IsAt(tile))
             return;
 
-        ESweepResult result = m_Sweep.MoveTo(selected, holdJustBegan: !m_PrevInteractHold);
+        ESweepResult result = m_Sweep.MoveTo(tile, holdJustBegan: !m_PrevInteractHold);
         m_InputBreakRequested = result == ESweepResult.Blocked;
         m_WaitForEnter = result == ESweepResult.LiftedSemaphore;
         ShowMode(m_InputBreakRequested ? EBuildMode.Select : Input.IsPlaceMode ? EBuildMode.Place : EBuildMode.Destroy);
