@@ -35,15 +35,17 @@ public class UIButton : AUIBehaviour, IHoverTarget, IPressTarget, ISelectTarget
     {
         base.HandleCreated();
         Button.OnClicked += HandleButtonClicked;
+
+        // For the button's whole life: one that is shown to a pad and never initialised must still wake for the mouse.
+        UIInputMode.OnChanged.AddListener(UpdateRaycastBlock);
     }
 
     protected override void HandleDestroyed()
     {
         base.HandleDestroyed();
         Button.OnClicked -= HandleButtonClicked;
+        UIInputMode.OnChanged.RemoveListener(UpdateRaycastBlock);
     }
-
-    protected override void HandleInitialization() => m_Binder.Bind(UIInputMode.OnChanged, UpdateRaycastBlock);
 
     protected override bool IsRaycastBlockEnabled() => base.IsRaycastBlockEnabled() && UIInputMode.IsPointer;
 

@@ -56,6 +56,16 @@ public sealed class VisibilityTests : IDisposable
         Assert.Equal(["shown", "down True", "up False", "clicked"], m_Heard);
     }
 
+    [Fact]
+    public void A_button_that_was_merely_shown_to_a_pad_takes_the_pointer_when_the_mouse_is_back()
+    {
+        UIButton button = Make(new UIButton());
+        UIInputMode.IsPointer = false;
+        button.Show();
+        UIInputMode.IsPointer = true;
+        Assert.True(button.Group!.BlocksPointer);
+    }
+
     [Theory]
     [InlineData(true, 0.5f, 0.25f)]
     [InlineData(true, 2, 0)]

@@ -13,15 +13,15 @@ public sealed class RealWindowRandomPlayTests(VirtualScreen screen, ITestOutputH
     public void Random_input_in_a_real_window_logs_no_error()
     {
         Assert.SkipWhen(RandomPlayer.AskedFrames == null, "RANDOM_PLAY_FRAMES is not set.");
-        var player = new RandomPlayer((folder, _) => new WindowRig(screen.OpenHost(folder, (1280, 720), isFixed: false), folder))
-        {
-            RoundLengths = [30, 100],
-        };
+        var player = new RandomPlayer(OpenWindow, output) { RoundLengths = [30, 100] };
         player.PlayUntil(() => player.Frames >= RandomPlayer.AskedFrames);
 
         output.WriteLine($"{player.Frames} frames reached: {player.Coverage}");
         Assert.True(player.Faults.Count == 0, string.Join("\n\n", player.Faults));
     }
+
+    private WindowRig OpenWindow(TemporaryFolder folder, int seed) =>
+        new(screen.OpenHost(folder, (1280, 720), isFixed: false), folder);
 
     private sealed class WindowRig(DesktopHost host, TemporaryFolder folder) : IRig
     {

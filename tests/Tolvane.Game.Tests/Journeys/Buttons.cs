@@ -6,9 +6,17 @@ public static class Buttons
     private const float LEAST_OPACITY = 0.5f;
 
     /// <summary>The controls that are active and have not faded out, wherever they are.</summary>
-    public static IEnumerable<AControl> Drawn =>
-        Runtime.Current.Scenes.AllObjects.Where(found => found.IsActiveInScene && Opacity(found) >= LEAST_OPACITY)
-            .Select(found => found.Get<AControl>()).OfType<AControl>();
+    public static IEnumerable<AControl> Drawn
+    {
+        get
+        {
+            SceneLoader scenes = Runtime.Current.Scenes;
+            List<AControl> drawn = [];
+            foreach (SceneObject root in scenes.Loaded.Prepend(scenes.Lasting).SelectMany(scene => scene.Roots))
+                Collect(root, opacity: 1, drawn);
+            return drawn;
+        }
+    }
 
     public static bool IsOnScreen(AControl control)
     {
@@ -29,6 +37,15 @@ public static class Buttons
         return hit?.GetInParents<AControl>() == control ? null : hit?.Name ?? "nothing";
     }
 
-    private static float Opacity(SceneObject element) =>
-        (element.Get<UIGroup>()?.Alpha ?? 1) * (element.Transform.Parent is { } parent ? Opacity(parent.Object) : 1);
+    private static void Collect(SceneObject element, float opacity, List<AControl> drawn)
+    {
+        opacity *= element.Get<UIGroup>()?.Alpha ?? 1;
+        if (!element.IsActiveInScene || opacity < LEAST_OPACITY)
+            return;
+
+        if (element.Get<AControl>() is { } control)
+            drawn.Add(control);
+        foreach (Transform child in element.Transform.Children)
+            Collect(child.Object, opacity, drawn);
+    }
 }

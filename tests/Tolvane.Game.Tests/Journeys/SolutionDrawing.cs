@@ -9,7 +9,8 @@ public sealed class SolutionDrawing(Level level, Action<Int2[]> drag, Action<Int
 
     public void Lay(string? solution)
     {
-        ILookup<bool, TileData> changes = LevelText.DeserializeTileData(solution)!.OfType<TileData>().ToLookup(piece => piece.IsRail);
+        ILookup<bool, TileData> changes =
+            LevelText.DeserializeTileData(solution)!.OfType<TileData>().ToLookup(piece => piece.IsRail);
         foreach (TileData gap in changes[false])
             erase(gap.Position);
 

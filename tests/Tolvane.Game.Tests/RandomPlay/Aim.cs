@@ -10,7 +10,8 @@ public sealed class Aim(Sitting sitting)
     private const int FRESH_WEIGHT = 1000;
 
     /// <summary>Chosen less often, or no stay in a scene would be long.</summary>
-    private static readonly string[] WAYS_OUT = ["Menu", "Exit", "LeaveEditor", "LeaveUnsaved", "ConfirmQuit", "ConfirmClearSave"];
+    private static readonly string[] WAYS_OUT =
+        ["Menu", "Exit", "LeaveEditor", "LeaveUnsaved", "ConfirmQuit", "ConfirmClearSave"];
 
     private readonly Dictionary<string, int> m_Tries = [];
 
@@ -69,7 +70,9 @@ public sealed class Aim(Sitting sitting)
             return Anywhere();
 
         GridArea area = Dice.Happens(0.8f) ? design.Grid.Area : GridArea.Allowed;
-        return Dice.Happens(0.1f) ? At(sitting.Any([.. design.Floor.Handles]).Transform.Position) : At(sitting.Any([.. area.Cells]));
+        return Dice.Happens(0.1f)
+            ? At(sitting.Any([.. design.Floor.Handles]).Transform.Position)
+            : At(sitting.Any([.. area.Cells]));
     }
 
     /// <summary>A drag may leave the window, so this reaches a little beyond it.</summary>

@@ -1,15 +1,20 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Tests.RandomPlay;
 
-/// <summary>What the random player does on purpose: ways from the map to places that chance seldom finds, and the way back.</summary>
+/// <summary>What the random player does on purpose: ways to places that chance seldom finds, and the way back.</summary>
 public sealed class Errands(Sitting sitting)
 {
     private const string SOLVE = "solve";
+    private const string WAIT = "wait";
     private const string ANY_LEVEL = "level";
+    private const string ANY_WORLD = "World ";
+    private const string ANY_POSTCARD = "Postcard ";
     private const float PAUSE = 0.6f;
+    private const int MOST_WAITS = 60;
     private const int MOST_STEPS_HOME = 60;
 
     private static readonly string[] DEBUGGING = ["Credits", .. Enumerable.Repeat("Logo", 10), "Exit"];
@@ -25,16 +30,16 @@ public sealed class Errands(Sitting sitting)
     public static IReadOnlyList<string[]> Routes { get; } =
     [
         ["LevelEditor", "EditLevel", "Test", SOLVE, "Publish", "PublishLevel"],
-        [ANY_LEVEL, SOLVE],
+        [ANY_WORLD, WAIT, ANY_LEVEL, SOLVE],
         ["LevelEditor", "CreateLevel"],
         ["Settings", "OtherTab", "Achievements"],
         ["LevelEditor", "EditLevel", "Decorate", "EditFloor", "PlaceDecorations"],
-        [ANY_LEVEL],
+        [ANY_WORLD, WAIT, ANY_LEVEL],
         ["LevelEditor", "WorkshopTab", "LocalTab", "DeleteLevel"],
         ["LevelEditor", "EditLevel", "Test"],
-        ["OtherGames", "CloseOtherGames", "Postcard"],
+        ["OtherGames", "CloseOtherGames", ANY_POSTCARD],
         ["LevelEditor", "EditLevel", "Decorate", "EditFloor", "RandomizeFloor", "LeaveEditor", "SaveAndLeave"],
-        ["LevelEditor", "PlayLevel"],
+        ["LevelEditor", "PlayLevel", WAIT, WAIT, WAIT, "Semaphore"],
         ["Credits"],
         [.. DEBUGGING, ANY_LEVEL, "ShowDebug"],
         ["Settings", "OtherTab", "ClearSave"],
@@ -46,18 +51,20 @@ public sealed class Errands(Sitting sitting)
 
     private static InputQueue Events => Sitting.Events;
 
+    private static EStateID? MenuState => (EStateID?)App.Menu?.Flow.FSM.CurrentStateId;
+
     private static bool IsOnMap =>
-        App.Menu?.Flow.FSM.CurrentStateId == (int)EStateID.MenuLevelSelect && !Runtime.Current.Scenes.IsChanging
-        && Usable("Settings") != null;
+        MenuState == EStateID.MenuLevelSelect && !Runtime.Current.Scenes.IsChanging && Usable("Settings") != null;
 
     public void Follow(string[] route)
     {
+        StirMouse();
         foreach (string step in route)
         {
             if (step == SOLVE)
                 SolveLevel();
-            else if (Usable(step) is { } control)
-                Click(control);
+            else if (AllUsable(step) is [_, ..] controls)
+                Click(sitting.Any(controls));
             sitting.Wait(step == "Logo" ? 0 : PAUSE);
             sitting.Coverage.NoteControls(Buttons.Drawn);
         }
@@ -66,8 +73,8 @@ public sealed class Errands(Sitting sitting)
     /// <summary>Clears the board, draws the stored solution and runs it, if a level is being built.</summary>
     public void SolveLevel()
     {
-        sitting.Settle();
-        for (int waits = 0; waits < 10 && App.Game?.CameraMgr.IsTravelling == true; waits++)
+        StirMouse();
+        for (int waits = 0; waits < MOST_WAITS && App.Game?.CameraMgr.IsTravelling == true; waits++)
             sitting.Wait(PAUSE);
         if (App.Game?.LevelMgr.CurrentLevel is not { } level || Usable("Execute") == null)
             return;
@@ -85,44 +92,73 @@ public sealed class Errands(Sitting sitting)
         }
 
         Click(Usable("Execute"));
-        for (int waits = sitting.Any(10, 40); waits > 0 && Usable("Execute") == null && IsRunning(); waits--)
+        for (int waits = 0; waits < MOST_WAITS && IsRunning(); waits++)
             sitting.Wait(PAUSE);
 
         static bool IsRunning() => App.Game != null && Player.Innermost(App.Game.Flow.FSM) == EStateID.LevelPlayExecute;
     }
 
-    /// <summary>Goes back to the map by the buttons on screen, or mostly by the Escape key, and fails if that leads nowhere.</summary>
+    /// <summary>Goes back to the map by the buttons on screen or the Escape key, and fails if they lead nowhere.</summary>
     public void GoHome()
     {
         bool usesKeys = sitting.Dice.Happens(0.3f);
         for (int steps = 0; ; steps++)
         {
             sitting.RestartIfQuit();
-            Events.MouseMove(Devices.Mouse.Position + Vector2.One);
-            sitting.Settle();
+            StirMouse();
             if (IsOnMap)
                 return;
 
             string[] ways = App.Menu != null ? WAYS_BACK[..^1] : WAYS_BACK;
             AControl? way = ways.Select(Usable).FirstOrDefault(control => control != null);
-            Assert.True(steps < MOST_STEPS_HOME, $"No way back to the map; last tried {way?.Object.Name}, keys {usesKeys}.");
+            if (steps == MOST_STEPS_HOME)
+                Assert.Fail($"No way back to the map (by keys: {usesKeys}) among {DescribeWaysBack()}");
             if (usesKeys && way != null && Array.IndexOf(WAYS_BACK, way.Object.Name) > Array.IndexOf(WAYS_BACK, "CancelSave"))
-                Array.ForEach([true, false], isDown => Events.Key(EKey.Escape, isDown));
+                PressEscape();
             else
                 Click(way);
             sitting.Wait(PAUSE);
         }
     }
 
-    private static AControl? Usable(string name) => Buttons.Drawn.LastOrDefault(control =>
-        IsNamed(control, name) && Buttons.IsOnScreen(control) && Buttons.CoverOf(control) == null);
+    /// <summary>A map that is shown but deaf would be no way back.</summary>
+    public void CheckThatMapAnswers()
+    {
+        Click(Usable("Settings"));
+        Assert.Equal(EStateID.MenuSettings, MenuState);
+        sitting.Wait(PAUSE);
+        PressEscape();
+        sitting.Wait(PAUSE);
+        Assert.Equal(EStateID.MenuLevelSelect, MenuState);
+    }
+
+    private static string DescribeWaysBack() => string.Join(", ", Buttons.Drawn
+        .Where(control => WAYS_BACK.Contains(control.Object.Name))
+        .Select(control => control.Object.Name + (Buttons.CoverOf(control) is { } cover ? $" under {cover}" : "")));
+
+    private static void PressEscape() => Array.ForEach([true, false], isDown => Events.Key(EKey.Escape, isDown));
+
+    private static AControl? Usable(string name) => AllUsable(name).LastOrDefault();
+
+    private static AControl[] AllUsable(string name) =>
+    [
+        .. Buttons.Drawn.Where(control => IsNamed(control, name) && Buttons.IsOnScreen(control))
+            .Where(control => Buttons.CoverOf(control) == null),
+    ];
 
     private static bool IsNamed(AControl control, string name) => name switch
     {
-        ANY_LEVEL => control.Object.GetInParents<Game.Menus.UILevelButton>() is { Look: not Game.Menus.ELevelLook.Locked },
-        "Postcard" => control.Object.Name.StartsWith(name, StringComparison.Ordinal),
+        ANY_LEVEL => control.Object.GetInParents<UILevelButton>() is { Look: not ELevelLook.Locked },
+        ANY_WORLD or ANY_POSTCARD => control.Object.Name.StartsWith(name, StringComparison.Ordinal),
         _ => control.Object.Name == name,
     };
+
+    /// <summary>Buttons let the pointer through while keys or a pad are in use.</summary>
+    private void StirMouse()
+    {
+        Events.MouseMove(Devices.Mouse.Position + Vector2.One);
+        sitting.Settle();
+    }
 
     private void Click(AControl? control)
     {

@@ -8,7 +8,8 @@ public sealed class HeadlessRig : IRig
     public HeadlessRig(TemporaryFolder folder, int seed)
     {
         var dice = new Dice(seed);
-        m_Host = new HeadlessHost(seed, folder.Path) { DeviceKind = dice.Happens(0.15f) ? EDeviceKind.Mobile : EDeviceKind.Desktop };
+        EDeviceKind device = dice.Happens(0.15f) ? EDeviceKind.Mobile : EDeviceKind.Desktop;
+        m_Host = new HeadlessHost(seed, folder.Path) { DeviceKind = device };
         m_Host.ServiceLine.Delay = dice.Happens(0.3f) ? dice.Between(0, 1.5f) : 0;
     }
 

@@ -13,10 +13,13 @@ public sealed class RandomMoves
         EKey.Digit1, EKey.Digit2, EKey.Digit3, EKey.Digit4,
     ];
 
+    private static readonly EKey[] DECISIVE_KEYS =
+        [EKey.Return, EKey.Space, EKey.Escape, EKey.O, EKey.C, EKey.LeftControl, EKey.S];
+
     private static readonly string[] TEXTS =
     [
-        "a", "Loop line", " ", "../..\\con:*?", "<b><size=900>{0}</", "\n\t\0\r", "żółć 線路 한글", "\U0001F682e\u0301\u202E", "\uD83D",
-        new('W', 700),
+        "a", "Loop line", " ", "../..\\con:*?", "<b><size=900>{0}</", "\n\t\0\r", "żółć 線路 한글", "\U0001F682e\u0301\u202E",
+        "\uD83D", new('W', 700),
     ];
 
     private static readonly Int2[] SIZES =
@@ -41,6 +44,7 @@ public sealed class RandomMoves
             new(40, TurnWheel), new(50, Swipe), new(30, WorkFinger), new(100, TapKey), new(30, TapShortcut), new(20, HoldKey),
             new(20, TypeText), new(70, TapPad), new(25, HoldPad), new(8, PlugPad), new(60, LetGoOfAll), new(8, LoseFocus),
             new(12, Resize), new(1, RequestClose), new(15, Idle), new(6, errands.SolveLevel),
+            new(40, MashKeys), new(25, MashPad), new(30, TapTwoControls), new(20, ClickAndCutIn),
         ];
     }
 
@@ -158,7 +162,8 @@ public sealed class RandomMoves
         Wander(point, next => Events.Touch(finger, next, ETouchPhase.Moved));
     }
 
-    private EKey AnyKey() => Dice.Happens(0.8f) ? m_Sitting.Any(BUSY_KEYS) : Dice.Happens(0.2f) ? EKey.Escape : m_Sitting.Any<EKey>();
+    private EKey AnyKey() =>
+        Dice.Happens(0.8f) ? m_Sitting.Any(BUSY_KEYS) : Dice.Happens(0.2f) ? EKey.Escape : m_Sitting.Any<EKey>();
 
     private void TapKey()
     {
@@ -173,6 +178,39 @@ public sealed class RandomMoves
         m_Sitting.Any<Action>(TapKey, TapKey, DragMouse, TurnWheel)();
         Dawdle();
         Events.Key(modifier, false);
+    }
+
+    /// <summary>Several actions in one frame, each of which may find that the one before has left the state.</summary>
+    private void MashKeys()
+    {
+        EKey[] keys = [.. Enumerable.Range(0, 2 + Dice.Index(4))
+            .Select(_ => Dice.Happens(0.4f) ? m_Sitting.Any(DECISIVE_KEYS) : AnyKey())];
+        Tap(isDown => Array.ForEach(keys, key => Events.Key(key, isDown)));
+    }
+
+    private void MashPad()
+    {
+        EPadControl[] controls = [.. Enumerable.Range(0, 2 + Dice.Index(6)).Select(_ => m_Sitting.Any<EPadControl>())];
+        Tap(isDown => Array.ForEach(controls, control => Events.Pad(0, control, isDown ? 1 : 0)));
+    }
+
+    private void TapTwoControls()
+    {
+        (Vector2 first, Vector2 second) = (m_Aim.AtControl(), m_Aim.AtControl());
+        Tap(isDown =>
+        {
+            Events.Touch(FINGERS, first, isDown ? ETouchPhase.Began : ETouchPhase.Ended);
+            Events.Touch(FINGERS + 1, second, isDown ? ETouchPhase.Began : ETouchPhase.Ended);
+        });
+    }
+
+    /// <summary>Acts in the one frame between a click and the change of scene or state that it may have asked for.</summary>
+    private void ClickAndCutIn()
+    {
+        ClickControl();
+        while (!Events.IsEmpty && !Runtime.Current.IsQuitting)
+            RunFrames(1);
+        m_Sitting.Any<Action>(MashKeys, MashKeys, ClickControl, LoseFocus, Resize, RequestClose)();
     }
 
     private void HoldKey()
@@ -197,7 +235,8 @@ public sealed class RandomMoves
 
     private void TapPad()
     {
-        (int pad, EPadControl control) = (Dice.Index(PADS), Dice.Happens(0.2f) ? EPadControl.South : m_Sitting.Any<EPadControl>());
+        int pad = Dice.Index(PADS);
+        EPadControl control = Dice.Happens(0.2f) ? EPadControl.South : m_Sitting.Any<EPadControl>();
         Tap(isDown => Events.Pad(pad, control, isDown ? 1 : 0));
     }
 

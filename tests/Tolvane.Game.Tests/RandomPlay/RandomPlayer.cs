@@ -6,7 +6,7 @@ namespace Tolvane.Game.Tests.RandomPlay;
 /// Abuses the whole game in sittings, each of which its seed repeats. In every round of a sitting the player goes
 /// somewhere from the map, does what chance says, and must then find the way back.
 /// </summary>
-public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig)
+public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig, ITestOutputHelper output)
 {
     private const int ROUNDS = 4;
     private const int MOVES_RECALLED = 12;
@@ -23,7 +23,7 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig)
     public long Frames { get; private set; }
 
     /// <summary>The numbers of moves that a round may have.</summary>
-    public int[] RoundLengths { get; init; } = [40, 120, 400];
+    public required int[] RoundLengths { get; init; }
 
     /// <summary>The number of frames that <c>RANDOM_PLAY_FRAMES</c> asks for, if it is set.</summary>
     public static int? AskedFrames => Setting("RANDOM_PLAY_FRAMES");
@@ -35,7 +35,8 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig)
             Play(m_NextSeed++);
     }
 
-    private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
+    private static int? Setting(string name) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
 
     private static string Whereabouts()
     {
@@ -43,14 +44,6 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig)
         KTTools.AFSMModule?[] flows = [app.Menu?.Flow, app.Sandbox?.Flow, app.Game?.Flow, app.Story?.Flow];
         return $"{Runtime.Current.Scenes.Active.Name} {app.Game?.LevelMgr.CurrentLevel?.Data.Name} "
             + string.Join(' ', flows.Select(flow => flow == null ? null : Player.Innermost(flow.FSM)).OfType<object>());
-    }
-
-    /// <summary>A division by a window's size of nought throws nothing, but leaves something nowhere for good.</summary>
-    private static void CheckThatNothingIsLost()
-    {
-        SceneObject? lost = Runtime.Current.Scenes.AllObjects.FirstOrDefault(found =>
-            found.IsActiveInScene && !float.IsFinite(found.Transform.Position.LengthSquared()));
-        Assert.True(lost == null, $"\"{lost?.Name}\" in \"{lost?.Transform.Parent?.Object.Name}\" is at {lost?.Transform.Position}.");
     }
 
     private void Play(int seed)
@@ -64,9 +57,11 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig)
         {
             string place = Runtime.IsRunning && AppManager.Exists ? Whereabouts() : "";
             Faults.Add($"Seed {seed}, frame {sitting.Frames}, in {place}, after {string.Join(' ', m_LastMoves)}:\n{fault}");
+            output.WriteLine(Faults[^1]);
         }
 
         Frames += sitting.Frames;
+        output.WriteLine($"{Frames} frames by the end of seed {seed}; not yet reached: {string.Join(", ", Coverage.Missed)}");
     }
 
     private void PlayRounds(Sitting sitting, int firstRoute)
@@ -82,14 +77,18 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig)
             {
                 sitting.RestartIfQuit();
                 Recall(moves.MakeOne());
+                Soundness.CheckAfterMove();
             }
 
             moves.LetGoOfAll();
             sitting.Resize(USUAL_SIZE);
             sitting.Settle();
             sitting.Wait(1);
-            CheckThatNothingIsLost();
+            sitting.RestartIfQuit();
+            Soundness.CheckAtRest();
             errands.GoHome();
+            Soundness.CheckOnMap();
+            errands.CheckThatMapAnswers();
         }
 
         sitting.Close();

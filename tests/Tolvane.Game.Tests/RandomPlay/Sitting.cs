@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Tests.Editor;
@@ -9,6 +10,7 @@ namespace Tolvane.Game.Tests.RandomPlay;
 public sealed class Sitting : IDisposable
 {
     private const float LONGEST_STEP = 0.1f;
+    private const int BUSY_LEVEL_TRIES = 20;
     private const int MOST_FRAMES_TO_START = 2000;
 
     /// <summary>Enough to show the links' buttons, and not such that a real host would open a browser.</summary>
@@ -48,7 +50,11 @@ public sealed class Sitting : IDisposable
             AppManager.Instance.Save.SetLevelCompleted(level);
         }
 
-        UserLevels.Store(UserLevels.OneRailShort());
+        LevelData small = UserLevels.OneRailShort();
+        small.SemaphoreCount = 1;
+        UserLevels.Store(small);
+        if (Enumerable.Range(0, BUSY_LEVEL_TRIES).Any(_ => TryStoreCopyOf(Any(levels))))
+            Coverage.Note("busy user level");
     }
 
     public void RestartIfQuit()
@@ -101,6 +107,28 @@ public sealed class Sitting : IDisposable
         _ = Record.Exception(Close);
         LevelSelectData.Shipped = m_SharedCatalogue;
         m_Folder.Dispose();
+    }
+
+    /// <summary>Gives the editor a busy board to open, unless it holds something that the editor cannot make.</summary>
+    private static bool TryStoreCopyOf(LevelData shipped)
+    {
+        TileData?[,] grid = LevelText.DeserializeTileData(shipped.Level)!;
+        foreach (CarData car in shipped.Cars)
+        {
+            grid[car.InitialX, car.InitialY] = new TileData(car.InitialX, car.InitialY, ETileType.Rail, isRemovable: false)
+            {
+                Rotation = car.Rotation,
+                RailVariant = ERailVariant.Straight,
+            };
+        }
+
+        LevelData copy = UserLevels.OneRailShort(shipped.Name);
+        (copy.Level, copy.LevelSolution, copy.Cars) = (LevelText.SerializeTiles(grid), shipped.LevelSolution, shipped.Cars);
+        (copy.RailCount, copy.SemaphoreCount) = (shipped.RailCount, shipped.SemaphoreCount + 1);
+        UGCLevelData stored = UserLevels.Store(copy);
+        if (stored.LevelData.IsCorrupted)
+            UGCDataSerializer.RemoveLocalUGC(stored);
+        return !stored.LevelData.IsCorrupted;
     }
 
     private static void BuildMenuWithEveryButton()
