@@ -36,7 +36,7 @@ public static class EndlessSaver
             Console.WriteLine(text);
 
             app.Platform.CloudSaveManager.UploadSave();
-            host.RunFrames(2);
+            host.ServiceLine.Finish(TimeSpan.Zero);
         }
     }
 }

@@ -62,6 +62,10 @@ public sealed class TextFitTests
             }
         }
 
+        player.App.Menu!.UIMgr.BrowserPanel.DeleteFailedNotification.ForceShowNotification();
+        player.Settle();
+        faults.AddRange(FaultsIn("DeleteFailed"));
+
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 

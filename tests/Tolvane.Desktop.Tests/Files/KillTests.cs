@@ -10,8 +10,10 @@ namespace Tolvane.Desktop.Tests;
 public sealed class KillTests(ITestOutputHelper output)
 {
     private const int USUAL_KILLS = 4;
-    private const int MOST_ROUNDS_BEFORE_KILL = 5;
-    private const int MOST_MILLISECONDS_BEFORE_KILL = 4;
+    private const int MOST_MILLISECONDS_BEFORE_KILL = 20;
+
+    /// <summary>The first rounds are spent compiling, and a kill then seldom lands in a write.</summary>
+    private const int ROUNDS_BEFORE_KILL = 3;
 
     [Fact]
     public void The_next_start_finds_what_was_last_saved_or_what_was_being_saved()
@@ -44,7 +46,7 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         using var saver = new RunningProgram("Tolvane.TestScene", ["save", dataFolder, $"{firstRound}"]);
         string? last = null;
-        for (int rounds = dice.Index(MOST_ROUNDS_BEFORE_KILL); rounds >= 0; rounds--)
+        for (int round = 0; round < ROUNDS_BEFORE_KILL; round++)
             last = saver.ReadLine() ?? throw new InvalidOperationException(saver.WaitForExit().Errors);
 
         Thread.Sleep(dice.Index(MOST_MILLISECONDS_BEFORE_KILL));

@@ -76,6 +76,7 @@ public sealed class SandboxUINotification : AComponent
     /// <summary>0 is hidden and 1 shown; the curve overshoots.</summary>
     public void SetAnimationPos(float pos)
     {
+        RectTransform.Object.SetActive(pos != 0);
         RectTransform.Pivot = HiddenPivot + (VisiblePivot - HiddenPivot) * pos;
         RectTransform.AnchoredPosition = Vector2.Zero;
     }

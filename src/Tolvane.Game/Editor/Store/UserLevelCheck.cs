@@ -38,7 +38,7 @@ internal static class UserLevelCheck
         TileData[] tiles = [.. grid.InRowOrder()];
         return GridArea.Allowed.Contains(new GridArea(level.LevelMinCorner, SizeOf(grid)))
             && level is { RailCount: >= 0 and <= MOST_BUDGET, SemaphoreCount: >= 0 and <= MOST_BUDGET }
-            && level.MaxRailCount <= MOST_BUDGET
+            && level.MaxRailCount <= MOST_BUDGET && float.IsFinite(level.AppVersionOnSave)
             && level.LevelDecorationData is { RiverPoints: [] } scenery
             && scenery.DecorationObjects.Count <= SandboxConsts.MaxDecorationCount
             && tiles.All(tile => HasSoundValues(tile) && HasRoom(tile, grid))

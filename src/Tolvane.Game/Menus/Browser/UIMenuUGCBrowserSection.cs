@@ -49,6 +49,17 @@ public sealed class UIMenuUGCBrowserSection(SandboxLevelDataLoader loader) : AUI
         CheckNoContentMessage();
     }
 
+    public UIMenuUGCLevelWidget InstantiateWidget()
+    {
+        UIMenuUGCLevelWidget widget = LevelCard.Create().In(LevelsDir).At(Anchor.TopLeft);
+        widget.Initialize(true);
+        m_Binder.Bind(widget.OnPlayRequested, OnPlayRequested.Invoke);
+        m_Binder.Bind(widget.OnEditRequested, OnEditRequested.Invoke);
+        m_Binder.Bind(widget.OnDeleteRequested, OnDeleteRequested.Invoke);
+        m_Widgets.Add(widget);
+        return widget;
+    }
+
     public void ClearWidgets()
     {
         m_Levels.Clear();
@@ -91,16 +102,6 @@ public sealed class UIMenuUGCBrowserSection(SandboxLevelDataLoader loader) : AUI
             if (widget.Data != m_Levels[index])
                 widget.LoadData(m_Levels[index]);
         }
-    }
-
-    private void InstantiateWidget()
-    {
-        UIMenuUGCLevelWidget widget = LevelCard.Create().In(LevelsDir).At(Anchor.TopLeft);
-        widget.Initialize(true);
-        m_Binder.Bind(widget.OnPlayRequested, OnPlayRequested.Invoke);
-        m_Binder.Bind(widget.OnEditRequested, OnEditRequested.Invoke);
-        m_Binder.Bind(widget.OnDeleteRequested, OnDeleteRequested.Invoke);
-        m_Widgets.Add(widget);
     }
 
     private void HandleSortingUpdated()
