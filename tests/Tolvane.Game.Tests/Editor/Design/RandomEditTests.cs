@@ -168,14 +168,20 @@ public sealed class RandomEditTests
     {
         HeadlessInput hands = player.Hands;
         EKey key = KEYS[(int)edit.Tool % KEYS.Length];
-        hands.MoveMouse(player.PointInEditor(edit.Cell));
+        Vector2 point = player.PointInEditor(edit.Cell);
+
+        // A cell beyond the grid may lie under a stage's tab, and a click there would leave the design.
+        if (Buttons.Drawn.Any(control => control.UIRect.ScreenBounds.Contains(point)))
+            return;
+
+        hands.MoveMouse(point);
         switch (edit.Kind)
         {
             case EKind.Place:
                 hands.Events.MouseButton(EPointerButton.Left, !Devices.Mouse.Left.IsHeld);
                 break;
             case EKind.Erase:
-                hands.Click(player.PointInEditor(edit.Cell), EPointerButton.Right);
+                hands.Click(point, EPointerButton.Right);
                 break;
             case EKind.Switch or EKind.Resize when !Devices.Mouse.Left.IsHeld:
                 player.Design.ChooseTileType(edit.Tool);
