@@ -39,6 +39,7 @@ public static class StartCase
     /// <summary>Opens a window, shows one frame, and says so.</summary>
     public static unsafe int ShowBareWindow()
     {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL_Window* window = SDL_CreateWindow("Bare", 1280, 720, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         bool isShown = SDL_GL_CreateContext(window) != null && SDL_GL_SwapWindow(window);

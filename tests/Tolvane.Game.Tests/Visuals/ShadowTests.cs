@@ -25,6 +25,19 @@ public sealed class ShadowTests : IDisposable
     }
 
     [Fact]
+    public void A_map_that_has_been_replaced_is_no_longer_handed_to_the_shaders()
+    {
+        m_Shadows.Initialize(m_Capture);
+        m_Shadows.RequestShadowCapture();
+        Passes(6);
+        Assert.NotNull(Graphics.Globals.GetTexture("_CustomShadowsTex"));
+
+        m_Shadows.Initialize(m_Capture, force: true);
+
+        Assert.Null(Graphics.Globals.GetTexture("_CustomShadowsTex"));
+    }
+
+    [Fact]
     public void Low_quality_draws_nothing_but_still_publishes_a_tiny_map()
     {
         AppManager.Instance.Settings.Quality = EQuality.Low;

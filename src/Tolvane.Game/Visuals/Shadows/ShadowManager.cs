@@ -50,6 +50,8 @@ public sealed class ShadowManager : AComponent
         m_ShadowCapture = capture;
         if (force || !m_IsInitialized)
         {
+            // A released map that shaders still read would be made again on the device, and never be released.
+            WithdrawMap();
             Replace(ref m_StaticShadowMap, NewDepthMap());
             Replace(ref m_DynamicShadowMap, NewDepthMap());
             Replace(ref m_MergedShadowMap, NewMergedMap());
@@ -92,6 +94,7 @@ public sealed class ShadowManager : AComponent
     public void ClearDynamicShadows()
     {
         StopCapturing();
+        WithdrawMap();
         m_DynamicShadowMap?.Dispose();
         m_MergedShadowMap?.Dispose();
     }
@@ -109,8 +112,6 @@ public sealed class ShadowManager : AComponent
 
     protected override void HandleDestroyed()
     {
-        if (Graphics.Globals.GetTexture("_CustomShadowsTex") == m_MergedShadowMap)
-            Publish(null);
         m_StaticShadowMap?.Dispose();
         ClearDynamicShadows();
     }
@@ -167,6 +168,12 @@ public sealed class ShadowManager : AComponent
     {
         if (m_MergedShadowMap != null)
             Publish(m_MergedShadowMap);
+    }
+
+    private void WithdrawMap()
+    {
+        if (Graphics.Globals.GetTexture("_CustomShadowsTex") == m_MergedShadowMap)
+            Publish(null);
     }
 
     private void Publish(RenderTexture? map)
