@@ -8,9 +8,10 @@ for system in "$@"; do
     folder=artifacts/publish/Tolvane-$system
     rm -rf "$folder"
 
-    # Compiled ahead of time, so that the game does not wait for the compiler as it starts.
+    # Compiled ahead of time and in one piece with the framework, so that the game does not wait for the compiler as it starts.
     dotnet publish src/Tolvane.Desktop --configuration Release --verbosity quiet \
-        --runtime "$system" --self-contained -p:PublishReadyToRun=true --output "$folder"
+        --runtime "$system" --self-contained --output "$folder" \
+        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
     rm -f "$folder"/libSkiaSharp.pdb
     echo "$folder"
 done
