@@ -11,7 +11,8 @@ public sealed class LevelFiles(TextWriter errors)
     /// <summary>The levels in the given files, and in and below the given folders in the order of their paths.</summary>
     public IEnumerable<LevelData> Read(IEnumerable<string> paths) => paths.SelectMany(Expand).Select(TryRead).OfType<LevelData>();
 
-    private static IEnumerable<string> Expand(string path) => Directory.Exists(path)
+    /// <summary>The level files in and below a folder, or else the path itself.</summary>
+    public static IEnumerable<string> Expand(string path) => Directory.Exists(path)
         ? Directory.EnumerateFiles(path, "*" + LevelFile.EXTENSION, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         : [path];
 

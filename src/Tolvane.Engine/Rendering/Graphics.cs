@@ -31,8 +31,6 @@ public sealed class Graphics(IHost host)
 
     public void Add(IOverlay overlay) => m_Overlays.Add(overlay);
 
-    public void Remove(IOverlay overlay) => m_Overlays.Remove(overlay);
-
     internal void Add(Camera camera) => m_Cameras.Add(camera);
 
     internal void Remove(Camera camera) => m_Cameras.Remove(camera);

@@ -71,8 +71,6 @@ public class ShaderValues
 
     public float GetFloat(string name) => GetNumbers(name) is [float value, ..] ? value : 0;
 
-    public Vector4 GetVector(string name) => GetNumbers(name) is { Length: >= 4 } numbers ? new Vector4(numbers) : default;
-
     public Color GetColor(string name) => GetNumbers(name) is [float r, float g, float b, float a] ? new(r, g, b, a) : default;
 
     public ATexture? GetTexture(string name) => m_Textures.TryGetValue(name, out ATexture? texture) ? texture : null;

@@ -19,8 +19,6 @@ public sealed class KeyValueFile
         FileSteps.Try(SetUnreadableFileAside);
     }
 
-    public IReadOnlyCollection<string> Keys => m_Entries.Keys;
-
     public bool IsEmpty => m_Entries.Count == 0;
 
     public bool Contains(string key) => m_Entries.ContainsKey(key);

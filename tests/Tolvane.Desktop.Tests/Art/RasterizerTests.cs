@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
@@ -46,8 +47,13 @@ public sealed class RasterizerTests : IDisposable
     [Fact]
     public void Every_icon_glyph_and_cursor_paints_something_of_its_own()
     {
-        Image[] images = [.. InterfaceGallery.Pictures.Select(picture => m_Host.Rasterizer.Render(picture, (48, 48)))];
+        Type[] sets = [typeof(Icons), typeof(BoardIcons), typeof(GlyphArt), typeof(CursorArt)];
+        Drawing[] pictures = [.. sets.SelectMany(DrawingsOf), .. GlyphArt.Pad.Values, .. CursorArt.Petting.Take(3)];
+        Image[] images = [.. pictures.Select(picture => m_Host.Rasterizer.Render(picture, (48, 48)))];
         Assert.All(images, image => Assert.Contains(byte.MaxValue, image.Pixels));
         Assert.Distinct(images.Select(image => Convert.ToBase64String(image.Pixels)));
     }
+
+    private static IEnumerable<Drawing> DrawingsOf(Type set) =>
+        set.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Drawing>();
 }

@@ -29,10 +29,10 @@ public sealed class Damage
         ]),
     ];
 
-    private readonly Dice m_Dice = new(Setting("FILE_ABUSE_SEED") ?? 1);
+    private readonly Dice m_Dice = new(LongRuns.Setting("FILE_ABUSE_SEED") ?? 1);
 
     /// <summary>How often <c>FILE_ABUSE_TIMES</c> asks for each abuse, if it is set.</summary>
-    public static int? Asked => Setting("FILE_ABUSE_TIMES");
+    public static int? Asked => LongRuns.Setting("FILE_ABUSE_TIMES");
 
     public byte[] ToBytes(byte[] file)
     {
@@ -73,7 +73,4 @@ public sealed class Damage
         TestContext.Current.TestOutputHelper!.WriteLine($"{name}: {times} damages, {copies.Count} different ones got through.");
         return copies;
     }
-
-    private static int? Setting(string name) =>
-        int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
 }

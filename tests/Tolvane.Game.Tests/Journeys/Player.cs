@@ -7,7 +7,7 @@ namespace Tolvane.Game.Tests;
 
 /// <summary>
 /// Someone at the real application, in a headless host with a data folder of its own. They act only through the devices,
-/// and any error in the log fails their journey. A scene's own moves are extensions, such as <see cref="BoardGestures"/>.
+/// and any error in the log fails their journey. A scene's own moves are extensions, such as <see cref="EditorMoves"/>.
 /// </summary>
 public sealed class Player : IDisposable
 {

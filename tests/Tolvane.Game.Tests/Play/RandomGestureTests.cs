@@ -1,6 +1,7 @@
 using CsCheck;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
+using static Tolvane.Game.Tests.Puzzle.SmallBoards;
 
 namespace Tolvane.Game.Tests;
 
@@ -59,8 +60,6 @@ public sealed class RandomGestureTests
             Assert.Empty(player.Host.TakeErrors());
         }, iter: 40, threads: 1);
     }
-
-    private static Gen<T> AnyOf<T>(T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
 
     private static void Make(Player player, Gesture gesture)
     {

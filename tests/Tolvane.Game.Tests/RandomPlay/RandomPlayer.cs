@@ -14,7 +14,7 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig, ITest
     private static readonly Int2 USUAL_SIZE = (1280, 720);
 
     private readonly Queue<string> m_LastMoves = [];
-    private int m_NextSeed = Setting("RANDOM_PLAY_SEED") ?? 0;
+    private int m_NextSeed = LongRuns.Setting("RANDOM_PLAY_SEED") ?? 0;
 
     public Coverage Coverage { get; } = new();
 
@@ -26,7 +26,7 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig, ITest
     public required int[] RoundLengths { get; init; }
 
     /// <summary>The number of frames that <c>RANDOM_PLAY_FRAMES</c> asks for, if it is set.</summary>
-    public static int? AskedFrames => Setting("RANDOM_PLAY_FRAMES");
+    public static int? AskedFrames => LongRuns.Setting("RANDOM_PLAY_FRAMES");
 
     /// <summary>Plays whole sittings, with seeds counting up from <c>RANDOM_PLAY_SEED</c>.</summary>
     public void PlayUntil(Func<bool> isEnough)
@@ -34,9 +34,6 @@ public sealed class RandomPlayer(Func<TemporaryFolder, int, IRig> openRig, ITest
         while (!isEnough())
             Play(m_NextSeed++);
     }
-
-    private static int? Setting(string name) =>
-        int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
 
     private static string Whereabouts()
     {

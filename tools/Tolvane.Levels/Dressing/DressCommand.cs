@@ -16,17 +16,13 @@ public static class DressCommand
         var seed = new Option<int>("--seed") { Description = "Each number gives a level other scenery." };
         var palette = new Option<EPaletteType?>("--palette") { Description = "The world; by default that of the folder." };
         var command = new Command("dress", "Writes each level's island and scenery anew.") { paths, seed, palette };
-        command.SetAction(given => given.GetRequiredValue(paths).SelectMany(LevelsIn)
+        command.SetAction(given => given.GetRequiredValue(paths).SelectMany(LevelFiles.Expand)
             .Count(file => !TryDress(file, given.GetValue(palette), given.GetValue(seed))) == 0 ? 0 : 1);
         return command;
     }
 
     /// <summary>A seed of the level's own, the same on every machine, so that neighbouring levels differ.</summary>
     public static int SeedOf(string levelName) => levelName.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
-
-    private static IEnumerable<string> LevelsIn(string path) => Directory.Exists(path)
-        ? Directory.EnumerateFiles(path, "*" + LevelFile.EXTENSION, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
-        : [path];
 
     private static bool TryDress(string file, EPaletteType? palette, int seed)
     {

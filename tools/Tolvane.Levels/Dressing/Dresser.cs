@@ -55,7 +55,7 @@ public sealed class Dresser
 
     private void RaiseLandmarks()
     {
-        List<DecorationPass> unused = PassesFor(EPassRole.Landmark);
+        List<DecorationPass> unused = m_Palette.PassesFor(EPassRole.Landmark);
         for (int count = 0; count < MOST_LANDMARKS && m_Dice.Pick(unused, pass => pass.Ratio) is { } pass; count++)
         {
             unused.Remove(pass);
@@ -111,9 +111,7 @@ public sealed class Dresser
         && m_Dice.Pick(pass.GetObjectsForRadius(radius), item => item.Probability) is { } chosen
         && m_Planting.TryPlace(chosen.Item, place, beach);
 
-    private List<DecorationPass> PassesFor(EPassRole role) => m_Palette.DecorationPasses.FindAll(pass => pass.Role == role);
-
-    private DecorationPass? PickPass(EPassRole role) => m_Dice.Pick(PassesFor(role), pass => pass.Ratio);
+    private DecorationPass? PickPass(EPassRole role) => m_Dice.Pick(m_Palette.PassesFor(role), pass => pass.Ratio);
 
     private IEnumerable<Vector2> Places(int count) =>
         Enumerable.Range(0, count)

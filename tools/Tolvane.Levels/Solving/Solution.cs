@@ -27,8 +27,6 @@ public sealed class Solution
     /// <summary>The ends of corners and three-way pieces that meet no track; a player can draw these only by trickery.</summary>
     public int LooseEnds { get; }
 
-    public int PieceAt(int cell) => m_Pieces[cell];
-
     public bool HasSemaphoreAt(int cell) => m_Semaphores.Has(cell);
 
     /// <summary>In the form of <see cref="LevelData.LevelSolution"/>.</summary>

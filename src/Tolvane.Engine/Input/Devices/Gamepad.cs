@@ -14,8 +14,6 @@ public sealed class Gamepad
 
     internal Gamepad(ButtonBank buttons) => m_Buttons = buttons.CreateOneForEach<EPadControl>();
 
-    public int PluggedCount => m_Pads.Count;
-
     public InputButton this[EPadControl control] => m_Buttons[(int)control];
 
     /// <summary>How far a control is pressed: 0 within the dead zone, and from there up to 1.</summary>

@@ -8,8 +8,6 @@ public sealed class Mesh : AGraphicsResource
     /// <summary>How many indices make a section.</summary>
     internal const int SECTION_LENGTH = 3 * 128;
 
-    private const float WELD_STEPS_PER_UNIT = 2000;
-
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
     private readonly List<Box> m_Sections = [];
@@ -80,21 +78,6 @@ public sealed class Mesh : AGraphicsResource
 
     /// <summary>Appends a quad whose corners go round clockwise.</summary>
     public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], [0, 1, 2, 0, 2, 3]);
-
-    /// <summary>Gives vertices that share a place the same outline direction, so that hard edges leave no gaps.</summary>
-    public Mesh WithOutline()
-    {
-        Dictionary<Vector3, Vector3> sums = [];
-        foreach ((Vector3 place, Vector3 normal) in m_Vertices.Select(vertex => (Place(vertex), vertex.Normal)).Distinct())
-            sums[place] = sums.GetValueOrDefault(place) + normal;
-
-        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(m_Vertices))
-            vertex.Outline = sums[Place(vertex)].Unit();
-        NoteChange();
-        return this;
-
-        static Vector3 Place(Vertex vertex) => Vector3.Round(vertex.Position * WELD_STEPS_PER_UNIT);
-    }
 
     private void NoteChange()
     {

@@ -50,14 +50,6 @@ public sealed class ScrollView : AUIComponent, IDragTarget, IWheelTarget
         set => Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, Maths.Clamp(value, 0, Range) * Sign);
     }
 
-    /// <summary>Scrolls no further than needed to bring an element of the content wholly into view.</summary>
-    public void Reveal(UIRect element)
-    {
-        float beyondMin = UIRect.Bounds.Min[Axis] - UIRect.FromScreen(element.ScreenBounds.Min)[Axis];
-        float beyondMax = UIRect.FromScreen(element.ScreenBounds.Max)[Axis] - UIRect.Bounds.Max[Axis];
-        Offset += Sign * (MathF.Max(0, beyondMin) - MathF.Max(0, beyondMax));
-    }
-
     public void HandleDragBegin(PointerEvent pointer) => (m_IsDragging, m_Speed) = (true, 0);
 
     public void HandleDrag(PointerEvent pointer) => m_DraggedThisFrame += Sign * pointer.Delta[Axis] / UIRect.Scale[Axis];

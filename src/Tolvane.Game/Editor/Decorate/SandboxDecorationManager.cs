@@ -13,7 +13,7 @@ public sealed class SandboxDecorationManager : AModule
     private static readonly Vector3 SHADOW_MARGIN = new(17.5f, 0, 7.5f);
 
     private readonly LevelBase m_Base;
-    private readonly IslandView m_View;
+    private readonly IslandFraming m_Framing;
     private readonly ShadowCapture m_ShadowCapture;
 
     private SandboxDecorationManager(Transform root)
@@ -21,7 +21,7 @@ public sealed class SandboxDecorationManager : AModule
         DecorationStageObjects = new SceneObject("Island", root);
         Floor = new SandboxFloor(DecorationStageObjects.Transform);
         m_Base = new LevelBase(DecorationStageObjects.Transform, Floor);
-        m_View = new IslandView(DecorationStageObjects.Transform);
+        m_Framing = new IslandFraming(DecorationStageObjects.Transform);
         Decorations = new PlacedDecorations(root);
         Ghost = new DecorationGhost(root);
         m_ShadowCapture = ShadowCapture.Create(root);
@@ -30,7 +30,7 @@ public sealed class SandboxDecorationManager : AModule
     /// <summary>The floor, the lawn and the clouds, in whose place the design stage shows its own backdrop.</summary>
     public SceneObject DecorationStageObjects { get; }
 
-    public CloudsOverlay CloudsOverlay => m_View.Clouds;
+    public CloudsOverlay CloudsOverlay => m_Framing.Clouds;
 
     public AEvent OnPaletteChanged { get; } = new();
 
@@ -122,7 +122,7 @@ public sealed class SandboxDecorationManager : AModule
 
     public void UpdateFloorBase() => m_Base.Fit(Board, Design.LevelParent, CurrentPalette);
 
-    public void RecenterCamera() => m_View.Frame(Board, Sandbox.CameraManager, CurrentPalette);
+    public void RecenterCamera() => m_Framing.Frame(Board, Sandbox.CameraManager, CurrentPalette);
 
     /// <summary>Draws the shadows at once. From then on they follow every decoration that comes or goes.</summary>
     public void ShowShadows()
@@ -202,7 +202,7 @@ public sealed class SandboxDecorationManager : AModule
         CurrentPalette = palette;
         Floor.SetFloorMaterial(palette);
         Sandbox.CameraManager.SetPalette(palette);
-        m_View.SetPalette(palette);
+        m_Framing.SetPalette(palette);
         Design.DesignObjectsPaletteUpdate();
         Sandbox.SandboxUIManager.DesignPanels.DesignBottomPanel.UpdateColorGroupPanel();
         Graphics.Globals.Set(MATERIAL_CUSTOM_SHADOWS_COLOR_NAME, palette.ShadowColor);

@@ -1,6 +1,5 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
-using Tolvane.Game.Play;
 using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Editor;

@@ -36,14 +36,10 @@ public static class BoardIcons
     public static readonly Drawing Flower = Draw(Around(5, Path("M9.2 8.2a3.3 3.3 0 1 1 5.6 0")), Dot(12, 12, 2.2f));
     public static readonly Drawing Cactus = Draw(
         "M9.5 20.5V5.5a2.5 2.5 0 0 1 5 0v15M9 14.5c-3.5 0-5-1.5-5-6M15 12.5c3.5 0 5-1.5 5-5.5M6 20.7h12");
-    public static readonly Drawing Mushroom = Draw(
-        "M3 13a9 9 0 0 1 18 0zM9.5 13.5L9 20.5h6l-.5-7", Dot(9, 9.2f, 1.2f), Dot(14.2f, 8.3f, 1.2f));
     public static readonly Drawing Fence = Draw(
         "M5 20V6.5L7.3 4l2.2 2.5V20zM14.5 20V6.5L16.8 4 19 6.5V20zM2 10h3M10 10h4M19 10h3M2 16h3M10 16h4M19 16h3");
     public static readonly Drawing Pillar = Draw("M4.5 4h15L17 8H7zM7.5 8.5V19M12 8.5V19M16.5 8.5V19M4.5 20h15");
     public static readonly Drawing Waves = Draw(
         Group(new float[] { 6.5f, 12, 17.5f }.Select(y => Path("M3 0q2.25-2.5 4.5 0t4.5 0 4.5 0 4.5 0").At(0, y))));
     public static readonly Drawing Snow = Draw(Around(6, Path("M12 12V6.5M9.8 3.5L12 6l2.2-2.5")));
-    public static readonly Drawing Sun = Draw(Circle(12, 12, 4), Around(8, Path("M12 2.5v1.7")));
-    public static readonly Drawing Moon = Draw("M10 3.5A8.8 8.8 0 1 0 20.5 14 8 8 0 0 1 10 3.5z");
 }

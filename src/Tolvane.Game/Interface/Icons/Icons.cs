@@ -16,7 +16,6 @@ public static class Icons
     public static readonly Drawing Tick = Draw("M4.5 12.8l5 5L19.5 6.8");
     public static readonly Drawing Cross = Draw("M6 6l12 12M18 6L6 18");
     public static readonly Drawing Plus = Draw("M12 5v14M5 12h14");
-    public static readonly Drawing Minus = Draw("M5 12h14");
     public static readonly Drawing Right = Draw("M9.5 5l7 7-7 7");
     public static readonly Drawing Down = Turned(Right, 90);
     public static readonly Drawing Left = Turned(Right, 180);
@@ -24,7 +23,6 @@ public static class Icons
     public static readonly Drawing Forward = Draw("M4 12h16M13.5 5.5L20 12l-6.5 6.5");
     public static readonly Drawing Back = Mirrored(Forward);
     public static readonly Drawing Menu = Draw("M4.5 6.5h15M4.5 12h15M4.5 17.5h15");
-    public static readonly Drawing Home = Draw("M3 11.5L12 3.5l9 8M5.5 10v10h13V10M10 20v-5.5h4V20");
     public static readonly Drawing Map = Draw("M3 6.5l6-2.3 6 2.3 6-2.3v13.3l-6 2.3-6-2.3-6 2.3zM9 4.5v13M15 6.5v13");
     public static readonly Drawing Exit = Draw("M10 4H6.5a2 2 0 0 0-2 2v12a2 2 0 0 0 2 2H10M10.5 12h10M16.5 7.5L21 12l-4.5 4.5");
     public static readonly Drawing Power = Draw("M12 3.5v8M7 6.3a8 8 0 1 0 10 0");
@@ -34,13 +32,10 @@ public static class Icons
     // Playing
     public static readonly Drawing Play = Draw(Filled("M7.5 5l12 7-12 7z"));
     public static readonly Drawing Stop = Draw(Filled("M6.5 6.5h11v11h-11z"));
-    public static readonly Drawing Pause = Draw(Filled("M7 5.5h2v13H7zM15 5.5h2v13h-2z"));
     public static readonly Drawing Faster = Draw(Filled("M4 7l7 5-7 5zM14 7l7 5-7 5z"));
     public static readonly Drawing Slower = Mirrored(Faster);
     public static readonly Drawing Undo = Draw("M8.5 4L4 8.5 8.5 13M4.5 8.5h10a5.5 5.5 0 0 1 0 11H9");
     public static readonly Drawing Redo = Mirrored(Undo);
-    public static readonly Drawing RotateRight = Draw("M19.3 15A8 8 0 1 1 19 8.5M20 3.5V9h-5.5");
-    public static readonly Drawing RotateLeft = Mirrored(RotateRight);
     public static readonly Drawing Trash = Draw("M4 7h16M9 6.5v-3h6v3M6 7.5l.9 13h10.2l.9-13M10.2 11.5v5M13.8 11.5v5");
     public static readonly Drawing Broom = Draw(
         "M20.5 3.5l-7 7M10.5 8.5l5 5c-.5 3-2 5.5-4 7.5-4-1.5-7-4.5-8.5-8.5 2.5-.5 5-2 7.5-4zM7.5 18l2.5-2.5");
@@ -53,7 +48,6 @@ public static class Icons
     public static readonly Drawing Star = Draw(STAR);
     public static readonly Drawing StarFilled = Draw(Filled(STAR));
     public static readonly Drawing Heart = Draw(HEART);
-    public static readonly Drawing HeartFilled = Draw(Filled(HEART));
     public static readonly Drawing Lock = Draw("M8 10.5v-3a4 4 0 0 1 8 0v3", Rectangle(5, 10.5f, 14, 10, 2.5f), Dot(12, 15.5f));
     public static readonly Drawing Unlock = Draw(
         "M8 10.5V7a4 4 0 0 1 7.7-1.5", Rectangle(5, 10.5f, 14, 10, 2.5f), Dot(12, 15.5f));
@@ -84,9 +78,6 @@ public static class Icons
     public static readonly Drawing Battery = Draw("M21.5 10.5v3M7 11v2M11 11v2", Rectangle(2.5f, 7, 15.5f, 10, 2.2f));
     public static readonly Drawing Gamepad = Draw(
         "M7.5 6h9c3 0 4.2 3 5.2 9.5.5 3.2-3.2 4.5-5.7.5H8c-2.5 4-6.2 2.7-5.7-.5C3.3 9 4.5 6 7.5 6z", Dot(8, 11), Dot(16, 11));
-    public static readonly Drawing Info = Draw("M12 11.5v5", Circle(12, 12, 9), Dot(12, 7.7f));
-    public static readonly Drawing Help = Draw(
-        "M9.3 9.5a2.8 2.8 0 1 1 4.2 2.4c-1 .5-1.5 1-1.5 1.6", Circle(12, 12, 9.3f), Dot(12, 17, 1.4f));
     public static readonly Drawing Warning = Draw("M12 3.5L21.5 20h-19zM12 10v3.3", Dot(12, 16.7f, 1.3f));
     public static readonly Drawing Cloud = Draw("M7 18.5a4.3 4.3 0 0 1-.5-8.6 5.7 5.7 0 0 1 11-.4 4.5 4.5 0 0 1-.5 9z");
     public static readonly Drawing People = Draw(
@@ -109,7 +100,6 @@ public static class Icons
         "M3 7a2 2 0 0 1 2-2h4l2.5 3H19a2 2 0 0 1 2 2v7.5a2 2 0 0 1-2 2H5a2 2 0 0 1-2-2z");
     public static readonly Drawing Sort = Draw("M7.5 19.5v-15M3.5 8.5l4-4 4 4M16.5 4.5v15M12.5 15.5l4 4 4-4");
     public static readonly Drawing Time = Draw("M12 7v5l3.5 2.2", Circle(12, 12, 9));
-    public static readonly Drawing Calendar = Draw("M4 10.5h16M8 3v4M16 3v4", Rectangle(3.5f, 5, 17, 15.5f, 2.5f));
     public static readonly Drawing Eye = Draw(EYE, Dot(12, 12, 3.2f));
     public static readonly Drawing Hidden = Draw(
         "M3 9c2.5 4 5.5 5.5 9 5.5S18.5 13 21 9M12 15v3.5M6.5 13.3l-2.2 3M17.5 13.3l2.2 3");
@@ -124,8 +114,5 @@ public static class Icons
     public static readonly Drawing Palette = Draw(
         "M12 3a9 9 0 0 0 0 18c2.5 0 1.5-2.5 1.5-3.8s1.5-1.7 3.5-1.7c2.5 0 4-1.2 4-4C21 6.7 17 3 12 3z",
         Dot(7.5f, 13), Dot(9.3f, 8.3f), Dot(14.3f, 7.7f));
-    public static readonly Drawing Paintbrush = Draw(
-        "M20.5 3.5c-4 1.5-8 5.5-10.5 8.5l2 2c3-2.5 7-6.5 8.5-10.5z",
-        Filled("M3.5 20c2-1 .8-4.5 3.5-4.5a2.2 2.2 0 0 1 1.8 3.5c-1 1.3-3 1.5-5.3 1z"));
     public static readonly Drawing Layers = Draw("M12 4l9 5-9 5-9-5zM3 14.5l9 5 9-5");
 }

@@ -1,5 +1,4 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
 

@@ -1,4 +1,3 @@
-using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Interface.Pieces;

@@ -6,8 +6,6 @@ public sealed class TileActionList
     private readonly List<AAction> m_TileActionsQueue = [];
     private readonly List<AAction> m_TileActions = [];
 
-    public IReadOnlyList<AAction> Live => m_TileActions;
-
     public void Queue(AAction action) => m_TileActionsQueue.Add(action);
 
     /// <summary>Drops the live actions unfinished; the queue stays.</summary>

@@ -50,6 +50,9 @@ public sealed class WorldPalette
     public RiverSettings RiverSettings { get; set; } = new();
     public EPaletteType PaletteType { get; set; }
 
+    /// <summary>The recipes of one role, in a new list.</summary>
+    public List<DecorationPass> PassesFor(EPassRole role) => DecorationPasses.FindAll(pass => pass.Role == role);
+
     /// <summary>The colours of a group of tiles. An unknown group gets a fresh set of the default colours.</summary>
     public Palette_ColorChannels GetColorChannelsFromInt(int id, ETileType type)
     {

@@ -85,9 +85,6 @@ public sealed class Solid(IEnumerable<Facet> facets)
     /// <summary>Leaves out the underside of a part that stands on another.</summary>
     public Solid OpenBelow() => Open(-Vector3.UnitY);
 
-    /// <summary>Adds the back of every face, for a leaf or a flag.</summary>
-    public Solid TwoSided() => this + Map(facet => facet.Reversed());
-
     /// <summary>Lights each face by itself, so that every edge shows.</summary>
     public Solid Faceted() => Map(facet => facet.Flattened());
 

@@ -1,5 +1,4 @@
 using Tolvane.Game.Interface;
-using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Editor;
 

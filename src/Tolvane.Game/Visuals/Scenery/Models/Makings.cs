@@ -17,7 +17,6 @@ internal static class Makings
     public static readonly Coat GLASS = "#A9DCEB";
     public static readonly Coat WATER = "#58B9D6";
     public static readonly Coat SOIL = "#7A563F";
-    public static readonly Coat TIMBER = "#9A6B47";
     public static readonly Coat LEAF = "#5FA052";
 
     /// <summary>How far a painted mark stands off its wall, so that the two never flicker.</summary>

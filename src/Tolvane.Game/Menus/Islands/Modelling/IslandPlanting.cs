@@ -41,7 +41,7 @@ public sealed class IslandPlanting
     public static List<PlantedItem> Plan(IslandSite site)
     {
         var planting = new IslandPlanting(site);
-        foreach (DecorationPass landmark in planting.PassesOf(EPassRole.Landmark).Take(LANDMARKS))
+        foreach (DecorationPass landmark in site.Palette.PassesFor(EPassRole.Landmark).Take(LANDMARKS))
             planting.PlantCluster(landmark, LANDMARK_SPACING, LANDMARK_SCALE);
         for (int i = 0; i < GROVES; i++)
             planting.PlantCluster(planting.Pick(EPassRole.Grove), GROVE_SPACING, 1);
@@ -50,9 +50,7 @@ public sealed class IslandPlanting
         return planting.m_Items;
     }
 
-    private List<DecorationPass> PassesOf(EPassRole role) => m_Palette.DecorationPasses.FindAll(pass => pass.Role == role);
-
-    private DecorationPass? Pick(EPassRole role) => m_Dice.Pick(PassesOf(role), pass => pass.Ratio);
+    private DecorationPass? Pick(EPassRole role) => m_Dice.Pick(m_Palette.PassesFor(role), pass => pass.Ratio);
 
     private void PlantCluster(DecorationPass? pass, float spacing, float scale)
     {

@@ -4,7 +4,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Points the editor's camera at the whole island, and closes the view around it with clouds.</summary>
-public sealed class IslandView(Transform parent)
+public sealed class IslandFraming(Transform parent)
 {
     /// <summary>The share of the window's height that lies between the top bar and the bottom panel.</summary>
     private const float FREE_HEIGHT = 0.72f;

@@ -1,5 +1,4 @@
 using Tolvane.Desktop;
-using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Play;
 using Tolvane.Game.Visuals;

@@ -6,7 +6,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Tests.Menus;
 
 /// <summary>What a player sees and does on the world map.</summary>
-public static class MapGestures
+public static class MapMoves
 {
     extension(Player player)
     {

@@ -3,7 +3,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Tests;
 
 /// <summary>What a player does on the board of the level being played.</summary>
-public static class BoardGestures
+public static class BoardMoves
 {
     /// <summary>The pixel at which a cell's middle is drawn.</summary>
     public static Vector2 PointOf(this Player player, Int2 cell) =>
