@@ -3,8 +3,6 @@ using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Tests;
-using Tolvane.Game.Tests.Editor;
-using Tolvane.Game.Tests.Files;
 
 namespace Tolvane.Desktop.Tests;
 

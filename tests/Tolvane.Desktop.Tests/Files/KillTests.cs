@@ -1,7 +1,5 @@
 using Tolvane.Game.Editor;
-using Tolvane.Game.Tests.App;
-using Tolvane.Game.Tests.Editor;
-using Tolvane.Game.Tests.Files;
+using Tolvane.Game.Tests;
 using Tolvane.TestScene;
 
 namespace Tolvane.Desktop.Tests;

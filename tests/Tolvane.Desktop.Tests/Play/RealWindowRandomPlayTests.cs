@@ -1,5 +1,5 @@
 using SDL;
-using Tolvane.Game.Tests.RandomPlay;
+using Tolvane.Game.Tests;
 
 namespace Tolvane.Desktop.Tests;
 

@@ -1,6 +1,6 @@
 using Tolvane.Game.App;
 
-namespace Tolvane.Game.Tests.App;
+namespace Tolvane.Game.Tests;
 
 public sealed class AchievementsScreenTests : IDisposable
 {

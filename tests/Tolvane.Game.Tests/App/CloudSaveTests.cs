@@ -2,7 +2,7 @@ using System.Text;
 using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.App;
+namespace Tolvane.Game.Tests;
 
 public sealed class CloudSaveTests : IDisposable
 {

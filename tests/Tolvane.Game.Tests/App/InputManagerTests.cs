@@ -1,7 +1,7 @@
 using System.Reflection;
 using Tolvane.Game.App;
 
-namespace Tolvane.Game.Tests.App;
+namespace Tolvane.Game.Tests;
 
 public sealed class InputManagerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Tolvane.Game.App;
 
-namespace Tolvane.Game.Tests.App;
+namespace Tolvane.Game.Tests;
 
 /// <summary>A data folder on which the application's services are started again and again, with empty scenes.</summary>
 public sealed class Machine : IDisposable

@@ -1,7 +1,7 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.App;
+namespace Tolvane.Game.Tests;
 
 public sealed class ProgressTests : IDisposable
 {

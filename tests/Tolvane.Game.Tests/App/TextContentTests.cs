@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Tolvane.Game.App;
 
-namespace Tolvane.Game.Tests.App;
+namespace Tolvane.Game.Tests;
 
 /// <summary>
 /// Checks the shipped texts against each other and against the code. To be found, a key is one lower-case literal, given

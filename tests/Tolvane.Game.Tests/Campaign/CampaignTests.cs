@@ -3,8 +3,6 @@ using Tolvane.Game.Credits;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Story;
-using Tolvane.Game.Tests.Menus;
-using Tolvane.Game.Tests.Story;
 
 namespace Tolvane.Game.Tests;
 

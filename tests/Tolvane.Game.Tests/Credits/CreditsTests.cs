@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 using Tolvane.Game.Credits;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.Credits;
+namespace Tolvane.Game.Tests;
 
 public sealed class CreditsTests
 {

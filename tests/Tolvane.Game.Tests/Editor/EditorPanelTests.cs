@@ -2,7 +2,7 @@ using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Editor.ESandboxTileType;
 
-namespace Tolvane.Game.Tests.Editor;
+namespace Tolvane.Game.Tests;
 
 /// <summary>What the editor's panels show, and that they keep out of each other's way.</summary>
 public sealed class EditorPanelTests

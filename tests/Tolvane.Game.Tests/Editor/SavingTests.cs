@@ -4,7 +4,7 @@ using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Editor.ESandboxTileType;
 
-namespace Tolvane.Game.Tests.Editor;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Saving as the player meets it, and every way out of the editor with work that is not saved.</summary>
 public sealed class SavingTests : IDisposable

@@ -4,7 +4,7 @@ using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Editor.ESandboxTileType;
 
-namespace Tolvane.Game.Tests.Editor;
+namespace Tolvane.Game.Tests;
 
 /// <summary>The test and publish stages, and the ways between the four.</summary>
 public sealed class StageTests : IDisposable

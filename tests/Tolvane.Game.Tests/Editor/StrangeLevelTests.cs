@@ -2,7 +2,7 @@ using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
 
-namespace Tolvane.Game.Tests.Editor;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Whatever the store lets through as sound must be playable and editable, however odd its numbers are.</summary>
 public sealed class StrangeLevelTests

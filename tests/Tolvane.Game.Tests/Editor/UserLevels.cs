@@ -3,7 +3,7 @@ using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
 
-namespace Tolvane.Game.Tests.Editor;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Levels as the editor makes them, and what the disk holds of them.</summary>
 public static class UserLevels

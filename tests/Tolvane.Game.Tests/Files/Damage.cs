@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Tolvane.Game.Tests.Files;
+namespace Tolvane.Game.Tests;
 
 /// <summary>
 /// Spoils files as a bad disk or a careless hand would, alike in every run. For a long one: <c>FILE_ABUSE_TIMES=10000

@@ -1,9 +1,8 @@
 using System.Security.Cryptography;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.Editor;
 
-namespace Tolvane.Game.Tests.Files;
+namespace Tolvane.Game.Tests;
 
 /// <summary>A user level's two files. Each damaged copy is listed, and the sound ones are played, edited and saved.</summary>
 public sealed class DamagedLevelTests : IDisposable

@@ -2,9 +2,8 @@ using System.Text;
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.Menus;
 
-namespace Tolvane.Game.Tests.Files;
+namespace Tolvane.Game.Tests;
 
 /// <summary>The four saves and the saved game. Every damaged copy is read, and those that get through are played.</summary>
 public sealed class DamagedSaveTests : IDisposable

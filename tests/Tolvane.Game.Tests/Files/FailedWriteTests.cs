@@ -1,10 +1,8 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.App;
-using Tolvane.Game.Tests.Editor;
 
-namespace Tolvane.Game.Tests.Files;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Breaks the writing of the saves and the saved game. When every later step fails too, that is a kill.</summary>
 public sealed class FailedWriteTests

@@ -1,7 +1,6 @@
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.Editor;
 
-namespace Tolvane.Game.Tests.Files;
+namespace Tolvane.Game.Tests;
 
 /// <summary>A level with every kind of tile that the editor has, and a go at it that touches all that was read.</summary>
 public static class KnownUserLevel

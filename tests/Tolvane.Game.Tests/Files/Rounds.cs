@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tolvane.Game.Tests.Files;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Has a player use damaged files, one copy of each to a round, and reports each new fault with its files.</summary>
 public static class Rounds

@@ -3,7 +3,7 @@ using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 /// <summary>What a player sees and does on the world map.</summary>
 public static class MapMoves

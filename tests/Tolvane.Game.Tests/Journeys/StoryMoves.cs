@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Story;
 
-namespace Tolvane.Game.Tests.Story;
+namespace Tolvane.Game.Tests;
 
 /// <summary>What a player does among the postcards.</summary>
 internal static class StoryMoves

@@ -1,7 +1,7 @@
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Catalogues for the map, whose levels are names and places and cannot be played.</summary>
 public static class Catalogues

@@ -2,7 +2,7 @@ using Tolvane.Game.Menus;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Menus.EButtonNavDir;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 public sealed class MapLayoutTests
 {

@@ -4,7 +4,7 @@ using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Menus.ELevelLook;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Journeys about what the map's buttons show and do.</summary>
 public sealed class MapTests

@@ -1,6 +1,6 @@
 using Tolvane.Game.App;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Journeys about moving over the map.</summary>
 public sealed class PanningTests

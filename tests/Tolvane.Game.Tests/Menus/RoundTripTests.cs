@@ -4,7 +4,7 @@ using Tolvane.Game.App;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Journeys that leave the map for the other scenes and come back to it.</summary>
 public sealed class RoundTripTests

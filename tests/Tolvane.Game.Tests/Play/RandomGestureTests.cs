@@ -1,7 +1,7 @@
 using CsCheck;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using static Tolvane.Game.Tests.Puzzle.SmallBoards;
+using static Tolvane.Game.Tests.SmallBoards;
 
 namespace Tolvane.Game.Tests;
 

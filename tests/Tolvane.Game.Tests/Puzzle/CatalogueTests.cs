@@ -1,6 +1,6 @@
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.Puzzle;
+namespace Tolvane.Game.Tests;
 
 public sealed class CatalogueTests
 {

@@ -2,7 +2,7 @@ using System.Text;
 using CsCheck;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.Puzzle;
+namespace Tolvane.Game.Tests;
 
 public sealed class LevelTextTests : IDisposable
 {

@@ -1,9 +1,9 @@
 using CsCheck;
 using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
-using static Tolvane.Game.Tests.Puzzle.SmallBoards;
+using static Tolvane.Game.Tests.SmallBoards;
 
-namespace Tolvane.Game.Tests.Puzzle;
+namespace Tolvane.Game.Tests;
 
 public sealed class RulesTests : IDisposable
 {

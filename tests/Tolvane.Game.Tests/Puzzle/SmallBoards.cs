@@ -1,7 +1,7 @@
 using CsCheck;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.Puzzle;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Boards for tests of the rules.</summary>
 public static class SmallBoards

@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Chooses where to point: mostly at controls and cells, and rather at a control that has seldom been tried.</summary>
 public sealed class Aim(Sitting sitting)

@@ -2,7 +2,7 @@ using KTTools;
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Counts what random play has reached. It learns from each scene's flow which states there are to reach.</summary>
 public sealed class Coverage

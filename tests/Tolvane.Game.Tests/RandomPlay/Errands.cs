@@ -3,7 +3,7 @@ using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>What the random player does on purpose: ways to places that chance seldom finds, and the way back.</summary>
 public sealed class Errands(Sitting sitting)

@@ -1,4 +1,4 @@
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>A headless machine: now and then a phone, or one whose services are slow.</summary>
 public sealed class HeadlessRig : IRig

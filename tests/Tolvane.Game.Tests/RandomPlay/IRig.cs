@@ -1,4 +1,4 @@
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>A running host, headless or real, as far as random play needs to work it.</summary>
 public interface IRig : IDisposable

@@ -1,4 +1,4 @@
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>All that devices and a window can do to the game, by chance. Moves overlap: what one holds down stays down.</summary>
 public sealed class RandomMoves

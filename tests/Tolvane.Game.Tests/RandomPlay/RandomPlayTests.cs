@@ -1,4 +1,4 @@
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>
 /// A short stretch that always runs, and a long one on request: <c>RANDOM_PLAY_FRAMES=1000000 RANDOM_PLAY_SEED=7 dotnet run

@@ -1,6 +1,6 @@
 using Tolvane.Game.App;
 
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>
 /// Abuses the whole game in sittings, each of which its seed repeats. In every round of a sitting the player goes

@@ -2,9 +2,8 @@ using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.Editor;
 
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>The game on one data folder, started again whenever it quits. An error in its log throws in that frame.</summary>
 public sealed class Sitting : IDisposable

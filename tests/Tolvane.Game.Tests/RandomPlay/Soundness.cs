@@ -1,9 +1,8 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.Editor;
 
-namespace Tolvane.Game.Tests.RandomPlay;
+namespace Tolvane.Game.Tests;
 
 /// <summary>What must hold however the game has been treated, and would log no error if it did not.</summary>
 public static class Soundness

@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Story;
 
-namespace Tolvane.Game.Tests.Story;
+namespace Tolvane.Game.Tests;
 
 public sealed class PettingTests
 {

@@ -10,8 +10,6 @@ public static class Controls
     private const float BAR = 12;
     private const float BAR_GRIP = 28;
 
-    public static SliderControl Slider(string name, float width) => Slider(new SliderControl(), name, width);
-
     public static T Slider<T>(T slider, string name, float width) where T : SliderControl
     {
         UIImage fill = Image(Skins.Tight).Named("Fill").Accented().Filling();

@@ -4,9 +4,9 @@ using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
-using static Tolvane.Game.Tests.Editor.UserLevels;
+using static Tolvane.Game.Tests.UserLevels;
 
-namespace Tolvane.Game.Tests.Editor;
+namespace Tolvane.Game.Tests;
 
 /// <summary>What the store makes of folders that may have been written anywhere, by anybody.</summary>
 public sealed class StoreReadingTests : IDisposable

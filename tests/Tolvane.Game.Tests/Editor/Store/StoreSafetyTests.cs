@@ -1,9 +1,9 @@
 using System.Text;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
-using static Tolvane.Game.Tests.Editor.UserLevels;
+using static Tolvane.Game.Tests.UserLevels;
 
-namespace Tolvane.Game.Tests.Editor;
+namespace Tolvane.Game.Tests;
 
 /// <summary>Breaks the store at each of its steps in turn. When every later step fails too, that is a kill.</summary>
 public sealed class StoreSafetyTests : IDisposable

@@ -5,9 +5,8 @@ using Tolvane.Game.Interface;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Tests.Editor;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 public sealed class BrowserTests : IDisposable
 {

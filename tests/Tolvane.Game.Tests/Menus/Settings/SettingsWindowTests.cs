@@ -4,7 +4,7 @@ using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.App.InputActionId;
 
-namespace Tolvane.Game.Tests.Menus;
+namespace Tolvane.Game.Tests;
 
 public sealed class SettingsWindowTests : IDisposable
 {

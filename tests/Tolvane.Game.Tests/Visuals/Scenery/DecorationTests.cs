@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Tolvane.Game.Visuals;
 
-namespace Tolvane.Game.Tests.Visuals;
+namespace Tolvane.Game.Tests;
 
 public sealed class DecorationTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Visuals;
 
-namespace Tolvane.Game.Tests.Visuals;
+namespace Tolvane.Game.Tests;
 
 public sealed class FloorTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
 
-namespace Tolvane.Game.Tests.Visuals;
+namespace Tolvane.Game.Tests;
 
 public class PaletteTests
 {

@@ -1,6 +1,6 @@
 using Tolvane.Game.Visuals;
 
-namespace Tolvane.Game.Tests.Visuals;
+namespace Tolvane.Game.Tests;
 
 public sealed class TransitionTests : IDisposable
 {
