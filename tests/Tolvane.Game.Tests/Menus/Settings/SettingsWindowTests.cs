@@ -194,6 +194,12 @@ public sealed class SettingsWindowTests : IDisposable
         m_Player.Host.RunUntil(() => m_Player.MapState == EStateID.MenuLevelSelect);
         Click("Settings", "AccessibilityTab", "UnlockAll", "Hints", "OtherTab", "ClearSave");
 
+        // The key that opens the question may bounce, and must not answer it.
+        m_Player.Press(EKey.Return);
+        m_Player.PressPad(InputActionId.MENU_B_SELECT);
+        m_Player.Wait(PRESS);
+        Assert.Equal(EStateID.MenuClearSaveConfirmation, m_Player.MapState);
+
         m_Player.Press(EKey.Escape);
         m_Player.Wait(PRESS);
         Assert.Equal(EStateID.MenuSettingsPanel, m_Player.MapState);
@@ -229,7 +235,7 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.Equal(EStateID.MenuLevelSelect, m_Player.MapState);
 
         m_Player.Press(EKey.Escape);
-        m_Player.Press(EKey.Return);
+        m_Player.Press(EKey.Y);
         Assert.False(m_Player.Host.Runtime.IsQuitting);
         m_Player.Wait(PRESS);
         Assert.True(m_Player.Host.Runtime.IsQuitting);
