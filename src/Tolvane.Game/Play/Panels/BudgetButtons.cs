@@ -7,9 +7,10 @@ namespace Tolvane.Game.Play;
 /// <summary>The layout of the two buttons that show what the player has left to build with.</summary>
 public static class BudgetButtons
 {
+    public const float COUNT_SIZE = 60;
+
     private const float HALF_HEIGHT = 84;
     private const float ICON = 56;
-    private const float COUNT_SIZE = 60;
     private const float RACK_SCALE = 0.4f;
 
     private static readonly Color PLACE_HIGHLIGHT = Color.Hex("#CBE8B4");

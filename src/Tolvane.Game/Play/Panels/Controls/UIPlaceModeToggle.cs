@@ -14,6 +14,9 @@ public sealed class UIPlaceModeToggle : UIButton
     /// <summary>The editor's counter shows the rails used, as this number less those that are left.</summary>
     private const int INFINITE_COUNT_BASE = 1002;
 
+    /// <summary>That counter is written in fractions of the label's size, so the label grows to keep it legible.</summary>
+    private const float INFINITE_COUNT_SIZE = 96;
+
     private float m_TargetScale = 1;
     private bool m_IsRailCountInfinite;
     private bool m_IsSceneLoaded;
@@ -45,6 +48,7 @@ public sealed class UIPlaceModeToggle : UIButton
     public void SetIsRailCountInfinite(bool value)
     {
         m_IsRailCountInfinite = value;
+        CountLabel.FontSize = value ? INFINITE_COUNT_SIZE : BudgetButtons.COUNT_SIZE;
         SetCount(AppManager.Instance.Game!.LevelMgr.CurrentLevel!.RailCount);
     }
 
