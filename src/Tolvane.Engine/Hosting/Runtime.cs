@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>The running engine and its one loop. A host makes it and calls <see cref="RunFrame"/>; a process has one at a time.</summary>
+/// <summary>The running engine, one to a process at a time. A host makes it and calls <see cref="RunFrame"/>.</summary>
 public sealed class Runtime : IDisposable
 {
     private static Runtime? m_Current;

@@ -36,7 +36,7 @@ public abstract class AComponent
 
     public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
 
-    /// <summary>Ties a mesh, texture or other resource to this component: it is released when the component is destroyed.</summary>
+    /// <summary>Ties a mesh, texture or other resource to this component, whose destruction releases it.</summary>
     public T Own<T>(T resource) where T : IDisposable
     {
         (m_Owned ??= []).Add(resource);

@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>Where a scene object is, relative to its parent. World values are worked out on demand and kept until a change.</summary>
+/// <summary>Where a scene object is, relative to its parent. World values are cached until a change.</summary>
 public class Transform
 {
     private readonly List<Transform> m_Children = [];
@@ -94,7 +94,7 @@ public class Transform
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
-    /// <summary>Moves under another parent, or to the scene's root, keeping the local values unless told to stay in place.</summary>
+    /// <summary>Moves under another parent or to the root, keeping the local values unless told to stay in place.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlace = false)
     {
         if (parent == Parent || Object.IsDestroyed)

@@ -59,7 +59,8 @@ public sealed class HelperTests
     [InlineData(1, 2, 1, 1, 1)]
     [InlineData(-1, 0, 2, 0, 2)]
     [InlineData(9, 0, 9, 0, 0)]
-    public void The_nearest_walkable_point_is_below_on_an_edge_or_out_of_reach(float x, float y, float z, float foundX, float foundZ)
+    public void The_nearest_walkable_point_is_below_on_an_edge_or_out_of_reach(
+        float x, float y, float z, float foundX, float foundZ)
     {
         using var host = new HeadlessHost();
         new SceneObject("Ground").Add(new WalkableArea((Vector3.Zero, new(4, 0, 0), new(0, 0, 4))));

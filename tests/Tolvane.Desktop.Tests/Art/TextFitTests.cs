@@ -111,7 +111,8 @@ public sealed class TextFitTests
     {
         UILabel[] labels =
         [
-            .. Runtime.Current.Scenes.AllObjects.Where(found => found.Name == window).SelectMany(found => found.SelfAndDescendants())
+            .. Runtime.Current.Scenes.AllObjects.Where(found => found.Name == window)
+                .SelectMany(found => found.SelfAndDescendants())
                 .Where(part => part.IsActiveInScene).Select(part => part.Get<UILabel>()).OfType<UILabel>()
                 .Where(label => label.Text.Length > 0 && label.Object.GetInParents<UIInputGlyph>() == null),
         ];

@@ -57,7 +57,8 @@ public sealed class GameRecordingTests(VirtualScreen screen) : IDisposable
     {
         game.WaitForLog($"LEVEL: {level.Name} ");
         float loadedAt = m_Recording.Seconds;
-        Assert.True(SpinWait.SpinUntil(() => m_Recording.Seconds > loadedAt + 4, RunningProgram.PATIENCE), "Nothing is recorded.");
+        Assert.True(
+            SpinWait.SpinUntil(() => m_Recording.Seconds > loadedAt + 4, RunningProgram.PATIENCE), "Nothing is recorded.");
     }
 
     /// <summary>No music to drown the effects, and the first level left with its winning rails.</summary>

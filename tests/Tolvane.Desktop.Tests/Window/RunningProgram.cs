@@ -17,7 +17,8 @@ public sealed class RunningProgram : IDisposable
     {
     }
 
-    public RunningProgram(ProcessStartInfo start, Action<string>? fillDataFolder, params (string Name, string? Value)[] environment)
+    public RunningProgram(
+        ProcessStartInfo start, Action<string>? fillDataFolder, params (string Name, string? Value)[] environment)
     {
         fillDataFolder?.Invoke(DataFolder);
         start.RedirectStandardOutput = start.RedirectStandardError = true;

@@ -38,7 +38,8 @@ public static class Shortcuts
             _ => glyphs.GetKeyboardGlyphLabel(key),
         };
         UILabel label = Text(print, print.Length == 1 ? LETTER_SIZE : WORD_SIZE).Bold().Tinted(Theme.CREAM);
-        return Image(print.Length == 1 ? GlyphArt.KeyDefault : GlyphArt.KeyWide).Named("Key").With(label.Filling(new Edges(4, 0)));
+        return Image(print.Length == 1 ? GlyphArt.KeyDefault : GlyphArt.KeyWide).Named("Key")
+            .With(label.Filling(new Edges(4, 0)));
     }
 
     public static UIImage Mouse(EMouseButton button) => Image(InputGlyphMap.Default.GetMouseGlyph(button));

@@ -15,11 +15,6 @@ public static class Styling
         public UIStack Stretched() => Changed(stack, stack.StretchesChildren = true);
     }
 
-    extension(UIGrid grid)
-    {
-        public UIGrid Padded(Edges padding) => Changed(grid, grid.Padding = padding);
-    }
-
     extension(UILabel label)
     {
         public LocalizedText Localized => label.Object.Get<LocalizedText>()!;

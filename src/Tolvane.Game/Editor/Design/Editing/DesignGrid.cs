@@ -52,7 +52,7 @@ public sealed class DesignGrid(SandboxDesignManager design)
     /// <summary>A new list, in row order.</summary>
     public List<SandboxTile> GetAllSandboxTiles() => [.. m_LevelArray.InRowOrder()];
 
-    /// <summary>Keeps the cells within the new area and makes the rest. Those left out are destroyed, and must be empty.</summary>
+    /// <summary>Keeps the cells within the new area and makes the rest. Those left out must be empty, and go.</summary>
     public void SetArea(GridArea area)
     {
         foreach (SandboxTile cell in GetAllSandboxTiles().Where(cell => !area.Contains(cell.Position)))
