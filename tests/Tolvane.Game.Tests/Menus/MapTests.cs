@@ -134,6 +134,16 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void After_a_level_that_is_not_on_the_map_the_marker_starts_in_the_world_that_is_showing()
+    {
+        using var player = Player.Starts();
+        (player.App.Save.LastPlayed, player.App.Save.LastWorld) = ("made_in_the_editor", m_Worlds.LastWorld.Name);
+        player.OnMap(m_Worlds);
+
+        Assert.Equal("3-1", player.Map.GetLastValidLevel().Object.Name);
+    }
+
+    [Fact]
     public void A_finished_world_flips_its_last_token_pans_on_and_bounces_the_next_level()
     {
         using Player player = Player.Starts().OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);

@@ -170,8 +170,10 @@ public sealed class UILevelSelectPanel : AUIPanel
     {
         (string played, string unlocked) = (SaveMgr.LastPlayed, SaveMgr.LastUnlocked);
         string[] names = Completion.WasBaseQueue ? [unlocked, played] : [played, unlocked];
-        return Array.Find(names, name => name != "") is { } level
-            ? FindButton(level)
+
+        // A level from the editor is played too, and has no button.
+        return Array.Find(names, name => name != "") is { } level && FindButton(level) is { } start
+            ? start
             : ButtonsList.FirstOrDefault(button => button.Stop!.World.Name == SaveMgr.LastWorld);
     }
 
