@@ -93,8 +93,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         return m_Device.Read(null);
     }
 
-    public void SaveScreenshot(string path) => File.WriteAllBytes(path, Images.EncodePng(TakeScreenshot()));
-
     public Task<T> RunInBackground<T>(Func<T> work) => m_Background.StartNew(work);
 
     public void OpenInBrowser(Uri address)
