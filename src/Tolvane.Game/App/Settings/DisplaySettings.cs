@@ -47,7 +47,7 @@ internal sealed class DisplaySettings(SaveManager save, IScreen screen, bool isD
             if (sizes.Count == 0)
                 sizes = [.. screen.Resolutions.DistinctBy(Format)];
             if (sizes.Count == 0 || (isDesktop && !sizes.Select(Format).Contains(Format(screen.Current))))
-                sizes.Insert(sizes.Count(size => size.Width <= screen.Current.Width), screen.Current);
+                sizes = [.. sizes.Append(screen.Current).OrderBy(size => (size.Width, size.Height))];
             return sizes;
         }
     }

@@ -93,6 +93,17 @@ public sealed class CameraManager : AModule
         OnFramingChanged.Invoke();
     }
 
+    /// <summary>Frames a level for now, without making that the place to which the view returns.</summary>
+    public void SetLevelSize(Level level)
+    {
+        Int2 cells = (level.XSize, level.YSize);
+        Pivot.Position = new Vector3(0.5f * cells.X, 0, 0.5f - 0.5f * cells.Y);
+        StartAt(CameraZoom.DefaultSize(cells, level.Data), cells);
+        m_Zoom.SetZoomOutAndIn(level.Data.CameraData.CameraZoomInBound, zoomOutBound: 0);
+    }
+
+    public void UpdateBoundaries(Level level) => m_Pan.SetBoundsValues((level.XSize, level.YSize), m_Zoom);
+
     public void SetSandboxLevelSize(int x, int y, Vector3 pivotPosition)
     {
         Pivot.Position = pivotPosition;
@@ -253,7 +264,7 @@ public sealed class CameraManager : AModule
     private void UpdateBoundaries()
     {
         if (PlayedLevel is { } level)
-            m_Pan.SetBoundsValues((level.XSize, level.YSize), m_Zoom);
+            UpdateBoundaries(level);
         m_Pan.SetMaxCameraSensitivity(GameVCamera.Size * m_Rig.Fit.Scale);
     }
 

@@ -42,6 +42,13 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
         m_TripleArrow.Mesh = variant == ERailVariant.Triple ? TrackModels.TURN_ARROW.Mesh : null;
     }
 
+    /// <summary>Mind the sense: true gives the player's look, false the fixed one.</summary>
+    public void SetIndestructible(bool set)
+    {
+        m_IsIndestructible = !set;
+        UpdateIndestructible();
+    }
+
     public void UpdateIndestructible() => m_Mesh.SetIndestructible(m_IsIndestructible);
 
     public void SetTripleFlip(bool set, ERailVariant variant)
