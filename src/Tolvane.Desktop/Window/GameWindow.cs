@@ -68,6 +68,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        X11Errors.ForgiveVanishedWindows();
         X11ClickFilter.Install();
     }
 
