@@ -162,6 +162,24 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void After_a_restart_past_a_finished_world_the_first_key_keeps_the_map_on_the_next_world()
+    {
+        using Player player = Player.Starts().OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);
+        player.App.Save.LastPlayed = m_Worlds.FirstWorld.LastLevel!.Name;
+        player.App.Save.SetLevelCompleted(m_Worlds.FirstWorld.LastLevel);
+        player.ReturnToMap();
+        player.Host.RunUntil(() => player.MapButton("2-1").Transform.LocalScale.X > 1.05f);
+
+        player.Restart();
+        player.OnMap(m_Worlds);
+        player.Press(EKey.LeftArrow);
+        player.WaitForPan();
+
+        Assert.Equal(("2-1", 2), (player.Marked, player.WorldOnBar));
+        Assert.Equal(0, player.OffCentre, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void A_link_is_shown_only_when_it_has_an_address()
     {
         using Player player = Player.Starts().OnMap(m_Worlds, addresses: new WebAddresses(Chat: "https://chat.example/"));

@@ -171,6 +171,12 @@ public sealed class UILevelSelectPanel : AUIPanel
         (string played, string unlocked) = (SaveMgr.LastPlayed, SaveMgr.LastUnlocked);
         string[] names = Completion.WasBaseQueue ? [unlocked, played] : [played, unlocked];
 
+        // A finished world saves the next one as the last, while the level played stays in the world before; the map
+        // opens on the saved world, so a level in it is the better start, or the first key would pan the map away.
+        AUILevelSelectButton[] named = [.. names.Where(name => name != "").Select(FindButton).OfType<AUILevelSelectButton>()];
+        if (Array.Find(named, button => button.Stop!.World == CurrentWorld) is { } inSight)
+            return inSight;
+
         // A level from the editor is played too, and has no button.
         return Array.Find(names, name => name != "") is { } level && FindButton(level) is { } start
             ? start
