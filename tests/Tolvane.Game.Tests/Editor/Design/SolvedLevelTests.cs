@@ -49,6 +49,22 @@ public sealed class SolvedLevelTests : IDisposable
     }
 
     [Fact]
+    public void A_level_saved_before_it_is_solved_can_still_be_won_from_the_browser()
+    {
+        m_Player.Place(CarDefault, (0, 2));
+        m_Player.Place(LocomotiveDefault, (4, 2));
+        m_Player.SaveAs("Unsolved");
+        m_Player.InEditor(Stored).SaveAs("Still unsolved");
+        Assert.Equal((999, 3), (Stored.RailCount, Stored.SemaphoreCount));
+
+        ClickThrough("LeaveEditor", "PlayLevel");
+        m_Player.Drag((0, 2), (4, 2));
+        m_Player.Run();
+        m_Player.WaitForRideOff();
+        Assert.True(m_Player.Sees("PlayLevel"));
+    }
+
+    [Fact]
     public void An_opened_level_keeps_its_solution_and_budgets_and_they_follow_its_cells_through_a_resize()
     {
         MakeSolvedLine();

@@ -19,12 +19,15 @@ public sealed class DesignConverter(SandboxDesignManager design)
     {
         SandboxManager sandbox = design.Sandbox;
         DesignSolution? solution = design.Solution?.FittedTo(Grid);
+
+        // Nobody has won a level that has no solution, so nobody knows what it needs: it is played as a test run is.
+        bool isUnlimited = infiniteRailCount || string.IsNullOrEmpty(solution?.Text);
         var level = new LevelData
         {
             Level = WriteGrid(),
             LevelSolution = solution?.Text,
-            RailCount = infiniteRailCount ? INFINITE_RAIL_COUNT : solution?.RailCount ?? 0,
-            SemaphoreCount = infiniteRailCount ? SEMAPHORE_COUNT : solution?.SemaphoreCount ?? 0,
+            RailCount = isUnlimited ? INFINITE_RAIL_COUNT : solution!.RailCount,
+            SemaphoreCount = isUnlimited ? SEMAPHORE_COUNT : solution!.SemaphoreCount,
             Cars = [.. Grid.Cars.Select(WriteCar)],
             IsUGCLevel = true,
             LevelDecorationData = sandbox.SandboxDecorationManager.GetLevelDecorationData(),
