@@ -21,6 +21,9 @@ public sealed class KeyValueFile
 
     public bool IsEmpty => m_Entries.Count == 0;
 
+    /// <summary>Whether the file on disk lags behind, because storing failed.</summary>
+    public bool HasUnstoredChanges => m_HasUnstoredChanges;
+
     public bool Contains(string key) => m_Entries.ContainsKey(key);
 
     /// <summary>The value under a key, or the fallback when there is none of that type.</summary>

@@ -42,6 +42,9 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     public SettingsManager Settings { get; private set; } = null!;
 
+    /// <summary>Tells the player while progress cannot be stored.</summary>
+    public SaveFailureNotice SaveFailure { get; private set; } = null!;
+
     /// <summary>The world catalogue of whichever loaded scene has one, unless one is set for use without a scene.</summary>
     public LevelSelectData? Catalogue
     {
@@ -98,7 +101,11 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     private void InitializeTime() => Time = CreateChildModule<TimeManager>();
 
-    private void InitializeSave() => Save = new SaveManager(Runtime.Current.Host.Files);
+    private void InitializeSave()
+    {
+        Save = new SaveManager(Runtime.Current.Host.Files);
+        SaveFailure = SaveFailureNotice.Create(Save);
+    }
 
     private void InitializeAudio() => Audio = CreateChildModule<AudioManager>();
 

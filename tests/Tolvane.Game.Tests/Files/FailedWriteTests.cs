@@ -58,8 +58,11 @@ public sealed class FailedWriteTests
         Assert.NotSame(first, player.Level.Data);
         Assert.Null(UGCDataSerializer.SerializeUGC(UserLevels.OneRailShort(), newLevel: true));
         Assert.DoesNotContain(player.Host.TakeErrors(), error => error.Contains("Exception"));
+        SaveFailureNotice notice = AppManager.Instance.SaveFailure;
+        Assert.True(notice.IsShown);
 
         isBroken = false;
+        player.Host.RunUntil(() => !notice.IsShown, maxSeconds: 10);
         player.Restart();
         Assert.True(Save.IsLevelCompleted(first));
         Assert.Empty(player.StoredLevels);

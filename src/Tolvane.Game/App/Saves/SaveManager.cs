@@ -65,8 +65,15 @@ public sealed class SaveManager(IFileSystem files)
         string name => string.Format(CultureInfo.InvariantCulture, LEVEL_FORMAT, name),
     };
 
-    public void Uninitialize() =>
-        Array.ForEach([m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile], file => file.Flush());
+    /// <summary>Whether some change could not be stored, as on a full disk or in a read-only folder.</summary>
+    public bool HasUnstoredChanges => AllFiles.Any(file => file.HasUnstoredChanges);
+
+    private KeyValueFile[] AllFiles => [m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile];
+
+    /// <summary>Tries again to store what could not be stored.</summary>
+    public void Flush() => Array.ForEach(AllFiles, file => file.Flush());
+
+    public void Uninitialize() => Flush();
 
     public T Load<T>(string key, T defaultValue, bool settings) =>
         Load(settings ? m_SettingsFile : m_SaveFile, key, defaultValue);

@@ -1,0 +1,53 @@
+using Tolvane.Game.Interface;
+using static Tolvane.Game.Interface.Pieces;
+
+namespace Tolvane.Game.App;
+
+/// <summary>
+/// A note across the top of every scene while progress cannot be stored, as on a full disk or in a read-only folder.
+/// The game goes on meanwhile, and storing is tried again now and then, so that the note goes once there is room.
+/// </summary>
+public sealed class SaveFailureNotice : AComponent
+{
+    public const string TEXT_KEY = "app_save_failed";
+
+    /// <summary>Over the scenes and their loading screens, under the developer's text.</summary>
+    private const int SORT_ORDER = 110;
+
+    private const float SECONDS_BETWEEN_TRIES = 5;
+    private const float TEXT_WIDTH = 900;
+
+    private readonly SaveManager m_Save;
+    private readonly SceneObject m_Note;
+    private float m_NextTry;
+
+    private SaveFailureNotice(SaveManager save, SceneObject note) => (m_Save, m_Note) = (save, note);
+
+    public bool IsShown => m_Note.IsActive;
+
+    public static SaveFailureNotice Create(SaveManager save)
+    {
+        UIStack note = Panel(Paragraph(TEXT_KEY, TEXT_WIDTH, Theme.SMALL_TEXT_SIZE).Tinted(Theme.DANGER))
+            .Named("SaveFailed").Inset(Anchor.Top);
+        UICanvas canvas = UICanvas.Create(nameof(SaveFailureNotice), SORT_ORDER).With(note);
+
+        // It only tells; what is under it stays within reach.
+        foreach (AUIGraphic graphic in note.Object.SelfAndDescendants().Select(part => part.Get<AUIGraphic>()).OfType<AUIGraphic>())
+            graphic.BlocksPointer = false;
+        canvas.Object.OutliveScenes();
+        note.Object.SetActive(false);
+        return canvas.Object.Add(new SaveFailureNotice(save, note.Object));
+    }
+
+    protected override void HandleLateFrame()
+    {
+        if (m_Save.HasUnstoredChanges && Clock.RealTime >= m_NextTry)
+        {
+            m_NextTry = Clock.RealTime + SECONDS_BETWEEN_TRIES;
+            m_Save.Flush();
+        }
+
+        if (m_Note.IsActive != m_Save.HasUnstoredChanges)
+            m_Note.SetActive(m_Save.HasUnstoredChanges);
+    }
+}
