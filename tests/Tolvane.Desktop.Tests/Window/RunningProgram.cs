@@ -8,7 +8,8 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Only a hung program takes this long.</summary>
     public static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(45);
 
-    private readonly TemporaryFolder m_Home = new();
+    private readonly TemporaryFolder? m_OwnHome;
+    private readonly string m_Home;
     private readonly Process m_Process;
     private readonly Task<string> m_Errors;
 
@@ -19,10 +20,22 @@ public sealed class RunningProgram : IDisposable
 
     public RunningProgram(
         ProcessStartInfo start, Action<string>? fillDataFolder, params (string Name, string? Value)[] environment)
+        : this(start, home: null, fillDataFolder, environment)
     {
+    }
+
+    /// <param name="home">A folder that outlives the program, as the player's does; a new one by default.</param>
+    public RunningProgram(
+        ProcessStartInfo start,
+        string? home,
+        Action<string>? fillDataFolder,
+        params (string Name, string? Value)[] environment)
+    {
+        m_OwnHome = home == null ? new TemporaryFolder() : null;
+        m_Home = home ?? m_OwnHome!.Path;
         fillDataFolder?.Invoke(DataFolder);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
-        start.Environment["XDG_DATA_HOME"] = m_Home.Path;
+        start.Environment["XDG_DATA_HOME"] = m_Home;
         start.Environment["XDG_RUNTIME_DIR"] = start.Environment["WAYLAND_DISPLAY"] = null;
         foreach ((string name, string? value) in environment)
             start.Environment[name] = value;
@@ -32,11 +45,11 @@ public sealed class RunningProgram : IDisposable
 
     public int Id => m_Process.Id;
 
-    public string DataFolder => Path.Combine(m_Home.Path, DesktopOptions.NAME);
+    public string DataFolder => Path.Combine(m_Home, DesktopOptions.NAME);
 
     public string LogText => File.ReadAllText(LogPath);
 
-    private string LogPath => Path.Combine(DataFolder, "log.txt");
+    public string LogPath => Path.Combine(DataFolder, "log.txt");
 
     /// <summary>The command that starts one of the programs that lie beside the tests.</summary>
     public static ProcessStartInfo Command(string program, params string[] arguments) =>
@@ -69,6 +82,6 @@ public sealed class RunningProgram : IDisposable
     {
         Kill();
         m_Process.Dispose();
-        m_Home.Dispose();
+        m_OwnHome?.Dispose();
     }
 }
