@@ -19,7 +19,7 @@ public class UIMoveAnimWidget : AUIAnimWidget
 
     protected override void HandleAnimation(float ratio)
     {
-        float amount = MovementCurve.At(ratio);
+        float amount = Maths.Clamp01(MovementCurve.At(ratio));
         if (UseAbsolute)
         {
             AnimTransform.LocalPosition = new Vector3(Maths.Lerp(StartPosAbs, EndPosAbs, amount), 0);
