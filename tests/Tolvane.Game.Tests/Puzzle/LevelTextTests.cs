@@ -43,6 +43,17 @@ public sealed class LevelTextTests : IDisposable
         Assert.Empty(level.TutorialPanels);
     }
 
+    [Theory]
+    [InlineData("3.5", 3.5f)]
+    [InlineData(" 3.6 ", 3.6f)]
+    [InlineData("3,05", 3.05f)]
+    [InlineData("1.2.3", null)]
+    [InlineData("1,2,3", null)]
+    [InlineData("4,", null)]
+    [InlineData("beta", null)]
+    public void A_saved_version_is_read_with_either_separator_or_not_at_all(string text, float? version) =>
+        Assert.Equal(version, AppVersion.Parse(text));
+
     [Fact]
     public void An_unreadable_value_is_logged_and_gives_an_empty_level()
     {
