@@ -115,6 +115,16 @@ public sealed class WorldData
             StoryData?.SetPetPosition(StoryPanel);
     }
 
+    /// <summary>For authoring: puts the pets on the panel where the postcard has them, to be arranged from there.</summary>
+    public void AssignPetPositionsToPanel()
+    {
+        if (StoryPanel == null || StoryData == null)
+            return;
+
+        for (int i = 0; i < StoryPanel.Pets.Length; i++)
+            StoryPanel.Pets[i].Show(StoryData.Pets.ElementAtOrDefault(i));
+    }
+
     public void ResetCatPostworker()
     {
         if (StoryPanel != null)
