@@ -51,6 +51,17 @@ public sealed class PieceViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData("S$,,,0,3;", 3)]
+    [InlineData("S$,,,0,2,1;", 2)]
+    [InlineData("S$,,,0,2,2;", 0)]
+    public void Passengers_wait_only_for_a_train_that_the_station_knows(string cell, int waiting)
+    {
+        ATile station = Build($"-;\n{cell}").GetTile(0, 1)!;
+        Model figure = waiting == 2 ? StationModels.POSTIE : StationModels.TRAVELLER;
+        Assert.Equal(waiting, Showing(station, figure).Count());
+    }
+
+    [Theory]
     [InlineData("B$")]
     [InlineData("B?")]
     public void A_closed_barrier_lies_across_its_track_and_an_open_one_does_not_hide_it(string cell)

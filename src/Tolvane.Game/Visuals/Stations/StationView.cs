@@ -18,11 +18,15 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
     private StoppedMarker m_FailVFX = null!;
     private Passengers m_Passengers = null!;
 
+    /// <summary>Whether a locomotive that the station knows has chosen who waits on it; no one waits for another.</summary>
+    private bool m_HasFigures;
+
     public void UpdatePlatformModel(int locomotiveID)
     {
         if (locomotiveID is not (0 or 1))
             return;
 
+        m_HasFigures = true;
         m_Platform.Mesh = (locomotiveID == 0 ? StationModels.PLATFORM : StationModels.MAIL_PLATFORM).Mesh;
         m_SignContents.Mesh = (locomotiveID == 0 ? StationModels.SIGN : StationModels.MAIL_SIGN).Mesh;
         m_Passengers.Figure = locomotiveID == 0 ? StationModels.TRAVELLER : StationModels.POSTIE;
@@ -34,7 +38,12 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
         m_Number.Transform.LocalScale = new Vector3(CarLabel.Squeeze(m_Number.Text), 1, 1);
     }
 
-    public void EnablePassengers(int count) => m_Passengers.Show(count);
+    public void EnablePassengers(int count)
+    {
+        m_Passengers.Show(count);
+        if (!m_HasFigures)
+            m_Passengers.PassengersList.ForEach(figure => figure.SetVisible(false));
+    }
 
     public void SetMaterialsData(int locomotiveID)
     {
