@@ -90,6 +90,39 @@ public sealed class RulesTests : IDisposable
                 },
                 iter: 600, threads: 1);
 
+    /// <param name="arrivals">Cars 0 to 3 of locomotive 0, "t" a trolley, "x" car 0 of the other locomotive.</param>
+    /// <param name="answers">For each arrival, whether it couples, and then how many cars the locomotive has listed.</param>
+    [Theory]
+    [InlineData("0 1 2", "+++ 3")]
+    [InlineData("1 0 2", "--- 3")]
+    [InlineData("0 2 3", "+-- 3")]
+    [InlineData("t 0", "+- 2")]
+    [InlineData("1 t", "-+ 2")]
+    [InlineData("0 0", "+- 1")]
+    [InlineData("x 0", "-+ 1")]
+    public void A_locomotive_couples_its_own_cars_in_order_and_none_after_a_trolley(string arrivals, string answers)
+    {
+        using var board = new HeadlessRun(Of(
+            "L;-;-;-;-;-;-;|-;-;-;-;-;-;-;",
+            Car(0, 1, 1), Car(1, 2, 1), Car(2, 3, 1), Car(3, 4, 1), Car(TROLLEY, 5, 1), Car(0, 6, 1, locomotive: 1)));
+        var locomotive = (LocomotiveTile)board.Level.GetTile(0, 0)!;
+        IEnumerable<char> coupled = arrivals.Split(' ')
+            .Select(name => Arrive(board.Level.Cars["0123tx".IndexOf(name[0], StringComparison.Ordinal)]) ? '+' : '-');
+
+        Assert.Equal(answers, $"{string.Concat(coupled)} {locomotive.CarList.Count}");
+
+        // A car that has arrived already asks the locomotive itself; the first time, it docks as in a run.
+        bool Arrive(Car car)
+        {
+            if (car.IsLeavingLevel)
+                return locomotive.TryConnectCar(car);
+
+            car.SetTile(locomotive);
+            car.CheckDocking();
+            return car.IsDocked;
+        }
+    }
+
     [Fact]
     public void A_rear_end_crash_bounces_the_follower_and_nudges_the_leader()
     {
