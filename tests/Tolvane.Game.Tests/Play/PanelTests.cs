@@ -113,6 +113,25 @@ public sealed class PanelTests
         Assert.True(player.Sees("HideDebug"));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_debug_panel_keeps_clear_of_the_board_folded_and_unfolded(int width, int height)
+    {
+        using var player = Player.Starts(host => host.Screen.Size = (width, height));
+        player.App.TurnOnDebug();
+        foreach (Int2 size in new Int2[] { (12, 3), (6, 4), (5, 12) })
+        {
+            player.Open(Boards.Empty(size.X, size.Y));
+            AssertClearOfDebugPanel(player);
+            player.Click("ShowDebug");
+            player.WaitUntilReady();
+            AssertClearOfDebugPanel(player);
+            player.Click("HideDebug");
+            player.WaitUntilReady();
+        }
+    }
+
     private static Rect BoardOnScreen(Player player)
     {
         Vector2[] corners = [.. player.Level.GetTilesOfType<ATile>().SelectMany(tile => CornersOf(player, tile))];
@@ -122,6 +141,14 @@ public sealed class PanelTests
     private static IEnumerable<Vector2> CornersOf(Player player, ATile tile) =>
         new Vector3[] { new(-0.5f, 0, -0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f) }
             .Select(corner => player.Game.CameraMgr.MainCamera.WorldToScreen(tile.GetWorldPosition() + corner));
+
+    private static void AssertClearOfDebugPanel(Player player)
+    {
+        UIDebugPanel debug = player.Game.UIMgr.DebugPanel;
+        Rect panel = debug.RectTransform.ScreenBounds;
+        Assert.False(BoardOnScreen(player).Overlaps(panel), $"The board overlaps the debug panel at {panel}.");
+        AssertNothingOverlaps(player);
+    }
 
     private static void AssertNothingOverlaps(Player player)
     {

@@ -277,7 +277,8 @@ public sealed class CameraManager : AModule
         float nominalSize = CameraZoom.DefaultSize((level.XSize, level.YSize));
         Vector2 window = Runtime.Current.Host.Screen.Size.ToVector2();
         WindowFit before = m_Rig.Fit;
-        m_Rig.Fit = WindowFit.For(m_Outline, nominalSize, window, App.Game!.UIMgr.CornerPixels);
+        GameUIManager ui = App.Game!.UIMgr;
+        m_Rig.Fit = WindowFit.For(m_Outline, nominalSize, window, ui.CornerPixels, ui.DebugPanelPixels);
         return m_Rig.Fit != before;
     }
 }

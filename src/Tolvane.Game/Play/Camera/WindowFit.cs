@@ -40,17 +40,31 @@ public readonly record struct WindowFit(float Scale, Vector2 Shift)
     /// <param name="nominalSize">The size of the nominal framing.</param>
     /// <param name="window">The window's size in pixels.</param>
     /// <param name="corner">The pixels that the panels take up in each corner.</param>
-    public static WindowFit For(Rect outline, float nominalSize, Vector2 window, Vector2 corner)
+    /// <param name="leftEdge">The pixels that a panel takes up along the whole left edge, which moves the board to the right.</param>
+    public static WindowFit For(Rect outline, float nominalSize, Vector2 window, Vector2 corner, float leftEdge = 0)
     {
         Vector2 most = window * new Vector2(MAX_WIDTH_SHARE, MAX_HEIGHT_SHARE);
         Vector2 free = Vector2.Min(most, window - 2 * corner);
 
         // The board fits either between the top and bottom panels or between the left and right ones.
-        float pixelsPerUnit = MathF.Max(Fill(outline, most with { Y = free.Y }), Fill(outline, most with { X = free.X }));
+        (float Width, float Centre) overOrUnder = Across(window.X, (window.X - most.X) / 2, leftEdge, most.X);
+        (float Width, float Centre) between = Across(window.X, corner.X, leftEdge, most.X);
+        float tall = Fill(outline, new Vector2(overOrUnder.Width, free.Y));
+        float wide = Fill(outline, new Vector2(between.Width, most.Y));
+        float pixelsPerUnit = MathF.Max(tall, wide);
         if (pixelsPerUnit <= 0)
             return None;
 
-        return new WindowFit(MathF.Max(window.Y / 2 / pixelsPerUnit, MIN_VIEW_SIZE) / nominalSize, outline.Center);
+        float viewSize = MathF.Max(window.Y / 2 / pixelsPerUnit, MIN_VIEW_SIZE);
+        float offCentre = (tall >= wide ? overOrUnder : between).Centre * 2 * viewSize / window.Y;
+        return new WindowFit(viewSize / nominalSize, outline.Center - new Vector2(offCentre, 0));
+    }
+
+    /// <summary>The width of the room between the margins, or right of the left edge's panel, and how far its middle lies right of the window's.</summary>
+    private static (float Width, float Centre) Across(float window, float margin, float leftEdge, float most)
+    {
+        (float left, float right) = (MathF.Max(margin, leftEdge), window - margin);
+        return (MathF.Min(right - left, most), (left + right - window) / 2);
     }
 
     private static float Fill(Rect outline, Vector2 room) => MathF.Min(room.X / outline.Width, room.Y / outline.Height);

@@ -56,6 +56,11 @@ public sealed class GameUIManager : AUIManager
         }
     }
 
+    /// <summary>The pixels at the left edge of the window that the board must leave to the debug panel, while it is there.</summary>
+    public float DebugPanelPixels => DebugPanel.Object.IsActiveInScene && DebugPanel.IsVisible
+        ? DebugPanel.RectTransform.ScreenBounds.Max.X + Theme.MARGIN * Canvas.ScaleFactor
+        : 0;
+
     public void SetPalette(WorldPalette palette) => Theme.Accent = palette.LevelSelect.BaseCompleteColor;
 
     public void SetDestroyModeOverlayVisbility(bool set) => DestroyModeOverlay.SetActive(set);
