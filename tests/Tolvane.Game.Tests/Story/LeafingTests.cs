@@ -81,6 +81,20 @@ public sealed class LeafingTests
         Assert.Equal(!swipes, player.Host.Audio.Played.Contains("StoryExit"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_reduced_motion_the_opening_fade_has_the_colour_of_the_card(bool isReduced)
+    {
+        using var player = Player.Starts();
+        player.App.Settings.IsReduceMotionOn = isReduced;
+        player.OpenCard(3);
+
+        Color card = LevelSelectData.Shipped.Worlds[3].WorldPalette!.StoryBGColor;
+        Assert.Equal(isReduced ? card : Color.White, player.App.Story!.UIMgr.FadeImage.Color);
+        Assert.True(player.App.Story.UIMgr.WhiteFadeGroup.Alpha > 0.9f);
+    }
+
     [Fact]
     public void A_press_skips_the_opening_fade_and_a_card_at_rest_allocates_nothing()
     {
