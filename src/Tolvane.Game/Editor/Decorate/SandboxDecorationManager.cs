@@ -144,9 +144,12 @@ public sealed class SandboxDecorationManager : AModule
 
     public void HideDecorationsOnResize(Box bounds)
     {
-        Decorations.ParkCovered(bounds);
+        ParkCovered(bounds);
         Floor.Follow(Board, mayShrink: Decorations.Count == 0);
     }
+
+    /// <summary>After a locomotive came, went, moved or turned: parks what its train would now ride off through.</summary>
+    public void HideDecorationsInLanes() => ParkCovered(Board.Bounds);
 
     public void RemoveOutOfBoundsDecorations()
     {
@@ -196,6 +199,9 @@ public sealed class SandboxDecorationManager : AModule
     private static Box GetBaseShadowBounds() => new(Board.Center, Board.Bounds.Extents with { Y = 0 } + SHADOW_MARGIN);
 
     private Box GetShadowBounds() => Decorations.Around(GetBaseShadowBounds());
+
+    /// <summary>What the grid or a train's way off the island covers is parked, and what neither covers any longer returns.</summary>
+    private void ParkCovered(Box grid) => Decorations.ParkCovered([grid, .. LevelBase.LaneLocks(Board, Design.LevelParent)]);
 
     private void SetPalette(WorldPalette palette)
     {

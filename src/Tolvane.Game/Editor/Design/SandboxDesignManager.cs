@@ -178,6 +178,7 @@ public sealed class SandboxDesignManager : AModule
         Sandbox.SetTestValidation(false);
         Sandbox.DirtyFlag = true;
         UpdateGhostPrefab();
+        Sandbox.SandboxDecorationManager.HideDecorationsInLanes();
         return true;
     }
 

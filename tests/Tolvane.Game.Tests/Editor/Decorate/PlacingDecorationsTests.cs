@@ -80,6 +80,24 @@ public class PlacingDecorationsTests
     }
 
     [Fact]
+    public void A_decoration_in_the_way_of_a_locomotive_placed_later_is_parked_at_once_and_returns_with_undo()
+    {
+        using Player player = Player.Starts().InEditor().Decorating();
+        player.ClickGround(7, -2);
+        player.ClickGround(2, 2);
+        player.GoTo(ESandboxStage.Design);
+        player.Place(ESandboxTileType.LocomotiveDefault, (4, 2));
+        int Standing() => player.Decoration.GetLevelDecorationData().DecorationObjects.Count;
+        Assert.Equal((1, 1), (Standing(), player.Decoration.Decorations.OutOfBoundsDecorationsParent.Children.Count));
+
+        player.UndoEdit();
+        Assert.Equal(2, Standing());
+        player.RedoEdit();
+        Assert.Equal(1, Standing());
+        Assert.Equal("1/500", player.Decorating().DecorationCounter);
+    }
+
+    [Fact]
     public void A_decoration_that_cannot_be_built_is_skipped_and_the_level_opens()
     {
         DecorationObjectData unknown = new(Vector3.Zero, Quaternion.Identity, Vector3.One);

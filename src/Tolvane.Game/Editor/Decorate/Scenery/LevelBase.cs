@@ -40,6 +40,16 @@ public sealed class LevelBase
         m_Lines.AddRange(DeparturesFrom(board, pieces).Select(departure => Lay(departure, palette)));
     }
 
+    /// <summary>The room that each locomotive's train rides off through, in which no decoration may stand.</summary>
+    public static List<Box> LaneLocks(GridArea board, Transform pieces) => [.. DeparturesFrom(board, pieces).Select(LaneLock)];
+
+    private static Box LaneLock(Departure departure)
+    {
+        Vector3 along = departure.Heading * DepartureLine.CELLS;
+        Vector3 size = Vector3.Max(Vector3.Abs(along), new Vector3(LANE_WIDTH, LOCK_HEIGHT, LANE_WIDTH));
+        return new Box(departure.Start + (along - departure.Heading) / 2, size / 2);
+    }
+
     private static BoxCollider AddLock(SceneObject holder, Vector3 size, Vector3 center) =>
         holder.Add(new BoxCollider(size, center) { Tag = SandboxConsts.DecorationPlacementLockTag });
 
@@ -51,10 +61,8 @@ public sealed class LevelBase
     {
         var line = DepartureLine.Create(m_FirstCell, departure, palette, m_Floor.IsSeaAt);
         line.Object.SetLayerOfAll(Layers.Named(ShadowCapture.MASK_DYNAMIC));
-
-        Vector3 along = departure.Heading * DepartureLine.CELLS;
-        Vector3 size = Vector3.Max(Vector3.Abs(along), new Vector3(LANE_WIDTH, LOCK_HEIGHT, LANE_WIDTH));
-        AddLock(line.Object, size, line.Transform.ToLocal(departure.Start + (along - departure.Heading) / 2));
+        Box lane = LaneLock(departure);
+        AddLock(line.Object, lane.Size, line.Transform.ToLocal(lane.Center));
         return line;
     }
 

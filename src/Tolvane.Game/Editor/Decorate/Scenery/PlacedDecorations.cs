@@ -4,7 +4,8 @@ namespace Tolvane.Game.Editor;
 
 /// <summary>
 /// The decorations of the level being edited. A removed one is only switched off, so that undo can bring it back; one
-/// that the grid has grown over is parked out of sight, and returns if the grid shrinks again.
+/// that the grid has grown over, or that stands in a train's way off the island, is parked out of sight, and returns once
+/// it no longer does.
 /// </summary>
 public sealed class PlacedDecorations
 {
@@ -82,11 +83,12 @@ public sealed class PlacedDecorations
         }
     }
 
-    public void ParkCovered(Box grid)
+    /// <summary>Parks what touches any of the areas, and brings back what no longer does.</summary>
+    public void ParkCovered(IReadOnlyList<Box> areas)
     {
         foreach (DecorationItem item in ItemsUnder(Parent).Concat(ItemsUnder(OutOfBoundsDecorationsParent)))
         {
-            Transform parent = IsCovered(item, grid) ? OutOfBoundsDecorationsParent : Parent;
+            Transform parent = areas.Any(area => IsCovered(item, area)) ? OutOfBoundsDecorationsParent : Parent;
             if (item.Transform.Parent == parent)
                 continue;
 

@@ -96,6 +96,7 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
         design.Sandbox.SetTestValidation(side.TestValidated);
         design.Sandbox.DirtyFlag = true;
         design.UpdateGhostPrefab();
+        design.Sandbox.SandboxDecorationManager.HideDecorationsInLanes();
     }
 
     private static SandboxDesignUndoRedoData Side(GridArea area, List<Int2> positions, Func<Int2, SandboxObjectUtility> contentAt)
