@@ -65,10 +65,22 @@ public sealed class SaveManager(IFileSystem files)
         string name => string.Format(CultureInfo.InvariantCulture, LEVEL_FORMAT, name),
     };
 
-    /// <summary>Whether some change could not be stored, as on a full disk or in a read-only folder.</summary>
-    public bool HasUnstoredChanges => AllFiles.Any(file => file.HasUnstoredChanges);
+    /// <summary>Whether some change could not be stored, as on a full disk or in a read-only folder. Asked every frame.</summary>
+    public bool HasUnstoredChanges
+    {
+        get
+        {
+            foreach (KeyValueFile file in AllFiles)
+            {
+                if (file.HasUnstoredChanges)
+                    return true;
+            }
 
-    private KeyValueFile[] AllFiles => [m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile];
+            return false;
+        }
+    }
+
+    private KeyValueFile[] AllFiles => field ??= [m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile];
 
     /// <summary>Tries again to store what could not be stored.</summary>
     public void Flush() => Array.ForEach(AllFiles, file => file.Flush());
