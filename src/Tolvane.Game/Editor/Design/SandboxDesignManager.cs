@@ -27,7 +27,7 @@ public sealed class SandboxDesignManager : AModule
         SandboxObjectsManager = new SandboxObjectsManager(Pieces);
         LevelParent = new SceneObject("Level", root).Transform;
         DesignStageObjects = new SceneObject("DesignStage", root);
-        Floor = new DesignFloor(DesignStageObjects.Transform, Pieces);
+        Floor = new DesignFloor(DesignStageObjects.Transform, Pieces, SandboxObjectsManager);
         GhostPrefab = new SceneObject("Ghost", root).Add(new DesignGhostPrefab(this));
         Grid = new DesignGrid(this);
         Placement = new DesignPlacement(this);
@@ -242,6 +242,7 @@ public sealed class SandboxDesignManager : AModule
         m_Binder.Bind(Tool.OnChanged, panels.ShowTool);
         m_Binder.Bind(Tool.OnChanged, UpdateGhostPrefab);
         m_Binder.Bind(SandboxObjectsManager.OnCountsChanged, panels.ShowCounts);
+        m_Binder.Bind(SandboxObjectsManager.OnCountsChanged, Floor.UpdateResizeHandles);
     }
 
     protected override void HandleUninitialization() { }

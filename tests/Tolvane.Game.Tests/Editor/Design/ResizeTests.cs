@@ -50,6 +50,20 @@ public sealed class ResizeTests : IDisposable
     }
 
     [Fact]
+    public void An_edge_handle_steps_aside_from_a_train_that_leaves_by_its_edge_and_still_pulls_that_edge()
+    {
+        Transform right = m_Player.Design.Floor.Handles.Single(handle => handle.ResizeHandleType == Right).Transform;
+        m_Player.Place(ESandboxTileType.LocomotiveDefault, (4, 2));
+        Assert.Equal((5.02f, -3), (right.Position.X, right.Position.Z));
+
+        m_Player.Resize(Right, 1, 0);
+        Assert.Equal((new GridArea((0, 0), (6, 5)), 6.02f, -3), (m_Player.Design.Grid.Area, right.Position.X, right.Position.Z));
+
+        m_Player.RightClick((4, 2));
+        Assert.Equal(-2, right.Position.Z);
+    }
+
+    [Fact]
     public void What_would_be_cut_off_shows_red_and_an_undo_brings_it_back()
     {
         m_Player.Place(ESandboxTileType.CarDefault, (4, 1), (0, 1));

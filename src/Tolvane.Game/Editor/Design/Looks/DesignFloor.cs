@@ -9,13 +9,15 @@ public sealed class DesignFloor
     private const float BACKGROUND_HEIGHT = -0.0015f;
 
     private readonly DesignPieces m_Pieces;
+    private readonly SandboxObjectsManager m_Objects;
     private readonly Transform m_FirstCell;
     private readonly FloorBase m_Board;
     private readonly Material m_Mat = new("design_mat");
+    private GridArea m_Area = GridArea.Start;
 
-    public DesignFloor(Transform parent, DesignPieces pieces)
+    public DesignFloor(Transform parent, DesignPieces pieces, SandboxObjectsManager objects)
     {
-        m_Pieces = pieces;
+        (m_Pieces, m_Objects) = (pieces, objects);
         m_FirstCell = parent.Child("Board");
         m_Board = FloorBase.Create(m_FirstCell);
         Base = parent.Child("FloorBase");
@@ -42,14 +44,15 @@ public sealed class DesignFloor
         (Base.LocalPosition, Base.LocalScale) = (area.Center, area.Bounds.Size);
         m_FirstCell.LocalPosition = DirHelper.LogicToWorld(area.MinCorner);
         m_Board.Fit(area.Size, m_Pieces.Palette);
-        m_Mat.Set("_Board", Outline(area));
-        UpdateResizeHandles(area);
+        m_Mat.Set("_Board", Outline(m_Area = area));
+        UpdateResizeHandles();
     }
 
-    private void UpdateResizeHandles(GridArea area)
+    /// <summary>Places the handles around the area that the board was last laid under, and clear of the trains.</summary>
+    public void UpdateResizeHandles()
     {
         foreach (ResizeHandle handle in Handles)
-            handle.PlaceAround(area);
+            handle.PlaceAround(m_Area, m_Objects.Locomotives);
     }
 
     private static Vector4 Outline(GridArea area) => new(area.Center.X, area.Center.Z, area.Size.X / 2f, area.Size.Y / 2f);

@@ -1,4 +1,5 @@
 using Tolvane.Game.Interface;
+using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Editor;
 
@@ -39,10 +40,47 @@ public sealed class ResizeHandle(EResizeHandleType type) : CachedBehaviour
 
     private bool IsCorner => Side is { X: not 0, Y: not 0 };
 
-    public void PlaceAround(GridArea area)
+    /// <param name="locomotives">Those whose trains wait beyond this edge push it aside, so as not to be drawn over.</param>
+    public void PlaceAround(GridArea area, IReadOnlyList<LocomotiveTile> locomotives)
     {
         Vector2 reach = area.Size.ToVector2() / 2 + new Vector2(IsCorner ? CORNER_DISTANCE : EDGE_DISTANCE);
-        Transform.LocalPosition = area.Center + new Vector3(Side.X * reach.X, 0, -Side.Y * reach.Y);
+        Vector3 middle = area.Center + new Vector3(Side.X * reach.X, 0, -Side.Y * reach.Y);
+        float aside = IsCorner ? 0 : AsideOfTrains(area, locomotives);
+        Transform.LocalPosition = middle + new Vector3(Side.Y == 0 ? 0 : aside, 0, Side.X == 0 ? 0 : -aside);
+    }
+
+    /// <summary>How far along the edge from its middle the nearest spot lies that is a whole cell from every train.</summary>
+    private float AsideOfTrains(GridArea area, IReadOnlyList<LocomotiveTile> locomotives)
+    {
+        bool isAlongX = Side.X == 0;
+        int first = isAlongX ? area.MinCorner.X : area.MinCorner.Y;
+        int cells = isAlongX ? area.Size.X : area.Size.Y;
+        float middle = first + (cells - 1) / 2f;
+        if (IsClearOfTrains(middle))
+            return 0;
+
+        // Of two as near, the one further down the screen wins, since a tall train reaches up the screen from its cell.
+        float aside = 0, nearest = float.MaxValue;
+        for (int cell = first; cell < first + cells; cell++)
+        {
+            if (MathF.Abs(cell - middle) <= nearest && IsClearOfTrains(cell))
+                (aside, nearest) = (cell - middle, MathF.Abs(cell - middle));
+        }
+
+        return aside;
+
+        bool IsClearOfTrains(float spot)
+        {
+            foreach (LocomotiveTile locomotive in locomotives)
+            {
+                Int2 cell = locomotive.Position;
+                bool waitsBeyond = locomotive.GetLogicDirection() == Side && area.Contains(cell);
+                if (waitsBeyond && MathF.Abs((isAlongX ? cell.X : cell.Y) - spot) < 1)
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     public void OnHandleHover() => m_Sprite.Color = HOVER_COLOR;
@@ -56,7 +94,7 @@ public sealed class ResizeHandle(EResizeHandleType type) : CachedBehaviour
         float yaw = MathF.Atan2(Side.X, -Side.Y) * Maths.RAD_TO_DEG;
         m_Sprite = Transform.Lay(IsCorner ? DesignArt.CORNER_HANDLE : DesignArt.EDGE_HANDLE, SIZE, yaw: yaw);
 
-        // A train that waits beyond the edge may stand right on it.
+        // An edge too short to step aside from a train that waits beyond it still shows on top of that train.
         m_Sprite.Renderer.OwnMaterial.IgnoresDepth = true;
         m_Sprite.Renderer.Order = 1;
         OnHandleExit();

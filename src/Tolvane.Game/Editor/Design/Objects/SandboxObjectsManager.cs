@@ -16,6 +16,8 @@ public sealed class SandboxObjectsManager(DesignPieces pieces)
 
     public AEvent OnCountsChanged { get; } = new();
 
+    public IReadOnlyList<LocomotiveTile> Locomotives => m_Locomotives;
+
     public void Initialize() =>
         m_TunnelPairs.AddRange(Enumerable.Range(0, MAX_TUNNEL_PAIRS).Select(id => new SandboxTunnelPair(id)));
 
