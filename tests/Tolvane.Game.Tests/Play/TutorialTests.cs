@@ -65,7 +65,11 @@ public sealed class TutorialTests
         using var game = Player.Opens(With(Boards.OpenField, """{"Kind": "InterfacePoint", "Target": "Game_ExecuteButton"}"""));
         AUITutorialPanel hint = Hint(game);
         UIRect button = game.Game.UIMgr.BottomRightPanel.ExecuteButton.RectTransform;
-        game.Host.RunUntil(() => IsPointingAt(game, game.PointOf(button.Object.Name)), maxSeconds: 10);
+        game.Host.RunUntil(() => IsTouching(game, button.ScreenBounds), maxSeconds: 10);
+
+        // The hand slants in from the window's middle, clear of the key tag above the button.
+        Rect tag = Assert.Single(All<UIInputGlyph>(button.Object), glyph => glyph.Object.IsActiveInScene).RectTransform.ScreenBounds;
+        Assert.False(Hint(game).Pointer.HandBounds.Contains(tag.Center), $"The hand at {Hint(game).Pointer.HandBounds} covers the tag at {tag}.");
 
         game.Open(Boards.Junction);
         Assert.False(hint.IsAlive());
@@ -104,6 +108,9 @@ public sealed class TutorialTests
         game.Wait(0.5f);
         return Hint(game).IsVisible;
     }
+
+    private static bool IsTouching(Player game, Rect button) =>
+        Hint(game).Pointer is { Opacity: > 0 } pointer && button.Contains(pointer.Transform.Position.AsVector2());
 
     private static bool IsPointingAt(Player game, Vector2 pixel) =>
         Hint(game).Pointer is { Opacity: > 0 } pointer && Vector2.Distance(pointer.Transform.Position.AsVector2(), pixel) < 6;

@@ -32,19 +32,31 @@ public sealed class TutorialPointer(UIGroup group, UIImage spot, UIImage hand, U
         set => group.Alpha = value;
     }
 
+    /// <summary>Where the hand lies on the screen, in a box upright around it.</summary>
+    public Rect HandBounds => hand.UIRect.ScreenBounds;
+
     /// <summary>How firmly it touches, from 0 to 1.</summary>
     public float Pressure
     {
         set => spot.Color = Color.White.WithAlpha(value * value);
     }
 
-    /// <summary>For a button at the window's bottom edge, below which there is no room for a hand.</summary>
-    public bool PointsDown
+    /// <summary>
+    /// Which way the finger points, in the canvas, y up; none for the usual slight tilt. The hand and the button it
+    /// carries come from the opposite side.
+    /// </summary>
+    public Vector2? Pointing
     {
         set
         {
-            hand.Transform.LocalEuler = new Vector3(0, 0, value ? 180 : TILT);
-            glyphs.UIRect.AnchoredPosition = value ? new Vector2(0, HAND.Size.Y + GlyphArt.HEIGHT / 2) : GLYPH_PLACE;
+            if (value is not { } finger)
+            {
+                (hand.Transform.LocalEuler, glyphs.UIRect.AnchoredPosition) = (new Vector3(0, 0, TILT), GLYPH_PLACE);
+                return;
+            }
+
+            hand.Transform.LocalEuler = new Vector3(0, 0, MathF.Atan2(-finger.X, finger.Y) * Maths.RAD_TO_DEG);
+            glyphs.UIRect.AnchoredPosition = -finger * (HAND.Size.Y + GlyphArt.HEIGHT / 2);
         }
     }
 
@@ -56,7 +68,7 @@ public sealed class TutorialPointer(UIGroup group, UIImage spot, UIImage hand, U
         glyphs.Transform.LocalScale = new Vector3(GLYPH_SCALE);
 
         UIGroup group = Area("Pointer", spot, hand, glyphs).Sized(0);
-        return group.As(new TutorialPointer(group, spot, hand, glyphs) { PointsDown = false });
+        return group.As(new TutorialPointer(group, spot, hand, glyphs) { Pointing = null });
     }
 
     public void Place(Vector2 canvasPoint, float scale) =>

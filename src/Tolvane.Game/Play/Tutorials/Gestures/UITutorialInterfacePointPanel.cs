@@ -3,10 +3,19 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>Taps a button of the corner panels, from the side that faces the middle of the window.</summary>
+/// <summary>
+/// Taps a button of the corner panels, slanting in from the middle of the window, so that the hand leaves the key tag
+/// above or below the button in sight.
+/// </summary>
 public class UITutorialInterfacePointPanel(TutorialPanelData data) : AUITutorialPointPanel(data)
 {
     private const float DRAW_BACK = 40;
+
+    /// <summary>Any more, and the hand would lie across the button beside its target.</summary>
+    private const float MOST_SLANT = 40 * Maths.DEG_TO_RAD;
+
+    /// <summary>How far from its middle toward the window's side the finger touches the button, in shares of its width.</summary>
+    private const float TOUCH_OFF_CENTRE = 0.3f;
 
     public override bool HideBehindUI => false;
 
@@ -19,10 +28,18 @@ public class UITutorialInterfacePointPanel(TutorialPanelData data) : AUITutorial
         _ => base.Action,
     };
 
-    protected override Vector3 EndOffset =>
-        new(0, (IsTargetAtBottom ? DRAW_BACK : -DRAW_BACK) * Game.UIMgr.Canvas.ScaleFactor, 0);
+    protected override Vector3 EndOffset => new(-Finger * DRAW_BACK * Game.UIMgr.Canvas.ScaleFactor, 0);
 
-    private bool IsTargetAtBottom => GetPosition().Y < Game.UIMgr.CanvasRT.Position.Y;
+    /// <summary>Which way the finger points on the screen, y up: away from the window's middle, never far from upright.</summary>
+    private Vector2 Finger
+    {
+        get
+        {
+            Vector2 away = (Target?.ScreenBounds.Center ?? Vector2.Zero) - Game.UIMgr.CanvasRT.Position.AsVector2();
+            float slant = Math.Clamp(MathF.Atan2(MathF.Abs(away.X), MathF.Abs(away.Y)), 0, MOST_SLANT);
+            return new Vector2(MathF.Sin(slant) * MathF.Sign(away.X), MathF.Cos(slant) * (away.Y < 0 ? -1 : 1));
+        }
+    }
 
     private UIRect? Target => Data.Target switch
     {
@@ -34,11 +51,16 @@ public class UITutorialInterfacePointPanel(TutorialPanelData data) : AUITutorial
         _ => null,
     };
 
-    protected override Vector3 GetPosition() => new(Target?.ScreenBounds.Center ?? Vector2.Zero, 0);
+    protected override Vector3 GetPosition()
+    {
+        if (Target?.ScreenBounds is not { } button)
+            return Vector3.Zero;
+        return new Vector3(button.Center - new Vector2(MathF.Sign(Finger.X) * button.Width * TOUCH_OFF_CENTRE, 0), 0);
+    }
 
     protected override void HandleAnimationUpdate()
     {
         base.HandleAnimationUpdate();
-        Pointer.PointsDown = IsTargetAtBottom;
+        Pointer.Pointing = Finger;
     }
 }
