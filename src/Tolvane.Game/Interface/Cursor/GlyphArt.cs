@@ -28,6 +28,10 @@ public static class GlyphArt
     public static readonly Drawing KeyArrowDown = ArrowKey(180);
     public static readonly Drawing KeyArrowLeft = ArrowKey(270);
 
+    // Printed at a letter's size, a comma or a full stop is a speck at the foot of its key.
+    public static readonly Drawing KeyComma = Key(HEIGHT, Speck(), Path("M25.5 27q0 7-6 10").Stroke(Theme.CREAM, LINE));
+    public static readonly Drawing KeyPeriod = Key(HEIGHT, Speck());
+
     public static readonly Drawing MouseNone = Mouse();
     public static readonly Drawing MouseLeft = Mouse(Rectangle(0, 0, MIDDLE, 21));
     public static readonly Drawing MouseRight = Mouse(Rectangle(MIDDLE, 0, MIDDLE, 21));
@@ -70,6 +74,8 @@ public static class GlyphArt
         {
             Border = print.Length == 0 ? new Edges(KEY_END, 0) : default,
         };
+
+    private static Figure Speck() => Circle(MIDDLE, 26, 4.5f).Fill(Theme.CREAM);
 
     private static Drawing ArrowKey(float degrees) => Key(HEIGHT, ARROW.Turned(degrees, MIDDLE, MIDDLE));
 

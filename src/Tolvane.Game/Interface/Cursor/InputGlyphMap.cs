@@ -33,6 +33,8 @@ public sealed class InputGlyphMap
         EKey.LeftArrow => GlyphArt.KeyArrowLeft,
         EKey.RightArrow => GlyphArt.KeyArrowRight,
         EKey.DownArrow => GlyphArt.KeyArrowDown,
+        EKey.Comma => GlyphArt.KeyComma,
+        EKey.Period => GlyphArt.KeyPeriod,
         _ => GlyphArt.KeyDefault,
     };
 
@@ -45,7 +47,7 @@ public sealed class InputGlyphMap
         EKey.RightControl => "RCtrl",
         EKey.LeftControl => "LCtrl",
         EKey.Delete => "Del",
-        EKey.Return or EKey.UpArrow or EKey.LeftArrow or EKey.RightArrow or EKey.DownArrow => "",
+        EKey.Return or EKey.UpArrow or EKey.LeftArrow or EKey.RightArrow or EKey.DownArrow or EKey.Comma or EKey.Period => "",
         >= EKey.Digit0 and <= EKey.Digit9 => "0123456789".Substring(code - EKey.Digit0, 1),
         >= EKey.Minus and <= EKey.RightBracket => "--+=,.[]".Substring(code - EKey.Minus, 1),
         _ => code.ToString(),
