@@ -41,7 +41,7 @@ public sealed class FinishRule(Level level)
     {
         Reset();
         bool isVictory = CheckStations() && trainsAreWhole;
-        foreach (ATile? tile in level.Tiles)
+        foreach (ATile tile in level.Tiles.InRowOrder())
         {
             if (tile is TunnelTile { AwaitsEndOfRun: true } tunnel)
                 tunnel.HandleTunnelCrash(isVictory);
@@ -54,7 +54,7 @@ public sealed class FinishRule(Level level)
     private bool CheckStations()
     {
         bool allServed = true;
-        foreach (ATile? tile in level.Tiles)
+        foreach (ATile tile in level.Tiles.InRowOrder())
         {
             if (tile is not StationTile station || station.IsEmpty())
                 continue;

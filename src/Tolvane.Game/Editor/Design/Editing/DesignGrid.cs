@@ -87,7 +87,7 @@ public sealed class DesignGrid(SandboxDesignManager design)
         m_CarList.Remove(car);
     }
 
-    /// <summary>Joins each fence post to those on its right and below it, as the game does.</summary>
+    /// <summary>Joins each fence post to any obstacle on its right or below it, for the preview picture.</summary>
     public void EnableFencesBars()
     {
         foreach (ObstacleTile obstacle in GetObstacles())

@@ -22,4 +22,13 @@ public sealed class CarSideCrashAction : ACarCrashAction
         ECarPivot pivot = m_LeftSide == (tilt >= 0) ? ECarPivot.LeftRotationPoint : ECarPivot.RightRotationPoint;
         Car.View?.Rotate(pivot, m_LeftSide ? tilt : -tilt, Vector3.UnitX);
     }
+
+    /// <summary>Back at the start, the car still shows the tilt at the curve's end for the finishing frame.</summary>
+    protected override void HandleFinished()
+    {
+        base.HandleFinished();
+        float tilt = CarAnimationData.SideCrashTiltCurve.At(1) * CarAnimationData.SideCrashTiltAngle;
+        ECarPivot pivot = m_LeftSide ? ECarPivot.LeftRotationPoint : ECarPivot.RightRotationPoint;
+        Car.View?.Rotate(pivot, m_LeftSide ? tilt : -tilt, Vector3.UnitX);
+    }
 }
