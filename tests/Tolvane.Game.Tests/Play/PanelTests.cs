@@ -113,6 +113,30 @@ public sealed class PanelTests
         Assert.True(player.Sees("HideDebug"));
     }
 
+    [Fact]
+    public void The_debug_tools_step_through_bonus_levels_and_keep_or_forget_a_level_s_view()
+    {
+        using var player = Player.Starts();
+        LevelData withBonus = Catalogue.FirstWorld.GetAllMainLevels().First(level => Catalogue.GetNextLevelBonus(level) != null);
+        player.App.TurnOnDebug();
+        player.Open(withBonus);
+        player.Click("ShowDebug");
+
+        player.Click("BonusLevels");
+        Assert.True(player.Game.UIMgr.DebugPanel.IsBonusToggleOn);
+        player.Click("NextLevel");
+        Assert.Same(Catalogue.GetNextLevelBonus(withBonus), player.Level.Data);
+
+        CameraData view = player.Level.Data.CameraData;
+        player.Game.CameraMgr.SetCameraPivotPosition(player.Game.CameraMgr.Pivot.Position + new Vector3(1, 0, 2));
+        player.Click("SaveCamera");
+        Assert.NotEqual(Vector3.Zero, view.CameraOffset);
+        Assert.Equal(player.Game.CameraMgr.SavePivot(), view.CameraOffset);
+        Assert.Equal(player.Game.CameraMgr.SaveZoomOffset(), view.CameraZoomOffset);
+        player.Click("ResetCamera");
+        Assert.Equal(Vector3.Zero, view.CameraOffset);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
