@@ -4,16 +4,23 @@ using Tolvane.Game.App;
 namespace Tolvane.Desktop.Tests;
 
 /// <summary>
-/// Kills the windowed game just after the player leaves a level for the map, which stores the rails and the progress.
-/// Every start after a kill must read every save and log no warning. <c>WINDOW_KILLS</c> asks for more kills.
+/// Kills the windowed game while it saves: just after the player leaves a level for the map, which stores the rails and
+/// the progress, or while a volume is nudged to and fro, each step of which stores the settings. Every start after a
+/// kill must read every save and log no warning. <c>WINDOW_KILLS</c> asks for more kills.
 /// </summary>
 public sealed partial class WindowKillTests(VirtualScreen screen, ITestOutputHelper output)
 {
-    private const int USUAL_KILLS = 3;
+    private const int USUAL_KILLS = 4;
     private const int MOST_PRESSES = 20;
 
     /// <summary>Leaving a level stores within a frame or two of the key, so most kills land before, in or just after it.</summary>
-    private const int MOST_MILLISECONDS_BEFORE_KILL = 120;
+    private const int MOST_MILLISECONDS_AFTER_LEAVING = 120;
+
+    /// <summary>A key every few milliseconds keeps the settings file being written for as long as this.</summary>
+    private const int MOST_MILLISECONDS_OF_NUDGING = 1500;
+
+    private const string LEVEL = "Showing \"game\"";
+    private const string MAP = "Showing \"menu\"";
 
     [Fact]
     public void Each_start_after_a_kill_while_saving_reads_every_save_and_warns_of_nothing()
@@ -26,17 +33,10 @@ public sealed partial class WindowKillTests(VirtualScreen screen, ITestOutputHel
         {
             using RunningProgram game = Start(home);
             string window = screen.WindowOf(game);
-
-            // The map heeds no key while it opens; then Return plays the level it marks.
-            for (int press = 0; !game.LogText.Contains("Showing \"game\""); press++)
-            {
-                Assert.True(press < MOST_PRESSES, "Return never opened a level from the map.");
-                screen.Xdotool($"windowfocus --sync {window} key Return sleep 1");
-            }
-
-            screen.Xdotool($"windowfocus --sync {window} {RandomDrag(window, dice)} sleep 0.2 key Escape");
-            Thread.Sleep(dice.Index(MOST_MILLISECONDS_BEFORE_KILL));
-            game.Kill();
+            if (kill % 2 == 0)
+                KillAfterLeavingALevel(game, window, dice);
+            else
+                KillWhileNudgingTheMusic(game, window, dice);
 
             // A pointer that rests on another level of the map would mark that one in place of the last played.
             screen.Xdotool("mousemove 0 0");
@@ -50,11 +50,45 @@ public sealed partial class WindowKillTests(VirtualScreen screen, ITestOutputHel
             screen.WindowOf(last);
             last.Terminate();
             Assert.Equal(0, last.WaitForExit().ExitCode);
-            Assert.True(File.Exists(Path.Combine(last.DataFolder, SaveManager.USER_INPUT_DATA)), "No rails were ever stored.");
+            string[] stored = [SaveManager.USER_INPUT_DATA, SaveManager.SETTINGS_SAVE_FILE];
+            Assert.All(stored, name => Assert.True(File.Exists(Path.Combine(last.DataFolder, name)), $"{name} was never stored."));
         }
 
         output.WriteLine($"{kills} kills, after {interrupted} of which a file lay half written.");
     }
+
+    private void KillAfterLeavingALevel(RunningProgram game, string window, Dice dice)
+    {
+        // The map heeds no key while it opens; then Return plays the level it marks.
+        for (int press = 0; !game.LogText.Contains(LEVEL); press++)
+        {
+            Assert.True(press < MOST_PRESSES, "Return never opened a level from the map.");
+            screen.Xdotool($"windowfocus --sync {window} key Return sleep 1");
+        }
+
+        screen.Xdotool($"windowfocus --sync {window} {RandomDrag(window, dice)} sleep 0.2 key Escape");
+        Thread.Sleep(dice.Index(MOST_MILLISECONDS_AFTER_LEAVING));
+        game.Kill();
+    }
+
+    private void KillWhileNudgingTheMusic(RunningProgram game, string window, Dice dice)
+    {
+        if (game.LogText.Contains(LEVEL))
+        {
+            screen.Xdotool($"windowfocus --sync {window} key Escape");
+            Assert.True(SpinWait.SpinUntil(() => LastShown(game) == MAP, RunningProgram.PATIENCE), "The map never came back.");
+        }
+
+        // O opens the settings on their first tab, E turns to the sounds, whose first row is the music's volume.
+        screen.Xdotool($"windowfocus --sync {window} sleep 1 key o sleep 1 key e sleep 0.5");
+        using (screen.XdotoolMeanwhile($"key --repeat 1000 --delay 4 Right Left"))
+        {
+            Thread.Sleep(200 + dice.Index(MOST_MILLISECONDS_OF_NUDGING));
+            game.Kill();
+        }
+    }
+
+    private static string LastShown(RunningProgram game) => SceneShown().Matches(game.LogText)[^1].Value;
 
     /// <summary>Starts the game on the player's folder, and checks what it logged on the way in.</summary>
     private RunningProgram Start(TemporaryFolder home)

@@ -29,6 +29,13 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool, whose commands can be chained, and returns what it printed.</summary>
     public string Xdotool(string commands) => Run("xdotool", commands);
 
+    /// <summary>Starts xdotool and lets it go on while the test does other things; disposing it stops it.</summary>
+    public IDisposable XdotoolMeanwhile(string commands)
+    {
+        _ = Display;
+        return new Stopping(Spawn("xdotool", commands));
+    }
+
     /// <summary>The X id of a program's window, once it is on the screen.</summary>
     public string WindowOf(RunningProgram program) => Xdotool($"search --sync --onlyvisible --pid {program.Id}");
 
@@ -69,6 +76,17 @@ public sealed class VirtualScreen : IDisposable
             process.Kill();
         Assert.True(process.WaitForExit(RunningProgram.PATIENCE) && process.ExitCode == 0, $"{tool} {arguments} failed.");
         return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private sealed class Stopping(Process process) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
     }
 
     private Process Spawn(string tool, string arguments) => Process.Start(new ProcessStartInfo(tool, arguments)
