@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Editor;
 
 namespace Tolvane.Game.Tests;
 
@@ -25,6 +26,18 @@ public sealed class LocalizationTests
         LocalizationManager.Read();
         LocalizationManager.Language = language;
         Assert.Equal(shown, LocalizationManager.Localize("nothing"));
+        LocalizationManager.AutoLanguage();
+    }
+
+    [Theory]
+    [InlineData("de-DE", "15.06.2026")]
+    [InlineData("ja-JP", "2026/06/15")]
+    [InlineData("en-US", "6/15/2026")]
+    public void A_user_level_s_time_is_dated_as_the_game_s_language_writes_dates(string language, string date)
+    {
+        uint midday = (uint)(new DateTime(2026, 6, 15, 12, 0, 0, DateTimeKind.Utc) - DateTime.UnixEpoch).TotalSeconds;
+        LocalizationManager.Language = language;
+        Assert.StartsWith(date, UGCLevelData.GetUIntTimeString(midday));
         LocalizationManager.AutoLanguage();
     }
 

@@ -46,8 +46,9 @@ public sealed class UGCLevelData
 
     public bool IsPublished => LevelData.WorkshopFileId != 0;
 
-    public static string GetUIntTimeString(uint time) =>
-        DateTime.UnixEpoch.AddSeconds(time).ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
+    /// <summary>A moment written as the game's language writes it, which need not be the system's.</summary>
+    public static string GetUIntTimeString(uint time) => DateTime.UnixEpoch.AddSeconds(time).ToLocalTime()
+        .ToString("g", CultureInfo.GetCultureInfo(LocalizationManager.Language));
 
     public static IComparer<UGCLevelData> GetSortComparer(EUGCSortMode mode) => mode switch
     {
