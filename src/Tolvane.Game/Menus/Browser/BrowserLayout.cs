@@ -54,7 +54,8 @@ public static class BrowserLayout
     public static UIMenuUGCDeleteConfirmPopup DeletePopup()
     {
         UIMenuUGCLevelWidget card = LevelCard.Create();
-        UIButton confirm = TextButton("ConfirmDeleteLevel", "browser_delete", Icons.Trash).Danger();
+        UIButton confirm = TextButton("ConfirmDeleteLevel", "browser_delete", Icons.Trash).Danger()
+            .WithGlyph(InputActionId.MENU_B_CONFIRM);
         UIButton cancel = TextButton("CancelDeleteLevel", "menu_cancel", Icons.Cross).WithGlyph(InputActionId.MENU_B_EXIT);
         return Window("browser_delete_title",
                 card, Paragraph("browser_delete_warning", LevelCard.SIZE.X), Confirmations.Answers(confirm, cancel))

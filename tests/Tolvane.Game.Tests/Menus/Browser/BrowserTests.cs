@@ -100,7 +100,7 @@ public sealed class BrowserTests : IDisposable
     }
 
     [Fact]
-    public void Sorting_reorders_the_cards_and_a_cancelled_deletion_restores_the_default_order()
+    public void Sorting_reorders_the_cards_and_a_deletion_answered_by_key_restores_the_default_order()
     {
         Store("Beta", "Alpha", "Gamma");
         m_Player.ClickThrough("LevelEditor");
@@ -112,6 +112,11 @@ public sealed class BrowserTests : IDisposable
         Click(Cards[0].DeleteButton);
         m_Player.Press(EKey.Escape);
         Assert.Equal(["Gamma", "Alpha", "Beta"], Names);
+
+        Click(Cards[0].DeleteButton);
+        m_Player.Press(EKey.Y);
+        m_Player.Wait(1);
+        Assert.Equal(["Alpha", "Beta"], Names);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Play;
 
@@ -25,9 +26,12 @@ public sealed class MenuUGCBrowserDeleteConfirmState() : AMenuUGCBrowserState(ES
         m_Binder.Bind(m_Popup.CancelButton.OnButtonClicked, OnCancelled.Invoke);
     }
 
+    /// <summary>Answers to the same keys and pad buttons as the game's other questions.</summary>
     protected override void HandleUpdate()
     {
-        if (WasExitPressed)
+        if (AppManager.Instance.Input.Player.WasPressed(InputActionId.MENU_B_CONFIRM))
+            m_Popup.ConfirmButton.VirtualClick(AUISettingsButton.SELECT);
+        else if (WasExitPressed)
             Request(OnCancelled);
     }
 
