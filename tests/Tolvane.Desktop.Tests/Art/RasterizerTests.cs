@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text;
 using Tolvane.Game.App;
+using Tolvane.Game.Editor;
 using Tolvane.Game.Interface;
 using static Tolvane.Engine.Figure;
 
@@ -21,13 +22,23 @@ public sealed class RasterizerTests : IDisposable
     public void Every_character_of_the_texts_is_in_the_Latin_face_or_the_languages_own(string language)
     {
         LocalizationManager.Read();
-        string texts = string.Concat(LocalizationManager.GetLanguage(language)!.Values).Replace("\n", "") + "●一";
+        string texts = string.Concat(LocalizationManager.GetLanguage(language)!.Values).Replace("\n", "") + "●一"
+            + DatedIn(language);
         FontFiles[] own = [.. LocalizedFontSettings.Shipped.GetFontAssetForCode(language).Typefaces.Take(2)];
 
         Rune[] missing = [.. texts.EnumerateRunes().Distinct().Where(letter => !own.Any(files => Has(files, letter)))];
         Assert.True(missing.Length == 0, $"Run tools/fonts/cut_fonts.py for: {string.Join(' ', missing)}");
 
         bool Has(FontFiles files, Rune letter) => m_Host.Rasterizer.GetFace(files.Regular).Has(letter.Value);
+    }
+
+    /// <summary>A user level's time, as the language writes it, in the morning and in the afternoon.</summary>
+    private static string DatedIn(string language)
+    {
+        LocalizationManager.Language = language;
+        string dated = UGCLevelData.GetUIntTimeString(1_781_000_000) + UGCLevelData.GetUIntTimeString(1_781_040_000);
+        LocalizationManager.AutoLanguage();
+        return dated;
     }
 
     [Fact]

@@ -8,6 +8,9 @@ namespace Tolvane.Game.Editor;
 /// <summary>One listed user level. Its times are whole seconds since the start of 1970, in UTC.</summary>
 public sealed class UGCLevelData
 {
+    private const char NARROW_SPACE = '\u202F';
+    private const char UNBREAKING_SPACE = '\u00A0';
+
     /// <summary>Stands in for a preview that is missing or cannot be read.</summary>
     public static readonly Image NO_PREVIEW = Image.Paint((2, 2), _ => Interface.Theme.PAPER);
 
@@ -46,9 +49,12 @@ public sealed class UGCLevelData
 
     public bool IsPublished => LevelData.WorkshopFileId != 0;
 
-    /// <summary>A moment written as the game's language writes it, which need not be the system's.</summary>
+    /// <summary>
+    /// A moment written as the game's language writes it, which need not be the system's. The narrow space that some
+    /// cultures put before "AM" is in none of our faces, so a plain one that does not break stands in for it.
+    /// </summary>
     public static string GetUIntTimeString(uint time) => DateTime.UnixEpoch.AddSeconds(time).ToLocalTime()
-        .ToString("g", CultureInfo.GetCultureInfo(LocalizationManager.Language));
+        .ToString("g", CultureInfo.GetCultureInfo(LocalizationManager.Language)).Replace(NARROW_SPACE, UNBREAKING_SPACE);
 
     public static IComparer<UGCLevelData> GetSortComparer(EUGCSortMode mode) => mode switch
     {
