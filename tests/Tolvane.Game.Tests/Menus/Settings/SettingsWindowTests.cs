@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Interface;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
@@ -160,6 +161,11 @@ public sealed class SettingsWindowTests : IDisposable
     [Fact]
     public void Arrows_move_among_the_languages_without_choosing_and_the_tab_is_remembered()
     {
+        UIRect[] languages =
+        [
+            .. m_Player.Host.Runtime.Scenes.AllObjects.Select(found => found.Get<UILanguageSettingButton>())
+                .OfType<UILanguageSettingButton>().Select(button => button.RectTransform),
+        ];
         Click("LanguageTab");
         (EKey Key, int Times, string Reached)[] moves =
         [
@@ -171,6 +177,7 @@ public sealed class SettingsWindowTests : IDisposable
             for (int i = 0; i < times; i++)
                 m_Player.Press(key);
             Assert.Equal((reached, "en-US"), (Selected, Settings.Language));
+            Assert.Equal([reached], languages.Where(CoversGlyph).Select(language => language.Object.Name));
         }
 
         m_Player.Press(EKey.Return);
@@ -182,6 +189,10 @@ public sealed class SettingsWindowTests : IDisposable
         m_Player.Press(EKey.Return);
         Assert.Equal("Settings", m_Player.Reads("Title"));
     }
+
+    private bool CoversGlyph(UIRect control) => control.ScreenBounds.Overlaps(
+        m_Player.Host.Runtime.Scenes.FindFirst<UISettingsSelectionMarker>()!.Object.SelfAndDescendants()
+            .Select(part => part.Get<UIInputGlyph>()).OfType<UIInputGlyph>().Single().RectTransform.ScreenBounds);
 
     [Fact]
     public void Clearing_the_save_asks_first_and_the_next_start_is_in_the_first_level()
