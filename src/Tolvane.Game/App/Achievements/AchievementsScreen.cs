@@ -38,9 +38,9 @@ public static class AchievementsScreen
 
         foreach ((int index, Achievement faster) in table.FasterSolutionAchievements.Index())
             yield return new(faster, Icons.Hint, $"faster_{index + 1}");
-        yield return new(table.ConnectXCarAchievement, Icons.Link, "trolley");
+        yield return new(table.ConnectXCarAchievement, BoardIcons.Trolley, "trolley");
         yield return new(table.ConnectWrongOrderAchievement, Icons.Swap, "order");
-        yield return new(table.TunnelCrashAchievement, Icons.Warning, "tunnel");
+        yield return new(table.TunnelCrashAchievement, BoardIcons.Tunnel, "tunnel");
         yield return new(table.CreditsLevelAchievement, Icons.Trophy, "last");
     }
 
