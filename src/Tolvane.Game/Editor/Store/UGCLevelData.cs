@@ -54,7 +54,7 @@ public sealed class UGCLevelData
     /// cultures put before "AM" is in none of our faces, so a plain one that does not break stands in for it.
     /// </summary>
     public static string GetUIntTimeString(uint time) => DateTime.UnixEpoch.AddSeconds(time).ToLocalTime()
-        .ToString("g", CultureInfo.GetCultureInfo(LocalizationManager.Language)).Replace(NARROW_SPACE, UNBREAKING_SPACE);
+        .ToString("g", LanguageCulture()).Replace(NARROW_SPACE, UNBREAKING_SPACE);
 
     public static IComparer<UGCLevelData> GetSortComparer(EUGCSortMode mode) => mode switch
     {
@@ -79,6 +79,19 @@ public sealed class UGCLevelData
 
     public string GetWorkshopMetadataString() =>
         $"<br><i>{LocalizationManager.Localize("editor_subscribed")}</i> {GetTimeSubscribedString()}";
+
+    /// <summary>A runtime without culture data knows only the invariant culture, and throws for any other.</summary>
+    private static CultureInfo LanguageCulture()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(LocalizationManager.Language);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     public sealed class SortByLastUpdated : IComparer<UGCLevelData>
     {
