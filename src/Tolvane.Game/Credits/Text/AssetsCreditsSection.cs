@@ -7,8 +7,9 @@ public sealed class AssetsCreditsSection : ACreditsSection
     private const string LINE_HEIGHT_END = "</line-height>";
     private const string SIZE_START = "<size=60%>";
     private const string SIZE_END = "</size>";
-    private const string ITALICS_START = "<alpha=#AA>";
-    private const string ITALICS_END = "<alpha=#FF>";
+    // Faded no further than keeps the small type readable on the panel's cream.
+    private const string FADE_START = "<alpha=#C0>";
+    private const string FADE_END = "<alpha=#FF>";
 
     public List<AssetCreditsEntry> Credits { get; set; } = [];
 
@@ -18,5 +19,5 @@ public sealed class AssetsCreditsSection : ACreditsSection
         string.Concat(Shuffled(Credits).Select(entry => $"{LINE_HEIGHT_START}{entry.Name}{LinkOf(entry)}{LINE_HEIGHT_END}\n"));
 
     private static string LinkOf(AssetCreditsEntry entry) =>
-        entry.AssetLink == "" ? "" : $"\n{SIZE_START}({ITALICS_START}{entry.AssetLink}{ITALICS_END} ){SIZE_END}\n";
+        entry.AssetLink == "" ? "" : $"\n{SIZE_START}{FADE_START}({entry.AssetLink}){FADE_END}{SIZE_END}\n";
 }
