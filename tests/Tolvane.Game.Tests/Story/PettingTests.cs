@@ -50,6 +50,17 @@ public sealed class PettingTests
     }
 
     [Fact]
+    public void A_click_too_short_to_pet_is_still_answered_with_a_wag_and_hearts()
+    {
+        using var player = Player.Starts();
+        player.OpenCard(0);
+        player.Click(nameof(EPetCharacter.BigDog));
+        player.Wait(0.3f);
+        Assert.Null(player.Petted());
+        Assert.Contains(player.Panel.Pets[0].Hearts, heart => heart.Color.A > 0.5f);
+    }
+
+    [Fact]
     public void The_pad_pets_under_its_cursor_until_the_button_is_released_or_the_cursor_leaves()
     {
         using var player = Player.Starts();

@@ -14,6 +14,9 @@ public sealed class PetView : CachedBehaviour
     private const float HEART_SPREAD = 62;
     private const float HEART_START_SHARE = 0.2f;
 
+    /// <summary>A click is over before a pet could show it, so the wag and the hearts last at least this long.</summary>
+    private const float SHORTEST_JOY = 0.6f;
+
     private static readonly Sway IDLE_HEAD = new(Degrees: 1.5f, Hertz: 0.23f);
     private static readonly Sway HAPPY_HEAD = new(Degrees: 9, Hertz: 1.1f);
     private static readonly Sway IDLE_TAIL = new(Degrees: 5, Hertz: 0.55f);
@@ -23,6 +26,7 @@ public sealed class PetView : CachedBehaviour
     private bool m_IsCalm;
     private float m_Time;
     private float m_Joy;
+    private float m_GladFor;
 
     public required EPetCharacter Character { get; init; }
     public required UIImage FaceImage { get; init; }
@@ -37,6 +41,7 @@ public sealed class PetView : CachedBehaviour
         set
         {
             field = value;
+            m_GladFor = value ? SHORTEST_JOY : m_GladFor;
             FaceImage.Sprite = value ? m_Data?.PetFaceSprite : m_Data?.DefaultFaceSprite;
         }
     }
@@ -53,6 +58,7 @@ public sealed class PetView : CachedBehaviour
     {
         (m_Data, m_Joy, m_IsCalm) = (data, 0, AppManager.Instance.Settings.IsReduceMotionOn);
         (IsPetted, TailImage.Sprite, TailImage.Enabled) = (false, data?.TailSprite, data?.TailSprite != null);
+        m_GladFor = 0;
         SetFacesPosAndDeltas(data);
         SetPettingValues(data);
     }
@@ -71,7 +77,8 @@ public sealed class PetView : CachedBehaviour
     protected override void HandleFrame()
     {
         m_Time += Clock.FrameTime;
-        m_Joy = Easing.Toward(m_Joy, IsPetted ? 1 : 0, JOY_RATE);
+        m_GladFor -= Clock.FrameTime;
+        m_Joy = Easing.Toward(m_Joy, IsPetted || m_GladFor > 0 ? 1 : 0, JOY_RATE);
         Turn(FaceImage, IDLE_HEAD, HAPPY_HEAD);
         Turn(TailImage, IDLE_TAIL, HAPPY_TAIL);
         for (int i = 0; i < Hearts.Length; i++)
