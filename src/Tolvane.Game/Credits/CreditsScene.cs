@@ -89,6 +89,12 @@ public static class CreditsScene
         UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.CREDITS_ENTER_BONUS).At(Anchor.Bottom, 0, -Theme.MARGIN);
         glyph.RectTransform.Pivot = Anchor.Center;
         return Area("Marker", frame, glyph).Sized(0)
-            .As(new UICreditsSelectionMarker { LevelButton = level, StoryButton = story, SpriteTransform = frame.UIRect });
+            .As(new UICreditsSelectionMarker
+            {
+                LevelButton = level,
+                StoryButton = story,
+                SpriteTransform = frame.UIRect,
+                Glyph = glyph.Object,
+            });
     }
 }

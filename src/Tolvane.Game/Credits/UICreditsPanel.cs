@@ -80,6 +80,11 @@ public sealed class UICreditsPanel : AUIPanel
         BonusStoryButton.SetCreditsValues(catalogue);
         m_Binder.Bind(BonusLevelButton.OnLevelRequested, HandleLevelRequested);
         m_Binder.Bind(BonusStoryButton.OnStoryRequested, HandleStoryRequested);
+        foreach (UIButton button in (UIButton[])[BonusLevelButton, BonusStoryButton])
+        {
+            m_Binder.Bind(button.OnEnter, HandleBonusEnter);
+            m_Binder.Bind(button.OnExit, HandleBonusExit);
+        }
     }
 
     private void ResetScrollPosition() => CreditsDir.AnchoredPosition = CreditsDir.AnchoredPosition with { Y = 0 };
@@ -102,9 +107,22 @@ public sealed class UICreditsPanel : AUIPanel
 
     private void HandleDeviceChanged() => SetActive();
 
+    private void HandleBonusEnter(UIButton button)
+    {
+        Marker.Hover(button);
+        SetActive();
+    }
+
+    private void HandleBonusExit()
+    {
+        Marker.Unhover();
+        SetActive();
+    }
+
     private void SetActive()
     {
-        Marker.SetActive(BonusVisible && App.Input.CurrentDevice is EInputDevice.Gamepad or EInputDevice.Keyboard);
+        bool isChoosing = App.Input.CurrentDevice is EInputDevice.Gamepad or EInputDevice.Keyboard || Marker.IsHovered;
+        Marker.SetActive(BonusVisible && isChoosing);
         Marker.RefreshSelection();
     }
 

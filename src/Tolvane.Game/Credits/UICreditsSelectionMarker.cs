@@ -3,7 +3,10 @@ using Tolvane.Game.Menus;
 
 namespace Tolvane.Game.Credits;
 
-/// <summary>The pulsing frame with which keys and pads choose between the two bonus buttons.</summary>
+/// <summary>
+/// The pulsing frame with which keys and pads choose between the two bonus buttons. It also frames the one under the
+/// pointer, as on the map.
+/// </summary>
 public sealed class UICreditsSelectionMarker : AUIBehaviour
 {
     private float m_TimeStamp;
@@ -14,7 +17,12 @@ public sealed class UICreditsSelectionMarker : AUIBehaviour
 
     public required UIRect SpriteTransform { get; init; }
 
+    /// <summary>The key or pad button that enters; the mouse needs no telling.</summary>
+    public required SceneObject Glyph { get; init; }
+
     public AUILevelSelectButton? CurrentSelection { get; private set; }
+
+    public bool IsHovered { get; private set; }
 
     public void ChangeSelection(int dir)
     {
@@ -24,9 +32,21 @@ public sealed class UICreditsSelectionMarker : AUIBehaviour
         SetTransform(target);
     }
 
+    public void Hover(UIButton button)
+    {
+        IsHovered = true;
+        SetTransform(button == StoryButton ? StoryButton : LevelButton);
+    }
+
+    public void Unhover() => IsHovered = false;
+
     public void RefreshSelection() => SetTransform(CurrentSelection ?? LevelButton);
 
-    public void SetActive(bool value) => Object.SetActive(value);
+    public void SetActive(bool value)
+    {
+        Object.SetActive(value);
+        Glyph.SetActive(AppManager.Instance.Input.CurrentDevice != EInputDevice.Mouse);
+    }
 
     public void Click() => CurrentSelection?.VirtualButtonClick();
 

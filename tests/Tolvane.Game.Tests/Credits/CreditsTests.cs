@@ -73,6 +73,26 @@ public sealed class CreditsTests
     }
 
     [Fact]
+    public void The_pointer_frames_the_bonus_button_under_it_as_on_the_map()
+    {
+        using var player = Player.Starts();
+        UICreditsPanel panel = OpenCredits(player);
+        player.Hands.MoveMouse(player.Host.Screen.Size.ToVector2() / 2);
+        player.Hands.Scroll(-40);
+        player.Wait(1);
+
+        player.Hands.MoveMouse(player.PointOf(panel.BonusStoryButton.Object.Name));
+        player.Settle();
+        Assert.True(panel.Marker.Object.IsActive);
+        Assert.False(panel.Marker.Glyph.IsActive);
+        Assert.Same(panel.BonusStoryButton, panel.Marker.CurrentSelection);
+
+        player.Hands.MoveMouse(Vector2.One);
+        player.Settle();
+        Assert.False(panel.Marker.Object.IsActive);
+    }
+
+    [Fact]
     public void The_tenth_click_on_the_logo_turns_on_debugging()
     {
         using var player = Player.Starts();
