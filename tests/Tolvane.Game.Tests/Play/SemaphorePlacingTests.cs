@@ -23,6 +23,21 @@ public sealed class SemaphorePlacingTests
         Assert.Equal((EStateID.LevelPlayBuildRail, 10), (player.State, player.RailsLeft));
     }
 
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(0, 0, false)]
+    public void A_click_on_the_button_picks_a_semaphore_up_and_the_next_click_sets_it_down_or_gives_it_up(
+        int x, int y, bool stands)
+    {
+        using var player = Player.Opens(Boards.Junction);
+        player.Click("Semaphore");
+        Assert.Equal(EStateID.LevelPlayBuildSemaphore, player.State);
+
+        player.Stroke(player.PointOf((x, y)));
+        Assert.Equal(stands ? [(x, y)] : [], Semaphores(player));
+        Assert.Equal((EStateID.LevelPlayBuildRail, stands ? 0 : 1), (player.State, player.Level.SemaphoreCount));
+    }
+
     [Fact]
     public void Moving_a_semaphore_between_fixed_rails_is_one_undo_step()
     {

@@ -3,7 +3,10 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>A semaphore follows the pointer or the selected cell until it is set down on a rail, or given up.</summary>
+/// <summary>
+/// A semaphore follows the pointer or the selected cell until it is set down on a rail, or given up. A pointer drags it from
+/// its button, or clicks the button and then the rail.
+/// </summary>
 public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelPlayBuildSemaphore)
 {
     private static readonly Vector3 OUT_OF_SIGHT = new(999, 0, 0);
@@ -12,6 +15,7 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
     private Int2? m_Cell;
     private bool m_WasInteractHeld;
     private bool m_WasEnteringInputReleased;
+    private bool m_HasBeenLetGo;
 
     /// <summary>Raised when placing ends, whether or not a semaphore was placed.</summary>
     public AEvent OnFinished { get; } = new();
@@ -44,6 +48,7 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         // The drag that has led here may end before the first step, and must still place.
         m_WasInteractHeld = Input.IsInteractHeld();
         m_WasEnteringInputReleased = false;
+        m_HasBeenLetGo = false;
         Aim();
     }
 
@@ -68,6 +73,11 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         }
         else if (m_WasEnteringInputReleased && ReadPlacingInput())
         {
+            bool isClickOnButton = !m_HasBeenLetGo && IsPointerOnButton();
+            m_HasBeenLetGo = true;
+            if (isClickOnButton)
+                return;
+
             HandlePlacement();
             OnFinished.Invoke();
         }
@@ -90,6 +100,9 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
                 rail.SetSemGizmo(set);
         }
     }
+
+    private static bool IsPointerOnButton() => Input.CurrentMode == EInputMode.Pointer
+        && UI.BottomLeftPanel.SemaphoreButton.RectTransform.ScreenBounds.Contains(Input.Pointer.CurrentPos);
 
     private void Aim() => m_Cell = LevelMgr.CurrentSelectedTile?.Position ?? m_Cell;
 
