@@ -79,11 +79,13 @@ public sealed class DrawingRailsTests
         Assert.True(player.App.Input.IsPlaceMode);
     }
 
-    [Fact]
-    public void On_a_touch_screen_the_toggle_switches_between_placing_and_removing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_toggle_switches_between_placing_and_removing_for_a_finger_and_for_the_mouse(bool touch)
     {
         using var player = Player.Opens(Boards.OpenField);
-        player.UsesTouch = true;
+        player.UsesTouch = touch;
         player.Drag((1, 1), (4, 1));
         player.Click("PlaceMode");
         player.Drag((2, 1), (3, 1));

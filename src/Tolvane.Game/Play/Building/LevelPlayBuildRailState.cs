@@ -11,6 +11,7 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
     private bool m_PrevInteractHold;
     private bool m_CurrentInteractHold;
     private bool m_IgnoreFirstInput;
+    private bool m_WasRemoveHeld;
 
     /// <summary>The sweep has run into a fixed rail: nothing is read until every hold is released.</summary>
     private bool m_InputBreakRequested;
@@ -53,7 +54,7 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
     {
         m_Editor = new RailEditor(LevelMgr);
         m_Sweep = new RailSweep(LevelMgr, m_Editor);
-        (m_IgnoreFirstInput, m_InputBreakRequested, m_WaitForEnter) = (true, false, false);
+        (m_IgnoreFirstInput, m_InputBreakRequested, m_WaitForEnter, m_WasRemoveHeld) = (true, false, false, false);
         Input.SetCameraLockActive(false);
         Input.SetPlaceMode(true);
 
@@ -113,9 +114,11 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         if (m_InputBreakRequested)
             return;
 
-        // On a touch screen the toggle's choice stands; elsewhere removing lasts as long as its button is held.
-        if (Input.CurrentDevice != EInputDevice.Touch && Input.IsPlaceMode == Input.IsRemoveHeld())
-            Input.TogglePlaceMode();
+        // The toggle's choice stands; off a touch screen, removing also lasts as long as its own button is held.
+        bool isRemoveHeld = Input.IsRemoveHeld();
+        if (Input.CurrentDevice != EInputDevice.Touch && isRemoveHeld != m_WasRemoveHeld)
+            Input.SetPlaceMode(!isRemoveHeld);
+        m_WasRemoveHeld = isRemoveHeld;
         Input.SetCameraLockActive(Devices.Touches.Count > 1);
 
         if (WasPressed(InputActionId.GAME_B_HINT))
