@@ -31,7 +31,7 @@ public static class BudgetButtons
             PlaceMarker = placeMarker.Object,
             DestroyMarker = removeMarker.Object,
         };
-        Button(toggle, "PlaceMode", place.Spaced(0).Sized(160, HALF_HEIGHT), remove.Sized(92, HALF_HEIGHT));
+        Button(toggle, "PlaceMode", place.Spaced(Theme.GAP / 2).Sized(160, HALF_HEIGHT), remove.Sized(92, HALF_HEIGHT));
         toggle.Look.Face.Spaced(4);
         return toggle.Sized(280, CornerPanels.BUTTON);
     }
