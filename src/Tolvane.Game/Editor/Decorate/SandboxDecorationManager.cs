@@ -140,16 +140,17 @@ public sealed class SandboxDecorationManager : AModule
 
     public void ResetDecorationPrefabsColor() => Decorations.TintAll(ToonMaterialManager.ResetMaterialColor);
 
-    public void HighlightDecorationsOnResize(Box bounds) => Decorations.HighlightCovered(bounds);
+    /// <summary>Shows in red what a board of this size would park: what it covers, and its trains' ways off.</summary>
+    public void HighlightDecorationsOnResize(GridArea area) => Decorations.HighlightCovered(Covering(area));
 
-    public void HideDecorationsOnResize(Box bounds)
+    public void HideDecorationsOnResize()
     {
-        ParkCovered(bounds);
+        ParkCovered();
         Floor.Follow(Board, mayShrink: Decorations.Count == 0);
     }
 
     /// <summary>After a locomotive came, went, moved or turned: parks what its train would now ride off through.</summary>
-    public void HideDecorationsInLanes() => ParkCovered(Board.Bounds);
+    public void HideDecorationsInLanes() => ParkCovered();
 
     public void RemoveOutOfBoundsDecorations()
     {
@@ -200,8 +201,11 @@ public sealed class SandboxDecorationManager : AModule
 
     private Box GetShadowBounds() => Decorations.Around(GetBaseShadowBounds());
 
+    /// <summary>The grid and the trains' ways off the island, on which no decoration may stand.</summary>
+    private static List<Box> Covering(GridArea board) => [board.Bounds, .. LevelBase.LaneLocks(board, Design.LevelParent)];
+
     /// <summary>What the grid or a train's way off the island covers is parked, and what neither covers any longer returns.</summary>
-    private void ParkCovered(Box grid) => Decorations.ParkCovered([grid, .. LevelBase.LaneLocks(Board, Design.LevelParent)]);
+    private void ParkCovered() => Decorations.ParkCovered(Covering(Board));
 
     private void SetPalette(WorldPalette palette)
     {

@@ -98,6 +98,19 @@ public class PlacingDecorationsTests
     }
 
     [Fact]
+    public void A_resize_shows_in_red_what_a_train_would_then_ride_through_and_parks_just_that()
+    {
+        // The locomotive's lane runs far beyond the island; the first tree stands just past its end.
+        using Player player = Player.Starts().InEditor(LevelWith([Tree(35, 0), Tree(35, -2)]));
+        DecorationItem[] trees = [.. player.Decoration.Decorations.Parent.Children.Select(child => child.Object.Get<DecorationItem>()!)];
+
+        player.Pull(EResizeHandleType.Right, 2, 0);
+        Assert.Equal([true, false], trees.Select(IsRed));
+        player.LetGo();
+        Assert.Equal([false, true], trees.Select(tree => tree.Object.IsActiveInScene));
+    }
+
+    [Fact]
     public void A_decoration_that_cannot_be_built_is_skipped_and_the_level_opens()
     {
         DecorationObjectData unknown = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
@@ -114,6 +127,9 @@ public class PlacingDecorationsTests
         walls.CreateTestMesh();
         Assert.InRange(Vector3.Distance(new Vector3(-4.901f, 10, -6.540f), walls.Mesh.Vertices[3].Position), 0, 0.001f);
     }
+
+    private static bool IsRed(DecorationItem item) => item.Object.SelfAndDescendants().Select(part => part.Get<MeshRenderer>())
+        .OfType<MeshRenderer>().Any(renderer => renderer.Material.GetColor("_ForceColor") == ToonMaterialManager.MeshColor_Remove);
 
     private static DecorationObjectData Tree(float x, float z) =>
         new(new Vector3(x, 0, z), Quaternion.Identity, Vector3.One, DecorationCatalogue.Get(Tree1));

@@ -53,9 +53,11 @@ public sealed class LevelBase
     private static BoxCollider AddLock(SceneObject holder, Vector3 size, Vector3 center) =>
         holder.Add(new BoxCollider(size, center) { Tag = SandboxConsts.DecorationPlacementLockTag });
 
+    // A locomotive outside the board is one that a resize is about to cut off, and it sends no train anywhere.
     private static IEnumerable<Departure> DeparturesFrom(GridArea board, Transform pieces) => pieces.Object.SelfAndDescendants()
         .Where(piece => piece.IsActive).Select(piece => piece.Get<LocomotiveTile>()).OfType<LocomotiveTile>()
-        .Select(tile => Departure.From(GridArea.CellAt(tile.Transform.Position), tile.Rotation, board.Contains)).Distinct();
+        .Select(tile => (Cell: GridArea.CellAt(tile.Transform.Position), tile.Rotation)).Where(tile => board.Contains(tile.Cell))
+        .Select(tile => Departure.From(tile.Cell, tile.Rotation, board.Contains)).Distinct();
 
     private DepartureLine Lay(Departure departure, WorldPalette palette)
     {

@@ -71,12 +71,12 @@ public sealed class PlacedDecorations
             tint(decoration);
     }
 
-    /// <summary>Shows in red what a grid of this size would cover.</summary>
-    public void HighlightCovered(Box grid)
+    /// <summary>Shows in red what touches any of the areas, as a preview of parking them.</summary>
+    public void HighlightCovered(IReadOnlyList<Box> areas)
     {
         foreach (DecorationItem item in ItemsUnder(Parent))
         {
-            if (IsCovered(item, grid))
+            if (areas.Any(area => IsCovered(item, area)))
                 ToonMaterialManager.SetMaterialColorRed(item.Transform);
             else
                 ToonMaterialManager.SetMaterialColorBlue(item.Transform);

@@ -35,7 +35,7 @@ public sealed class DesignResizer(SandboxDesignManager design)
         if (saveUndo)
             design.DesignUndoMgr.AddAndRecordResizeToCurrentSaveState(before);
         design.UpdateGhostPrefab();
-        design.Sandbox.SandboxDecorationManager.HideDecorationsOnResize(area.Bounds);
+        design.Sandbox.SandboxDecorationManager.HideDecorationsOnResize();
     }
 
     /// <summary>Removes what is cut off and rebuilds the grid, without telling the rest of the editor.</summary>

@@ -68,6 +68,6 @@ public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxD
         m_Preview = area;
         DesignMgr.Floor.UpdateFloorBase(area);
         DesignMgr.Resizer.HighlightTilesOnResize(area);
-        DecorateMgr.HighlightDecorationsOnResize(area.Bounds);
+        DecorateMgr.HighlightDecorationsOnResize(area);
     }
 }
