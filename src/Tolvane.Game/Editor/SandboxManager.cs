@@ -68,6 +68,8 @@ public sealed class SandboxManager : ASceneManager
             SavedLevel = level;
             SandboxDesignManager.LoadLevel(level);
             SandboxDecorationManager.LoadLevelDecorationData(level.LevelDecorationData ?? new LevelDecorationData());
+            if (SandboxDecorationManager.ParkWhatStandsInTheWay())
+                SandboxUIManager.TopLeftPanel.Show(SandboxUIManager.TopLeftPanel.SceneryParkedNotification);
         }
 
         DirtyFlag = false;
@@ -151,7 +153,7 @@ public sealed class SandboxManager : ASceneManager
         if (!Write(level, newLevel))
             return false;
 
-        SandboxUIManager.TopLeftPanel.LevelSavedNotification.ShowAndHideAnimation();
+        SandboxUIManager.TopLeftPanel.Show(SandboxUIManager.TopLeftPanel.LevelSavedNotification);
         return true;
     }
 

@@ -85,6 +85,16 @@ public sealed class TextFitTests
         foreach (string captions in new[] { "Instructions", "Stages", "ToolCaption" })
             faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
 
+        SandboxUIManager ui = player.Sandbox.SandboxUIManager;
+        foreach (SandboxUINotification badge in new[]
+            { ui.TopLeftPanel.LevelSavedNotification, ui.TopLeftPanel.SceneryParkedNotification, ui.TopPanel.LevelSolveNotification })
+        {
+            badge.ForceShowNotification();
+            player.Settle();
+            faults.AddRange(FaultsIn(badge.Object.Name));
+            badge.ForceHideNotification();
+        }
+
         foreach (string mode in new[] { "Decorate", "EditFloor" })
         {
             player.ClickThrough(mode);
@@ -129,9 +139,12 @@ public sealed class TextFitTests
         if (Vector2.GreaterThanAny(label.TextSize, label.UIRect.Size + new Vector2(TOLERANCE)))
             return "overflows its label";
 
-        // What lies in a scrolling list may reach beyond the list's view.
+        // What lies in a scrolling list may reach beyond the list's view, and a badge hangs outside its holder.
         for (UIRect part = label.UIRect; part.Parent is UIRect parent && parent.Object.Get<ScrollView>() == null; part = parent)
         {
+            if (part.Object.Get<SandboxUINotification>() != null)
+                break;
+
             Rect room = ((Edges)(-TOLERANCE * parent.Scale.Y)).Shrink(parent.ScreenBounds);
             if (!room.Contains(part.ScreenBounds.Min) || !room.Contains(part.ScreenBounds.Max))
                 return $"makes {part.Object} reach out of {parent.Object}";

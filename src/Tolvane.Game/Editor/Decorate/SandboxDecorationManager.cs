@@ -152,6 +152,12 @@ public sealed class SandboxDecorationManager : AModule
     /// <summary>After a locomotive came, went, moved or turned: parks what its train would now ride off through.</summary>
     public void HideDecorationsInLanes() => ParkCovered();
 
+    /// <summary>
+    /// A level stored before its locomotives' lanes were kept clear may have scenery standing in them. That is parked as
+    /// if the design had just put a train there, so moving the train brings it back; tells whether there was any.
+    /// </summary>
+    public bool ParkWhatStandsInTheWay() => ParkCovered() > 0;
+
     public void RemoveOutOfBoundsDecorations()
     {
         DecorateUndoMgr.RemoveStatesWithInactivePrefabs(Decorations.OutOfBoundsDecorationsParent);
@@ -205,7 +211,7 @@ public sealed class SandboxDecorationManager : AModule
     private static List<Box> Covering(GridArea board) => [board.Bounds, .. LevelBase.LaneLocks(board, Design.LevelParent)];
 
     /// <summary>What the grid or a train's way off the island covers is parked, and what neither covers any longer returns.</summary>
-    private void ParkCovered() => Decorations.ParkCovered(Covering(Board));
+    private int ParkCovered() => Decorations.ParkCovered(Covering(Board));
 
     private void SetPalette(WorldPalette palette)
     {

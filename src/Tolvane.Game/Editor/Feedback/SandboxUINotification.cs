@@ -21,6 +21,12 @@ public sealed class SandboxUINotification : AComponent
     /// <summary>Changes as a slide begins.</summary>
     public bool NotificationVisible { get; private set; }
 
+    private const float SLOT_WIDTH = 520;
+    private const float SLOT_HEIGHT = 104;
+
+    /// <summary>The room for a second line, which a label that wraps is given.</summary>
+    private const float SECOND_LINE = 36;
+
     /// <summary>A masked slot, into which the badge drops from the top, against the given side.</summary>
     public static SandboxUINotification Create(string name, Drawing icon, UILabel label, Vector2 side, bool isBadNews = false)
     {
@@ -31,7 +37,8 @@ public sealed class SandboxUINotification : AComponent
             back.Accented();
 
         UIStack badge = Row(pill).Named("Badge").Padded(new Edges(0, 12)).At(side);
-        return Area(name, badge).Sized(520, 104).Masked().As(
+        float height = SLOT_HEIGHT + (label.Wraps ? SECOND_LINE : 0);
+        return Area(name, badge).Sized(SLOT_WIDTH, height).Masked().As(
             new SandboxUINotification { RectTransform = badge.UIRect, HiddenPivot = side with { Y = 0 }, VisiblePivot = side });
     }
 

@@ -49,8 +49,12 @@ public static class SandboxLayout
         UIButton save = IconButton("Save", Icons.Save).WithShortcut(InputActionId.SANDBOX_CONTROL, InputActionId.SANDBOX_S);
         UIButton resetCamera = IconButton("ResetCamera", Icons.Focus);
         var saved = SandboxUINotification.Create("Saved", Icons.Tick, Label("editor_saved"), Anchor.TopLeft);
+        UILabel parkedText = Label("editor_scenery_parked", Theme.SMALL_TEXT_SIZE);
+        parkedText.Wraps = true;
+        var parked = SandboxUINotification.Create("SceneryParked", BoardIcons.Tree, parkedText, Anchor.TopLeft);
 
-        return Row(menu, save, resetCamera, Below(saved, Anchor.BottomLeft, Shortcuts.ROOM))
+        return Row(menu, save, resetCamera,
+                Below(saved, Anchor.BottomLeft, Shortcuts.ROOM), Below(parked, Anchor.BottomLeft, Shortcuts.ROOM))
             .Named("TopLeft").Inset(Anchor.TopLeft)
             .As(new SandboxUITopLeftPanel
             {
@@ -58,6 +62,7 @@ public static class SandboxLayout
                 SaveButton = save,
                 ResetCameraButton = resetCamera,
                 LevelSavedNotification = saved,
+                SceneryParkedNotification = parked,
             }).Fading();
     }
 

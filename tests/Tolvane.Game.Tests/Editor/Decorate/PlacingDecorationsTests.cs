@@ -111,6 +111,21 @@ public class PlacingDecorationsTests
     }
 
     [Fact]
+    public void Scenery_stored_in_a_trains_way_is_put_aside_with_a_word_and_returns_when_the_train_goes()
+    {
+        using Player player = Player.Starts().InEditor(LevelWith([Tree(8, 0), Tree(8, -3)]));
+        int Standing() => player.Decoration.GetLevelDecorationData().DecorationObjects.Count;
+        Assert.Equal((1, true, false), (Standing(), Badge().NotificationVisible, player.Sandbox.DirtyFlag));
+
+        player.Wait(5);
+        Assert.False(Badge().NotificationVisible);
+        player.RightClick((5, 0));
+        Assert.Equal(2, Standing());
+
+        SandboxUINotification Badge() => player.Sandbox.SandboxUIManager.TopLeftPanel.SceneryParkedNotification;
+    }
+
+    [Fact]
     public void A_decoration_that_cannot_be_built_is_skipped_and_the_level_opens()
     {
         DecorationObjectData unknown = new(Vector3.Zero, Quaternion.Identity, Vector3.One);

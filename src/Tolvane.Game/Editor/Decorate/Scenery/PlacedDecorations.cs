@@ -83,9 +83,10 @@ public sealed class PlacedDecorations
         }
     }
 
-    /// <summary>Parks what touches any of the areas, and brings back what no longer does.</summary>
-    public void ParkCovered(IReadOnlyList<Box> areas)
+    /// <summary>Parks what touches any of the areas, and brings back what no longer does. Tells how many it parked.</summary>
+    public int ParkCovered(IReadOnlyList<Box> areas)
     {
+        int parked = 0;
         foreach (DecorationItem item in ItemsUnder(Parent).Concat(ItemsUnder(OutOfBoundsDecorationsParent)))
         {
             Transform parent = areas.Any(area => IsCovered(item, area)) ? OutOfBoundsDecorationsParent : Parent;
@@ -94,7 +95,10 @@ public sealed class PlacedDecorations
 
             item.Transform.SetParent(parent, keepWorldPlace: true);
             ToonMaterialManager.SetMaterialColorBlue(item.Transform);
+            parked += parent == OutOfBoundsDecorationsParent ? 1 : 0;
         }
+
+        return parked;
     }
 
     public void DestroyParked() => DestroyAllUnder(OutOfBoundsDecorationsParent);
