@@ -27,7 +27,7 @@ public sealed class SandboxDesignManager : AModule
         SandboxObjectsManager = new SandboxObjectsManager(Pieces);
         LevelParent = new SceneObject("Level", root).Transform;
         DesignStageObjects = new SceneObject("DesignStage", root);
-        Floor = new DesignFloor(DesignStageObjects.Transform, Pieces, SandboxObjectsManager);
+        Floor = new DesignFloor(DesignStageObjects.Transform, Pieces, SandboxObjectsManager, StandsTall);
         GhostPrefab = new SceneObject("Ghost", root).Add(new DesignGhostPrefab(this));
         Grid = new DesignGrid(this);
         Placement = new DesignPlacement(this);
@@ -132,6 +132,7 @@ public sealed class SandboxDesignManager : AModule
         DesignUndoMgr.Clear();
         DesignUndoMgr.KeepSolution();
         UpdateGhostPrefab();
+        Floor.UpdateResizeHandles();
     }
 
     /// <inheritdoc cref="DesignConverter.CreateLevelInstance"/>
@@ -178,6 +179,7 @@ public sealed class SandboxDesignManager : AModule
         Sandbox.SetTestValidation(false);
         Sandbox.DirtyFlag = true;
         UpdateGhostPrefab();
+        Floor.UpdateResizeHandles();
         Sandbox.SandboxDecorationManager.HideDecorationsInLanes();
         return true;
     }
@@ -246,4 +248,8 @@ public sealed class SandboxDesignManager : AModule
     }
 
     protected override void HandleUninitialization() { }
+
+    /// <summary>Whether a cell holds more than flat track: a car, a building, a block or a signal.</summary>
+    private bool StandsTall(Int2 cell) => Grid.GetCar(cell) != null || Grid.GetLevelArrayElement(cell)?.TileType
+        is ETileType.Locomotive or ETileType.Station or ETileType.Tunnel or ETileType.Obstacle or ETileType.Barrier;
 }

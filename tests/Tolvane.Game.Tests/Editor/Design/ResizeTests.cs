@@ -64,6 +64,20 @@ public sealed class ResizeTests : IDisposable
     }
 
     [Fact]
+    public void The_top_handle_steps_aside_from_a_tall_piece_in_the_first_row_and_not_from_flat_track()
+    {
+        Transform top = m_Player.Design.Floor.Handles.Single(handle => handle.ResizeHandleType == Top).Transform;
+        m_Player.Place(ESandboxTileType.Normal, (2, 0));
+        m_Player.Place(ESandboxTileType.Obstacle, (2, 4));
+        Assert.Equal(2, top.Position.X, 0.01f);
+
+        m_Player.Place(ESandboxTileType.StationDefault, (2, 0));
+        Assert.Equal(3, top.Position.X, 0.01f);
+        m_Player.UndoEdit();
+        Assert.Equal(2, top.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void What_would_be_cut_off_shows_red_and_an_undo_brings_it_back()
     {
         m_Player.Place(ESandboxTileType.CarDefault, (4, 1), (0, 1));

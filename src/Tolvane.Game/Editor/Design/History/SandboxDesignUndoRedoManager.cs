@@ -96,6 +96,7 @@ public sealed class SandboxDesignUndoRedoManager(SandboxDesignManager design)
         design.Sandbox.SetTestValidation(side.TestValidated);
         design.Sandbox.DirtyFlag = true;
         design.UpdateGhostPrefab();
+        design.Floor.UpdateResizeHandles();
         design.Sandbox.SandboxDecorationManager.HideDecorationsInLanes();
     }
 

@@ -10,14 +10,16 @@ public sealed class DesignFloor
 
     private readonly DesignPieces m_Pieces;
     private readonly SandboxObjectsManager m_Objects;
+    private readonly Func<Int2, bool> m_StandsTall;
     private readonly Transform m_FirstCell;
     private readonly FloorBase m_Board;
     private readonly Material m_Mat = new("design_mat");
     private GridArea m_Area = GridArea.Start;
 
-    public DesignFloor(Transform parent, DesignPieces pieces, SandboxObjectsManager objects)
+    /// <param name="standsTall">Whether a cell holds a piece that reaches up the screen beyond its cell.</param>
+    public DesignFloor(Transform parent, DesignPieces pieces, SandboxObjectsManager objects, Func<Int2, bool> standsTall)
     {
-        (m_Pieces, m_Objects) = (pieces, objects);
+        (m_Pieces, m_Objects, m_StandsTall) = (pieces, objects, standsTall);
         m_FirstCell = parent.Child("Board");
         m_Board = FloorBase.Create(m_FirstCell);
         Base = parent.Child("FloorBase");
@@ -48,11 +50,11 @@ public sealed class DesignFloor
         UpdateResizeHandles();
     }
 
-    /// <summary>Places the handles around the area that the board was last laid under, and clear of the trains.</summary>
+    /// <summary>Places the handles around the area that the board was last laid under, and clear of the pieces.</summary>
     public void UpdateResizeHandles()
     {
         foreach (ResizeHandle handle in Handles)
-            handle.PlaceAround(m_Area, m_Objects.Locomotives);
+            handle.PlaceAround(m_Area, m_Objects.Locomotives, m_StandsTall);
     }
 
     private static Vector4 Outline(GridArea area) => new(area.Center.X, area.Center.Z, area.Size.X / 2f, area.Size.Y / 2f);

@@ -41,41 +41,51 @@ public sealed class ResizeHandle(EResizeHandleType type) : CachedBehaviour
     private bool IsCorner => Side is { X: not 0, Y: not 0 };
 
     /// <param name="locomotives">Those whose trains wait beyond this edge push it aside, so as not to be drawn over.</param>
-    public void PlaceAround(GridArea area, IReadOnlyList<LocomotiveTile> locomotives)
+    /// <param name="standsTall">Whether a cell holds a piece that reaches up the screen, over the top edge's grip.</param>
+    public void PlaceAround(GridArea area, IReadOnlyList<LocomotiveTile> locomotives, Func<Int2, bool> standsTall)
     {
         Vector2 reach = area.Size.ToVector2() / 2 + new Vector2(IsCorner ? CORNER_DISTANCE : EDGE_DISTANCE);
         Vector3 middle = area.Center + new Vector3(Side.X * reach.X, 0, -Side.Y * reach.Y);
-        float aside = IsCorner ? 0 : AsideOfTrains(area, locomotives);
+        float aside = IsCorner ? 0 : AsideOfPieces(area, locomotives, standsTall);
         Transform.LocalPosition = middle + new Vector3(Side.Y == 0 ? 0 : aside, 0, Side.X == 0 ? 0 : -aside);
     }
 
-    /// <summary>How far along the edge from its middle the nearest spot lies that is a whole cell from every train.</summary>
-    private float AsideOfTrains(GridArea area, IReadOnlyList<LocomotiveTile> locomotives)
+    /// <summary>How far along the edge from its middle the nearest spot lies that is a cell from every piece in the way.</summary>
+    private float AsideOfPieces(GridArea area, IReadOnlyList<LocomotiveTile> locomotives, Func<Int2, bool> standsTall)
     {
         bool isAlongX = Side.X == 0;
         int first = isAlongX ? area.MinCorner.X : area.MinCorner.Y;
         int cells = isAlongX ? area.Size.X : area.Size.Y;
         float middle = first + (cells - 1) / 2f;
-        if (IsClearOfTrains(middle))
+        if (IsClear(middle))
             return 0;
 
         // Of two as near, the one further down the screen wins, since a tall train reaches up the screen from its cell.
         float aside = 0, nearest = float.MaxValue;
         for (int cell = first; cell < first + cells; cell++)
         {
-            if (MathF.Abs(cell - middle) <= nearest && IsClearOfTrains(cell))
+            if (MathF.Abs(cell - middle) <= nearest && IsClear(cell))
                 (aside, nearest) = (cell - middle, MathF.Abs(cell - middle));
         }
 
         return aside;
 
-        bool IsClearOfTrains(float spot)
+        bool IsClear(float spot)
         {
             foreach (LocomotiveTile locomotive in locomotives)
             {
                 Int2 cell = locomotive.Position;
                 bool waitsBeyond = locomotive.GetLogicDirection() == Side && area.Contains(cell);
                 if (waitsBeyond && MathF.Abs((isAlongX ? cell.X : cell.Y) - spot) < 1)
+                    return false;
+            }
+
+            // Only the top edge has the first row's pieces between its grip and the camera.
+            if (Side.Y >= 0)
+                return true;
+            for (int column = first; column < first + cells; column++)
+            {
+                if (MathF.Abs(column - spot) < 1 && standsTall((column, area.MinCorner.Y)))
                     return false;
             }
 
