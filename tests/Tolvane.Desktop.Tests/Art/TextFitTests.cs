@@ -84,6 +84,7 @@ public sealed class TextFitTests
         List<string> faults = [];
         foreach (string captions in new[] { "Instructions", "Stages", "ToolCaption" })
             faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
+        faults.AddRange(UnevenIn("Instructions"));
 
         SandboxUIManager ui = player.Sandbox.SandboxUIManager;
         foreach (SandboxUINotification badge in new[]
@@ -100,6 +101,7 @@ public sealed class TextFitTests
             player.ClickThrough(mode);
             foreach (string captions in new[] { "DecorateInstructions", "InputChoice", "Choices", "Sliders" })
                 faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
+            faults.AddRange(UnevenIn("DecorateInstructions"));
         }
 
         player.ClickThrough("LeaveEditor");
@@ -129,6 +131,15 @@ public sealed class TextFitTests
         Assert.NotEmpty(labels);
         return labels.Where(label => FaultOf(label, smallest) != null)
             .Select(label => $"{window}: \"{label.Text}\" {FaultOf(label, smallest)}");
+    }
+
+    /// <summary>A card whose lines of instructions, which shrink to fit, are not all set in one size.</summary>
+    private static IEnumerable<string> UnevenIn(string card)
+    {
+        SceneObject holder = Runtime.Current.Scenes.AllObjects.Single(found => found.Name == card);
+        UILabel[] lines = [.. Shortcuts.LinesOf(holder.Get<UIStack>()!)];
+        if (lines.Select(label => label.ShownFontSize).Distinct().Count() > 1)
+            yield return $"{card}: " + string.Join(", ", lines.Select(line => $"\"{line.Text}\" at {line.ShownFontSize:0.0}"));
     }
 
     private static string? FaultOf(UILabel label, float smallest)

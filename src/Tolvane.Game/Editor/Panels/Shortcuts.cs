@@ -17,6 +17,7 @@ public static class Shortcuts
     private const float TEXT_WIDTH = 216;
     private const float TEXT_SIZE = Theme.SMALL_TEXT_SIZE;
     private const float LINE_HEIGHT = 44;
+    private const string KEY = "Key";
 
     /// <summary>Shows the keys that, pressed together, work a button.</summary>
     public static T WithShortcut<T>(this T button, params int[] actions) where T : UIButton
@@ -38,7 +39,7 @@ public static class Shortcuts
             _ => glyphs.GetKeyboardGlyphLabel(key),
         };
         UILabel label = Text(print, print.Length == 1 ? LETTER_SIZE : WORD_SIZE).Bold().Tinted(Theme.CREAM);
-        return Image(print.Length == 1 ? GlyphArt.KeyDefault : GlyphArt.KeyWide).Named("Key")
+        return Image(print.Length == 1 ? GlyphArt.KeyDefault : GlyphArt.KeyWide).Named(KEY)
             .With(label.Filling(new Edges(4, 0)));
     }
 
@@ -52,9 +53,18 @@ public static class Shortcuts
         return Row(slot, text.Aligned(Anchor.Left).Sized(TEXT_WIDTH, LINE_HEIGHT)).Spaced(Theme.GAP / 2);
     }
 
-    /// <summary>A card of instructions, in its place at the left edge.</summary>
-    public static UIStack Card(params AComponent[] lines) =>
-        Panel(lines).Named("Instructions").Spaced(0).Padded(Theme.GAP).At(Anchor.Left, Theme.MARGIN, Theme.MARGIN);
+    /// <summary>A card of instructions, in its place at the left edge, its lines all in one size.</summary>
+    public static UIStack Card(params AComponent[] lines)
+    {
+        UIStack card = Panel(lines).Named("Instructions").Spaced(0).Padded(Theme.GAP)
+            .At(Anchor.Left, Theme.MARGIN, Theme.MARGIN);
+        card.Object.Add(new EvenTextSize { Labels = [.. LinesOf(card)] });
+        return card;
+    }
+
+    /// <summary>The words of a card's lines, without the letters on its keys.</summary>
+    public static IEnumerable<UILabel> LinesOf(AComponent card) => card.Object.SelfAndDescendants()
+        .Select(part => part.Get<UILabel>()).OfType<UILabel>().Where(label => label.Transform.Parent?.Object.Name != KEY);
 
     private static UIStack Glyphs(AComponent[] glyphs)
     {
