@@ -7,7 +7,6 @@ namespace Tolvane.Game.Editor;
 public sealed class SandboxUINotification : AComponent
 {
     private const float SHOW_ANIMATION_TIME = 0.5f;
-    private const float VISIBLE_TIME = 2;
     private const float HIDE_ANIMATION_TIME = 0.5f;
 
     private static readonly Curve ANIMATION_CURVE = Curve.Eased((0, 0), (0.6f, 1.06f), (1, 1));
@@ -17,6 +16,9 @@ public sealed class SandboxUINotification : AComponent
     public Vector2 HiddenPivot { get; init; }
 
     public Vector2 VisiblePivot { get; init; } = new(1, 0);
+
+    /// <summary>How long a slide out and back stays out: long enough to read it.</summary>
+    public float VisibleTime { get; set; } = 2;
 
     /// <summary>Changes as a slide begins.</summary>
     public bool NotificationVisible { get; private set; }
@@ -113,7 +115,7 @@ public sealed class SandboxUINotification : AComponent
     {
         foreach (Wait step in SlideIn())
             yield return step;
-        yield return Wait.Seconds(VISIBLE_TIME);
+        yield return Wait.Seconds(VisibleTime);
         foreach (Wait step in SlideOut())
             yield return step;
     }

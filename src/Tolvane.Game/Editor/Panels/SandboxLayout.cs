@@ -15,6 +15,9 @@ public static class SandboxLayout
     private const float ARROW_BUTTON = 64;
     private const float LOCK_SIZE = 40;
 
+    /// <summary>The word that scenery was put aside comes as the level opens, when the eye is on the board.</summary>
+    private const float PARKED_SECONDS = 4;
+
     private static readonly Vector2 LOCK_PLACE = new(34, 36);
     private static readonly Vector2 LOCK_LIFT = new(0, 24);
     private static readonly Drawing CLOSED_LOCK = LockBadge(Icons.Lock, Theme.SOFT_INK);
@@ -52,6 +55,7 @@ public static class SandboxLayout
         UILabel parkedText = Label("editor_scenery_parked", Theme.SMALL_TEXT_SIZE);
         parkedText.Wraps = true;
         var parked = SandboxUINotification.Create("SceneryParked", BoardIcons.Tree, parkedText, Anchor.TopLeft);
+        parked.VisibleTime = PARKED_SECONDS;
 
         return Row(menu, save, resetCamera,
                 Below(saved, Anchor.BottomLeft, Shortcuts.ROOM), Below(parked, Anchor.BottomLeft, Shortcuts.ROOM))

@@ -117,7 +117,7 @@ public class PlacingDecorationsTests
         int Standing() => player.Decoration.GetLevelDecorationData().DecorationObjects.Count;
         Assert.Equal((1, true, false), (Standing(), Badge().NotificationVisible, player.Sandbox.DirtyFlag));
 
-        player.Wait(5);
+        player.Wait(6);
         Assert.False(Badge().NotificationVisible);
         player.RightClick((5, 0));
         Assert.Equal(2, Standing());
