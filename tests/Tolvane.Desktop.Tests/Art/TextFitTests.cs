@@ -84,9 +84,11 @@ public sealed class TextFitTests
         List<string> faults = [];
         foreach (string captions in new[] { "Instructions", "Stages", "ToolCaption" })
             faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
-        faults.AddRange(UnevenIn("Instructions"));
-
         SandboxUIManager ui = player.Sandbox.SandboxUIManager;
+        faults.AddRange(UnevenIn(Named("Instructions"), Shortcuts.LinesOf));
+        faults.AddRange(UnevenIn(Named("Stages"), Labels));
+        faults.AddRange(UnevenIn(ui.DesignPanels.DesignBottomPanel.Object,
+            tools => Labels(tools).Where(label => label.Object.Name == SandboxTileTypeButton.CAPTION)));
         foreach (SandboxUINotification badge in new[]
             { ui.TopLeftPanel.LevelSavedNotification, ui.TopLeftPanel.SceneryParkedNotification, ui.TopPanel.LevelSolveNotification })
         {
@@ -101,7 +103,7 @@ public sealed class TextFitTests
             player.ClickThrough(mode);
             foreach (string captions in new[] { "DecorateInstructions", "InputChoice", "Choices", "Sliders" })
                 faults.AddRange(FaultsIn(captions, SMALLEST_CAPTION));
-            faults.AddRange(UnevenIn("DecorateInstructions"));
+            faults.AddRange(UnevenIn(Named("DecorateInstructions"), Shortcuts.LinesOf));
         }
 
         player.ClickThrough("LeaveEditor");
@@ -133,14 +135,18 @@ public sealed class TextFitTests
             .Select(label => $"{window}: \"{label.Text}\" {FaultOf(label, smallest)}");
     }
 
-    /// <summary>A card whose lines of instructions, which shrink to fit, are not all set in one size.</summary>
-    private static IEnumerable<string> UnevenIn(string card)
+    /// <summary>A row or card whose words, which shrink to fit, are not all set in one size.</summary>
+    private static IEnumerable<string> UnevenIn(SceneObject holder, Func<AComponent, IEnumerable<UILabel>> words)
     {
-        SceneObject holder = Runtime.Current.Scenes.AllObjects.Single(found => found.Name == card);
-        UILabel[] lines = [.. Shortcuts.LinesOf(holder.Get<UIStack>()!)];
+        UILabel[] lines = [.. words(holder.Get<UIStack>()!)];
         if (lines.Select(label => label.ShownFontSize).Distinct().Count() > 1)
-            yield return $"{card}: " + string.Join(", ", lines.Select(line => $"\"{line.Text}\" at {line.ShownFontSize:0.0}"));
+            yield return $"{holder.Name}: " + string.Join(", ", lines.Select(line => $"{line.Text} at {line.ShownFontSize:0.0}"));
     }
+
+    private static SceneObject Named(string name) => Runtime.Current.Scenes.AllObjects.Single(found => found.Name == name);
+
+    private static IEnumerable<UILabel> Labels(AComponent holder) =>
+        holder.Object.SelfAndDescendants().Select(part => part.Get<UILabel>()).OfType<UILabel>();
 
     private static string? FaultOf(UILabel label, float smallest)
     {

@@ -84,7 +84,10 @@ public static class SandboxLayout
             .Padded(new Edges(Theme.GAP, 2));
         unsolved.Named("Unsolved").As(new UIImage { Sprite = Skins.Tight, Color = Theme.SOFT_INK });
 
-        return Row(left, Row(design, decorate, test, publish).Named("Stages").Spaced(0), right)
+        UIStack stages = Row(design, decorate, test, publish).Named("Stages").Spaced(0);
+        stages.Object.Add(new EvenTextSize { Labels = [design.Text, decorate.Text, test.Text, publish.Text] });
+
+        return Row(left, stages, right)
             .Spaced(0).Padded(new Edges(24, 12, 24, 8))
             .With(Below(unsolved, Anchor.Bottom, 0), Below(solved, Anchor.Bottom, 4))
             .Backed(Skins.Card).Named("TopBar").Inset(Anchor.Top, Theme.GAP)

@@ -77,8 +77,12 @@ public static class DesignPanelsLayout
             GroupIDPanel = Signals(studio),
             OtherRailsPanel = Others(studio),
         };
-        return Row(palette.BasicRailPanel, palette.LocomotiveIDPanel, palette.GroupIDPanel, palette.OtherRailsPanel)
-            .Named("Tools").As(palette);
+        UIStack tools = Row(palette.BasicRailPanel, palette.LocomotiveIDPanel, palette.GroupIDPanel, palette.OtherRailsPanel)
+            .Named("Tools");
+        UILabel[] captions = [.. tools.Object.SelfAndDescendants().Where(part => part.Name == SandboxTileTypeButton.CAPTION)
+            .Select(part => part.Get<UILabel>()!)];
+        tools.Object.Add(new EvenTextSize { Labels = captions });
+        return tools.As(palette);
     }
 
     private static SandboxUIBasicRailPanel Basics(PortraitStudio studio)

@@ -9,6 +9,9 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
 {
     public const float HEIGHT = 144;
 
+    /// <summary>The name of the words under a tool's picture.</summary>
+    public const string CAPTION = "ToolCaption";
+
     private const float WIDTH = 120;
     private const float SMALLEST_CAPTION = 18;
     private const float SPENT_OPACITY = 0.35f;
@@ -54,7 +57,7 @@ public sealed class SandboxTileTypeButton : SandboxTileButton
             Counter = counter,
             CounterTextLabel = count,
         };
-        return Pieces.Button(button, $"Tool{tool}", Column(picture, caption.Named("ToolCaption").Sized(WIDTH - 14, 34)).Spaced(0))
+        return Pieces.Button(button, $"Tool{tool}", Column(picture, caption.Named(CAPTION).Sized(WIDTH - 14, 34)).Spaced(0))
             .Sized(WIDTH, HEIGHT).With(counter);
     }
 
