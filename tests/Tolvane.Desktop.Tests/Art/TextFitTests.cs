@@ -128,7 +128,7 @@ public sealed class TextFitTests
             .. Runtime.Current.Scenes.AllObjects.Where(found => found.Name == window)
                 .SelectMany(found => found.SelfAndDescendants())
                 .Where(part => part.IsActiveInScene).Select(part => part.Get<UILabel>()).OfType<UILabel>()
-                .Where(label => label.Text.Length > 0 && label.Object.GetInParents<UIInputGlyph>() == null),
+                .Where(label => label.Text.Length > 0 && !IsKeyPicture(label)),
         ];
         Assert.NotEmpty(labels);
         return labels.Where(label => FaultOf(label, smallest) != null)
@@ -147,6 +147,9 @@ public sealed class TextFitTests
 
     private static IEnumerable<UILabel> Labels(AComponent holder) =>
         holder.Object.SelfAndDescendants().Select(part => part.Get<UILabel>()).OfType<UILabel>();
+
+    /// <summary>The print on a glyph or a key cap, which is drawn to the size of its picture.</summary>
+    private static bool IsKeyPicture(UILabel label) => label.Object.GetInParents<UIInputGlyph>() != null || Shortcuts.IsOnKey(label);
 
     private static string? FaultOf(UILabel label, float smallest)
     {

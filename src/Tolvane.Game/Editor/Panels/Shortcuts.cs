@@ -64,7 +64,10 @@ public static class Shortcuts
 
     /// <summary>The words of a card's lines, without the letters on its keys.</summary>
     public static IEnumerable<UILabel> LinesOf(AComponent card) => card.Object.SelfAndDescendants()
-        .Select(part => part.Get<UILabel>()).OfType<UILabel>().Where(label => label.Transform.Parent?.Object.Name != KEY);
+        .Select(part => part.Get<UILabel>()).OfType<UILabel>().Where(label => !IsOnKey(label));
+
+    /// <summary>Whether a label is the print on a key's cap, which is part of the key's picture.</summary>
+    public static bool IsOnKey(UILabel label) => label.Transform.Parent?.Object.Name == KEY;
 
     private static UIStack Glyphs(AComponent[] glyphs)
     {

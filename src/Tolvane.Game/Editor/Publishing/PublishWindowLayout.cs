@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.Interface.Pieces;
 
@@ -27,7 +28,8 @@ public static class PublishWindowLayout
             DESCRIPTION_LINES);
         UIButton terms = TextButton("Terms", "editor_publish_terms", Icons.Link);
         UIButton publish = TextButton("PublishLevel", "editor_stage_publish", Icons.Publish).Primary();
-        UIButton exit = IconButton("ClosePublish", Icons.Cross, Theme.SMALL_BUTTON).Inset(Anchor.TopRight, Theme.GAP);
+        UIButton exit = IconButton("ClosePublish", Icons.Cross, Theme.SMALL_BUTTON).WithShortcut(InputActionId.SANDBOX_ESCAPE)
+            .Inset(Anchor.TopRight, Theme.GAP);
 
         UIStack ticket = Ticket(
             "editor_publish_title",
