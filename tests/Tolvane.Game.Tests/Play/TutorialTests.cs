@@ -59,15 +59,18 @@ public sealed class TutorialTests
         game.Host.RunUntil(() => IsPointingAt(game, game.PointOf((3, 1))), maxSeconds: 10);
     }
 
-    [Fact]
-    public void A_hint_taps_its_button_without_stopping_the_pointer_and_is_gone_with_its_level()
+    [Theory]
+    [InlineData("Game_ExecuteButton")]
+    [InlineData("Game_UndoButton")]
+    public void A_hint_taps_its_button_without_stopping_the_pointer_and_is_gone_with_its_level(string target)
     {
-        using var game = Player.Opens(With(Boards.OpenField, """{"Kind": "InterfacePoint", "Target": "Game_ExecuteButton"}"""));
+        using var game = Player.Opens(With(Boards.OpenField, $$"""{"Kind": "InterfacePoint", "Target": "{{target}}"}"""));
         AUITutorialPanel hint = Hint(game);
-        UIRect button = game.Game.UIMgr.BottomRightPanel.ExecuteButton.RectTransform;
+        GameUIManager ui = game.Game.UIMgr;
+        UIRect button = target == "Game_UndoButton" ? ui.TopLeftPanel.UndoButton.RectTransform : ui.BottomRightPanel.ExecuteButton.RectTransform;
         game.Host.RunUntil(() => IsTouching(game, button.ScreenBounds), maxSeconds: 10);
 
-        // The hand slants in from the window's middle, clear of the key tag above the button.
+        // The hand slants in from the window's middle, clear of the key tag above or below the button.
         Rect tag = Assert.Single(All<UIInputGlyph>(button.Object), glyph => glyph.Object.IsActiveInScene).RectTransform.ScreenBounds;
         Assert.False(Hint(game).Pointer.HandBounds.Contains(tag.Center), $"The hand at {Hint(game).Pointer.HandBounds} covers the tag at {tag}.");
 
