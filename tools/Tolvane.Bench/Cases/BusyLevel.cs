@@ -60,10 +60,23 @@ public static class BusyLevel
             PaletteType = EPaletteType.World1,
             FloorPosition = middle,
             FloorTextureData = new FloorTextureData { WaterLevel = true },
-            DecorationObjects =
-                [.. Enumerable.Range(0, count).Select(i => Decoration(kinds[i % kinds.Length], middle + Around(i, count)))],
+            DecorationObjects = [.. PlacesAround(middle, count).Select((place, i) => Decoration(kinds[i % kinds.Length], place))],
         };
     }
+
+    /// <summary>As many places as asked for, spread over the band, none of them in the train's way.</summary>
+    private static Vector3[] PlacesAround(Vector3 middle, int count)
+    {
+        for (int spread = count; ; spread++)
+        {
+            Vector3[] places = [.. Enumerable.Range(0, spread).Select(i => middle + Around(i, spread)).Where(place => !IsInTrainsWay(place))];
+            if (places.Length >= count)
+                return places[..count];
+        }
+    }
+
+    /// <summary>The train leaves by the last row, whose way out the editor keeps clear of scenery.</summary>
+    private static bool IsInTrainsWay(Vector3 place) => MathF.Abs(place.Z + SIDE - 1) < 1.5f && (place.X < 0 || place.X > SIDE - 1);
 
     /// <summary>Spreads places evenly over a square band, from one to four cells outside the board.</summary>
     private static Vector3 Around(int index, int count)
