@@ -8,6 +8,11 @@ public sealed class SandboxUINotification : AComponent
 {
     private const float SHOW_ANIMATION_TIME = 0.5f;
     private const float HIDE_ANIMATION_TIME = 0.5f;
+    private const float SLOT_WIDTH = 520;
+    private const float SLOT_HEIGHT = 104;
+
+    /// <summary>The room for a second line, which a label that wraps is given.</summary>
+    private const float SECOND_LINE = 36;
 
     private static readonly Curve ANIMATION_CURVE = Curve.Eased((0, 0), (0.6f, 1.06f), (1, 1));
 
@@ -22,12 +27,6 @@ public sealed class SandboxUINotification : AComponent
 
     /// <summary>Changes as a slide begins.</summary>
     public bool NotificationVisible { get; private set; }
-
-    private const float SLOT_WIDTH = 520;
-    private const float SLOT_HEIGHT = 104;
-
-    /// <summary>The room for a second line, which a label that wraps is given.</summary>
-    private const float SECOND_LINE = 36;
 
     /// <summary>A masked slot, into which the badge drops from the top, against the given side.</summary>
     public static SandboxUINotification Create(string name, Drawing icon, UILabel label, Vector2 side, bool isBadNews = false)
