@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Menus;
 
 namespace Tolvane.Desktop.Tests;
 
@@ -52,13 +53,32 @@ public sealed class DisplaySettingsTests(VirtualScreen screen)
 
     private string Window() => screen.Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
 
+    /// <summary>
+    /// Presses each key once the one before has shown its effect, since a window manager that is still busy with the last
+    /// change of mode can keep the window waiting.
+    /// </summary>
     private void Press(DesktopHost host, string keys)
     {
         foreach (string key in keys.Split(' '))
         {
+            object before = Shown(host);
             screen.Xdotool($"windowfocus --sync {Window()} key {key}");
-            for (int frame = 0; frame < FRAMES_PER_KEY; frame++)
+            for (int frames = 0; Shown(host).Equals(before); frames++)
+            {
+                Assert.True(frames < MOST_FRAMES, $"The key {key} changed nothing: {Chosen()?.Object.Name} stays chosen.");
                 host.RunFrame(FRAME);
+            }
+
+            host.RunFrames(FRAMES_PER_KEY);
         }
+    }
+
+    private static AUISettingsButton? Chosen() => AppManager.Instance.Menu?.UIMgr.SettingsForm.SettingNavCtrl.CurrentSelection;
+
+    /// <summary>What each key in these tests changes: the chosen control, a pending choice, or the window.</summary>
+    private static object Shown(DesktopHost host)
+    {
+        SettingsManager settings = AppManager.Instance.Settings;
+        return (Chosen(), settings.Resolution, settings.WindowMode, settings.DirtyVisuals, host.Screen.Mode, host.Screen.Size);
     }
 }
