@@ -102,38 +102,54 @@ internal sealed unsafe class GlTextures(GL gl)
         return handle;
     }
 
-    private void Allocate(Int2 size, InternalFormat format, PixelFormat layout) =>
-        gl.TexImage2D(FLAT, 0, format, (uint)size.X, (uint)size.Y, 0, layout, PixelType.UnsignedByte, null);
+    private void Allocate(Int2 size, InternalFormat format, PixelFormat layout, int level = 0) =>
+        gl.TexImage2D(FLAT, level, format, (uint)size.X, (uint)size.Y, 0, layout, PixelType.UnsignedByte, null);
 
     private void Upload(Texture texture, Image image, Copy copy)
     {
         bool isCoverage = image.Format == EImageFormat.Coverage;
+        (InternalFormat format, PixelFormat layout) =
+            isCoverage ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         (int first, int end) = texture.TakeChangedRows(copy.Version);
         gl.ActiveTexture(WORK_UNIT);
         gl.BindTexture(FLAT, copy.Color);
         if (copy.Size != image.Size)
         {
             (copy.Size, first, end) = (image.Size, 0, image.Size.Y);
-            Allocate(image.Size, isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8, PixelFormat.Rgba);
+            Allocate(image.Size, format, PixelFormat.Rgba);
             for (GLEnum channel = GLEnum.TextureSwizzleG; isCoverage && channel <= GLEnum.TextureSwizzleA; channel++)
                 Set(channel, GLEnum.Red);
         }
 
-        CopyRows(image, first, end, isCoverage ? PixelFormat.Red : PixelFormat.Rgba);
+        CopyRows(image, first, end, layout);
         if (texture.HasMipmaps)
-            gl.GenerateMipmap(FLAT);
+            CopyMipmaps(image, format, layout);
         copy.Version = texture.Version;
     }
 
+    /// <summary>
+    /// Gives every smaller level, each pixel the mean of four of the level above. They are made here and not by the driver,
+    /// since a software driver takes longer over its first mipmaps than over a whole frame.
+    /// </summary>
+    private void CopyMipmaps(Image image, InternalFormat format, PixelFormat layout)
+    {
+        for (int level = 1; image.Size.X > 1 || image.Size.Y > 1; level++)
+        {
+            image = image.Halved();
+            Allocate(image.Size, format, layout, level);
+            CopyRows(image, 0, image.Size.Y, layout, level);
+        }
+    }
+
     /// <summary>An image has its top row first, and OpenGL its bottom row.</summary>
-    private void CopyRows(Image image, int first, int end, PixelFormat layout)
+    private void CopyRows(Image image, int first, int end, PixelFormat layout, int level = 0)
     {
         byte[] flipped = ArrayPool<byte>.Shared.Rent((end - first) * image.RowLength);
         for (int y = first; y < end; y++)
             image.Row(y).CopyTo(flipped.AsSpan((end - 1 - y) * image.RowLength));
         (uint width, uint height) = ((uint)image.Size.X, (uint)(end - first));
         fixed (byte* pixels = flipped)
-            gl.TexSubImage2D(FLAT, 0, 0, image.Size.Y - end, width, height, layout, GLEnum.UnsignedByte, pixels);
+            gl.TexSubImage2D(FLAT, level, 0, image.Size.Y - end, width, height, layout, GLEnum.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(flipped);
     }
 

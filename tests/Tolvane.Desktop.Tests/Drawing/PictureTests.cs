@@ -8,9 +8,11 @@ public sealed class PictureTests : IDisposable
     private readonly TemporaryFolder m_Folder = new();
     private readonly DesktopHost m_Host;
     private readonly ToyYard m_Yard;
+    private readonly VirtualScreen m_Screen;
 
     public PictureTests(VirtualScreen screen)
     {
+        m_Screen = screen;
         m_Host = screen.OpenHost(m_Folder, (640, 480));
         m_Yard = ToyYard.Build();
         m_Host.RunFrames(ShadowManager.SHADOW_UPDATE_DELAY + 2);
@@ -82,6 +84,24 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_mipmapped_texture_drawn_small_shows_the_mean_of_its_pixels_the_right_way_up()
+    {
+        // Fine stripes above, plain green below; sixteen times smaller the stripes can only show as their mean.
+        var stripes = Image.Paint((64, 64), uv => uv.Y < 0.5f ? new Color(0, 1, 0) : (int)(uv.X * 64) % 2 == 0 ? Color.White : Color.Black);
+        var eye = new SceneObject("Capture") { Layer = Layers.Named("Capture") };
+        eye.Add(new SpriteRenderer(new Sprite(new Texture(stripes) { HasMipmaps = true })));
+        Camera camera = eye.Add(new Camera { Enabled = false, Size = 0.5f, LayerMask = Layers.Mask("Capture") });
+        camera.Target = new RenderTexture((4, 4));
+
+        camera.DrawNow();
+        Image picture = camera.Target.Read();
+
+        Assert.InRange(picture[1, 0].R, 0.4f, 0.6f);
+        Assert.Equal(picture[1, 0].R, picture[1, 0].G, 0.05f);
+        Assert.Equal("#00FF00", picture[1, 3].ToHex());
+    }
+
+    [Fact]
     public void Every_shader_compiles()
     {
         foreach (string path in Content.List("shaders", "*.glsl").Where(path => !path.Contains("/include/")))
@@ -93,6 +113,11 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void A_frame_in_which_things_only_move_allocates_nothing()
     {
+        // The window manager's welcome to a new window (focus, the pointer coming in) is input, and kept out of this.
+        string window = m_Screen.Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
+        m_Screen.Xdotool($"windowfocus --sync {window} mousemove --window {window} 1 1 sleep 0.2");
+        m_Host.RunFrames(3);
+
         long allocated = 0;
         for (int frame = 0; frame < 5; frame++)
         {
