@@ -115,7 +115,7 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindTexture(FLAT, copy.Color);
         if (copy.Size != image.Size)
         {
-            (copy.Size, first, end) = (image.Size, 0, image.Size.Y);
+            copy.Size = image.Size;
             Allocate(image.Size, format, PixelFormat.Rgba);
             for (GLEnum channel = GLEnum.TextureSwizzleG; isCoverage && channel <= GLEnum.TextureSwizzleA; channel++)
                 Set(channel, GLEnum.Red);

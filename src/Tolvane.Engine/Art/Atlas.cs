@@ -25,7 +25,9 @@ internal sealed class Atlas : IDisposable
         m_RowsByHeight[height] = (row.Page, row.Next + new Int2(image.Size.X + GAP, 0));
         for (int y = 0; y < image.Size.Y; y++)
             image.Row(y).CopyTo(row.Page.Image.Row(row.Next.Y + y)[(row.Next.X * BYTES_PER_PIXEL)..]);
-        row.Page.MarkRowsChanged(row.Next.Y, image.Size.Y);
+
+        // A smooth texture blends in the row beyond each edge, so those rows are copied as well.
+        row.Page.MarkRowsChanged(row.Next.Y - 1, image.Size.Y + 2);
 
         var topLeft = new Vector2(row.Next.X, PAGE_SIDE - row.Next.Y);
         (Vector2 down, Vector2 across) = (new(0, -image.Size.Y), new(image.Size.X, 0));
@@ -44,7 +46,7 @@ internal sealed class Atlas : IDisposable
     {
         if (m_Pages.Count == 0 || m_NextRowY + height > PAGE_SIDE)
         {
-            m_Pages.Add(new Texture(new Image((PAGE_SIDE, PAGE_SIDE))));
+            m_Pages.Add(Texture.Blank((PAGE_SIDE, PAGE_SIDE)));
             m_NextRowY = GAP;
         }
 

@@ -65,6 +65,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_device_copies_only_the_marked_rows_of_a_blank_texture_and_the_whole_of_any_other()
+    {
+        (Texture blank, Texture painted) = (Texture.Blank((8, 64)), new Texture(new Image((8, 64))));
+        blank.MarkRowsChanged(10, 4);
+        blank.MarkRowsChanged(2, 3);
+        painted.MarkRowsChanged(10, 4);
+        Assert.Equal((2, 14), blank.TakeChangedRows(heldVersion: -1));
+        Assert.Equal((0, 64), painted.TakeChangedRows(heldVersion: -1));
+
+        int held = blank.Version;
+        blank.MarkRowsChanged(20, 1);
+        Assert.Equal((20, 21), blank.TakeChangedRows(held));
+        blank.MarkRowsChanged(30, 1);
+        Assert.Equal((0, 64), blank.TakeChangedRows(held));
+
+        held = blank.Version;
+        blank.Image = new Image((8, 32));
+        Assert.Equal((0, 32), blank.TakeChangedRows(held));
+    }
+
+    [Fact]
     public void Blended_things_are_drawn_in_every_frame_by_queue_and_then_from_far_to_near()
     {
         Show("late", 0, z: 9, EBlend.Alpha).Material.Queue++;

@@ -8,6 +8,12 @@ public sealed class Texture(Image image) : ATexture
     /// <summary>What a shader reads where it was given no texture.</summary>
     public static Texture White { get; } = new(Image.Paint((1, 1), _ => Color.White));
 
+    /// <summary>
+    /// A texture whose image starts clear and is filled by rows. The device copies only the rows marked changed, so the
+    /// others must never be read.
+    /// </summary>
+    public static Texture Blank(Int2 size) => new(new Image(size)) { m_ChangedRows = (0, 0, 1) };
+
     public Image Image
     {
         get;
@@ -27,7 +33,7 @@ public sealed class Texture(Image image) : ATexture
     public void MarkRowsChanged(int first, int count)
     {
         (int low, int high, int marks) = m_ChangedRows;
-        m_ChangedRows = (marks == 0 ? first : Math.Min(low, first), Math.Max(high, first + count), marks + 1);
+        m_ChangedRows = (low >= high ? first : Math.Min(low, first), Math.Max(high, first + count), marks + 1);
         MarkChanged();
     }
 
