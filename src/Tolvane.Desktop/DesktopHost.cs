@@ -124,6 +124,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private void ReadEvents()
     {
         SDL_Event sdlEvent;
+        m_Input.BeginEvents();
         while (SDL_PollEvent(&sdlEvent))
             Handle(sdlEvent);
     }

@@ -10,6 +10,11 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
     private readonly SdlGamepads m_Gamepads;
     private readonly SdlCursor m_Cursor = new();
 
+    /// <summary>Wayland keeps where the pointer is on the desktop to itself.</summary>
+    private readonly bool m_SeesDesktopPointer = SDL_GetCurrentVideoDriver() != "wayland";
+
+    private (Vector2 Before, Vector2 Now) m_DesktopPointer;
+
     public SdlInput(SDL_Window* window)
     {
         m_Window = window;
@@ -67,6 +72,14 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
     /// <summary>Whether the player is playing with a pad, which is then not lying on the desk.</summary>
     public bool IsInHand(SDL_JoystickID pad) => Devices.LastUsed == EControllerKind.Gamepad && pad == m_Gamepads.LastUsed;
 
+    /// <summary>Takes note of where the pointer is on the desktop, before the events of a frame are handled.</summary>
+    public void BeginEvents()
+    {
+        float x, y;
+        SDL_GetGlobalMouseState(&x, &y);
+        m_DesktopPointer = (m_DesktopPointer.Now, new Vector2(x, y));
+    }
+
     public void Handle(in SDL_Event happening)
     {
         switch (happening.Type)
@@ -103,7 +116,10 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
     private void HandleMotion(in SDL_MouseMotionEvent motion)
     {
         X11ClickFilter.IsPenInUse = motion.which == SDL_PEN_MOUSEID;
-        Events.MouseMove(ToPixels(motion.x, motion.y));
+
+        // A window that changes mode, size or place under a pointer at rest sees the pointer somewhere else in it.
+        bool isStill = m_SeesDesktopPointer && m_DesktopPointer.Now == m_DesktopPointer.Before;
+        Events.MouseMove(ToPixels(motion.x, motion.y), isStill);
     }
 
     private void HandleButton(in SDL_MouseButtonEvent click)

@@ -67,7 +67,7 @@ internal sealed class InputState
     {
         EInputEvent.Key when happening.IsDown && (EKey)happening.Code < EKey.LeftShift && !Mouse.IsAnyButtonHeld
             && !Keyboard.IsTyping => EControllerKind.Keyboard,
-        EInputEvent.MouseMove when happening.Point != Mouse.Position => EControllerKind.Mouse,
+        EInputEvent.MouseMove when happening.Point != Mouse.Position && happening.Code == 0 => EControllerKind.Mouse,
         EInputEvent.MouseButton when happening.IsDown => EControllerKind.Mouse,
         EInputEvent.Wheel => EControllerKind.Mouse,
         EInputEvent.Touch => EControllerKind.TouchScreen,

@@ -14,7 +14,9 @@ public sealed class DisplaySettingsTests(VirtualScreen screen)
     [Fact]
     public void The_window_takes_the_applied_size_and_mode_and_has_them_again_at_the_next_start()
     {
+        // The pointer rests outside the window, until the full screen comes to lie under it.
         using var folder = new TemporaryFolder();
+        screen.Xdotool("mousemove 0 0");
         using (DesktopHost host = OpenMap(folder))
         {
             Press(host, "o Left Down Down Return");

@@ -116,6 +116,19 @@ public sealed class InputTests : IDisposable
         Assert.False(Devices.Actions.IsHeld(LEAVE));
     }
 
+    [Fact]
+    public void A_window_that_moves_under_a_still_pointer_moves_the_point_but_leaves_the_keys_in_use()
+    {
+        Hands.Press(EKey.DownArrow);
+        Hands.Events.MouseMove(new Vector2(300, 200), isStill: true);
+        m_Host.RunInput();
+        Assert.Equal((new Vector2(300, 200), EControllerKind.Keyboard), (Devices.Mouse.Position, Devices.LastUsed));
+
+        Hands.Events.MouseMove(new Vector2(310, 200));
+        m_Host.RunInput();
+        Assert.Equal(EControllerKind.Mouse, Devices.LastUsed);
+    }
+
     [Theory]
     [InlineData(0.2f, 0, EControllerKind.Mouse)]
     [InlineData(-1, -1, EControllerKind.Gamepad)]

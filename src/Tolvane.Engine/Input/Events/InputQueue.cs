@@ -14,7 +14,12 @@ public sealed class InputQueue
 
     public void Composition(string text) => Add(new(EInputEvent.Composition, Text: text));
 
-    public void MouseMove(Vector2 point) => Add(new(EInputEvent.MouseMove, Point: point));
+    public void MouseMove(Vector2 point) => MouseMove(point, isStill: false);
+
+    /// <param name="isStill">
+    /// The pointer is where it was and the window moved or grew under it: the point is news, but no sign that the mouse is in use.
+    /// </param>
+    public void MouseMove(Vector2 point, bool isStill) => Add(new(EInputEvent.MouseMove, isStill ? 1 : 0, Point: point));
 
     public void MouseButton(EPointerButton button, bool isDown) => Add(new(EInputEvent.MouseButton, (int)button, isDown ? 1 : 0));
 
