@@ -80,7 +80,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void Every_button_of_the_shipped_map_is_reached_by_arrow_keys_alone()
+    public void Every_button_of_the_shipped_map_is_reached_by_arrow_keys_alone_and_its_key_tag_covers_no_other()
     {
         EKey[] arrows = [EKey.LeftArrow, EKey.UpArrow, EKey.DownArrow, EKey.RightArrow];
         Int2[] moves = [(-1, 0), (0, 1), (0, -1), (1, 0)];
@@ -94,6 +94,10 @@ public sealed class MapTests
                 player.Press(key);
             Assert.Equal(goal.Object.Name, player.Marked);
             Assert.True(player.Sees(goal.Object.Name), $"{goal.Object.Name} is off screen.");
+            Rect tag = ((UIRect)player.Map.ButtonSelectionMarker.Glyph.Transform).ScreenBounds;
+            string[] covered = [.. player.Map.ButtonsList
+                .Where(other => other != goal && other.RectTransform.ScreenBounds.Overlaps(tag)).Select(other => other.Object.Name)];
+            Assert.True(covered.Length == 0, $"The key tag of {goal.Object.Name} at {tag} covers {string.Join(", ", covered)}.");
         }
 
         EKey[] WayTo(AUILevelSelectButton goal, AUILevelSelectButton start)

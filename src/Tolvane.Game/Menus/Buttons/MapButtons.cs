@@ -68,10 +68,13 @@ public static class MapButtons
     public static UIButtonSelectionMarker Marker()
     {
         UIImage frame = Image(MarkerFrame).Filling(new Edges(-MARKER_GAP, 4 - MARKER_GAP, -MARKER_GAP, -4 - MARKER_GAP));
-        UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.MENU_B_SELECT).At(Anchor.Bottom, 0, -MARKER_GAP - 8);
-        glyph.RectTransform.Pivot = Anchor.Center;
-        return Area("Marker", frame, glyph).Sized(0)
-            .As(new UIButtonSelectionMarker { SpriteTransform = frame.UIRect, Glyph = glyph.Object });
+        UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.MENU_B_SELECT);
+        return Area("Marker", frame, glyph).Sized(0).As(new UIButtonSelectionMarker
+        {
+            SpriteTransform = frame.UIRect,
+            Glyph = glyph.Object,
+            GlyphReach = MARKER_GAP + 8,
+        });
     }
 
     private static T Finish<T>(T button, string name, Vector2 size) where T : AUILevelSelectButton
