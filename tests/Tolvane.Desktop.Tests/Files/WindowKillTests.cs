@@ -81,7 +81,7 @@ public sealed partial class WindowKillTests(VirtualScreen screen, ITestOutputHel
 
         // O opens the settings on their first tab, E turns to the sounds, whose first row is the music's volume.
         screen.Xdotool($"windowfocus --sync {window} sleep 1 key o sleep 1 key e sleep 0.5");
-        using (screen.XdotoolMeanwhile($"key --repeat 1000 --delay 4 Right Left"))
+        using (screen.PressMeanwhile("Right Left", times: 1000, millisecondsApart: 4))
         {
             Thread.Sleep(200 + dice.Index(MOST_MILLISECONDS_OF_NUDGING));
             game.Kill();

@@ -29,11 +29,14 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool, whose commands can be chained, and returns what it printed.</summary>
     public string Xdotool(string commands) => Run("xdotool", commands);
 
-    /// <summary>Starts xdotool and lets it go on while the test does other things; disposing it stops it.</summary>
-    public IDisposable XdotoolMeanwhile(string commands)
+    /// <summary>
+    /// Presses the keys in turn, a press every few milliseconds, while the test does other things. Disposing it stops,
+    /// and lets go of every key, since a press that is cut off leaves its key held for all the tests after.
+    /// </summary>
+    public IDisposable PressMeanwhile(string keys, int times, int millisecondsApart)
     {
         _ = Display;
-        return new Stopping(Spawn("xdotool", commands));
+        return new Stopping(Spawn("xdotool", $"key --repeat {times} --delay {millisecondsApart} {keys}"), () => Xdotool($"keyup {keys}"));
     }
 
     /// <summary>The X id of a program's window, once it is on the screen.</summary>
@@ -78,7 +81,7 @@ public sealed class VirtualScreen : IDisposable
         return process.StandardOutput.ReadToEnd().Trim();
     }
 
-    private sealed class Stopping(Process process) : IDisposable
+    private sealed class Stopping(Process process, Action afterwards) : IDisposable
     {
         public void Dispose()
         {
@@ -86,6 +89,7 @@ public sealed class VirtualScreen : IDisposable
                 process.Kill();
             process.WaitForExit();
             process.Dispose();
+            afterwards();
         }
     }
 
