@@ -123,7 +123,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     private void ReadEvents()
     {
+        // The pointer's place on the desktop is read once the window system's news is in.
         SDL_Event sdlEvent;
+        SDL_PumpEvents();
         m_Input.BeginEvents();
         while (SDL_PollEvent(&sdlEvent))
             Handle(sdlEvent);

@@ -86,8 +86,10 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void A_mipmapped_texture_drawn_small_shows_the_mean_of_its_pixels_the_right_way_up()
     {
-        // Fine stripes above, plain green below; sixteen times smaller the stripes can only show as their mean.
-        var stripes = Image.Paint((64, 64), uv => uv.Y < 0.5f ? new Color(0, 1, 0) : (int)(uv.X * 64) % 2 == 0 ? Color.White : Color.Black);
+        // Stripes two pixels wide above, off the grid of the picture's pixels, and plain green below. Sixteen times
+        // smaller, only mipmaps give the stripes' mean; smoothing alone would pick a white or a black one.
+        var stripes = Image.Paint((64, 64), uv => uv.Y < 0.5f ? new Color(0, 1, 0)
+            : ((int)(uv.X * 64) + 1) / 2 % 2 == 0 ? Color.White : Color.Black);
         var eye = new SceneObject("Capture") { Layer = Layers.Named("Capture") };
         eye.Add(new SpriteRenderer(new Sprite(new Texture(stripes) { HasMipmaps = true })));
         Camera camera = eye.Add(new Camera { Enabled = false, Size = 0.5f, LayerMask = Layers.Mask("Capture") });
@@ -114,7 +116,7 @@ public sealed class PictureTests : IDisposable
     public void A_frame_in_which_things_only_move_allocates_nothing()
     {
         // The window manager's welcome to a new window (focus, the pointer coming in) is input, and kept out of this.
-        string window = m_Screen.Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
+        string window = m_Screen.OwnWindow();
         m_Screen.Xdotool($"windowfocus --sync {window} mousemove --window {window} 1 1 sleep 0.2");
         m_Host.RunFrames(3);
 

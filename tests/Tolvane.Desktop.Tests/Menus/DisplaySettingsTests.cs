@@ -35,6 +35,19 @@ public sealed class DisplaySettingsTests(VirtualScreen screen)
             RunUntil(host, () => host.Screen is { Mode: EWindowMode.Windowed, Size.X: 1600 });
     }
 
+    [Fact]
+    public void A_nudge_of_the_mouse_takes_over_from_the_keys_within_a_frame_or_two()
+    {
+        using var folder = new TemporaryFolder();
+        using DesktopHost host = OpenMap(folder);
+        Press(host, "o");
+        Assert.Equal(EControllerKind.Keyboard, Devices.LastUsed);
+
+        screen.Xdotool($"mousemove --window {Window()} 200 200 sleep 0.1");
+        host.RunFrames(FRAMES_PER_KEY);
+        Assert.Equal(EControllerKind.Mouse, Devices.LastUsed);
+    }
+
     private static void RunUntil(DesktopHost host, Func<bool> condition)
     {
         for (int frames = 0; !condition(); frames++)
@@ -53,7 +66,7 @@ public sealed class DisplaySettingsTests(VirtualScreen screen)
         return host;
     }
 
-    private string Window() => screen.Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
+    private string Window() => screen.OwnWindow();
 
     /// <summary>
     /// Presses each key once the one before has shown its effect, since a window manager that is still busy with the last

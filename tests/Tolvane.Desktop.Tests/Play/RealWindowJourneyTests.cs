@@ -28,7 +28,7 @@ public sealed class RealWindowJourneyTests : IDisposable
         m_Host = screen.OpenHost(m_Folder, (640, 480));
         Application.Start();
         RunUntil(() => AppManager.Exists && AppManager.Instance.Game != null);
-        m_Window = screen.Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
+        m_Window = screen.OwnWindow();
     }
 
     private static GameManager Game => AppManager.Instance.Game!;

@@ -42,6 +42,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The X id of a program's window, once it is on the screen.</summary>
     public string WindowOf(RunningProgram program) => Xdotool($"search --sync --onlyvisible --pid {program.Id}");
 
+    /// <summary>The X id of the window that <see cref="OpenHost"/> opened, once it is on the screen.</summary>
+    public string OwnWindow() => Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
