@@ -9,6 +9,12 @@ internal sealed unsafe class GlTextures(GL gl)
 {
     private const TextureTarget FLAT = TextureTarget.Texture2D;
 
+    /// <summary>
+    /// Up to this many pixels mipmaps are made here: a software driver takes longer over its first mipmaps than over a
+    /// whole frame, while halving a small image costs well under a millisecond. Larger ones are left to the driver.
+    /// </summary>
+    private const int MOST_PIXELS_HALVED_HERE = 256 * 256;
+
     /// <summary>Textures are made on a unit that no shader reads, so that making one disturbs nothing already bound.</summary>
     private const TextureUnit WORK_UNIT = TextureUnit.Texture15;
 
@@ -122,15 +128,14 @@ internal sealed unsafe class GlTextures(GL gl)
         }
 
         CopyRows(image, first, end, layout);
-        if (texture.HasMipmaps)
+        if (texture.HasMipmaps && image.Size.X * image.Size.Y <= MOST_PIXELS_HALVED_HERE)
             CopyMipmaps(image, format, layout);
+        else if (texture.HasMipmaps)
+            gl.GenerateMipmap(FLAT);
         copy.Version = texture.Version;
     }
 
-    /// <summary>
-    /// Gives every smaller level, each pixel the mean of four of the level above. They are made here and not by the driver,
-    /// since a software driver takes longer over its first mipmaps than over a whole frame.
-    /// </summary>
+    /// <summary>Gives every smaller level, each pixel the mean of four of the level above.</summary>
     private void CopyMipmaps(Image image, InternalFormat format, PixelFormat layout)
     {
         for (int level = 1; image.Size.X > 1 || image.Size.Y > 1; level++)
