@@ -8,6 +8,7 @@ public static class DesktopProgram
 {
     private const int EXIT_CRASHED = 1;
     private const int EXIT_CANNOT_START = 2;
+    private const int EXIT_ALREADY_RUNNING = 3;
 
     private static volatile bool m_IsToldToStop;
 
@@ -15,7 +16,13 @@ public static class DesktopProgram
     /// <returns>The exit code.</returns>
     public static int Run(DesktopOptions options, Action start)
     {
+        using DataFolderLock? folderLock = DataFolderLock.TryTake(options.DataFolder);
+        if (folderLock == null)
+            return RefuseSecondCopy(options.DataFolder);
+
         using var log = new LogFile(options.DataFolder);
+        if (folderLock.WhyNone is { } reason)
+            log.Write(ELogLevel.Warning, $"Nothing keeps a second copy of the game off this data folder: {reason}");
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, HandleStopSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, HandleStopSignal);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
@@ -55,6 +62,15 @@ public static class DesktopProgram
 
             pacer.SleepUntilNextFrame(host.FrameRate);
         }
+    }
+
+    /// <summary>Tells the player, and touches nothing in the folder that the first copy is using.</summary>
+    private static int RefuseSecondCopy(string dataFolder)
+    {
+        string message = $"{DesktopOptions.NAME} is already running. One copy at a time can use the data folder {dataFolder}";
+        Console.Error.WriteLine(message);
+        NoticeBox.Show(DesktopOptions.NAME, message);
+        return EXIT_ALREADY_RUNNING;
     }
 
     /// <summary>Unlike the close button, a signal cannot be refused.</summary>

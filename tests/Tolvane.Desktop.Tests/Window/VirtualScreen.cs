@@ -45,6 +45,15 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The X id of the window that <see cref="OpenHost"/> opened, once it is on the screen.</summary>
     public string OwnWindow() => Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
 
+    /// <summary>The X ids of the windows that the window manager shows under a title, those that name no process too.</summary>
+    public string[] WindowsTitled(string title) =>
+    [
+        .. Run("wmctrl", "-l").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries))
+            .Where(columns => columns.Length == 4 && columns[3] == title)
+            .Select(columns => columns[0]),
+    ];
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
