@@ -29,7 +29,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         m_Input = new SdlInput(m_Window.Handle);
         m_Rumble = new GamepadRumble { IsInHand = m_Input.IsInHand };
         Seed = options.Seed;
-        Files = new DiskFileSystem(options.DataFolder);
+        Files = new DiskFileSystem(options.DataFolder, new DiskFlush());
         Services = new FolderGameServices(Files, new BackgroundLine());
         Runtime = new Runtime(this);
         Log.Info($"{DesktopOptions.NAME} {typeof(DesktopHost).Assembly.GetName().Version} on {m_Device.Name}");

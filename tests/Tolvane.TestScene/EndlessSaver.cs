@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Tolvane.Desktop;
 using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Puzzle;
@@ -7,7 +8,10 @@ using Tolvane.Game.Visuals;
 
 namespace Tolvane.TestScene;
 
-/// <summary>Has the game's services save one number after another until it is killed, and prints each once saved.</summary>
+/// <summary>
+/// Has the game's services save one number after another until it is killed, and prints each once saved. It writes as
+/// the game does on a real disk, flushing each change.
+/// </summary>
 public static class EndlessSaver
 {
     public static LevelData Level(string name = "") => new()
@@ -21,12 +25,13 @@ public static class EndlessSaver
 
     public static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    public static void Run(string dataFolder, int firstRound)
+    /// <param name="rounds">How many rounds to save before it ends by itself; by default it goes on until it is killed.</param>
+    public static void Run(string dataFolder, int firstRound, int rounds = int.MaxValue)
     {
-        using var host = new HeadlessHost(dataFolder: dataFolder);
+        using var host = new HeadlessHost(dataFolder: dataFolder, disk: new DiskFlush());
         AppManager app = AppManager.Instance;
         host.RunUntil(() => app.Platform.CloudSaveManager.LoadFinished);
-        for (int round = firstRound; ; round++)
+        for (int round = firstRound; round - firstRound < rounds; round++)
         {
             string text = round.ToString(CultureInfo.InvariantCulture);
             app.Save.LastPlayed = text;

@@ -3,7 +3,12 @@ using Tolvane.Desktop;
 using Tolvane.TestScene;
 
 if (args is ["save", string dataFolder, string firstRound])
-    EndlessSaver.Run(dataFolder, int.Parse(firstRound, CultureInfo.InvariantCulture));
+    EndlessSaver.Run(dataFolder, EndlessSaver.Number(firstRound));
+if (args is ["save", string folder, string first, string rounds])
+{
+    EndlessSaver.Run(folder, EndlessSaver.Number(first), EndlessSaver.Number(rounds));
+    return 0;
+}
 
 // Otherwise the one argument is a limit on the frame rate, or "crash".
 return DesktopProgram.Run(new DesktopOptions(), () =>

@@ -12,11 +12,12 @@ public sealed class HeadlessHost : IHost, IDisposable
     private readonly TemporaryFolder? m_OwnFolder;
 
     /// <param name="dataFolder">A folder that outlives the host, for a test that restarts; by default a temporary one.</param>
-    public HeadlessHost(int seed = 1, string? dataFolder = null)
+    /// <param name="disk">Makes the folder's changes last through a power cut, which a test seldom needs.</param>
+    public HeadlessHost(int seed = 1, string? dataFolder = null, IDiskFlush? disk = null)
     {
         Seed = seed;
         DataFolder = dataFolder ?? (m_OwnFolder = new TemporaryFolder()).Path;
-        Files = new FaultyFileSystem(new DiskFileSystem(DataFolder, waitsForDisk: false));
+        Files = new FaultyFileSystem(new DiskFileSystem(DataFolder, disk));
         Services = new FolderGameServices(Files, ServiceLine);
         Runtime = new Runtime(this);
     }

@@ -3,6 +3,9 @@ namespace Tolvane.Engine;
 /// <summary>The running engine, one to a process at a time. A host makes it and calls <see cref="RunFrame"/>.</summary>
 public sealed class Runtime : IDisposable
 {
+    /// <summary>How long quitting waits for the disk; a disk that takes longer is broken, and a player would not wait.</summary>
+    private static readonly TimeSpan STORING_LIMIT = TimeSpan.FromSeconds(10);
+
     private static Runtime? m_Current;
 
     public Runtime(IHost host)
@@ -16,6 +19,7 @@ public sealed class Runtime : IDisposable
         Input = new InputState(host.Input);
         Graphics = new Graphics(host);
         Graphics.Add(UI);
+        FileQueue = new FileQueue(host.RunInBackground);
         Clock.Reset();
         Haptics.Reset();
     }
@@ -31,6 +35,9 @@ public sealed class Runtime : IDisposable
     public Graphics Graphics { get; }
 
     public UISystem UI { get; } = new();
+
+    /// <summary>Stores files away from the frame. Quitting waits for it.</summary>
+    public FileQueue FileQueue { get; }
 
     /// <summary>True once the game or the player has asked to stop; the host then leaves its loop.</summary>
     public bool IsQuitting { get; private set; }
@@ -105,6 +112,8 @@ public sealed class Runtime : IDisposable
         Components.CallQuit(lasting: true);
         Scenes.Lasting.Clear();
         UI.Dispose();
+        if (!FileQueue.Finish(STORING_LIMIT))
+            Log.Error("The disk took too long: the last changes may not have been stored.");
         m_Current = null;
     }
 }

@@ -15,8 +15,9 @@ public sealed class FolderGameServices(IFileSystem files, IServiceLine line) : I
 
     public IServiceLine Line => line;
 
+    // Nothing is made yet: a folder that cannot be written to now, as on a full disk, may take the saved game later.
     public void SignIn(Action<bool> answer) =>
-        line.Send(EServiceRequest.SignIn, () => files.CreateFolder(SAVED_GAMES), succeeded => answer(IsSignedIn = succeeded));
+        line.Send(EServiceRequest.SignIn, () => { }, succeeded => answer(IsSignedIn = succeeded));
 
     // An empty file for each achievement: there is no list that could be damaged.
     public void UnlockAchievement(string id, Action<EServiceStatus> answer) => Ask(EServiceRequest.Unlock, answer, () =>

@@ -1,8 +1,8 @@
 namespace Tolvane.Engine;
 
 /// <summary>A data folder on the disk. It is made when something is first written.</summary>
-/// <param name="waitsForDisk">False where a power cut does not matter, as in a test.</param>
-public sealed class DiskFileSystem(string root, bool waitsForDisk = true) : IFileSystem
+/// <param name="disk">Makes each change last through a power cut; none where that does not matter, as in a test.</param>
+public sealed class DiskFileSystem(string root, IDiskFlush? disk = null) : IFileSystem
 {
     private readonly string m_Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
 
@@ -17,20 +17,28 @@ public sealed class DiskFileSystem(string root, bool waitsForDisk = true) : IFil
 
     public void Write(string path, ReadOnlySpan<byte> contents)
     {
-        using FileStream stream = At(path, CreateAfresh);
-        stream.Write(contents);
-        stream.Flush(waitsForDisk);
+        using (FileStream stream = At(path, CreateAfresh))
+        {
+            stream.Write(contents);
+            stream.Flush(disk != null);
+        }
+
+        At(path, full => disk?.FlushFolder(Path.GetDirectoryName(full)!));
     }
 
     public void Move(string from, string to) => At(from, source =>
     {
-        if (Directory.Exists(source))
-            Directory.Move(source, FullPathOf(to));
+        string target = FullPathOf(to);
+        bool isFolder = Directory.Exists(source);
+        if (disk != null)
+            disk.Move(source, target, isFolder);
+        else if (isFolder)
+            Directory.Move(source, target);
         else
-            File.Move(source, FullPathOf(to), overwrite: true);
+            File.Move(source, target, overwrite: true);
     });
 
-    public void CreateFolder(string path) => At(path, Directory.CreateDirectory);
+    public void CreateFolder(string path) => At(path, CreateFolders);
 
     public void Delete(string path) => At(path, full =>
     {
@@ -39,15 +47,9 @@ public sealed class DiskFileSystem(string root, bool waitsForDisk = true) : IFil
             folder.Delete(recursive: true);
         else
             info?.Delete();
+        if (info != null)
+            disk?.FlushFolder(Path.GetDirectoryName(full)!);
     });
-
-    // What is there goes first, so that a link in its place cannot lead the write elsewhere.
-    private static FileStream CreateAfresh(string full)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        File.Delete(full);
-        return new FileStream(full, FileMode.CreateNew, FileAccess.Write);
-    }
 
     private static FileSystemInfo? InfoOf(string full)
     {
@@ -61,6 +63,28 @@ public sealed class DiskFileSystem(string root, bool waitsForDisk = true) : IFil
         FileInfo file => new(info.Name, EEntryKind.File, file.Length, info.LastWriteTimeUtc),
         _ => new(info.Name, EEntryKind.Folder, 0, info.LastWriteTimeUtc),
     };
+
+    // What is there goes first, so that a link in its place cannot lead the write elsewhere.
+    private FileStream CreateAfresh(string full)
+    {
+        CreateFolders(Path.GetDirectoryName(full)!);
+        File.Delete(full);
+        return new FileStream(full, FileMode.CreateNew, FileAccess.Write);
+    }
+
+    /// <summary>Makes a folder and those above it that are missing, each of which lasts once it is made.</summary>
+    private void CreateFolders(string full)
+    {
+        if (Directory.Exists(full))
+            return;
+
+        string? parent = Path.GetDirectoryName(full);
+        if (parent != null)
+            CreateFolders(parent);
+        Directory.CreateDirectory(full);
+        if (parent != null)
+            disk?.FlushFolder(parent);
+    }
 
     private string FullPathOf(string path)
     {

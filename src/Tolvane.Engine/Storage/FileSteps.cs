@@ -7,16 +7,30 @@ public static class FileSteps
 
     public static bool Exists(this IFileSystem files, string path) => files.Find(path) != null;
 
-    /// <summary>Writes a file so that a kill at any moment leaves either its old contents or the new.</summary>
+    /// <summary>
+    /// Writes a file so that a kill at any moment leaves either its old contents or the new. A write that fails, as on a
+    /// full disk, takes its draft away with it.
+    /// </summary>
     public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> contents)
     {
         string draft = path + DRAFT_SUFFIX;
-        files.Write(draft, contents);
+        try
+        {
+            files.Write(draft, contents);
+        }
+        catch (IOException)
+        {
+            Try(() => files.Delete(draft), logged: false);
+            throw;
+        }
+
         files.Move(draft, path);
     }
 
     /// <summary>Does something with files that the game can live without; a failure is logged.</summary>
-    public static bool Try(Action work)
+    public static bool Try(Action work) => Try(work, logged: true);
+
+    private static bool Try(Action work, bool logged)
     {
         try
         {
@@ -25,7 +39,8 @@ public static class FileSteps
         }
         catch (IOException failure)
         {
-            Log.Error(failure.Message);
+            if (logged)
+                Log.Error(failure.Message);
             return false;
         }
     }

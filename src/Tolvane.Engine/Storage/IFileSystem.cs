@@ -26,10 +26,16 @@ public interface IFileSystem
 
     byte[] Read(string path);
 
-    /// <summary>Writes a file through to the disk, and the folders above it. See <see cref="FileSteps.Replace"/>.</summary>
+    /// <summary>
+    /// Writes a file, and the folders above it that are missing. On a real disk they last once this returns. See
+    /// <see cref="FileSteps.Replace"/>.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> contents);
 
-    /// <summary>Renames a file or folder in one step. A file takes the place of one that is there.</summary>
+    /// <summary>
+    /// Renames a file or folder in one step, which on a real disk lasts once this returns. A file takes the place of one
+    /// that is there.
+    /// </summary>
     void Move(string from, string to);
 
     void CreateFolder(string path);

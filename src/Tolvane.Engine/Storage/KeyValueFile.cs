@@ -1,20 +1,26 @@
 namespace Tolvane.Engine;
 
 /// <summary>
-/// Values by key in one file of the data folder. Reads come from memory and every change is stored at once. A file that
-/// cannot be read is set aside, never overwritten; a write that fails is logged, and made up for by the next.
+/// Values by key in one file of the data folder. Reads come from memory and every change is stored at once, away from the
+/// frame. A file that cannot be read is set aside, never overwritten; a write that fails is logged, and made up for by
+/// the next.
 /// </summary>
 public sealed class KeyValueFile
 {
     private readonly IFileSystem m_Files;
     private readonly string m_Name;
+    private readonly FileQueue m_Queue;
     private readonly Dictionary<string, object> m_Entries = [];
-    private bool m_IsUnreadableFileInTheWay;
-    private bool m_HasUnstoredChanges;
 
-    public KeyValueFile(IFileSystem files, string name)
+    // Only the queue's work touches it once the file is open.
+    private bool m_IsUnreadableFileInTheWay;
+    private bool m_IsChanged;
+    private volatile bool m_HasFailed;
+
+    /// <param name="queue">Where the writes go; by default they are done at once.</param>
+    public KeyValueFile(IFileSystem files, string name, FileQueue? queue = null)
     {
-        (m_Files, m_Name) = (files, name);
+        (m_Files, m_Name, m_Queue) = (files, name, queue ?? FileQueue.AtOnce);
         m_IsUnreadableFileInTheWay = !TryLoadSaveFile();
         FileSteps.Try(SetUnreadableFileAside);
     }
@@ -22,7 +28,7 @@ public sealed class KeyValueFile
     public bool IsEmpty => m_Entries.Count == 0;
 
     /// <summary>Whether the file on disk lags behind, because storing failed.</summary>
-    public bool HasUnstoredChanges => m_HasUnstoredChanges;
+    public bool HasUnstoredChanges => m_HasFailed;
 
     public bool Contains(string key) => m_Entries.ContainsKey(key);
 
@@ -49,23 +55,34 @@ public sealed class KeyValueFile
     public void Clear()
     {
         m_Entries.Clear();
-        m_HasUnstoredChanges = !FileSteps.Try(() =>
+        m_IsChanged = false;
+        m_Queue.Add(m_Name, () =>
         {
             SetUnreadableFileAside();
             m_Files.Delete(m_Name);
-        });
+        }, HandleStored);
     }
 
     public byte[] ToBytes() => KeyValueFormat.Write(m_Entries);
 
     /// <summary>Stores whatever is not stored yet.</summary>
-    public void Flush() => m_HasUnstoredChanges = m_HasUnstoredChanges && !FileSteps.Try(Store);
+    public void Flush()
+    {
+        if (!m_IsChanged && !m_HasFailed)
+            return;
+
+        m_IsChanged = false;
+        byte[] contents = ToBytes();
+        m_Queue.Add(m_Name, () => Store(contents), HandleStored);
+    }
 
     private void Put(string key, object value)
     {
-        m_HasUnstoredChanges |= value is Array || !value.Equals(m_Entries.GetValueOrDefault(key));
+        m_IsChanged |= value is Array || !value.Equals(m_Entries.GetValueOrDefault(key));
         m_Entries[key] = value;
     }
+
+    private void HandleStored(bool succeeded) => m_HasFailed = !succeeded;
 
     private bool TryLoadSaveFile() => FileSteps.Try(Load);
 
@@ -79,10 +96,10 @@ public sealed class KeyValueFile
             m_Entries[key] = value;
     }
 
-    private void Store()
+    private void Store(byte[] contents)
     {
         SetUnreadableFileAside();
-        m_Files.Replace(m_Name, ToBytes());
+        m_Files.Replace(m_Name, contents);
     }
 
     private void SetUnreadableFileAside()

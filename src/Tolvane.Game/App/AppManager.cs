@@ -103,8 +103,8 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     private void InitializeSave()
     {
-        Save = new SaveManager(Runtime.Current.Host.Files);
-        SaveFailure = SaveFailureNotice.Create(Save);
+        Save = new SaveManager(Runtime.Current.Host.Files, Runtime.Current.FileQueue);
+        SaveFailure = SaveFailureNotice.Create(Save, Platform.CloudSaveManager);
     }
 
     private void InitializeAudio() => Audio = CreateChildModule<AudioManager>();

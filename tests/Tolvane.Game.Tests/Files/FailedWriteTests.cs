@@ -7,6 +7,7 @@ namespace Tolvane.Game.Tests;
 /// <summary>Breaks the writing of the saves and the saved game. When every later step fails too, that is a kill.</summary>
 public sealed class FailedWriteTests
 {
+    private const string SAVED_GAME = "Services/SavedGames/GameProgress/data.bin";
     private static readonly LevelData FIRST = new() { Name = "LVL_first" };
     private static readonly LevelData SECOND = new() { Name = "LVL_second" };
 
@@ -60,13 +61,25 @@ public sealed class FailedWriteTests
         Assert.DoesNotContain(player.Host.TakeErrors(), error => error.Contains("Exception"));
         SaveFailureNotice notice = AppManager.Instance.SaveFailure;
         Assert.True(notice.IsShown);
+        if (!failing.Contains(EFileStep.Delete))
+            Assert.Empty(Drafts(player.Host.DataFolder));
 
         isBroken = false;
-        player.Host.RunUntil(() => !notice.IsShown, maxSeconds: 10);
+        string savedGame = Path.Combine(player.Host.DataFolder, SAVED_GAME);
+        player.Host.RunUntil(
+            () => !notice.IsShown && File.Exists(savedGame) && File.ReadAllText(savedGame).Contains(SaveManager.GetLevelKey(first)),
+            maxSeconds: 10);
         player.Restart();
         Assert.True(Save.IsLevelCompleted(first));
         Assert.Empty(player.StoredLevels);
     }
+
+    /// <summary>What a write on a full disk leaves behind if it does not clear up after itself.</summary>
+    private static string[] Drafts(string dataFolder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(dataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => path.Contains(FileSteps.DRAFT_SUFFIX, StringComparison.Ordinal)),
+    ];
 
     private static void Win(LevelData level, string rails, int volume)
     {

@@ -14,6 +14,9 @@ public abstract class ACloudSaveManager
 
     public bool CloudInitialized { get; private set; }
 
+    /// <summary>Whether the saved game lags behind the progress, because the last upload failed.</summary>
+    public bool IsUploadBehind { get; protected set; }
+
     protected static SaveManager? Save => AppManager.Exists ? AppManager.Instance.Save : null;
 
     public abstract void RequestSave();

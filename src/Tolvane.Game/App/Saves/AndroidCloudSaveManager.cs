@@ -44,6 +44,7 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
 
     private void HandleOpenedToWrite(EServiceStatus status)
     {
+        IsUploadBehind = status != EServiceStatus.Success;
         if (status != EServiceStatus.Success)
             Fail($"Open Save to write status: {status}");
         else if (LoadSuccessful || Save?.ClearedMark.IsOn == true)
@@ -74,7 +75,8 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
         string description = $"Saved game at {Clock.UtcNow.ToLocalTime().ToString(CultureInfo.CurrentCulture)}";
         services.CommitSavedGame(SAVED_GAME, new SavedGame(data, description, cover.TakeEncoder()), status =>
         {
-            if (Succeeded("OnSavedGameWritten: ", status) && cleared.IsOn && cleared.TimesSet == clearings)
+            IsUploadBehind = !Succeeded("OnSavedGameWritten: ", status);
+            if (!IsUploadBehind && cleared.IsOn && cleared.TimesSet == clearings)
                 cleared.Set(false);
         });
     }

@@ -5,7 +5,8 @@ namespace Tolvane.Game.App;
 
 /// <summary>
 /// A note across the top of every scene while progress cannot be stored, as on a full disk or in a read-only folder.
-/// The game goes on meanwhile, and storing is tried again now and then, so that the note goes once there is room.
+/// The game goes on meanwhile, and storing is tried again now and then, the saved game's too, so that the note goes and
+/// the saved game catches up once there is room.
 /// </summary>
 public sealed class SaveFailureNotice : AComponent
 {
@@ -18,14 +19,16 @@ public sealed class SaveFailureNotice : AComponent
     private const float TEXT_WIDTH = 900;
 
     private readonly SaveManager m_Save;
+    private readonly ACloudSaveManager m_SavedGame;
     private readonly SceneObject m_Note;
     private float m_NextTry;
 
-    private SaveFailureNotice(SaveManager save, SceneObject note) => (m_Save, m_Note) = (save, note);
+    private SaveFailureNotice(SaveManager save, ACloudSaveManager savedGame, SceneObject note) =>
+        (m_Save, m_SavedGame, m_Note) = (save, savedGame, note);
 
     public bool IsShown => m_Note.IsActive;
 
-    public static SaveFailureNotice Create(SaveManager save)
+    public static SaveFailureNotice Create(SaveManager save, ACloudSaveManager savedGame)
     {
         UIStack note = Panel(Paragraph(TEXT_KEY, TEXT_WIDTH, Theme.SMALL_TEXT_SIZE).Tinted(Theme.DANGER))
             .Named("SaveFailed").Inset(Anchor.Top);
@@ -36,15 +39,17 @@ public sealed class SaveFailureNotice : AComponent
             graphic.BlocksPointer = false;
         canvas.Object.OutliveScenes();
         note.Object.SetActive(false);
-        return canvas.Object.Add(new SaveFailureNotice(save, note.Object));
+        return canvas.Object.Add(new SaveFailureNotice(save, savedGame, note.Object));
     }
 
     protected override void HandleLateFrame()
     {
-        if (m_Save.HasUnstoredChanges && Clock.RealTime >= m_NextTry)
+        if ((m_Save.HasUnstoredChanges || m_SavedGame.IsUploadBehind) && Clock.RealTime >= m_NextTry)
         {
             m_NextTry = Clock.RealTime + SECONDS_BETWEEN_TRIES;
             m_Save.Flush();
+            if (m_SavedGame.IsUploadBehind)
+                m_SavedGame.UploadSave();
         }
 
         if (m_Note.IsActive != m_Save.HasUnstoredChanges)

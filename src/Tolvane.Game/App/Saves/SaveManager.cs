@@ -4,7 +4,8 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.App;
 
 /// <summary>The four save files, and the rules of progress that are read from them.</summary>
-public sealed class SaveManager(IFileSystem files)
+/// <param name="queue">Where the files are written, away from the frame.</param>
+public sealed class SaveManager(IFileSystem files, FileQueue queue)
 {
     public const bool SETTINGS = true;
     public const string SAVENAME_EXTENSION = ".json";
@@ -27,17 +28,17 @@ public sealed class SaveManager(IFileSystem files)
     private static readonly string[] FASTER_SOLUTION_LEVELS =
         [FASTER_SOLUTION_LEVEL_0, FASTER_SOLUTION_LEVEL_1, FASTER_SOLUTION_LEVEL_2];
 
-    private readonly KeyValueFile m_SaveFile = new(files, GAME_PROGRESS_SAVE_FILE);
-    private readonly KeyValueFile m_SettingsFile = new(files, SETTINGS_SAVE_FILE);
-    private readonly KeyValueFile m_LevelsCompleteQueueFile = new(files, LEVELS_COMPLETE_QUEUE);
-    private readonly KeyValueFile m_UserInputFile = new(files, USER_INPUT_DATA);
+    private readonly KeyValueFile m_SaveFile = new(files, GAME_PROGRESS_SAVE_FILE, queue);
+    private readonly KeyValueFile m_SettingsFile = new(files, SETTINGS_SAVE_FILE, queue);
+    private readonly KeyValueFile m_LevelsCompleteQueueFile = new(files, LEVELS_COMPLETE_QUEUE, queue);
+    private readonly KeyValueFile m_UserInputFile = new(files, USER_INPUT_DATA, queue);
 
     public KeyValueFile SaveFile => m_SaveFile;
 
     public KeyValueFile UserInputFile => m_UserInputFile;
 
     /// <summary>On from the player's clearing the progress until the saved game has been replaced too.</summary>
-    public StoredMark ClearedMark { get; } = new(files, CLEARED_MARK);
+    public StoredMark ClearedMark { get; } = new(files, CLEARED_MARK, queue);
 
     /// <summary>The name of the world last played.</summary>
     public string LastWorld { get => m_SaveFile.Get(LAST_WORLD, ""); set => m_SaveFile.Set(LAST_WORLD, value); }

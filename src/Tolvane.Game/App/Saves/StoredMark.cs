@@ -1,14 +1,16 @@
 namespace Tolvane.Game.App;
 
 /// <summary>A yes or no that survives a restart as an empty file, and so cannot be damaged.</summary>
+/// <remarks>It is stored in its turn with the files whose meaning it changes.</remarks>
 public sealed class StoredMark
 {
     private readonly IFileSystem m_Files;
     private readonly string m_Path;
+    private readonly FileQueue m_Queue;
 
-    public StoredMark(IFileSystem files, string path)
+    public StoredMark(IFileSystem files, string path, FileQueue queue)
     {
-        (m_Files, m_Path) = (files, path);
+        (m_Files, m_Path, m_Queue) = (files, path, queue);
         FileSteps.Try(() => IsOn = files.Exists(path));
     }
 
@@ -21,6 +23,6 @@ public sealed class StoredMark
     {
         IsOn = isOn;
         TimesSet += isOn ? 1 : 0;
-        FileSteps.Try(isOn ? () => m_Files.Write(m_Path, []) : () => m_Files.Delete(m_Path));
+        m_Queue.Add(m_Path, isOn ? () => m_Files.Write(m_Path, []) : () => m_Files.Delete(m_Path), static _ => { });
     }
 }
