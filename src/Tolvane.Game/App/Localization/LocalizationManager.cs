@@ -10,6 +10,7 @@ public static class LocalizationManager
 
     private static readonly TextTables m_Dictionary = new();
     private static string m_Language = LocalizationCodes.DEFAULT;
+    private static bool m_IsRead;
 
     public static AEvent LocalizationChanged { get; } = new();
 
@@ -23,25 +24,33 @@ public static class LocalizationManager
         }
     }
 
-    /// <summary>Reads the tables, unless that has been done.</summary>
+    /// <summary>Reads the tables, unless that has been done. Without them every text shows as its key.</summary>
     public static void Read()
     {
-        if (!m_Dictionary.IsEmpty)
+        // Choosing the language below has every text looked up again, which would come back here.
+        if (m_IsRead)
             return;
 
-        foreach (string table in Content.List(RESOURCES_FOLDER, "*.csv"))
-            m_Dictionary.Add(Content.ReadText(table));
+        m_IsRead = true;
+        string? failure = null;
+        foreach (string table in TryFiles(() => Content.List(RESOURCES_FOLDER, "*.csv"), [], ref failure))
+            m_Dictionary.Add(TryFiles(() => Content.ReadText(table), "", ref failure));
+
+        if (m_Dictionary.IsEmpty)
+            Log.Error($"No text table can be read, so each text shows as its key: {failure ?? "there are none"}");
+        else if (failure != null)
+            Log.Error($"A text table cannot be read: {failure}");
         AutoLanguage();
     }
 
     public static void AutoLanguage() => Language = LocalizationCodes.DEFAULT;
 
-    /// <summary>A key's text. A missing one shows as the key in angle brackets.</summary>
+    /// <summary>A key's text. A missing one shows as the key in angle brackets, after the language if only that is missing.</summary>
     public static string Localize(string localizationKey)
     {
         Read();
         if (m_Dictionary[Language] is not { } texts)
-            return $"[{Language}] <{localizationKey}>";
+            return m_Dictionary.IsEmpty ? $"<{localizationKey}>" : $"[{Language}] <{localizationKey}>";
         return texts.GetValueOrDefault(localizationKey) ?? $"<{localizationKey}>";
     }
 
@@ -55,5 +64,18 @@ public static class LocalizationManager
     {
         Read();
         return m_Dictionary[code];
+    }
+
+    private static T TryFiles<T>(Func<T> read, T fallback, ref string? failure)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            failure = problem.Message;
+            return fallback;
+        }
     }
 }
