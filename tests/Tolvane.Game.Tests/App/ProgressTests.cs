@@ -24,7 +24,9 @@ public sealed class ProgressTests : IDisposable
     [InlineData("LVL_3_7", null, "LVL_3_7")]
     [InlineData("3_7", null, "LVL_3_7")]
     [InlineData("", null, "")]
-    [InlineData("mine", "a1b2", "LVL_a1b2")]
+    [InlineData("mine", "a1b2", "UGC_a1b2")]
+    [InlineData("mine", "LVL_3_7", "UGC_LVL_3_7")]
+    [InlineData("mine", "", "")]
     public void A_level_is_saved_under_its_name_or_a_user_level_under_its_hash(string name, string? hash, string key) =>
         Assert.Equal(key, SaveManager.GetLevelKey(new LevelData { Name = name, HashName = hash, IsUGCLevel = hash != null }));
 

@@ -18,6 +18,7 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
     private const string USER_INPUT_PREFIX = "user_input_";
     private const string LEVEL_PREFIX = "LVL";
     private const string LEVEL_FORMAT = "LVL_{0}";
+    private const string USER_LEVEL_FORMAT = "UGC_{0}";
     private const string LAST_WORLD = "sav_lastworld";
     private const string LAST_PLAYED_LEVEL = "last_played";
     private const string LAST_UNLOCKED_LEVEL = "last_unlocked";
@@ -59,12 +60,13 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
         set => m_SaveFile.Set(LEVEL_EDITOR_INFO_POPUP_SEEN, value);
     }
 
-    public static string GetLevelKey(LevelData? level) => (level is { IsUGCLevel: true } ? level.HashName : level?.Name) switch
-    {
-        null or "" => "",
-        string name when name.StartsWith(LEVEL_PREFIX, StringComparison.Ordinal) => name,
-        string name => string.Format(CultureInfo.InvariantCulture, LEVEL_FORMAT, name),
-    };
+    /// <summary>
+    /// What a level's progress and rails are stored under. A user level's begins otherwise than every shipped level's,
+    /// since its folder, which names it, may be called anything.
+    /// </summary>
+    public static string GetLevelKey(LevelData? level) => level is { IsUGCLevel: true }
+        ? Keyed(USER_LEVEL_FORMAT, level.HashName)
+        : ShippedLevelKey(level?.Name);
 
     /// <summary>Whether some change could not be stored, as on a full disk or in a read-only folder. Asked every frame.</summary>
     public bool HasUnstoredChanges
@@ -102,7 +104,7 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
 
     public bool IsLevelCompleted(LevelData? level)
     {
-        bool isCompleted = level != null && m_SaveFile.Get<bool[]>(GetLevelKey(level), []) is [_, true, ..];
+        bool isCompleted = level != null && m_SaveFile.Get<bool[]>(StoredKey(m_SaveFile, level), []) is [_, true, ..];
         if (isCompleted)
             SetWorldUnlocked(level);
         return isCompleted;
@@ -167,14 +169,16 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
 
     public bool IsLevelsQueueEmpty() => m_LevelsCompleteQueueFile.IsEmpty;
 
-    public bool IsLevelOnQueue(LevelData? level) => level != null && m_LevelsCompleteQueueFile.Contains(GetLevelKey(level));
+    public bool IsLevelOnQueue(LevelData? level) =>
+        level != null && m_LevelsCompleteQueueFile.Contains(StoredKey(m_LevelsCompleteQueueFile, level));
 
     public void ClearLevelsQueue() => m_LevelsCompleteQueueFile.Clear();
 
     public void SaveUserInput(LevelData? level, string solution) =>
         m_UserInputFile.Set(USER_INPUT_PREFIX + GetLevelKey(level), solution);
 
-    public string LoadUserInput(LevelData? level) => Load(m_UserInputFile, USER_INPUT_PREFIX + GetLevelKey(level), "");
+    public string LoadUserInput(LevelData? level) =>
+        Load(m_UserInputFile, USER_INPUT_PREFIX + StoredKey(m_UserInputFile, level, USER_INPUT_PREFIX), "");
 
     public int GetCountOfSolvedFasterLevels() => FASTER_SOLUTION_LEVELS.Count(slot => m_SaveFile.Get(slot, "").Length > 0);
 
@@ -213,4 +217,31 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
     }
 
     private static LevelSelectData? GetLevelSelectData() => AppManager.Instance.Catalogue;
+
+    private static string ShippedLevelKey(string? name) => name switch
+    {
+        null or "" => "",
+        _ when name.StartsWith(LEVEL_PREFIX, StringComparison.Ordinal) => name,
+        _ => Keyed(LEVEL_FORMAT, name),
+    };
+
+    private static string Keyed(string format, string? name) =>
+        name is null or "" ? "" : string.Format(CultureInfo.InvariantCulture, format, name);
+
+    /// <summary>
+    /// The key that a level's entry is found under. A user level stored before user levels had keys of their own is
+    /// found under the key it had then, unless a shipped level has that key, whose progress it would be.
+    /// </summary>
+    private static string StoredKey(KeyValueFile file, LevelData? level, string prefix = "")
+    {
+        string key = GetLevelKey(level);
+        if (level is not { IsUGCLevel: true } || file.Contains(prefix + key))
+            return key;
+
+        string earlier = ShippedLevelKey(level.HashName);
+        return earlier != "" && file.Contains(prefix + earlier) && !IsShippedLevelKey(earlier) ? earlier : key;
+    }
+
+    private static bool IsShippedLevelKey(string key) => (GetLevelSelectData() ?? LevelSelectData.Shipped).AllWorlds
+        .Any(world => world.GetAllLevels().Any(level => GetLevelKey(level) == key));
 }
