@@ -7,18 +7,33 @@ public abstract class ASandboxEditingStage : ASandboxState
 {
     private readonly SandboxSaveLevelState m_SaveState = new();
     private readonly SandboxDirtySaveState m_DirtySaveState = new();
+    private readonly SandboxRecoveryState m_RecoveryState = new();
 
     protected ASandboxEditingStage(EStateID id)
         : base(id)
     {
         FSM.AddState(m_SaveState);
         FSM.AddState(m_DirtySaveState);
+        FSM.AddState(m_RecoveryState);
     }
 
     public AEvent OnMenuRequested { get; } = new();
 
     /// <summary>The player has closed the window on unsaved changes.</summary>
     public void AskBeforeQuitting() => EnterDirtySaveState(Runtime.Current.Quit);
+
+    /// <summary>Asks whether the changes kept from an earlier run should come back. Discarding them goes on working.</summary>
+    public void OfferRecovery(Action restore, Action discard)
+    {
+        m_Binder.Unbind();
+        m_Binder.Bind(m_RecoveryState.OnRestore, restore);
+        m_Binder.Bind(m_RecoveryState.OnDiscard, () =>
+        {
+            discard();
+            EnterWorkingState();
+        });
+        FSM.TransitionTo(m_RecoveryState);
+    }
 
     /// <summary>Enters the child in which the player works. It must first unbind <c>m_Binder</c>.</summary>
     protected abstract void EnterWorkingState();
@@ -45,7 +60,12 @@ public abstract class ASandboxEditingStage : ASandboxState
     {
         m_Binder.Unbind();
         m_Binder.Bind(m_DirtySaveState.OnSave, () => EnterSaveState(leave));
-        m_Binder.Bind(m_DirtySaveState.OnLeave, leave);
+        m_Binder.Bind(m_DirtySaveState.OnLeave, () =>
+        {
+            // The player's word: nothing is kept for the next time.
+            Sandbox.DirtyFlag = false;
+            leave();
+        });
         m_Binder.Bind(m_DirtySaveState.OnCancel, EnterWorkingState);
         FSM.TransitionTo(m_DirtySaveState);
     }

@@ -19,13 +19,22 @@ public sealed class SandboxFlow : AFSMModule
 
     public void StartSandbox() => EnterDesignState();
 
-    /// <summary>Opens a stored level, or without one goes on with the empty grid.</summary>
+    /// <summary>
+    /// Opens a stored level, or without one goes on with the empty grid, and offers what was kept of its unsaved changes.
+    /// </summary>
     public void LoadLevel(LevelData? levelData)
     {
         if (levelData == null)
             EnterDesignState();
         else
             EnterLoadState(levelData);
+
+        string hashName = levelData?.HashName ?? "";
+        if (m_SandboxMgr.Recovery.Find(hashName) is not { } kept)
+            return;
+
+        Log.Info($"The changes kept from an earlier run are offered for '{kept.LevelName}'.");
+        m_DesignState.OfferRecovery(() => Restore(kept), () => m_SandboxMgr.Recovery.Forget(hashName));
     }
 
     public void LoadMenu()
@@ -58,6 +67,15 @@ public sealed class SandboxFlow : AFSMModule
     {
         m_LoadState.SetTargetLevel(levelData);
         Enter(m_LoadState, (m_LoadState.OnFinished, EnterDesignState));
+    }
+
+    /// <summary>The changes come back as changes: the stored level stays as it is until the player saves.</summary>
+    private void Restore(LevelData kept)
+    {
+        EnterLoadState(kept);
+        m_SandboxMgr.DirtyFlag = true;
+        m_SandboxMgr.Recovery.Forget(kept.HashName ?? "");
+        Log.Info("The kept changes are back, and not saved.");
     }
 
     private void EnterDesignState() => Enter(
