@@ -115,6 +115,29 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Every_number_on_the_shipped_map_is_set_in_one_size_and_fits_its_token_whole()
+    {
+        LevelSelectData shipped = LevelSelectData.Shipped;
+        using Player player = Player.Starts().OnMap(shipped, shipped.FirstWorld.GetAllMainLevels()[..3]);
+        List<string> faults = [];
+        foreach (Int2 size in new Int2[] { (1024, 768), (1920, 1080) })
+        {
+            player.Host.Screen.Size = size;
+            player.Settle();
+            foreach (UILevelButton token in player.Map.ButtonsList.OfType<UILevelButton>())
+            {
+                (UILabel number, string text) = (token.Token.TileName, token.Level!.LevelNum);
+                (float width, float room) = (number.TextSize.X, number.UIRect.Size.X);
+                float inOneSize = number.Font.Measure(text, number.IsBold, player.Host.Rasterizer) * number.ShownFontSize;
+                if (MathF.Abs(width - inOneSize) > 0.5f || width > room)
+                    faults.Add($"{text} at {size}: {width:0.0} of {room:0.0} wide, {inOneSize:0.0} in one size");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void The_marker_starts_on_the_level_last_played_follows_the_mouse_and_hides_from_fingers()
     {
         using var player = Player.Starts();
