@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
@@ -168,6 +169,26 @@ public sealed class MapTests
         player.OnMap(m_Worlds);
 
         Assert.Equal("3-1", player.Map.GetLastValidLevel().Object.Name);
+    }
+
+    [Fact]
+    public void After_a_restart_from_a_test_in_the_editor_the_marker_starts_on_the_level_last_played_on_the_map()
+    {
+        using var player = Player.Starts();
+        player.Win();
+        player.Win();
+        player.Press(EKey.Escape);
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        player.Click("1-1");
+        player.WaitUntilReady();
+        player.Press(EKey.Escape);
+        player.WaitUntilReady();
+        player.InEditor().GoTo(ESandboxStage.Test);
+
+        player.Restart();
+        player.Press(EKey.RightArrow);
+
+        Assert.Equal("1-1", player.Marked);
     }
 
     [Fact]
