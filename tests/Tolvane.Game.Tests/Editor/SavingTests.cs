@@ -38,6 +38,24 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void Ctrl_S_after_a_won_test_saves_the_level_with_its_solution_as_in_the_design()
+    {
+        m_Player.InEditor().Place(CarDefault, (0, 2));
+        m_Player.Place(LocomotiveDefault, (4, 2));
+        m_Player.GoTo(ESandboxStage.Test);
+        m_Player.Drag((0, 2), (4, 2));
+        m_Player.Run();
+
+        m_Player.Press(EKey.LeftControl, EKey.S);
+        m_Player.TypeOver("Straight on");
+        m_Player.Press(EKey.Return);
+
+        LevelData stored = Assert.Single(m_Player.StoredLevels).LevelData;
+        Assert.Equal(("Straight on", 3), (stored.LevelName, stored.RailCount));
+        Assert.Equal((EStateID.SandboxDesignSelect, false), (m_Player.EditorState, m_Player.Sandbox.DirtyFlag));
+    }
+
+    [Fact]
     public void Keys_typed_into_the_name_do_not_edit_the_level()
     {
         ChangeNewLevel();

@@ -23,7 +23,8 @@ public abstract class ASandboxEditingStage : ASandboxState
     /// <summary>Enters the child in which the player works. It must first unbind <c>m_Binder</c>.</summary>
     protected abstract void EnterWorkingState();
 
-    protected void RequestSave() => EnterSaveState(EnterWorkingState);
+    /// <summary>Asks for the level's name and saves it, as the save button does, and goes back to work.</summary>
+    public void RequestSave() => EnterSaveState(EnterWorkingState);
 
     protected void HandleMenuRequested(bool force)
     {
