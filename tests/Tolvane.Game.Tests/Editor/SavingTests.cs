@@ -131,6 +131,21 @@ public sealed class SavingTests : IDisposable
         Assert.True(CloseWindow());
     }
 
+    [Fact]
+    public void Saving_on_the_way_out_keeps_the_name_of_a_named_level_without_asking_for_it()
+    {
+        ChangeNewLevel();
+        m_Player.SaveAs("Kept");
+        m_Player.Place(Obstacle, (3, 3));
+        string? design = m_Player.Sandbox.SandboxDesignManager.CreateLevelInstance(infiniteRailCount: false).Level;
+
+        m_Player.Click("LeaveEditor");
+        m_Player.Click("SaveAndLeave");
+
+        UGCLevelData stored = Assert.Single(m_Player.StoredLevels);
+        Assert.Equal((SceneNames.MENU, "Kept", design), (m_Player.Scene, stored.LevelName, stored.LevelData.Level));
+    }
+
     [Theory]
     [InlineData(ESandboxStage.Design, true)]
     [InlineData(ESandboxStage.Decorate, false)]

@@ -42,10 +42,28 @@ public abstract class ASandboxEditingStage : ASandboxState
         FSM.TransitionTo(m_SaveState);
     }
 
+    /// <summary>A level that has a name is saved under it at once; a new one is asked for a name, as is one that failed.</summary>
+    private void SaveAndLeave(Action leave)
+    {
+        if (Sandbox.LevelName == "")
+        {
+            EnterSaveState(leave);
+        }
+        else if (Sandbox.TrySaveLevel(Sandbox.LevelName, Sandbox.LevelDescription, openWindow: false))
+        {
+            leave();
+        }
+        else
+        {
+            EnterSaveState(leave);
+            UI.SaveWindow.ShowFailure();
+        }
+    }
+
     private void EnterDirtySaveState(Action leave)
     {
         m_Binder.Unbind();
-        m_Binder.Bind(m_DirtySaveState.OnSave, () => EnterSaveState(leave));
+        m_Binder.Bind(m_DirtySaveState.OnSave, () => SaveAndLeave(leave));
         m_Binder.Bind(m_DirtySaveState.OnLeave, leave);
         m_Binder.Bind(m_DirtySaveState.OnCancel, EnterWorkingState);
         FSM.TransitionTo(m_DirtySaveState);
