@@ -144,9 +144,6 @@ public sealed class MapTests
         using var player = Player.Starts();
         player.App.Save.LastPlayed = m_Worlds.FirstWorld.LastLevel!.Name;
         player.OnMap(m_Worlds);
-        Assert.Null(player.Marked);
-
-        player.Press(EKey.LeftArrow);
         Assert.Equal("1-3", player.Marked);
 
         player.Hands.MoveMouse(player.PointOf("1-2A"));
@@ -172,7 +169,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void After_a_restart_from_a_test_in_the_editor_the_marker_starts_on_the_level_last_played_on_the_map()
+    public void After_a_restart_from_a_test_in_the_editor_the_marker_stands_at_once_on_the_level_last_played_on_the_map()
     {
         using var player = Player.Starts();
         player.Win();
@@ -186,9 +183,12 @@ public sealed class MapTests
         player.InEditor().GoTo(ESandboxStage.Test);
 
         player.Restart();
-        player.Press(EKey.RightArrow);
-
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
         Assert.Equal("1-1", player.Marked);
+
+        player.Press(EKey.Return);
+        player.WaitUntilReady();
+        Assert.Same(LevelSelectData.Shipped.VeryFirstLevel, player.Level.Data);
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void After_a_restart_past_a_finished_world_the_first_key_keeps_the_map_on_the_next_world()
+    public void After_a_restart_past_a_finished_world_the_marker_and_the_map_start_on_the_next_world()
     {
         using Player player = Player.Starts().OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);
         player.App.Save.LastPlayed = m_Worlds.FirstWorld.LastLevel!.Name;
@@ -220,7 +220,6 @@ public sealed class MapTests
 
         player.Restart();
         player.OnMap(m_Worlds);
-        player.Press(EKey.LeftArrow);
         player.WaitForPan();
 
         Assert.Equal(("2-1", 2), (player.Marked, player.WorldOnBar));
