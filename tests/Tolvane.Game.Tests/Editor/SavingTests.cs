@@ -53,6 +53,7 @@ public sealed class SavingTests : IDisposable
         LevelData stored = Assert.Single(m_Player.StoredLevels).LevelData;
         Assert.Equal(("Straight on", 3), (stored.LevelName, stored.RailCount));
         Assert.Equal((EStateID.SandboxDesignSelect, false), (m_Player.EditorState, m_Player.Sandbox.DirtyFlag));
+        Assert.True(IsBadgeShown);
     }
 
     [Fact]
@@ -131,19 +132,25 @@ public sealed class SavingTests : IDisposable
         Assert.True(CloseWindow());
     }
 
-    [Fact]
-    public void Saving_on_the_way_out_keeps_the_name_of_a_named_level_without_asking_for_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saving_on_the_way_out_keeps_the_name_of_a_named_level_without_asking_for_it(bool closesWindow)
     {
         ChangeNewLevel();
         m_Player.SaveAs("Kept");
         m_Player.Place(Obstacle, (3, 3));
         string? design = m_Player.Sandbox.SandboxDesignManager.CreateLevelInstance(infiniteRailCount: false).Level;
 
-        m_Player.Click("LeaveEditor");
+        if (closesWindow)
+            Assert.False(CloseWindow());
+        else
+            m_Player.Click("LeaveEditor");
         m_Player.Click("SaveAndLeave");
 
         UGCLevelData stored = Assert.Single(m_Player.StoredLevels);
-        Assert.Equal((SceneNames.MENU, "Kept", design), (m_Player.Scene, stored.LevelName, stored.LevelData.Level));
+        Assert.Equal(("Kept", design), (stored.LevelName, stored.LevelData.Level));
+        Assert.True(closesWindow ? m_Player.Host.Runtime.IsQuitting : m_Player.Scene == SceneNames.MENU);
     }
 
     [Theory]
