@@ -38,7 +38,8 @@ public abstract class ASandboxEditingStage : ASandboxState
     /// <summary>Enters the child in which the player works. It must first unbind <c>m_Binder</c>.</summary>
     protected abstract void EnterWorkingState();
 
-    protected void RequestSave() => EnterSaveState(EnterWorkingState);
+    /// <summary>Asks for the level's name and saves it, as the save button does, and goes back to work.</summary>
+    public void RequestSave() => EnterSaveState(EnterWorkingState);
 
     protected void HandleMenuRequested(bool force)
     {
@@ -56,10 +57,28 @@ public abstract class ASandboxEditingStage : ASandboxState
         FSM.TransitionTo(m_SaveState);
     }
 
+    /// <summary>A level that has a name is saved under it at once; a new one is asked for a name, as is one that failed.</summary>
+    private void SaveAndLeave(Action leave)
+    {
+        if (Sandbox.LevelName == "")
+        {
+            EnterSaveState(leave);
+        }
+        else if (Sandbox.TrySaveLevel(Sandbox.LevelName, Sandbox.LevelDescription, openWindow: false))
+        {
+            leave();
+        }
+        else
+        {
+            EnterSaveState(leave);
+            UI.SaveWindow.ShowFailure();
+        }
+    }
+
     private void EnterDirtySaveState(Action leave)
     {
         m_Binder.Unbind();
-        m_Binder.Bind(m_DirtySaveState.OnSave, () => EnterSaveState(leave));
+        m_Binder.Bind(m_DirtySaveState.OnSave, () => SaveAndLeave(leave));
         m_Binder.Bind(m_DirtySaveState.OnLeave, () =>
         {
             // The player's word: nothing is kept for the next time.

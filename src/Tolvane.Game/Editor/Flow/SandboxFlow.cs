@@ -96,7 +96,8 @@ public sealed class SandboxFlow : AFSMModule
         m_TestState,
         (m_TestState.OnDesignRequested, HandleDesignRequested),
         (m_TestState.OnDecorateRequested, HandleDecorationRequested),
-        (m_TestState.OnPublishRequested, HandlePublishRequested));
+        (m_TestState.OnPublishRequested, HandlePublishRequested),
+        (m_TestState.OnSaveRequested, HandleSaveFromTestRequested));
 
     private void EnterPublishState() => Enter(
         m_PublishState,
@@ -119,6 +120,14 @@ public sealed class SandboxFlow : AFSMModule
     private void HandleDecorationRequested() => EnterDecorateState();
 
     private void HandleTestRequested() => EnterTestState();
+
+    // The level's picture is taken of the design, which a test hides: so it is saved from there, as on closing the window.
+    private void HandleSaveFromTestRequested()
+    {
+        App.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
+        EnterDesignState();
+        m_DesignState.RequestSave();
+    }
 
     private void HandlePublishRequested()
     {
