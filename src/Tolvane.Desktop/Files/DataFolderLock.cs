@@ -31,11 +31,11 @@ internal sealed class DataFolderLock : IDisposable
         {
             // Where the lock file is there already, nothing is written: a second copy leaves the folder as it found it.
             if (!File.Exists(path))
-                Directory.CreateDirectory(folder);
+                CreateLasting(folder);
 
-            // Sharing nothing locks the whole file: by a share mode on Windows, elsewhere by an advisory lock (flock),
-            // which reading is enough for, so that a read-only folder keeps its lock too.
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), null);
+            // Sharing nothing locks the whole file: by a share mode on Windows, elsewhere by an advisory lock (flock).
+            // A network folder grants that only to a file open for writing; a read-only folder keeps it for reading.
+            return new DataFolderLock(Open(path, FileAccess.ReadWrite) ?? Open(path, FileAccess.Read)!, null);
         }
         catch (IOException failure) when (failure.HResult is LINUX_WOULD_BLOCK or MACOS_WOULD_BLOCK
                                               or WINDOWS_SHARING_VIOLATION or WINDOWS_LOCK_VIOLATION)
@@ -50,4 +50,31 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => m_File?.Dispose();
+
+    /// <returns>Null where the file may not be opened so.</returns>
+    private static FileStream? Open(string path, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (access != FileAccess.Read)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Makes the folder and those above it that are missing, so that a power cut keeps them.</summary>
+    private static void CreateLasting(string folder)
+    {
+        string? missing = folder;
+        var made = new Stack<string>();
+        for (; missing != null && !Directory.Exists(missing); missing = Path.GetDirectoryName(missing))
+            made.Push(missing);
+
+        Directory.CreateDirectory(folder);
+        var disk = new DiskFlush();
+        foreach (string each in made)
+            disk.FlushFolder(Path.GetDirectoryName(each)!);
+    }
 }

@@ -10,6 +10,11 @@ namespace Tolvane.Desktop;
 public sealed partial class DiskFlush : IDiskFlush
 {
     private const int READ_ONLY = 0;
+
+    // What a file system answers that cannot flush a folder on its own, and keeps its names safe some other way.
+    private const int INVALID_ARGUMENT = 22;
+    private const int LINUX_NOT_SUPPORTED = 95;
+    private const int MACOS_NOT_SUPPORTED = 45;
     private const int MACOS_FULL_FLUSH = 51;
     private const uint WINDOWS_REPLACE_EXISTING = 0x1;
     private const uint WINDOWS_WRITE_THROUGH = 0x8;
@@ -50,7 +55,7 @@ public sealed partial class DiskFlush : IDiskFlush
         {
             // An ordinary flush on macOS leaves the change in the drive's own cache.
             bool flushed = OperatingSystem.IsMacOS() && Control(handle, MACOS_FULL_FLUSH) == 0 || Flush(handle) == 0;
-            if (!flushed)
+            if (!flushed && Marshal.GetLastPInvokeError() is not (INVALID_ARGUMENT or LINUX_NOT_SUPPORTED or MACOS_NOT_SUPPORTED))
                 throw Failure($"'{folder}' could not be flushed");
         }
         finally

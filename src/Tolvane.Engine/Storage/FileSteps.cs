@@ -9,7 +9,7 @@ public static class FileSteps
 
     /// <summary>
     /// Writes a file so that a kill at any moment leaves either its old contents or the new. A write that fails, as on a
-    /// full disk, takes its draft away with it.
+    /// full disk, or a move that fails, takes its draft away with it.
     /// </summary>
     public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> contents)
     {
@@ -17,14 +17,13 @@ public static class FileSteps
         try
         {
             files.Write(draft, contents);
+            files.Move(draft, path);
         }
         catch (IOException)
         {
             Try(() => files.Delete(draft), logged: false);
             throw;
         }
-
-        files.Move(draft, path);
     }
 
     /// <summary>Does something with files that the game can live without; a failure is logged.</summary>

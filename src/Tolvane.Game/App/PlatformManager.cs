@@ -6,7 +6,7 @@ public sealed class PlatformManager : AModule
     private const float TABLET_DIAGONAL_INCHES = 7;
     private const float ASSUMED_DPI = 72;
     private const float FIRST_COVER_DELAY = 3;
-    private static readonly TimeSpan QUIT_UPLOAD_LIMIT = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan QUIT_UPLOAD_LIMIT = TimeSpan.FromSeconds(10);
 
     private readonly CoverImage m_Cover;
 

@@ -43,4 +43,17 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Single(m_Files.List(""));
         Assert.Equal("kept", File.ReadAllText(precious));
     }
+
+    [Theory]
+    [InlineData(EFileStep.Write)]
+    [InlineData(EFileStep.Move)]
+    public void A_replace_that_fails_leaves_the_old_file_and_no_draft(EFileStep failing)
+    {
+        m_Files.Write("Save", [1]);
+        var faulty = new FaultyFileSystem(m_Files) { Fails = (step, _) => step == failing };
+        Assert.Throws<IOException>(() => faulty.Replace("Save", [2]));
+
+        Assert.Equal("Save", Assert.Single(m_Files.List("")).Name);
+        Assert.Equal([1], m_Files.Read("Save"));
+    }
 }

@@ -39,6 +39,7 @@ public sealed class RecoveryTests : IDisposable
 
         m_Player.Click("RestoreKept");
         Assert.Equal((EStateID.SandboxDesignSelect, changed, true), (m_Player.EditorState, Design, m_Player.Sandbox.DirtyFlag));
+        Assert.True(File.Exists(Path.Combine(m_Player.Host.DataFolder, DesignRecovery.PathOf(level?.HashName ?? ""))));
         Assert.Equal(stored ? "Short hop" : "", m_Player.Sandbox.LevelName);
         Assert.Equal(before, StoredFiles);
 
@@ -58,7 +59,10 @@ public sealed class RecoveryTests : IDisposable
     [InlineData("SaveAndLeave")]
     public void Nothing_is_offered_after_the_player_has_answered_the_close_button(string answer)
     {
+        // Brought back once, the changes are the player's to keep or to let go.
         m_Player.InEditor().Place(Obstacle, (1, 1));
+        m_Player.Restart();
+        m_Player.InEditor().Click("RestoreKept");
         m_Player.Host.Runtime.RequestClose();
         m_Player.Settle();
         m_Player.Click(answer);

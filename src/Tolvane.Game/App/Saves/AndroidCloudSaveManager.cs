@@ -22,6 +22,8 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
         if (!services.IsSignedIn)
             return;
 
+        // Behind until a commit has gone through, whichever step fails on the way.
+        IsUploadBehind = true;
         cover.Refresh();
         services.OpenSavedGame(SAVED_GAME, HandleOpenedToWrite);
     }
@@ -44,7 +46,6 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
 
     private void HandleOpenedToWrite(EServiceStatus status)
     {
-        IsUploadBehind = status != EServiceStatus.Success;
         if (status != EServiceStatus.Success)
             Fail($"Open Save to write status: {status}");
         else if (LoadSuccessful || Save?.ClearedMark.IsOn == true)
@@ -69,7 +70,10 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
     private void Commit()
     {
         if (Save?.ClearedMark is not { } cleared || GetRawData() is not { } data)
+        {
+            IsUploadBehind = false;
             return;
+        }
 
         int clearings = cleared.TimesSet;
         string description = $"Saved game at {Clock.UtcNow.ToLocalTime().ToString(CultureInfo.CurrentCulture)}";

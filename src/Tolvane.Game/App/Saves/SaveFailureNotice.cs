@@ -15,13 +15,16 @@ public sealed class SaveFailureNotice : AComponent
     /// <summary>Over the scenes and their loading screens, under the developer's text.</summary>
     private const int SORT_ORDER = 110;
 
-    private const float SECONDS_BETWEEN_TRIES = 5;
+    /// <summary>The wait after the first failed try, doubled after each one that follows, up to the longest.</summary>
+    private const float FIRST_WAIT_SECONDS = 5;
+    private const float LONGEST_WAIT_SECONDS = 60;
     private const float TEXT_WIDTH = 900;
 
     private readonly SaveManager m_Save;
     private readonly ACloudSaveManager m_SavedGame;
     private readonly SceneObject m_Note;
     private float m_NextTry;
+    private float m_Wait = FIRST_WAIT_SECONDS;
 
     private SaveFailureNotice(SaveManager save, ACloudSaveManager savedGame, SceneObject note) =>
         (m_Save, m_SavedGame, m_Note) = (save, savedGame, note);
@@ -44,9 +47,15 @@ public sealed class SaveFailureNotice : AComponent
 
     protected override void HandleLateFrame()
     {
-        if ((m_Save.HasUnstoredChanges || m_SavedGame.IsUploadBehind) && Clock.RealTime >= m_NextTry)
+        if (!m_Save.HasUnstoredChanges && !m_SavedGame.IsUploadBehind)
         {
-            m_NextTry = Clock.RealTime + SECONDS_BETWEEN_TRIES;
+            m_Wait = FIRST_WAIT_SECONDS;
+        }
+        else if (Clock.RealTime >= m_NextTry)
+        {
+            // A disk that stays full is not asked ever more often, nor is the log filled with its answers.
+            m_NextTry = Clock.RealTime + m_Wait;
+            m_Wait = MathF.Min(m_Wait * 2, LONGEST_WAIT_SECONDS);
             m_Save.Flush();
             if (m_SavedGame.IsUploadBehind)
                 m_SavedGame.UploadSave();

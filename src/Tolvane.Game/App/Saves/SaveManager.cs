@@ -242,6 +242,7 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
         return earlier != "" && file.Contains(prefix + earlier) && !IsShippedLevelKey(earlier) ? earlier : key;
     }
 
-    private static bool IsShippedLevelKey(string key) => (GetLevelSelectData() ?? LevelSelectData.Shipped).AllWorlds
-        .Any(world => world.GetAllLevels().Any(level => GetLevelKey(level) == key));
+    /// <summary>Of the levels shipped, and of those of the scene, where a tool has set others.</summary>
+    private static bool IsShippedLevelKey(string key) => new[] { LevelSelectData.Shipped, GetLevelSelectData() }.OfType<LevelSelectData>()
+        .SelectMany(catalogue => catalogue.AllWorlds).Any(world => world.GetAllLevels().Any(level => GetLevelKey(level) == key));
 }

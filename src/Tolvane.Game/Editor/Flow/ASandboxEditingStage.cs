@@ -83,6 +83,7 @@ public abstract class ASandboxEditingStage : ASandboxState
         {
             // The player's word: nothing is kept for the next time.
             Sandbox.DirtyFlag = false;
+            Sandbox.Recovery.Forget(Sandbox.HashName);
             leave();
         });
         m_Binder.Bind(m_DirtySaveState.OnCancel, EnterWorkingState);

@@ -69,12 +69,14 @@ public sealed class SandboxFlow : AFSMModule
         Enter(m_LoadState, (m_LoadState.OnFinished, EnterDesignState));
     }
 
-    /// <summary>The changes come back as changes: the stored level stays as it is until the player saves.</summary>
+    /// <summary>
+    /// The changes come back as changes: the stored level stays as it is until the player saves, and the copy stays until
+    /// then too, or until the player leaves them unsaved, as a kill would otherwise take them.
+    /// </summary>
     private void Restore(LevelData kept)
     {
         EnterLoadState(kept);
         m_SandboxMgr.DirtyFlag = true;
-        m_SandboxMgr.Recovery.Forget(kept.HashName ?? "");
         Log.Info("The kept changes are back, and not saved.");
     }
 
