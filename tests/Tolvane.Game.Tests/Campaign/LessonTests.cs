@@ -98,18 +98,24 @@ public sealed class LessonTests
     public void A_failed_run_is_shown_the_stop_button_and_its_key_until_it_is_stopped(string name)
     {
         using Player player = Opens(name, touch: false);
-        player.Press(EKey.Space);
-        player.WaitForOutcome();
-        Assert.Equal(EStateID.LevelPlayForceCancel, player.State);
+        UIBottomRightPanel buttons = player.Game.UIMgr.BottomRightPanel;
+        foreach (int time in new[] { 1, 2 })
+        {
+            player.Press(EKey.Space);
+            player.WaitForOutcome();
+            Assert.Equal(EStateID.LevelPlayForceCancel, player.State);
 
-        AUITutorialPanel hint = Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
-        UIButton stop = player.Game.UIMgr.BottomRightPanel.CancelButton;
-        player.Host.RunUntil(() => hint.Pointer.Opacity > 0 && stop.RectTransform.ScreenBounds.Contains(Fingertip(hint)), maxSeconds: 5);
-        Assert.Equal(KeyOn(stop), KeyOn(hint));
+            // The run and stop buttons share a place: only the stop button is there to point at.
+            AUITutorialPanel hint = Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
+            UIButton stop = buttons.CancelButton;
+            player.Host.RunUntil(() => hint.Pointer.Opacity > 0 && stop.RectTransform.ScreenBounds.Contains(Fingertip(hint)), maxSeconds: 5);
+            Assert.True(stop.IsVisible && !buttons.ExecuteButton.IsVisible, $"failure {time}");
+            Assert.Equal(KeyOn(stop), KeyOn(hint));
 
-        player.Press(EKey.Space);
-        Assert.Equal(EStateID.LevelPlayBuildRail, player.State);
-        Assert.NotSame(hint, Shown(player));
+            player.Press(EKey.Space);
+            Assert.Equal(EStateID.LevelPlayBuildRail, player.State);
+            Assert.NotSame(hint, Shown(player));
+        }
 
         static Vector2 Fingertip(AUITutorialPanel hint) => hint.Pointer.Transform.Position.AsVector2();
 

@@ -101,6 +101,8 @@ public sealed class SavingTests : IDisposable
 
         m_Player.Click("LeaveEditor");
         m_Player.Click("SaveAndLeave");
+        Assert.Equal((EStateID.SandboxSave, "Old"), (m_Player.EditorState, UI.SaveWindow.LevelNameInputField.Text));
+        Assert.True(UI.SaveWindow.FailureNotice.IsActiveInScene);
         m_Player.TypeOver("New");
         m_Player.Click("ConfirmSave");
         Assert.True(UI.SaveWindow.FailureNotice.IsActiveInScene && m_Player.Sandbox.DirtyFlag && !IsBadgeShown);

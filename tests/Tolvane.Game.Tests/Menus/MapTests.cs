@@ -146,6 +146,11 @@ public sealed class MapTests
         player.OnMap(m_Worlds);
         Assert.Equal("1-3", player.Marked);
 
+        // Over the water, the marker goes, and its tag with it.
+        player.Hands.MoveMouse(new Vector2(5, player.Host.Screen.Size.Y / 2f));
+        player.Settle();
+        Assert.Null(player.Marked);
+
         player.Hands.MoveMouse(player.PointOf("1-2A"));
         player.Settle();
         Assert.Equal("1-2A", player.Marked);

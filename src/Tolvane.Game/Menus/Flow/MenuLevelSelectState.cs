@@ -11,6 +11,7 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
 {
     private MenuManager m_MenuMgr = null!;
     private bool m_IsFirstUpdate;
+    private bool m_IsMarkedUntouched;
 
     public AEvent<LevelData> OnLevelRequested { get; } = new();
 
@@ -46,13 +47,15 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
         BindCorners();
         UpdateHighlightedLevel(onEnter: true);
         CheckInputMode(Input.CurrentMode);
-        m_IsFirstUpdate = true;
+        (m_IsFirstUpdate, m_IsMarkedUntouched) = (true, false);
     }
 
     protected override void HandleUpdate()
     {
         if (m_IsFirstUpdate)
             MarkStartUntouched();
+        else if (m_IsMarkedUntouched && Devices.IsAnyUsed)
+            LetPointerTakeOver();
         UpdateHighlightedLevel(onEnter: false);
         ReadActions();
         ReadWheel();
@@ -148,8 +151,20 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
     private void MarkStartUntouched()
     {
         m_IsFirstUpdate = false;
-        if (!Devices.IsAnyUsed)
-            Marker.AssignButton(m_MenuMgr.GetLastValidLevel(), playAudio: false);
+        if (Devices.IsAnyUsed)
+            return;
+
+        Marker.AssignButton(m_MenuMgr.GetLastValidLevel(), playAudio: false);
+        m_IsMarkedUntouched = true;
+    }
+
+    // The pointer mode was guessed, so moving the mouse changes no mode: the marker goes as the pointer is first used.
+    // A key moves it instead.
+    private void LetPointerTakeOver()
+    {
+        m_IsMarkedUntouched = false;
+        if (Input.CurrentMode == EInputMode.Pointer)
+            Marker.ForceHide();
     }
 
     private void CheckInputMode(EInputMode mode)
