@@ -21,7 +21,7 @@ public static class GameScene
         GameUIManager ui = BuildInterface();
         var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton);
         GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow());
-        ActionManager actions = new SceneObject("ActionManager").Add(new ActionManager());
+        ActionManager actions = new SceneObject("ActionManager").Add(new ActionManager(levelMgr));
 
         new SceneObject("GameManager").Add(
             new GameManager { CameraMgr = camera, LevelMgr = levelMgr, UIMgr = ui, Flow = flow, ActionManager = actions });
