@@ -1,5 +1,6 @@
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
 using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Play;
@@ -19,12 +20,29 @@ public static class GameScene
     {
         var camera = CameraManager.Create();
         GameUIManager ui = BuildInterface();
-        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton);
+        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews());
+        var surroundings = new LevelSurroundings(levelMgr.Transform);
+        var marker = SelectionMarker.Create(levelMgr.Transform);
+        var clouds = CloudsOverlay.Create(levelMgr.Transform);
         GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow());
         ActionManager actions = new SceneObject("ActionManager").Add(new ActionManager(levelMgr));
 
-        new SceneObject("GameManager").Add(
-            new GameManager { CameraMgr = camera, LevelMgr = levelMgr, UIMgr = ui, Flow = flow, ActionManager = actions });
+        var root = new SceneObject("GameManager");
+        var game = new GameManager
+        {
+            CameraMgr = camera,
+            LevelMgr = levelMgr,
+            UIMgr = ui,
+            Flow = flow,
+            ActionManager = actions,
+            SelectionMarker = marker,
+            CloudsOverlay = clouds,
+            Surroundings = surroundings,
+        };
+
+        // The level asks its stage as soon as the manager, once added, starts the scene.
+        levelMgr.Stage = game;
+        root.Add(game);
     }
 
     private static GameUIManager BuildInterface()

@@ -96,7 +96,7 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
 
     private static void ShowMode(EBuildMode mode)
     {
-        LevelMgr.SelectionMarker.SetMode(mode);
+        Game.SelectionMarker.SetMode(mode);
         UI.TouchRailCountMarker.SetMode(mode);
         if (mode == EBuildMode.Place)
             UI.GameCursor.SetBuildCursor();

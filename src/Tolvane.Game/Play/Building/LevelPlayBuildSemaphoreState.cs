@@ -127,7 +127,7 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
             PutGizmo(ERailVariant.Straight, CameraMgr.GroundPointAt(Input.Pointer.CurrentPos), Quaternion.Identity);
 
         EBuildMode elsewhere = tile != null ? EBuildMode.Unplaceable : EBuildMode.Select;
-        LevelMgr.SelectionMarker.SetMode(buildable ? EBuildMode.Place : elsewhere);
+        Game.SelectionMarker.SetMode(buildable ? EBuildMode.Place : elsewhere);
     }
 
     private void PutGizmo(ERailVariant variant, Vector3 position, Quaternion rotation)

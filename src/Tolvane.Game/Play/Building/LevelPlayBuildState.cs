@@ -57,7 +57,7 @@ public sealed class LevelPlayBuildState : ALevelState
     {
         // A semaphore in mid-move has left its undo step open.
         LevelMgr.UndoMgr.UpdateStack();
-        LevelMgr.SelectionMarker.SetVisible(false);
+        Game.SelectionMarker.SetVisible(false);
         ShowControls(false);
         UI.DebugPanel.SetLevelButtonsInteractable(false);
         ActionManager.ResetActionManager();

@@ -31,7 +31,7 @@ public sealed class LevelLoadState() : ALevelState(EStateID.LevelLoad)
         LevelMgr.SetUndoClearActive();
 
         OnFinished.Invoke();
-        LevelMgr.CloudsOverlay.Initialize(palette.CloudsOverlayColor);
+        Game.CloudsOverlay.Initialize(palette.CloudsOverlayColor);
     }
 
     // Only reached when nobody moved on at the first signal.

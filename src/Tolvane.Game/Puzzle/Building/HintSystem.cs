@@ -1,10 +1,9 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Puzzle;
 
 /// <summary>Offers the hint button, and keeps the ghosts of the hinted pieces until the player has built them.</summary>
-public sealed class HintSystem(LevelManager levelMgr, UIHintToaster buttonToaster)
+public sealed class HintSystem(LevelManager levelMgr, IHintButton buttonToaster)
 {
     private readonly List<HintTile> m_CurrentHintList = [];
 
@@ -26,7 +25,7 @@ public sealed class HintSystem(LevelManager levelMgr, UIHintToaster buttonToaste
     /// <summary>Offers a hint, and shows the earlier ones again.</summary>
     public void ActivateHintSystem(bool force)
     {
-        if (LevelManager.InLevelEditor && !force)
+        if (levelMgr.InLevelEditor && !force)
             return;
 
         HintAvailable = HintsEnabled;

@@ -1,5 +1,4 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Play;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;
@@ -10,12 +9,10 @@ public sealed class LevelManager : AModule
     private TileSwapper? m_Swapper;
     private SolutionLoader? m_Solutions;
 
-    private LevelManager(Transform root, UIHintToaster hintButton)
+    private LevelManager(Transform root, IHintButton hintButton, IPieceViews views)
     {
         CurrentLevelDir = new SceneObject("Level", root).Transform;
-        Surroundings = new LevelSurroundings(root);
-        SelectionMarker = SelectionMarker.Create(root);
-        CloudsOverlay = CloudsOverlay.Create(root);
+        TileList = new TileList(views);
         HintSystem = new HintSystem(this, hintButton);
         UndoMgr = new UndoManager(this);
     }
@@ -31,17 +28,14 @@ public sealed class LevelManager : AModule
 
     public LevelSelectData LevelSelectData { get; } = LevelSelectData.Shipped;
 
-    public TileList TileList { get; } = new(new PieceViews());
+    public TileList TileList { get; }
 
     public SandboxSerializationData SandboxSerializationData => SandboxSerializationData.Shipped;
 
     public Transform CurrentLevelDir { get; }
 
-    public LevelSurroundings Surroundings { get; }
-
-    public SelectionMarker SelectionMarker { get; }
-
-    public CloudsOverlay CloudsOverlay { get; }
+    /// <summary>What the scene shows around the level and tells of it; set by the scene's builder before it starts.</summary>
+    public ILevelStage? Stage { get; set; }
 
     public HintSystem HintSystem { get; }
 
@@ -63,14 +57,14 @@ public sealed class LevelManager : AModule
 
     public SemaphoreTile? SemaphoreGizmo { get; private set; }
 
-    internal static bool InLevelEditor => App.Game is { Flow.InLevelEditor: true };
+    internal bool InLevelEditor => Stage?.InLevelEditor ?? false;
 
     private static AppManager App => AppManager.Instance;
 
-    public static LevelManager Create(UIHintToaster hintButton)
+    public static LevelManager Create(IHintButton hintButton, IPieceViews views)
     {
         var root = new SceneObject(nameof(LevelManager));
-        return root.Add(new LevelManager(root.Transform, hintButton));
+        return root.Add(new LevelManager(root.Transform, hintButton, views));
     }
 
     public void LoadLevel(LevelData data, bool isReloading = false, bool isTesting = false)
@@ -79,11 +73,9 @@ public sealed class LevelManager : AModule
         WorldPalette palette = CurrentWorldPalette = GetPalette(data);
         Level level = GenerateLevel(data, palette);
 
-        SelectionMarker.GetColorsFromPalette(palette);
-        App.Game?.UIMgr.GameCursor.GetColorsFromPalette(palette);
+        Stage?.TakeColours(palette);
         OnLevelLoaded.Invoke(level);
-        if (App.Game is { RunningTest: false } game)
-            Surroundings.LoadDecoration(level, palette, game.CameraMgr.Shadows);
+        Stage?.LoadScenery(level, palette);
     }
 
     public void UnloadLevel(bool isReloading, bool forceUnload)
@@ -91,7 +83,7 @@ public sealed class LevelManager : AModule
         OnLevelAboutToUnload.Invoke(CurrentLevel);
         ClearLevel(forceUnload);
         OnLevelUnloaded.Invoke();
-        Surroundings.UnloadDecoration();
+        Stage?.UnloadScenery();
     }
 
     /// <summary>Destroys the level's objects at the end of the frame or, by force, its tiles at once.</summary>
@@ -115,7 +107,7 @@ public sealed class LevelManager : AModule
 
         CurrentSelectedTile = tile;
         LastValidSelectedTile = tile ?? LastValidSelectedTile;
-        SelectionMarker.SetPosition(tile);
+        Stage?.ShowSelection(tile);
     }
 
     /// <summary>A semaphore that belongs to no cell, to be carried about while the player places one.</summary>
@@ -207,7 +199,7 @@ public sealed class LevelManager : AModule
 
     protected override void HandleInitialization()
     {
-        SelectionMarker.Initialize();
+        Stage?.Initialize();
         LevelSelectData.SetLevelsNumber();
         LevelSelectData.SetStoryCardsNumbers();
         HintSystem.Initialize();
@@ -215,7 +207,7 @@ public sealed class LevelManager : AModule
 
     protected override void HandleUninitialization()
     {
-        SelectionMarker.Uninitialize();
+        Stage?.Uninitialize();
         UnloadLevel(isReloading: false, forceUnload: false);
     }
 
@@ -231,7 +223,7 @@ public sealed class LevelManager : AModule
         m_Binder.Bind(level.OnRailShaped, HintSystem.UpdateHintTile);
 
         SetInitialSelection(level);
-        Surroundings.UpdateFloorBase(level, palette);
+        Stage?.FitGround(level, palette);
         LoadUserInput(level);
         return level;
     }
@@ -241,6 +233,6 @@ public sealed class LevelManager : AModule
 
     /// <summary>Lays the player's last rails, if they still fit. A test run from the editor keeps the editor's board.</summary>
     private void LoadUserInput(Level level) =>
-        ShouldBeClearActive = App.Sandbox == null && LoadSolution(App.Save.LoadUserInput(level.Data), out _)
+        ShouldBeClearActive = Stage is not { KeepsEditorBoard: true } && LoadSolution(App.Save.LoadUserInput(level.Data), out _)
             && (level.RailCount != level.Data.MaxRailCount || level.SemaphoreCount != level.Data.SemaphoreCount);
 }

@@ -1,7 +1,7 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Visuals;
+using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Puzzle;
+namespace Tolvane.Game.Visuals;
 
 /// <summary>What lies under and around a level: the lawn with its grid, the island, the scenery and the shadows.</summary>
 public sealed class LevelSurroundings(Transform parent)
