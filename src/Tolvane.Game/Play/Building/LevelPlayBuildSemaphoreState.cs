@@ -147,7 +147,6 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         Vibrations.SemaphorePlaceDeleteVibration();
         if (placed is SemaphoreTile semaphore)
         {
-            LevelMgr.UndoMgr.PushTileData(old, makeCopy: true);
             semaphore.ForceRailData(old);
             Audio.PlaySemaphoreBuildSFX();
             LevelMgr.MarkPlayerInteractionFinished();

@@ -3,7 +3,7 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>The changes that a player can make to the track, each recorded for undo and answered by sound and touch.</summary>
+/// <summary>The changes that a player can make to the track, each answered by sound and touch. The level records them for undo.</summary>
 public sealed class RailEditor(LevelManager levelMgr)
 {
     /// <summary>Whether anything has been recorded since the last undo step was closed.</summary>
@@ -155,27 +155,26 @@ public sealed class RailEditor(LevelManager levelMgr)
     /// <summary>The new tile, or null when the old one is fixed or the budget does not allow the change.</summary>
     private ATile? ReplaceTile(ATile target, ETileType type)
     {
-        if (!target.Data.IsRemovable || !levelMgr.CanPlaceTile(target.Type, type))
+        if (!target.Data.IsRemovable || levelMgr.PlayerTileSwap(target, type) is not { } tile)
             return null;
 
-        Record(target);
-        return levelMgr.PlayerTileSwap(target, type);
+        HasOpenChanges = true;
+        return tile;
     }
 
     private bool TryReset(ARailTile rail)
     {
-        TileData before = rail.Data;
         if (!levelMgr.ResetTileToInitialState(rail))
             return false;
 
-        levelMgr.UndoMgr.PushTileData(before, makeCopy: true);
         HasOpenChanges = true;
         return true;
     }
 
+    /// <summary>Records a tile before it changes in place; the level records swaps and resets by itself.</summary>
     private void Record(ATile tile)
     {
-        levelMgr.UndoMgr.PushTileData(tile, makeCopy: true);
+        levelMgr.RecordPlayerChange(tile);
         HasOpenChanges = true;
     }
 }

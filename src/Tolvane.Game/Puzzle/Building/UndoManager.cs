@@ -98,16 +98,15 @@ public sealed class UndoManager(LevelManager levelMgr)
 
     public ATile? GetChangedTile(TileData previousTile) => levelMgr.CurrentLevel?.GetTile(previousTile.Position);
 
-    /// <summary>Clears the board. The records stay in the open group until the next <see cref="UpdateStack"/>.</summary>
+    /// <summary>
+    /// Clears the board, each cell recorded as it is reset. The records stay in the open group until the next
+    /// <see cref="UpdateStack"/>.
+    /// </summary>
     public void UndoToStartState()
     {
         levelMgr.ResetCars();
         foreach (ATile tile in levelMgr.CurrentLevel?.GetTilesOfType<ATile>() ?? [])
-        {
-            var before = new TileData(tile.Data);
-            if (levelMgr.ResetTileToInitialState(tile))
-                m_SingleModStack.Push(before);
-        }
+            levelMgr.ResetTileToInitialState(tile);
 
         SetClearActive(false);
 

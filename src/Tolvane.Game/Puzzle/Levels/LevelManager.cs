@@ -137,8 +137,16 @@ public sealed class LevelManager : AModule
     public ATile? TileSwap(ATile target, ETileType newType, bool forceSwap, bool playerTile) =>
         m_Swapper?.TileSwap(target, newType, forceSwap, playerTile);
 
+    /// <summary>
+    /// Changes a cell for the player, within the budgets, recording it for undo first. The level records every change of
+    /// the player's: a swap here, a reset in <see cref="ResetTileToInitialState(int, int)"/>, and a change in place in
+    /// <see cref="RecordPlayerChange"/>.
+    /// </summary>
     public ATile? PlayerTileSwap(ATile target, ETileType newType)
     {
+        if (CanPlaceTile(target.Type, newType))
+            UndoMgr.PushTileData(target, makeCopy: true);
+
         ATile? tile = TileSwap(target, newType, forceSwap: false, playerTile: true);
         if (tile != null)
             TileList.Views?.PlayPlacementEffect(tile.GetWorldPosition());
@@ -151,8 +159,22 @@ public sealed class LevelManager : AModule
     /// <inheritdoc cref="TileSwapper.ResetTileToInitialState"/>
     public bool ResetTileToInitialState(ATile? tile) => tile != null && ResetTileToInitialState(tile.X, tile.Y);
 
-    /// <inheritdoc cref="TileSwapper.ResetTileToInitialState"/>
-    public bool ResetTileToInitialState(int x, int y) => m_Swapper?.ResetTileToInitialState((x, y)) ?? false;
+    /// <summary>
+    /// Puts a cell back as the level's text has it, and tells whether that changed anything. A change is recorded for
+    /// undo, in the group that is open.
+    /// </summary>
+    public bool ResetTileToInitialState(int x, int y)
+    {
+        TileData? before = CurrentLevel?.GetTile(x, y) is { } tile ? new TileData(tile.Data) : null;
+        if (before == null || m_Swapper?.ResetTileToInitialState((x, y)) != true)
+            return false;
+
+        UndoMgr.PushTileData(before, makeCopy: false);
+        return true;
+    }
+
+    /// <summary>Records a cell for undo before the player changes it in place, as turning a rail does.</summary>
+    public void RecordPlayerChange(ATile tile) => UndoMgr.PushTileData(tile, makeCopy: true);
 
     public void ResetCars() => CurrentLevel?.ResetCars();
 
