@@ -56,7 +56,7 @@ public sealed class LevelPlayBuildState : ALevelState
     protected override void HandleLeave(AState? nextState)
     {
         // A semaphore in mid-move has left its undo step open.
-        LevelMgr.UndoMgr.UpdateStack();
+        LevelMgr.UndoMgr.SaveCurrentModListToStack();
         Game.SelectionMarker.SetVisible(false);
         ShowControls(false);
         UI.DebugPanel.SetLevelButtonsInteractable(false);
@@ -233,7 +233,7 @@ public sealed class LevelPlayBuildState : ALevelState
         Click(EUISFX.UndoButton);
         UI.TopLeftPanel.UndoButton.Look.Nudge();
         CloseOpenGesture();
-        LevelMgr.UndoMgr.UndoLastModification();
+        LevelMgr.UndoMgr.Undo();
         LevelMgr.HintSystem.ActivateHintSystem(force: false);
     }
 
@@ -244,7 +244,7 @@ public sealed class LevelPlayBuildState : ALevelState
         UI.TopLeftPanel.ClearButton.Look.Nudge();
         CloseOpenGesture();
         LevelMgr.UndoMgr.UndoToStartState();
-        LevelMgr.UndoMgr.UpdateStack();
+        LevelMgr.UndoMgr.SaveCurrentModListToStack();
         LevelMgr.HintSystem.ActivateHintSystem(force: false);
         OnClearFinished.Invoke();
     }

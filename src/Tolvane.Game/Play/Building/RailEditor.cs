@@ -19,7 +19,7 @@ public sealed class RailEditor(LevelManager levelMgr)
     /// <summary>Makes all that was changed since the last call one undo step.</summary>
     public void CloseUndoStep()
     {
-        levelMgr.UndoMgr.UpdateStack();
+        levelMgr.UndoMgr.SaveCurrentModListToStack();
         HasOpenChanges = false;
     }
 
