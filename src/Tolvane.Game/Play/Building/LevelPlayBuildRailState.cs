@@ -52,8 +52,8 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
 
     protected override void HandleEnter(AState? prevState)
     {
-        m_Editor = new RailEditor(LevelMgr);
-        m_Sweep = new RailSweep(LevelMgr, m_Editor);
+        m_Editor = new RailEditor(LevelMgr, Audio, Vibrations);
+        m_Sweep = new RailSweep(LevelMgr, m_Editor, Input);
         (m_IgnoreFirstInput, m_InputBreakRequested, m_WaitForEnter, m_WasRemoveHeld) = (true, false, false, false);
         Input.SetCameraLockActive(false);
         Input.SetPlaceMode(true);

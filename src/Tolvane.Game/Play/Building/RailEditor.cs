@@ -4,14 +4,10 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>The changes that a player can make to the track, each answered by sound and touch. The level records them for undo.</summary>
-public sealed class RailEditor(LevelManager levelMgr)
+public sealed class RailEditor(LevelManager levelMgr, AudioManager audio, VibrationsManager vibrations)
 {
     /// <summary>Whether anything has been recorded since the last undo step was closed.</summary>
     public bool HasOpenChanges { get; private set; }
-
-    private static AudioManager Audio => AppManager.Instance.Audio;
-
-    private static VibrationsManager Vibrations => AppManager.Instance.Vibrations;
 
     /// <summary>A fixed rail cannot turn, so it joins only on a side that is open already.</summary>
     public static bool CanOpenToward(ARailTile rail, ATile neighbour) => rail.IsRemovable || rail.IsOpenToward(neighbour);
@@ -58,7 +54,7 @@ public sealed class RailEditor(LevelManager levelMgr)
 
         Record(rail);
         rail.ToggleTripleLeftTurn(setInitialValue: true, animate: true);
-        Vibrations.TripleRailDirChangeVibration();
+        vibrations.TripleRailDirChangeVibration();
         levelMgr.MarkPlayerInteractionFinished();
         levelMgr.HintSystem.UpdateHintTile(rail);
         return true;
@@ -85,24 +81,24 @@ public sealed class RailEditor(LevelManager levelMgr)
             if (semaphore.IsRemovable)
                 TurnIntoRail(semaphore);
             else if (TryReset(semaphore))
-                Audio.PlaySemaphoreDestroySFX();
+                audio.PlaySemaphoreDestroySFX();
         }
     }
 
     private static bool CheckRotationLockViability(ARailTile railA, ARailTile railB) =>
         CanOpenToward(railA, railB) && CanOpenToward(railB, railA);
 
-    private static void AnswerSemaphoreRemoval()
+    private void AnswerSemaphoreRemoval()
     {
-        Audio.PlaySemaphoreDestroySFX();
-        Vibrations.SemaphorePlaceDeleteVibration();
+        audio.PlaySemaphoreDestroySFX();
+        vibrations.SemaphorePlaceDeleteVibration();
     }
 
     private void AnswerBuild()
     {
         levelMgr.MarkPlayerInteractionFinished();
-        Audio.PlayRailBuildSFX();
-        Vibrations.RailPlaceDeleteVibration();
+        audio.PlayRailBuildSFX();
+        vibrations.RailPlaceDeleteVibration();
     }
 
     private bool TryJoin(ARailTile previous, ARailTile current)
@@ -128,8 +124,8 @@ public sealed class RailEditor(LevelManager levelMgr)
         }
         else
         {
-            Audio.PlayRailDestroySFX();
-            Vibrations.RailPlaceDeleteVibration();
+            audio.PlayRailDestroySFX();
+            vibrations.RailPlaceDeleteVibration();
             ReplaceTile(rail, ETileType.Empty);
         }
 
