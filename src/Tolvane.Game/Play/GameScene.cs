@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
@@ -24,8 +25,10 @@ public static class GameScene
         var surroundings = new LevelSurroundings(levelMgr.Transform);
         var marker = SelectionMarker.Create(levelMgr.Transform);
         var clouds = CloudsOverlay.Create(levelMgr.Transform);
-        GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow());
-        ActionManager actions = new SceneObject("ActionManager").Add(new ActionManager(levelMgr));
+        var actions = new ActionManager(levelMgr);
+        var services = new PlayServices(AppManager.Instance, camera, levelMgr, ui, actions, marker, clouds);
+        GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow(services));
+        new SceneObject("ActionManager").Add(actions);
 
         var root = new SceneObject("GameManager");
         var game = new GameManager

@@ -9,12 +9,20 @@ namespace Tolvane.Game.Play;
 /// </summary>
 public sealed class GameFlow : AFSMModule
 {
-    private readonly LevelLoadState m_LoadState = new();
-    private readonly LevelUnloadState m_UnloadState = new();
+    private readonly PlayServices m_Services;
+    private readonly LevelLoadState m_LoadState;
+    private readonly LevelUnloadState m_UnloadState;
     private LevelSelectData m_LevelSelectData = null!;
     private LevelData? m_CurrentLevel;
 
-    public LevelPlayState PlayState { get; } = new();
+    public GameFlow(PlayServices services)
+    {
+        m_Services = services with { Flow = this };
+        (m_LoadState, m_UnloadState) = (new(m_Services), new(m_Services));
+        PlayState = new(m_Services);
+    }
+
+    public LevelPlayState PlayState { get; }
 
     public bool IsTesting { get; private set; }
 
@@ -27,13 +35,11 @@ public sealed class GameFlow : AFSMModule
     /// <summary>True while the editor answers the menu button itself.</summary>
     public bool IsSandbox { get; set; }
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => m_Services.App;
 
-    private static GameManager Game => App.Game!;
+    private bool IsBonusToggleOn => m_Services.UI.DebugPanel.IsBonusToggleOn;
 
-    private static bool IsBonusToggleOn => Game.UIMgr.DebugPanel.IsBonusToggleOn;
-
-    public void StartGame() => m_LevelSelectData = Game.LevelMgr.LevelSelectData;
+    public void StartGame() => m_LevelSelectData = m_Services.LevelMgr.LevelSelectData;
 
     /// <summary>Starts a new player's first level.</summary>
     public void SafeLoadLevel() => SafeLoadLevel(m_LevelSelectData.VeryFirstLevel!, isTesting: false);
@@ -94,13 +100,13 @@ public sealed class GameFlow : AFSMModule
             SaveUserInput();
     }
 
-    private static void ShowPostcard(WorldData world)
+    private void ShowPostcard(WorldData world)
     {
         App.Story?.SetIsShuffleCardsOn(false);
         App.Story?.Flow.LoadStory(world.StoryData, 0);
     }
 
-    private static void ShowWhereLevelCameFrom(LevelData level)
+    private void ShowWhereLevelCameFrom(LevelData level)
     {
         if (level.IsUGCLevel)
             App.Menu?.Flow.ShowLevelEditorPanel(level.IsFromWorkshop);
@@ -179,7 +185,7 @@ public sealed class GameFlow : AFSMModule
 
     private void SaveUserInput()
     {
-        if (m_CurrentLevel == null || Game.LevelMgr.CurrentLevel is not { } level)
+        if (m_CurrentLevel == null || m_Services.LevelMgr.CurrentLevel is not { } level)
             return;
 
         App.Save.SaveUserInput(m_CurrentLevel, level.SaveUserInput());
@@ -196,8 +202,8 @@ public sealed class GameFlow : AFSMModule
 
     private void LoadMenu()
     {
-        Game.UIMgr.LoadingCanvas.SetActive(true);
-        Game.UIMgr.Object.SetActive(false);
+        m_Services.UI.LoadingCanvas.SetActive(true);
+        m_Services.UI.Object.SetActive(false);
         WorldAchievements.ReportBonusLevels(m_LevelSelectData, m_CurrentLevel!);
         m_StateBinder.Unbind();
         SceneChange.Load(SceneNames.MENU, () => ShowWhereLevelCameFrom(m_CurrentLevel!));
