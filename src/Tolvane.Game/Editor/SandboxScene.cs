@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
@@ -11,7 +12,7 @@ public static class SandboxScene
     {
         Transform world = new SceneObject("Workbench").Transform;
         var tiles = new TileList(new PieceViews());
-        var camera = CameraManager.Create(world);
+        var camera = CameraManager.Create(AppManager.Instance, world);
         var design = SandboxDesignManager.Create(world, tiles);
         var decoration = SandboxDecorationManager.Create(world);
         var preview = LevelPreviewCapture.Create();

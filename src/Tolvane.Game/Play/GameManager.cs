@@ -10,6 +10,9 @@ namespace Tolvane.Game.Play;
 /// </summary>
 public sealed class GameManager : ASceneManager, ILevelStage
 {
+    /// <summary>The app that owns the game's services, with which the scene registers.</summary>
+    public required AppManager App { get; init; }
+
     public required CameraManager CameraMgr { get; init; }
 
     public required LevelManager LevelMgr { get; init; }
@@ -31,7 +34,7 @@ public sealed class GameManager : ASceneManager, ILevelStage
 
     bool ILevelStage.InLevelEditor => Flow.InLevelEditor;
 
-    bool ILevelStage.KeepsEditorBoard => AppManager.Instance.Sandbox != null;
+    bool ILevelStage.KeepsEditorBoard => App.Sandbox != null;
 
     void ILevelStage.Initialize() => SelectionMarker.Initialize();
 
@@ -57,7 +60,7 @@ public sealed class GameManager : ASceneManager, ILevelStage
 
     protected override void HandleCreated()
     {
-        AppManager.Instance.RegisterGame(this);
+        App.RegisterGame(this);
         Flow.StartGame();
     }
 

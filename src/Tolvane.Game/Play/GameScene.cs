@@ -19,20 +19,22 @@ public static class GameScene
 
     public static void Build()
     {
-        var camera = CameraManager.Create();
+        AppManager app = AppManager.Instance;
+        var camera = CameraManager.Create(app);
         GameUIManager ui = BuildInterface();
-        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews());
-        var surroundings = new LevelSurroundings(levelMgr.Transform);
-        var marker = SelectionMarker.Create(levelMgr.Transform);
+        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews(), app);
+        var surroundings = new LevelSurroundings(levelMgr.Transform, app);
+        var marker = SelectionMarker.Create(levelMgr.Transform, app);
         var clouds = CloudsOverlay.Create(levelMgr.Transform);
         var actions = new ActionManager(levelMgr);
-        var services = new PlayServices(AppManager.Instance, camera, levelMgr, ui, actions, marker, clouds);
+        var services = new PlayServices(app, camera, levelMgr, ui, actions, marker, clouds);
         GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow(services));
         new SceneObject("ActionManager").Add(actions);
 
         var root = new SceneObject("GameManager");
         var game = new GameManager
         {
+            App = app,
             CameraMgr = camera,
             LevelMgr = levelMgr,
             UIMgr = ui,

@@ -10,6 +10,7 @@ namespace Tolvane.Game.Play;
 public sealed class GameFlow : AFSMModule
 {
     private readonly PlayServices m_Services;
+    private readonly WorldAchievements m_Achievements;
     private readonly LevelLoadState m_LoadState;
     private readonly LevelUnloadState m_UnloadState;
     private LevelSelectData m_LevelSelectData = null!;
@@ -18,6 +19,7 @@ public sealed class GameFlow : AFSMModule
     public GameFlow(PlayServices services)
     {
         m_Services = services with { Flow = this };
+        m_Achievements = new WorldAchievements(services.App);
         (m_LoadState, m_UnloadState) = (new(m_Services), new(m_Services));
         PlayState = new(m_Services);
     }
@@ -68,7 +70,7 @@ public sealed class GameFlow : AFSMModule
     public void JumpToBonusLevel(LevelData bonus)
     {
         SaveUserInput();
-        WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
+        m_Achievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
         SafeLoadLevel(bonus, isTesting: false);
     }
 
@@ -170,7 +172,7 @@ public sealed class GameFlow : AFSMModule
         m_StateBinder.Unbind();
         if ((IsBonusToggleOn ? GetNextBonus() : GetNextLevel(forceNext: false)) is { } next)
         {
-            WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
+            m_Achievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
             LoadLevel(next);
             return;
         }
@@ -194,7 +196,7 @@ public sealed class GameFlow : AFSMModule
 
     private void LoadStory(WorldData world)
     {
-        WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
+        m_Achievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
         m_StateBinder.Unbind();
         FSM.Reset();
         SceneChange.Load(SceneNames.STORY, () => ShowPostcard(world));
@@ -204,7 +206,7 @@ public sealed class GameFlow : AFSMModule
     {
         m_Services.UI.LoadingCanvas.SetActive(true);
         m_Services.UI.Object.SetActive(false);
-        WorldAchievements.ReportBonusLevels(m_LevelSelectData, m_CurrentLevel!);
+        m_Achievements.ReportBonusLevels(m_LevelSelectData, m_CurrentLevel!);
         m_StateBinder.Unbind();
         SceneChange.Load(SceneNames.MENU, () => ShowWhereLevelCameFrom(m_CurrentLevel!));
     }

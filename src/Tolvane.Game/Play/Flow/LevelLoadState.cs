@@ -31,7 +31,7 @@ public sealed class LevelLoadState(PlayServices services) : ALevelState(EStateID
         LevelMgr.SetUndoClearActive();
 
         OnFinished.Invoke();
-        Services.CloudsOverlay.Initialize(palette.CloudsOverlayColor);
+        Services.CloudsOverlay.Initialize(palette.CloudsOverlayColor, CameraMgr);
     }
 
     // Only reached when nobody moved on at the first signal.

@@ -24,7 +24,7 @@ public sealed class LevelPlayForceCancelState(PlayServices services) : ARunState
 
         m_Binder.Bind(Panel.CancelButton.OnClicked, HandleCancelRequested);
         ShowWhatWentWrong();
-        FailureAchievements.Report(Level);
+        FailureAchievements.Report(Level, App.Platform.AchievementManager);
     }
 
     protected override void HandleUpdate()

@@ -3,7 +3,7 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Puzzle;
 
 /// <summary>Offers the hint button, and keeps the ghosts of the hinted pieces until the player has built them.</summary>
-public sealed class HintSystem(LevelManager levelMgr, IHintButton buttonToaster)
+public sealed class HintSystem(LevelManager levelMgr, IHintButton buttonToaster, AppManager app)
 {
     private readonly List<HintTile> m_CurrentHintList = [];
 
@@ -13,7 +13,7 @@ public sealed class HintSystem(LevelManager levelMgr, IHintButton buttonToaster)
 
     public bool HintUsed { get; private set; }
 
-    private bool HintsEnabled => AppManager.Instance.Settings.IsHintsOn && levelMgr.CurrentWorld is not { DeactivateHints: true }
+    private bool HintsEnabled => app.Settings.IsHintsOn && levelMgr.CurrentWorld is not { DeactivateHints: true }
         && levelMgr.CurrentLevel is not { Data.HasInvalidSolution: true };
 
     public void Initialize()

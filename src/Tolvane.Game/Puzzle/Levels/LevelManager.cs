@@ -6,14 +6,15 @@ namespace Tolvane.Game.Puzzle;
 /// <summary>Owns the game scene's current level: loads and unloads it, and is the door for every change to its board.</summary>
 public sealed class LevelManager : AModule
 {
+    private readonly AppManager m_App;
     private TileSwapper? m_Swapper;
     private SolutionLoader? m_Solutions;
 
-    private LevelManager(Transform root, IHintButton hintButton, IPieceViews views)
+    private LevelManager(Transform root, IHintButton hintButton, IPieceViews views, AppManager app)
     {
-        CurrentLevelDir = new SceneObject("Level", root).Transform;
+        (m_App, CurrentLevelDir) = (app, new SceneObject("Level", root).Transform);
         TileList = new TileList(views);
-        HintSystem = new HintSystem(this, hintButton);
+        HintSystem = new HintSystem(this, hintButton, app);
         UndoMgr = new UndoManager(this);
     }
 
@@ -59,12 +60,13 @@ public sealed class LevelManager : AModule
 
     internal bool InLevelEditor => Stage?.InLevelEditor ?? false;
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => m_App;
 
-    public static LevelManager Create(IHintButton hintButton, IPieceViews views)
+    /// <param name="app">The owner of the sound, touch, achievements and saves that the level uses.</param>
+    public static LevelManager Create(IHintButton hintButton, IPieceViews views, AppManager app)
     {
         var root = new SceneObject(nameof(LevelManager));
-        return root.Add(new LevelManager(root.Transform, hintButton, views));
+        return root.Add(new LevelManager(root.Transform, hintButton, views, app));
     }
 
     public void LoadLevel(LevelData data, bool isReloading = false, bool isTesting = false)
