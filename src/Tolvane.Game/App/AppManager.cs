@@ -28,6 +28,9 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     public SandboxManager? Sandbox => m_Sandbox.IfAlive();
 
+    /// <summary>The editor while it is open, as the game scene sees it when a level is tried out over it.</summary>
+    public ILevelTester? Tester => Sandbox;
+
     public PlatformManager Platform { get; private set; } = null!;
 
     public TimeManager Time { get; private set; } = null!;

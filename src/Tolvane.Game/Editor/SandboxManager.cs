@@ -6,7 +6,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Editor;
 
 /// <summary>The root of the editor scene: it knows which level is open, and whether that is saved and solved.</summary>
-public sealed class SandboxManager : ASceneManager
+public sealed class SandboxManager : ASceneManager, ILevelTester
 {
     public required CameraManager CameraManager { get; init; }
 
@@ -63,6 +63,8 @@ public sealed class SandboxManager : ASceneManager
 
     /// <summary>Whether the test run that has just ended was won.</summary>
     public bool CurrentLevelSolveState { get; set; }
+
+    float ILevelTester.TopBarPixels => SandboxUIManager.TopBarPixels;
 
     public void LoadLevel(LevelData? level)
     {

@@ -34,7 +34,7 @@ public sealed class GameManager : ASceneManager, ILevelStage
 
     bool ILevelStage.InLevelEditor => Flow.InLevelEditor;
 
-    bool ILevelStage.KeepsEditorBoard => App.Sandbox != null;
+    bool ILevelStage.KeepsEditorBoard => App.Tester != null;
 
     void ILevelStage.Initialize() => SelectionMarker.Initialize();
 

@@ -6,12 +6,14 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Tests;
 
 /// <summary>
-/// Reads the compiled rules, signatures and bodies alike, for what they may not touch: the scenes that sit above them,
-/// and the building of anything that is seen.
+/// Reads the compiled code of a folder, signatures and bodies alike, for what it may not touch: for the rules, the scenes
+/// that sit above them and the building of anything that is seen; for the game scene, the editor that tries levels in it.
 /// </summary>
 public sealed class LayeringTests
 {
     private const string VISUALS = "Tolvane.Game.Visuals";
+
+    private const string RULES = "Tolvane.Game.Puzzle";
 
     private static readonly string[] SCENES = ["Tolvane.Game.Play", "Tolvane.Game.Menus", "Tolvane.Game.Editor"];
 
@@ -26,10 +28,21 @@ public sealed class LayeringTests
     [Fact]
     public void The_rules_use_no_scene_and_build_no_view()
     {
-        Type[] rules = [.. typeof(LevelManager).Assembly.GetTypes().Where(type => type.Namespace == typeof(LevelManager).Namespace)];
+        Type[] rules = TypesIn(RULES);
         Assert.Contains(typeof(HeadlessRun), rules);
 
-        string[] faults = [.. rules.SelectMany(FaultsOf).Distinct().Order()];
+        string[] faults = [.. rules.SelectMany(type => FaultsOf(type, SCENES, views: true)).Distinct().Order()];
+
+        Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void The_game_scene_tells_the_editor_only_through_its_hook()
+    {
+        Type[] play = TypesIn("Tolvane.Game.Play");
+        Assert.Contains(typeof(Play.ILevelTester), play);
+
+        string[] faults = [.. play.SelectMany(type => FaultsOf(type, ["Tolvane.Game.Editor"], views: false)).Distinct().Order()];
 
         Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
     }
@@ -37,7 +50,7 @@ public sealed class LayeringTests
     [Fact]
     public void The_reading_catches_a_scene_in_a_body_and_a_view_being_built()
     {
-        string[] faults = [.. FaultsOf(typeof(Offender))];
+        string[] faults = [.. FaultsOf(typeof(Offender), SCENES, views: true)];
 
         Assert.Contains(faults, fault => fault.Contains("uses Tolvane.Game.Play.GameManager"));
         Assert.Contains(faults, fault => fault.Contains("builds Tolvane.Game.Visuals.CloudsOverlay"));
@@ -45,7 +58,11 @@ public sealed class LayeringTests
         Assert.DoesNotContain(faults, fault => fault.Contains("Tolvane.Game.App") || fault.Contains("Palette"));
     }
 
-    private static IEnumerable<string> FaultsOf(Type type)
+    private static Type[] TypesIn(string space) =>
+        [.. typeof(LevelManager).Assembly.GetTypes().Where(type => type.Namespace == space)];
+
+    /// <summary>Each use of a type of the forbidden namespaces and, when asked, each view that is built.</summary>
+    private static IEnumerable<string> FaultsOf(Type type, string[] forbidden, bool views)
     {
         IEnumerable<(string Where, Type Used)> signatures =
         [
@@ -55,13 +72,13 @@ public sealed class LayeringTests
         ];
         foreach ((string where, Type used) in signatures)
         {
-            if (IsScene(used))
+            if (IsIn(used, forbidden))
                 yield return $"{where} uses {used.FullName}";
         }
 
         foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
         {
-            foreach (string fault in FaultsOf(method))
+            foreach (string fault in FaultsOf(method, forbidden, views))
                 yield return $"{type.Name}.{method.Name} {fault}";
         }
     }
@@ -69,17 +86,17 @@ public sealed class LayeringTests
     private static IEnumerable<(string, Type)> Named(string where, IEnumerable<Type?> types) =>
         types.OfType<Type>().Select(type => (where, type));
 
-    private static IEnumerable<string> FaultsOf(MethodBase method)
+    private static IEnumerable<string> FaultsOf(MethodBase method, string[] forbidden, bool views)
     {
         Type[] signature = [.. method.GetParameters().Select(parameter => parameter.ParameterType), .. Returned(method)];
-        foreach (Type used in signature.Where(IsScene))
+        foreach (Type used in signature.Where(used => IsIn(used, forbidden)))
             yield return $"uses {used.FullName}";
 
         foreach ((OpCode code, MemberInfo member) in ReferencesIn(method))
         {
-            foreach (Type used in TypesOf(member).Where(IsScene))
+            foreach (Type used in TypesOf(member).Where(used => IsIn(used, forbidden)))
                 yield return $"uses {used.FullName}";
-            if (BuiltView(code, member) is { } view)
+            if (views && BuiltView(code, member) is { } view)
                 yield return $"builds {view.FullName}";
         }
     }
@@ -109,15 +126,15 @@ public sealed class LayeringTests
     };
 
     private static bool IsView(Type type) => typeof(AComponent).IsAssignableFrom(type)
-        || type.GetInterfaces().Any(face => face.Namespace == typeof(LevelManager).Namespace);
+        || type.GetInterfaces().Any(face => face.Namespace == RULES);
 
-    private static bool IsScene(Type type)
+    private static bool IsIn(Type type, string[] spaces)
     {
         while (type.HasElementType)
             type = type.GetElementType()!;
-        if (type.IsGenericType && !type.IsGenericTypeDefinition && type.GetGenericArguments().Any(IsScene))
+        if (type.IsGenericType && !type.IsGenericTypeDefinition && type.GetGenericArguments().Any(argument => IsIn(argument, spaces)))
             return true;
-        return type.Namespace is { } space && SCENES.Any(scene => space == scene || space.StartsWith(scene + "."));
+        return type.Namespace is { } space && spaces.Any(scene => space == scene || space.StartsWith(scene + "."));
     }
 
     /// <summary>The members and types that a method's body names, read from its instructions.</summary>

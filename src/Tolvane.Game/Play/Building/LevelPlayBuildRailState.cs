@@ -65,7 +65,7 @@ public sealed class LevelPlayBuildRailState(PlayServices services) : ALevelState
         m_Binder.Bind(LevelMgr.UndoMgr.OnClearPerformed, HandleUndoOrClearPerformed);
 
         EndGesture();
-        App.Sandbox?.EnterLevelPlayBuildRailState();
+        App.Tester?.EnterLevelPlayBuildRailState();
     }
 
     protected override void HandleUpdate()

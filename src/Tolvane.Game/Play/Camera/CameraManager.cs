@@ -174,7 +174,7 @@ public sealed class CameraManager : AModule
 
     public void EnableCameraDrag(bool enable)
     {
-        if (App.Sandbox != null && App.Game == null)
+        if (App.Tester != null && App.Game == null)
             m_Zoom.Target = Maths.Clamp(GameVCamera.Size, m_Zoom.Min, m_Zoom.Max);
         CanCameraDrag = enable;
     }

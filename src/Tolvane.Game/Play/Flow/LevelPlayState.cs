@@ -70,7 +70,7 @@ public sealed class LevelPlayState : ALevelState
         SetTimeScaleValue(NORMAL_SPEED);
         EnterBuildState();
         OnLevelPlayStateEnter.Invoke();
-        App.Sandbox?.LevelPlayStateEnter();
+        App.Tester?.LevelPlayStateEnter();
     }
 
     protected override void HandleUpdate()
@@ -155,7 +155,7 @@ public sealed class LevelPlayState : ALevelState
     {
         m_Binder.Unbind();
         m_DetectExecutionSpeedInput = false;
-        if (isVictory && App.Sandbox == null)
+        if (isVictory && App.Tester == null)
         {
             SetTimeScaleValue(NORMAL_SPEED);
             m_Binder.Bind(m_CompleteState.OnFinished, HandleCompleteFinished);

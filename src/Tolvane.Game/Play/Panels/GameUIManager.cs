@@ -50,8 +50,8 @@ public sealed class GameUIManager : AUIManager
             Vector2 corner = CornerPanels.CornerSize(TopRightPanel) * Canvas.ScaleFactor + unsafeEdge;
 
             // During a test run the editor's bar takes the middle of the top edge as well.
-            return AppManager.Instance.Sandbox is { } editor
-                ? new Vector2(screen.Size.X, MathF.Max(corner.Y, editor.SandboxUIManager.TopBarPixels))
+            return AppManager.Instance.Tester is { } editor
+                ? new Vector2(screen.Size.X, MathF.Max(corner.Y, editor.TopBarPixels))
                 : corner;
         }
     }

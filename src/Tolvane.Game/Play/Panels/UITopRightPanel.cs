@@ -41,7 +41,7 @@ public sealed class UITopRightPanel : AUIPanel
         label.IsBold = name == null;
         (label.Wraps, label.Fit, label.MinFontSize) = (false, EFit.Both, SMALLEST_NAME_SIZE);
         label.UIRect.RebuildLayout();
-        float width = AppManager.Instance.Sandbox != null ? NAME_WIDTH_BESIDE_EDITOR_BAR : NAME_WIDTH;
+        float width = AppManager.Instance.Tester != null ? NAME_WIDTH_BESIDE_EDITOR_BAR : NAME_WIDTH;
         if (label.TextSize.X > width)
             label.Sized(width, NAME_HEIGHT).Wraps = true;
     }

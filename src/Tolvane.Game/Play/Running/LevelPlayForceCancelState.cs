@@ -6,7 +6,7 @@ namespace Tolvane.Game.Play;
 /// <summary>Shows how a run has failed, or how a test in the editor has ended, until the player goes back to building.</summary>
 public sealed class LevelPlayForceCancelState(PlayServices services) : ARunState(EStateID.LevelPlayForceCancel, services)
 {
-    private bool IsSolvedInEditor => App.Sandbox?.CurrentLevelSolveState == true;
+    private bool IsSolvedInEditor => App.Tester?.CurrentLevelSolveState == true;
 
     protected override void HandleEnter(AState? prevState)
     {
@@ -41,7 +41,7 @@ public sealed class LevelPlayForceCancelState(PlayServices services) : ARunState
 
     protected override void HandleLeave(AState? nextState)
     {
-        if (App.Sandbox != null)
+        if (App.Tester != null)
             TakeBackRideOff();
 
         Panel.CancelButton.Hide(force: false, sendEvent: true);
