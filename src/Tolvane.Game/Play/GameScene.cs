@@ -21,7 +21,7 @@ public static class GameScene
     {
         AppManager app = AppManager.Instance;
         var camera = CameraManager.Create(app);
-        GameUIManager ui = BuildInterface();
+        GameUIManager ui = BuildInterface(app);
         var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews(), app);
         var surroundings = new LevelSurroundings(levelMgr.Transform, app);
         var marker = SelectionMarker.Create(levelMgr.Transform, app);
@@ -50,7 +50,7 @@ public static class GameScene
         root.Add(game);
     }
 
-    private static GameUIManager BuildInterface()
+    private static GameUIManager BuildInterface(AppManager app)
     {
         UIImage removeGlow = Image(REMOVE_GLOW).Named("RemoveGlow").Filling();
         (UIGroup behind, UIGroup panels, UIGroup inFront) = (Area("TutorialsBehind"), Area("Panels"), Area("TutorialsInFront"));
@@ -58,17 +58,18 @@ public static class GameScene
 
         return canvas.As(new GameUIManager
         {
+            App = app,
             Canvas = canvas,
             DestroyModeOverlay = removeGlow.Object,
             BaseTutorialDir = behind.UIRect,
             FrontTutorialDir = inFront.UIRect,
             SafeArea = panels.As(new SafeAreaHelper()),
-            TopLeftPanel = CornerPanels.TopLeft().In(panels.Transform),
-            TopRightPanel = CornerPanels.TopRight().In(panels.Transform),
-            BottomLeftPanel = CornerPanels.BottomLeft().In(panels.Transform),
+            TopLeftPanel = CornerPanels.TopLeft(app).In(panels.Transform),
+            TopRightPanel = CornerPanels.TopRight(app).In(panels.Transform),
+            BottomLeftPanel = CornerPanels.BottomLeft(app).In(panels.Transform),
             BottomRightPanel = CornerPanels.BottomRight().In(panels.Transform),
-            DebugPanel = DebugPanelLayout.Build().In(panels.Transform),
-            TouchRailCountMarker = UITouchRailCountMarker.Create().In(canvas.Transform),
+            DebugPanel = DebugPanelLayout.Build(app).In(panels.Transform),
+            TouchRailCountMarker = UITouchRailCountMarker.Create(app).In(canvas.Transform),
             GameCursor = GameCursor.Create(canvas.Transform),
             LoadingCanvas = LoadingScreen.Create(),
         });
