@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
@@ -12,13 +13,16 @@ public static class MenuScene
 
     public static void Build(LevelSelectData catalogue, WebAddresses addresses)
     {
+        AppManager app = AppManager.Instance;
         SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader());
         new SceneObject("Menu").Add(new MenuManager
         {
+            App = app,
+
             // Its background is the sea; all the rest is on the canvas.
             MainCamera = new SceneObject("Camera").Add(new Camera { LayerMask = Layers.NOTHING }),
             UIMgr = BuildInterface(addresses, loader),
-            Flow = new SceneObject("MenuFlow").Add(new MenuFlow()),
+            Flow = new SceneObject("MenuFlow").Add(new MenuFlow(app)),
             LevelSelectData = catalogue,
             SandboxLevelDataLoader = loader,
         });
