@@ -8,6 +8,9 @@ namespace Tolvane.Game.Editor;
 /// <summary>The root of the editor scene: it knows which level is open, and whether that is saved and solved.</summary>
 public sealed class SandboxManager : ASceneManager, ILevelTester
 {
+    /// <summary>The app that owns the game's services, with which the scene registers.</summary>
+    public required AppManager App { get; init; }
+
     public required CameraManager CameraManager { get; init; }
 
     public required SandboxFlow Flow { get; init; }
@@ -131,7 +134,7 @@ public sealed class SandboxManager : ASceneManager, ILevelTester
 
     protected override void HandleCreated()
     {
-        AppManager.Instance.RegisterSandbox(this);
+        App.RegisterSandbox(this);
         Flow.StartSandbox();
     }
 
