@@ -53,8 +53,8 @@ public static class CreditsScene
     {
         Vector2 logoSize = Logo.Drawing.Size * LOGO_SCALE;
         UIButton logo = BareButton(new UIButton(), "Logo", Logo.Create().Filling()).Sized(logoSize.X, logoSize.Y);
-        UILevelButton level = MapButtons.Level("BonusLevel").At(Anchor.Center, -BONUS_SPREAD);
-        UIStoryButton story = MapButtons.Story("BonusPostcard").At(Anchor.Center, BONUS_SPREAD);
+        UILevelButton level = MapButtons.Level(app, "BonusLevel").At(Anchor.Center, -BONUS_SPREAD);
+        UIStoryButton story = MapButtons.Story(app, "BonusPostcard").At(Anchor.Center, BONUS_SPREAD);
         UICreditsSelectionMarker marker = BuildMarker(level, story, app);
         UIGroup bonus = Area("Bonus", level, story, marker).Sized(CreditsColumn.WIDTH, BONUS_HEIGHT);
         bonus.Transform.LocalScale = new Vector3(BONUS_SCALE);

@@ -21,24 +21,25 @@ public static class MenuScene
 
             // Its background is the sea; all the rest is on the canvas.
             MainCamera = new SceneObject("Camera").Add(new Camera { LayerMask = Layers.NOTHING }),
-            UIMgr = BuildInterface(addresses, loader),
+            UIMgr = BuildInterface(addresses, loader, app),
             Flow = new SceneObject("MenuFlow").Add(new MenuFlow(app)),
             LevelSelectData = catalogue,
             SandboxLevelDataLoader = loader,
         });
     }
 
-    private static MenuUIManager BuildInterface(WebAddresses addresses, SandboxLevelDataLoader loader)
+    private static MenuUIManager BuildInterface(WebAddresses addresses, SandboxLevelDataLoader loader, AppManager app)
     {
         (UIGroup corners, UIGroup windows) = (Area("Corners", Logo.Create().Inset(Anchor.TopRight, Theme.GAP)), Area("Windows"));
         corners.As(new SafeAreaHelper());
-        var map = MapPanelLayout.Build();
+        var map = MapPanelLayout.Build(app);
         UICanvas canvas = Canvas("MenuUI", map, corners, windows);
         return canvas.As(new MenuUIManager
         {
+            App = app,
             LevelSelectPanel = map,
             TopLeftPanel = MenuCorners.TopLeft().In(corners.Transform),
-            TopPanel = MenuCorners.WorldBar().In(corners.Transform),
+            TopPanel = MenuCorners.WorldBar(app).In(corners.Transform),
             BottomLeftPanel = MenuCorners.BottomLeft(addresses).In(corners.Transform),
             BottomRightPanel = MenuCorners.BottomRight().In(corners.Transform),
             LevelEditorButton = MenuCorners.EditorButton().In(corners.Transform),
