@@ -14,10 +14,10 @@ public static class SandboxScene
         Transform world = new SceneObject("Workbench").Transform;
         var tiles = new TileList(new PieceViews());
         var camera = CameraManager.Create(app, world);
-        var design = SandboxDesignManager.Create(world, tiles);
-        var decoration = SandboxDecorationManager.Create(world);
+        var design = SandboxDesignManager.Create(world, tiles, app);
+        var decoration = SandboxDecorationManager.Create(app, world);
         var preview = LevelPreviewCapture.Create();
-        SandboxUIManager ui = SandboxLayout.Build(preview);
+        SandboxUIManager ui = SandboxLayout.Build(preview, app);
         SandboxFlow flow = new SceneObject("SandboxFlow").Add(new SandboxFlow(app));
 
         new SceneObject("SandboxManager").Add(new SandboxManager

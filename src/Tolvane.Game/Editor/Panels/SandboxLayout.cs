@@ -23,7 +23,7 @@ public static class SandboxLayout
     private static readonly Drawing CLOSED_LOCK = LockBadge(Icons.Lock, Theme.SOFT_INK);
     private static readonly Drawing OPENED_LOCK = LockBadge(Icons.Unlock, Theme.GOLD);
 
-    public static SandboxUIManager Build(LevelPreviewCapture preview)
+    public static SandboxUIManager Build(LevelPreviewCapture preview, AppManager app)
     {
         UIGroup panels = Area("Panels");
         panels.As(new SafeAreaHelper());
@@ -31,6 +31,7 @@ public static class SandboxLayout
 
         return canvas.As(new SandboxUIManager
         {
+            App = app,
             Canvas = canvas,
             DesignPanels = DesignPanelsLayout.Build().In(panels.Transform),
             DecoratePanels = DecoratePanelsLayout.Build().In(panels.Transform),
