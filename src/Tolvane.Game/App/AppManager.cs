@@ -106,7 +106,7 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     private void InitializeSave()
     {
-        Save = new SaveManager(Runtime.Current.Host.Files, Runtime.Current.FileQueue);
+        Save = new SaveManager(Runtime.Current.Host.Files, Runtime.Current.FileQueue, this);
         SaveFailure = SaveFailureNotice.Create(Save, Platform.CloudSaveManager);
     }
 
@@ -118,7 +118,7 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     private void InitializeVibrations() => Vibrations = CreateChildModule<VibrationsManager>();
 
-    private void InitializeSettings() => Settings = new SettingsManager(Save, Audio);
+    private void InitializeSettings() => Settings = new SettingsManager(Save, Audio, this);
 
     private void Register<T>(ref T? registered, T? manager, Camera? camera) where T : ASceneManager
     {
