@@ -74,7 +74,7 @@ public sealed class CameraManager : AModule
     {
         var root = new SceneObject("CameraManager", parent);
         var rig = new CameraRig(root.Transform);
-        var transitions = new LevelTransitions(CloudAnimation.Create(root.Transform), FadeAnimation.Create(root.Transform));
+        var transitions = new LevelTransitions(CloudAnimation.Create(root.Transform), FadeAnimation.Create(root.Transform, () => FadeOfPlayedLevel(app)));
         return root.Add(new CameraManager(app, rig, transitions, ShadowManager.Create(root.Transform)));
     }
 
@@ -233,6 +233,12 @@ public sealed class CameraManager : AModule
             OnFramingChanged.Invoke();
         m_Rig.Advance(Clock.FrameTime);
     }
+
+    /// <summary>A fade takes the colours of the world whose level is being played, and is its own after a world's last level.</summary>
+    private static FadeSetting FadeOfPlayedLevel(AppManager app) =>
+        app.Game?.LevelMgr is { CurrentLevel: { } level, CurrentWorld: { } world }
+            ? new FadeSetting(world.WorldPalette, world.LastLevel == level.Data)
+            : default;
 
     private static LocomotiveTile? GetOriginalLocomotiveToFollow(Level? level)
     {
