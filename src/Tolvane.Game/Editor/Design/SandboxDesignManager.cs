@@ -41,6 +41,9 @@ public sealed class SandboxDesignManager : AModule
 
     public SandboxManager Sandbox { get; private set; } = null!;
 
+    /// <summary>The app that owns the services that the design uses.</summary>
+    public AppManager App => m_App;
+
     public DesignTool Tool { get; } = new();
 
     public DesignGrid Grid { get; }

@@ -46,7 +46,7 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
     // The keys come last, since some of them leave the state.
     protected sealed override void HandleUpdate()
     {
-        var pointer = GroundPointer.Read(Sandbox.CameraManager);
+        var pointer = GroundPointer.Read(Sandbox.CameraManager, App.Input);
         UpdateMouseInput(pointer);
 
         // The wheel zooms only while it has no other work.
