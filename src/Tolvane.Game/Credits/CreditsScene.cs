@@ -44,7 +44,7 @@ public static class CreditsScene
         {
             CreditsPanel = panel,
             ExitButton = exit,
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingScreen = LoadingScreen.Create(),
         });
     }

@@ -48,7 +48,7 @@ public static class MenuScene
             ExitAppConfirmPanel = Confirmations.Quit().In(windows.Transform),
             BrowserPanel = BrowserLayout.Browser(loader).In(windows.Transform),
             UGCDeleteConfirmPopup = BrowserLayout.DeletePopup().In(windows.Transform),
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
         });
     }
 }

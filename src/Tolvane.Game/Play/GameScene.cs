@@ -70,7 +70,7 @@ public static class GameScene
             BottomRightPanel = CornerPanels.BottomRight().In(panels.Transform),
             DebugPanel = DebugPanelLayout.Build(app).In(panels.Transform),
             TouchRailCountMarker = UITouchRailCountMarker.Create(app).In(canvas.Transform),
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingCanvas = LoadingScreen.Create(),
         });
     }

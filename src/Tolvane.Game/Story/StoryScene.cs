@@ -52,7 +52,7 @@ public static class StoryScene
             ExitButtonBottomRight = onward,
             WhiteFadeGroup = fade,
             FadeImage = veil,
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingCanvas = LoadingScreen.Create(),
         });
     }

@@ -43,7 +43,7 @@ public static class SandboxLayout
             RecoveryWindow = SandboxRecoveryWindow.Create().In(canvas.Transform),
             PublishInProgressWindow = WorkshopPublishInProgressWindow.Create().In(canvas.Transform),
             LevelPublishFailedWindow = LevelPublishFailedWindow.Create().In(canvas.Transform),
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingCanvas = LoadingScreen.Create(),
         });
     }

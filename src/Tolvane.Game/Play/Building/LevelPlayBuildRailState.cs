@@ -99,7 +99,7 @@ public sealed class LevelPlayBuildRailState(PlayServices services) : ALevelState
         Services.SelectionMarker.SetMode(mode);
         UI.TouchRailCountMarker.SetMode(mode);
         if (mode == EBuildMode.Place)
-            UI.GameCursor.SetBuildCursor();
+            UI.GameCursor.SetBuildCursor(Level.RailCount);
         else if (mode == EBuildMode.Destroy)
             UI.GameCursor.SetDeleteCursor();
         else
