@@ -43,7 +43,7 @@ public static class MenuScene
             BottomLeftPanel = MenuCorners.BottomLeft(addresses).In(corners.Transform),
             BottomRightPanel = MenuCorners.BottomRight().In(corners.Transform),
             LevelEditorButton = MenuCorners.EditorButton().In(corners.Transform),
-            SettingsForm = SettingsLayout.Build().In(windows.Transform),
+            SettingsForm = SettingsLayout.Build(app).In(windows.Transform),
             OtherGamesPanel = UIOtherGamesPanel.Create(addresses).In(windows.Transform),
             ExitAppConfirmPanel = Confirmations.Quit().In(windows.Transform),
             BrowserPanel = BrowserLayout.Browser(loader).In(windows.Transform),
