@@ -33,8 +33,8 @@ public static class SandboxLayout
         {
             App = app,
             Canvas = canvas,
-            DesignPanels = DesignPanelsLayout.Build().In(panels.Transform),
-            DecoratePanels = DecoratePanelsLayout.Build().In(panels.Transform),
+            DesignPanels = DesignPanelsLayout.Build(app).In(panels.Transform),
+            DecoratePanels = DecoratePanelsLayout.Build(app).In(panels.Transform),
             PublishWindow = PublishWindowLayout.Build(preview).In(panels.Transform),
             TopLeftPanel = TopLeft().In(panels.Transform),
             TopPanel = TopBar().In(panels.Transform),
