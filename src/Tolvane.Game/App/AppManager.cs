@@ -28,6 +28,9 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     public SandboxManager? Sandbox => m_Sandbox.IfAlive();
 
+    /// <summary>The editor while it is open, as the game scene sees it when a level is tried out over it.</summary>
+    public ILevelTester? Tester => Sandbox;
+
     public PlatformManager Platform { get; private set; } = null!;
 
     public TimeManager Time { get; private set; } = null!;
@@ -103,7 +106,7 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     private void InitializeSave()
     {
-        Save = new SaveManager(Runtime.Current.Host.Files, Runtime.Current.FileQueue);
+        Save = new SaveManager(Runtime.Current.Host.Files, Runtime.Current.FileQueue, this);
         SaveFailure = SaveFailureNotice.Create(Save, Platform.CloudSaveManager);
     }
 
@@ -115,7 +118,7 @@ public sealed class AppManager : ASISingleton<AppManager>
 
     private void InitializeVibrations() => Vibrations = CreateChildModule<VibrationsManager>();
 
-    private void InitializeSettings() => Settings = new SettingsManager(Save, Audio);
+    private void InitializeSettings() => Settings = new SettingsManager(Save, Audio, this);
 
     private void Register<T>(ref T? registered, T? manager, Camera? camera) where T : ASceneManager
     {

@@ -5,11 +5,11 @@ using Tolvane.Game.Story;
 namespace Tolvane.Game.Credits;
 
 /// <summary>Rolls the credits, and leaves them for the menu, the bonus level or the bonus postcard.</summary>
-public sealed class CreditsFlow : AFSMModule
+public sealed class CreditsFlow(AppManager app) : AFSMModule
 {
-    private readonly CreditsScrollState m_CreditsScrollState = new();
+    private readonly CreditsScrollState m_CreditsScrollState = new(app);
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
     public void StartCredits()
     {

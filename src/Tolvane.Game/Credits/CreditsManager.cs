@@ -6,6 +6,9 @@ namespace Tolvane.Game.Credits;
 /// <summary>The root of the credits scene.</summary>
 public sealed class CreditsManager : ASceneManager
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required Camera MainCamera { get; init; }
 
     public required CreditsFlow Flow { get; init; }
@@ -16,7 +19,7 @@ public sealed class CreditsManager : ASceneManager
 
     protected override void HandleCreated()
     {
-        AppManager.Instance.RegisterCredits(this);
+        App.RegisterCredits(this);
         Flow.StartCredits();
     }
 

@@ -21,38 +21,41 @@ public static class CreditsScene
 
     public static void Build(LevelSelectData catalogue, CreditsData data)
     {
+        AppManager app = AppManager.Instance;
         Theme.Accent = catalogue.CreditsBonusWorld?.WorldPalette?.LevelSelect.BaseCompleteColor ?? Theme.Accent;
         new SceneObject("CreditsManager").Add(new CreditsManager
         {
+            App = app,
+
             // The sunset covers the whole window, so this camera has nothing to draw.
             MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),
-            UIMgr = BuildInterface(data),
-            Flow = new SceneObject("CreditsFlow").Add(new CreditsFlow()),
+            UIMgr = BuildInterface(data, app),
+            Flow = new SceneObject("CreditsFlow").Add(new CreditsFlow(app)),
             SelectData = catalogue,
         });
     }
 
-    private static CreditsUIManager BuildInterface(CreditsData data)
+    private static CreditsUIManager BuildInterface(CreditsData data, AppManager app)
     {
-        UICreditsPanel panel = BuildPanel(data);
+        UICreditsPanel panel = BuildPanel(data, app);
         UIButton exit = IconButton("Exit", Icons.Map).WithGlyph(InputActionId.CREDITS_EXIT_TO_MENU).Inset(Anchor.TopLeft);
         UICanvas canvas = Canvas("CreditsUI", CreditsBackdrop.Create(), panel, Area("Corners", exit).As(new SafeAreaHelper()));
         return canvas.As(new CreditsUIManager
         {
             CreditsPanel = panel,
             ExitButton = exit,
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingScreen = LoadingScreen.Create(),
         });
     }
 
-    private static UICreditsPanel BuildPanel(CreditsData data)
+    private static UICreditsPanel BuildPanel(CreditsData data, AppManager app)
     {
         Vector2 logoSize = Logo.Drawing.Size * LOGO_SCALE;
         UIButton logo = BareButton(new UIButton(), "Logo", Logo.Create().Filling()).Sized(logoSize.X, logoSize.Y);
-        UILevelButton level = MapButtons.Level("BonusLevel").At(Anchor.Center, -BONUS_SPREAD);
-        UIStoryButton story = MapButtons.Story("BonusPostcard").At(Anchor.Center, BONUS_SPREAD);
-        UICreditsSelectionMarker marker = BuildMarker(level, story);
+        UILevelButton level = MapButtons.Level(app, "BonusLevel").At(Anchor.Center, -BONUS_SPREAD);
+        UIStoryButton story = MapButtons.Story(app, "BonusPostcard").At(Anchor.Center, BONUS_SPREAD);
+        UICreditsSelectionMarker marker = BuildMarker(level, story, app);
         UIGroup bonus = Area("Bonus", level, story, marker).Sized(CreditsColumn.WIDTH, BONUS_HEIGHT);
         bonus.Transform.LocalScale = new Vector3(BONUS_SCALE);
         UIStack column = Column(
@@ -65,6 +68,7 @@ public static class CreditsScene
         UIGroup view = Area("CreditsPanel", BuildTicket(), column).Backed(null, Color.Clear);
         return view.As(new UICreditsPanel
         {
+            App = app,
             CreditsData = data,
             Column = new CreditsColumn(column.UIRect, bonus.UIRect),
             ScrollView = view.As(new ScrollView { Content = column.UIRect }),
@@ -83,7 +87,7 @@ public static class CreditsScene
         return ticket;
     }
 
-    private static UICreditsSelectionMarker BuildMarker(UILevelButton level, UIStoryButton story)
+    private static UICreditsSelectionMarker BuildMarker(UILevelButton level, UIStoryButton story, AppManager app)
     {
         UIImage frame = Image(MapButtons.MarkerFrame).Filling(-Theme.GAP);
         UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.CREDITS_ENTER_BONUS).At(Anchor.Bottom, 0, -Theme.MARGIN);
@@ -91,6 +95,7 @@ public static class CreditsScene
         return Area("Marker", frame, glyph).Sized(0)
             .As(new UICreditsSelectionMarker
             {
+                App = app,
                 LevelButton = level,
                 StoryButton = story,
                 SpriteTransform = frame.UIRect,

@@ -6,7 +6,7 @@ using Tolvane.Game.Story;
 namespace Tolvane.Game.Credits;
 
 /// <summary>The credits roll, until the player leaves or picks a bonus at their end.</summary>
-public sealed class CreditsScrollState() : AGameState(EStateID.CreditsScroll)
+public sealed class CreditsScrollState(AppManager app) : AGameState(EStateID.CreditsScroll)
 {
     private const int LOGO_BUTTON_CLICK_THRESHOLD = 10;
 
@@ -19,7 +19,7 @@ public sealed class CreditsScrollState() : AGameState(EStateID.CreditsScroll)
 
     public AEvent<StoryData> OnStoryRequested { get; } = new();
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
     private UICreditsPanel Panel => m_UIMgr.CreditsPanel;
 
@@ -52,7 +52,7 @@ public sealed class CreditsScrollState() : AGameState(EStateID.CreditsScroll)
         m_UIMgr.Object.SetActive(false);
     }
 
-    private static void AnswerClick(EMenuUISFX sound)
+    private void AnswerClick(EMenuUISFX sound)
     {
         App.Audio.PlayMenuUISFX(sound);
         App.Vibrations.ButtonClickVibration();

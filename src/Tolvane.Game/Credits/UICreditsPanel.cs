@@ -8,6 +8,9 @@ namespace Tolvane.Game.Credits;
 /// <summary>The column of credits, which scrolls by itself and comes to rest on the two bonus buttons.</summary>
 public sealed class UICreditsPanel : AUIPanel
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private const float BONUS_LEVEL_SELECT_THRESHOLD = 0.05f;
     private const float DEFAULT_SCROLL_SPEED = 60;
     private const float INPUT_SCROLL_SPEED = 500;
@@ -31,8 +34,6 @@ public sealed class UICreditsPanel : AUIPanel
 
     /// <summary>Whether the column's end, with the bonus buttons, has been reached.</summary>
     public bool BonusVisible { get; private set; }
-
-    private static AppManager App => AppManager.Instance;
 
     private UIRect CreditsDir => ScrollView.Content;
 

@@ -9,6 +9,9 @@ namespace Tolvane.Game.Credits;
 /// </summary>
 public sealed class UICreditsSelectionMarker : AUIBehaviour
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private float m_TimeStamp;
 
     public required AUILevelSelectButton LevelButton { get; init; }
@@ -28,7 +31,7 @@ public sealed class UICreditsSelectionMarker : AUIBehaviour
     {
         AUILevelSelectButton target = dir == 1 ? StoryButton : LevelButton;
         if (target != CurrentSelection)
-            AppManager.Instance.Audio.PlayMenuUISFX(EMenuUISFX.LevelSelectButton);
+            App.Audio.PlayMenuUISFX(EMenuUISFX.LevelSelectButton);
         SetTransform(target);
     }
 
@@ -45,7 +48,7 @@ public sealed class UICreditsSelectionMarker : AUIBehaviour
     public void SetActive(bool value)
     {
         Object.SetActive(value);
-        Glyph.SetActive(AppManager.Instance.Input.CurrentDevice != EInputDevice.Mouse);
+        Glyph.SetActive(App.Input.CurrentDevice != EInputDevice.Mouse);
     }
 
     public void Click() => CurrentSelection?.VirtualButtonClick();

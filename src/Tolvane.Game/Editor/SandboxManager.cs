@@ -6,8 +6,11 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Editor;
 
 /// <summary>The root of the editor scene: it knows which level is open, and whether that is saved and solved.</summary>
-public sealed class SandboxManager : ASceneManager
+public sealed class SandboxManager : ASceneManager, ILevelTester
 {
+    /// <summary>The app that owns the game's services, with which the scene registers.</summary>
+    public required AppManager App { get; init; }
+
     public required CameraManager CameraManager { get; init; }
 
     public required SandboxFlow Flow { get; init; }
@@ -63,6 +66,8 @@ public sealed class SandboxManager : ASceneManager
 
     /// <summary>Whether the test run that has just ended was won.</summary>
     public bool CurrentLevelSolveState { get; set; }
+
+    float ILevelTester.TopBarPixels => SandboxUIManager.TopBarPixels;
 
     public void LoadLevel(LevelData? level)
     {
@@ -129,7 +134,7 @@ public sealed class SandboxManager : ASceneManager
 
     protected override void HandleCreated()
     {
-        AppManager.Instance.RegisterSandbox(this);
+        App.RegisterSandbox(this);
         Flow.StartSandbox();
     }
 

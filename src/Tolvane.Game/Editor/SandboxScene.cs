@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
@@ -9,17 +10,19 @@ public static class SandboxScene
 {
     public static void Build()
     {
+        AppManager app = AppManager.Instance;
         Transform world = new SceneObject("Workbench").Transform;
         var tiles = new TileList(new PieceViews());
-        var camera = CameraManager.Create(world);
-        var design = SandboxDesignManager.Create(world, tiles);
-        var decoration = SandboxDecorationManager.Create(world);
+        var camera = CameraManager.Create(app, world);
+        var design = SandboxDesignManager.Create(world, tiles, app);
+        var decoration = SandboxDecorationManager.Create(app, world);
         var preview = LevelPreviewCapture.Create();
-        SandboxUIManager ui = SandboxLayout.Build(preview);
-        SandboxFlow flow = new SceneObject("SandboxFlow").Add(new SandboxFlow());
+        SandboxUIManager ui = SandboxLayout.Build(preview, app);
+        SandboxFlow flow = new SceneObject("SandboxFlow").Add(new SandboxFlow(app));
 
         new SceneObject("SandboxManager").Add(new SandboxManager
         {
+            App = app,
             CameraManager = camera,
             Flow = flow,
             SandboxUIManager = ui,

@@ -7,6 +7,9 @@ namespace Tolvane.Game.Menus;
 /// <summary>The root of the menu scene.</summary>
 public sealed class MenuManager : ASceneManager
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required Camera MainCamera { get; init; }
 
     public required MenuUIManager UIMgr { get; init; }
@@ -25,7 +28,7 @@ public sealed class MenuManager : ASceneManager
 
     protected override void HandleCreated()
     {
-        AppManager.Instance.RegisterMenu(this);
+        App.RegisterMenu(this);
         Flow.StartGame();
     }
 

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
@@ -12,38 +13,42 @@ public static class MenuScene
 
     public static void Build(LevelSelectData catalogue, WebAddresses addresses)
     {
+        AppManager app = AppManager.Instance;
         SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader());
         new SceneObject("Menu").Add(new MenuManager
         {
+            App = app,
+
             // Its background is the sea; all the rest is on the canvas.
             MainCamera = new SceneObject("Camera").Add(new Camera { LayerMask = Layers.NOTHING }),
-            UIMgr = BuildInterface(addresses, loader),
-            Flow = new SceneObject("MenuFlow").Add(new MenuFlow()),
+            UIMgr = BuildInterface(addresses, loader, app),
+            Flow = new SceneObject("MenuFlow").Add(new MenuFlow(app)),
             LevelSelectData = catalogue,
             SandboxLevelDataLoader = loader,
         });
     }
 
-    private static MenuUIManager BuildInterface(WebAddresses addresses, SandboxLevelDataLoader loader)
+    private static MenuUIManager BuildInterface(WebAddresses addresses, SandboxLevelDataLoader loader, AppManager app)
     {
         (UIGroup corners, UIGroup windows) = (Area("Corners", Logo.Create().Inset(Anchor.TopRight, Theme.GAP)), Area("Windows"));
         corners.As(new SafeAreaHelper());
-        var map = MapPanelLayout.Build();
+        var map = MapPanelLayout.Build(app);
         UICanvas canvas = Canvas("MenuUI", map, corners, windows);
         return canvas.As(new MenuUIManager
         {
+            App = app,
             LevelSelectPanel = map,
             TopLeftPanel = MenuCorners.TopLeft().In(corners.Transform),
-            TopPanel = MenuCorners.WorldBar().In(corners.Transform),
+            TopPanel = MenuCorners.WorldBar(app).In(corners.Transform),
             BottomLeftPanel = MenuCorners.BottomLeft(addresses).In(corners.Transform),
             BottomRightPanel = MenuCorners.BottomRight().In(corners.Transform),
             LevelEditorButton = MenuCorners.EditorButton().In(corners.Transform),
-            SettingsForm = SettingsLayout.Build().In(windows.Transform),
+            SettingsForm = SettingsLayout.Build(app).In(windows.Transform),
             OtherGamesPanel = UIOtherGamesPanel.Create(addresses).In(windows.Transform),
             ExitAppConfirmPanel = Confirmations.Quit().In(windows.Transform),
             BrowserPanel = BrowserLayout.Browser(loader).In(windows.Transform),
             UGCDeleteConfirmPopup = BrowserLayout.DeletePopup().In(windows.Transform),
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
         });
     }
 }

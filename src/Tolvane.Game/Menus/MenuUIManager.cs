@@ -6,6 +6,9 @@ namespace Tolvane.Game.Menus;
 /// <summary>Owns the menu's panels, and is the states' way to them.</summary>
 public sealed class MenuUIManager : AUIManager
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required GameCursor GameCursor { get; init; }
 
     public required UILevelSelectPanel LevelSelectPanel { get; init; }
@@ -43,7 +46,7 @@ public sealed class MenuUIManager : AUIManager
         BrowserPanel.Initialize(false);
         UGCDeleteConfirmPopup.Initialize(false);
 
-        if (!AppManager.Instance.Platform.IsSteamDeck)
+        if (!App.Platform.IsSteamDeck)
             return;
 
         BottomLeftPanel.Hide(force: true);

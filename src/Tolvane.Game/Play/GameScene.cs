@@ -1,5 +1,7 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
 using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Play;
@@ -17,17 +19,38 @@ public static class GameScene
 
     public static void Build()
     {
-        var camera = CameraManager.Create();
-        GameUIManager ui = BuildInterface();
-        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton);
-        GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow());
-        ActionManager actions = new SceneObject("ActionManager").Add(new ActionManager());
+        AppManager app = AppManager.Instance;
+        var camera = CameraManager.Create(app);
+        GameUIManager ui = BuildInterface(app);
+        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews(), app);
+        var surroundings = new LevelSurroundings(levelMgr.Transform, app);
+        var marker = SelectionMarker.Create(levelMgr.Transform, app);
+        var clouds = CloudsOverlay.Create(levelMgr.Transform);
+        var actions = new ActionManager(levelMgr);
+        var services = new PlayServices(app, camera, levelMgr, ui, actions, marker, clouds);
+        GameFlow flow = new SceneObject("GameFlow").Add(new GameFlow(services));
+        new SceneObject("ActionManager").Add(actions);
 
-        new SceneObject("GameManager").Add(
-            new GameManager { CameraMgr = camera, LevelMgr = levelMgr, UIMgr = ui, Flow = flow, ActionManager = actions });
+        var root = new SceneObject("GameManager");
+        var game = new GameManager
+        {
+            App = app,
+            CameraMgr = camera,
+            LevelMgr = levelMgr,
+            UIMgr = ui,
+            Flow = flow,
+            ActionManager = actions,
+            SelectionMarker = marker,
+            CloudsOverlay = clouds,
+            Surroundings = surroundings,
+        };
+
+        // The level asks its stage as soon as the manager, once added, starts the scene.
+        levelMgr.Stage = game;
+        root.Add(game);
     }
 
-    private static GameUIManager BuildInterface()
+    private static GameUIManager BuildInterface(AppManager app)
     {
         UIImage removeGlow = Image(REMOVE_GLOW).Named("RemoveGlow").Filling();
         (UIGroup behind, UIGroup panels, UIGroup inFront) = (Area("TutorialsBehind"), Area("Panels"), Area("TutorialsInFront"));
@@ -35,18 +58,19 @@ public static class GameScene
 
         return canvas.As(new GameUIManager
         {
+            App = app,
             Canvas = canvas,
             DestroyModeOverlay = removeGlow.Object,
             BaseTutorialDir = behind.UIRect,
             FrontTutorialDir = inFront.UIRect,
             SafeArea = panels.As(new SafeAreaHelper()),
-            TopLeftPanel = CornerPanels.TopLeft().In(panels.Transform),
-            TopRightPanel = CornerPanels.TopRight().In(panels.Transform),
-            BottomLeftPanel = CornerPanels.BottomLeft().In(panels.Transform),
+            TopLeftPanel = CornerPanels.TopLeft(app).In(panels.Transform),
+            TopRightPanel = CornerPanels.TopRight(app).In(panels.Transform),
+            BottomLeftPanel = CornerPanels.BottomLeft(app).In(panels.Transform),
             BottomRightPanel = CornerPanels.BottomRight().In(panels.Transform),
-            DebugPanel = DebugPanelLayout.Build().In(panels.Transform),
-            TouchRailCountMarker = UITouchRailCountMarker.Create().In(canvas.Transform),
-            GameCursor = GameCursor.Create(canvas.Transform),
+            DebugPanel = DebugPanelLayout.Build(app).In(panels.Transform),
+            TouchRailCountMarker = UITouchRailCountMarker.Create(app).In(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingCanvas = LoadingScreen.Create(),
         });
     }

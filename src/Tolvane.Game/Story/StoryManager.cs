@@ -6,6 +6,9 @@ namespace Tolvane.Game.Story;
 /// <summary>The root of the story scene.</summary>
 public sealed class StoryManager : ASceneManager
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required Camera MainCamera { get; init; }
 
     public required StoryUIManager UIMgr { get; init; }
@@ -26,7 +29,7 @@ public sealed class StoryManager : ASceneManager
 
     protected override void HandleCreated()
     {
-        AppManager.Instance.RegisterStory(this);
+        App.RegisterStory(this);
         Flow.LoadStory(LevelSelectData.FirstWorld.StoryData, 0);
     }
 

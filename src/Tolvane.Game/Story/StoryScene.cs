@@ -10,18 +10,24 @@ public static class StoryScene
 {
     public static void Build() => Build(LevelSelectData.Shipped);
 
-    public static void Build(LevelSelectData catalogue) => new SceneObject("StoryManager").Add(new StoryManager
+    public static void Build(LevelSelectData catalogue)
     {
-        // The panel covers the whole window, so this camera has nothing to draw.
-        MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),
-        UIMgr = BuildInterface(),
-        Flow = new SceneObject("StoryFlow").Add(new StoryFlow()),
-        LevelSelectData = catalogue,
-    });
+        AppManager app = AppManager.Instance;
+        new SceneObject("StoryManager").Add(new StoryManager
+        {
+            App = app,
 
-    private static StoryUIManager BuildInterface()
+            // The panel covers the whole window, so this camera has nothing to draw.
+            MainCamera = new SceneObject("Camera").Add(new Camera { Enabled = false }),
+            UIMgr = BuildInterface(app),
+            Flow = new SceneObject("StoryFlow").Add(new StoryFlow(app)),
+            LevelSelectData = catalogue,
+        });
+    }
+
+    private static StoryUIManager BuildInterface(AppManager app)
     {
-        UIStoryPanel panel = StoryPanelLayout.Build();
+        UIStoryPanel panel = StoryPanelLayout.Build(app);
         UIButton previous = IconButton("Previous", Icons.Left).WithGlyph(InputActionId.STORY_CARD_CHANGE_LEFT);
         UIButton next = IconButton("Next", Icons.Right).WithGlyph(InputActionId.STORY_CARD_CHANGE_RIGHT);
         UIButton back = IconButton("Exit", Icons.Map).WithGlyph(InputActionId.STORY_EXIT_TO_MENU);
@@ -36,6 +42,7 @@ public static class StoryScene
 
         return canvas.As(new StoryUIManager
         {
+            App = app,
             StoryPanel = panel,
             PrevCardButton = previous,
             PrevCardButtonGroup = previousGroup,
@@ -45,7 +52,7 @@ public static class StoryScene
             ExitButtonBottomRight = onward,
             WhiteFadeGroup = fade,
             FadeImage = veil,
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingCanvas = LoadingScreen.Create(),
         });
     }

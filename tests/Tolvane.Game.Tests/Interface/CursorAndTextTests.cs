@@ -85,7 +85,7 @@ public sealed class CursorAndTextTests : IDisposable
 
     private GameCursor StartCursor(bool story, bool editor)
     {
-        var cursor = GameCursor.Create(m_Canvas.Transform);
+        var cursor = GameCursor.Create(m_Canvas.Transform, AppManager.Instance);
         cursor.Initialize(story, editor);
         m_Host.Input.MoveMouse(new Vector2(100, 200));
         m_Host.RunFrames(3);

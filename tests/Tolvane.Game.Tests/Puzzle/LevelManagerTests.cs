@@ -38,6 +38,22 @@ public sealed class LevelManagerTests : IDisposable
         Assert.True(Levels.UndoMgr.CanClearLevel);
     }
 
+    [Fact]
+    public void A_swap_and_a_reset_through_the_level_are_undone_without_the_caller_recording_them()
+    {
+        Levels.PlayerTileSwap(m_Game.Level.GetTile(CELL)!, ETileType.Rail);
+        Levels.UndoMgr.SaveCurrentModListToStack();
+        Assert.True(Levels.ResetTileToInitialState(m_Game.Level.GetTile(CELL)));
+        Levels.UndoMgr.SaveCurrentModListToStack();
+        Assert.Equal(2, Levels.UndoMgr.StackCount);
+
+        Levels.UndoMgr.Undo();
+        Assert.NotNull(m_Game.RailAt(CELL));
+        Levels.UndoMgr.Undo();
+        Assert.Null(m_Game.RailAt(CELL));
+        Assert.Equal(m_Game.Level.Data.RailCount, m_Game.RailsLeft);
+    }
+
     [Theory]
     [InlineData("~;~;R!,,,x;~;|~;~;~;~;|~;~;~;~;")]
     [InlineData("~;~;T,,0;~;|~;~;~;~;|~;~;~;~;")]

@@ -39,7 +39,7 @@ public static class Showcase
             host.Runtime.RunFrame(TimeSpan.FromSeconds(Clock.STEP));
         }
 
-        AppManager.Instance.Game!.LevelMgr.SelectionMarker.Object.SetActive(false);
+        AppManager.Instance.Game!.SelectionMarker.Object.SetActive(false);
         host.RunFrames();
         return host.TakeScreenshot();
     }

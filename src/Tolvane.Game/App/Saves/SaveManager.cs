@@ -5,7 +5,7 @@ namespace Tolvane.Game.App;
 
 /// <summary>The four save files, and the rules of progress that are read from them.</summary>
 /// <param name="queue">Where the files are written, away from the frame.</param>
-public sealed class SaveManager(IFileSystem files, FileQueue queue)
+public sealed class SaveManager(IFileSystem files, FileQueue queue, AppManager app)
 {
     public const bool SETTINGS = true;
     public const string SAVENAME_EXTENSION = ".json";
@@ -140,14 +140,14 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
 
     public void SetLastWorld(LevelData? level)
     {
-        if (AppManager.Instance.Game?.LevelMgr.LevelSelectData.GetWorld(level) is { } world)
+        if (app.Game?.LevelMgr.LevelSelectData.GetWorld(level) is { } world)
             LastWorld = world.Name;
     }
 
     /// <param name="baseOnPrevious">Go only by the world before it, and not by the world's own flag.</param>
     public bool IsWorldUnlocked(WorldData? data, bool baseOnPrevious)
     {
-        if (AppManager.Instance.Settings.DEBUG_UnlockAll)
+        if (app.Settings.DEBUG_UnlockAll)
             return true;
         if (data == null || GetLevelSelectData() is not { } catalogue)
             return false;
@@ -213,10 +213,10 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
         m_LevelsCompleteQueueFile.Clear();
         m_UserInputFile.Clear();
         m_SaveFile.Clear();
-        AppManager.Instance.Platform.CloudSaveManager.UploadSave();
+        app.Platform.CloudSaveManager.UploadSave();
     }
 
-    private static LevelSelectData? GetLevelSelectData() => AppManager.Instance.Catalogue;
+    private LevelSelectData? GetLevelSelectData() => app.Catalogue;
 
     private static string ShippedLevelKey(string? name) => name switch
     {
@@ -232,7 +232,7 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
     /// The key that a level's entry is found under. A user level stored before user levels had keys of their own is
     /// found under the key it had then, unless a shipped level has that key, whose progress it would be.
     /// </summary>
-    private static string StoredKey(KeyValueFile file, LevelData? level, string prefix = "")
+    private string StoredKey(KeyValueFile file, LevelData? level, string prefix = "")
     {
         string key = GetLevelKey(level);
         if (level is not { IsUGCLevel: true } || file.Contains(prefix + key))
@@ -243,6 +243,6 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue)
     }
 
     /// <summary>Of the levels shipped, and of those of the scene, where a tool has set others.</summary>
-    private static bool IsShippedLevelKey(string key) => new[] { LevelSelectData.Shipped, GetLevelSelectData() }.OfType<LevelSelectData>()
+    private bool IsShippedLevelKey(string key) => new[] { LevelSelectData.Shipped, GetLevelSelectData() }.OfType<LevelSelectData>()
         .SelectMany(catalogue => catalogue.AllWorlds).Any(world => world.GetAllLevels().Any(level => GetLevelKey(level) == key));
 }

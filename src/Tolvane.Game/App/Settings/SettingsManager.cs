@@ -44,11 +44,13 @@ public sealed class SettingsManager
 
     private readonly SaveManager m_Save;
     private readonly AudioManager m_Audio;
+    private readonly AppManager m_App;
     private readonly DisplaySettings m_Display;
 
-    public SettingsManager(SaveManager save, AudioManager audio)
+    /// <param name="app">The owner of the platform and the vibrations that the settings switch.</param>
+    public SettingsManager(SaveManager save, AudioManager audio, AppManager app)
     {
-        (m_Save, m_Audio) = (save, audio);
+        (m_Save, m_Audio, m_App) = (save, audio, app);
         m_Display = new DisplaySettings(save, Screen, Platform.IsDesktop);
 
         LocalizationManager.Language = Language;
@@ -144,7 +146,7 @@ public sealed class SettingsManager
 
     public Resolution BiggestResolution => m_Display.Available[^1];
 
-    private static PlatformManager Platform => AppManager.Instance.Platform;
+    private PlatformManager Platform => m_App.Platform;
 
     private static IScreen Screen => Runtime.Current.Host.Screen;
 
@@ -196,9 +198,9 @@ public sealed class SettingsManager
     private void ApplyVibrations()
     {
         if (Vibrations)
-            AppManager.Instance.Vibrations.TurnOnVibrations();
+            m_App.Vibrations.TurnOnVibrations();
         else
-            AppManager.Instance.Vibrations.TurnOffVibrations();
+            m_App.Vibrations.TurnOffVibrations();
     }
 
     // On the desktop vertical sync and the battery saver are two switches, and neither works the other.

@@ -15,9 +15,11 @@ public sealed class SandboxDecorationManager : AModule
     private readonly LevelBase m_Base;
     private readonly IslandFraming m_Framing;
     private readonly ShadowCapture m_ShadowCapture;
+    private readonly AppManager m_App;
 
-    private SandboxDecorationManager(Transform root)
+    private SandboxDecorationManager(Transform root, AppManager app)
     {
+        m_App = app;
         DecorationStageObjects = new SceneObject("Island", root);
         Floor = new SandboxFloor(DecorationStageObjects.Transform);
         m_Base = new LevelBase(DecorationStageObjects.Transform, Floor);
@@ -53,19 +55,19 @@ public sealed class SandboxDecorationManager : AModule
 
     public ShadowManager ShadowManager => Sandbox.CameraManager.Shadows;
 
-    private static SandboxManager Sandbox => AppManager.Instance.Sandbox!;
+    private SandboxManager Sandbox => m_App.Sandbox!;
 
-    private static SandboxDesignManager Design => Sandbox.SandboxDesignManager;
+    private SandboxDesignManager Design => Sandbox.SandboxDesignManager;
 
-    private static GridArea Board => new(Design.MinCorner, Design.LevelSize);
+    private GridArea Board => new(Design.MinCorner, Design.LevelSize);
 
     /// <summary>From the editor's floor to a stored level's, whose first cell lies at the origin.</summary>
-    private static Vector3 Shift => new(-Board.MinCorner.X, 0, Board.MinCorner.Y);
+    private Vector3 Shift => new(-Board.MinCorner.X, 0, Board.MinCorner.Y);
 
-    public static SandboxDecorationManager Create(Transform? parent = null)
+    public static SandboxDecorationManager Create(AppManager app, Transform? parent = null)
     {
         var root = new SceneObject("SandboxDecorationManager", parent);
-        return root.Add(new SandboxDecorationManager(root.Transform));
+        return root.Add(new SandboxDecorationManager(root.Transform, app));
     }
 
     public void ChooseDecorationPrefab(EDecorationItemType decorationType)
@@ -203,12 +205,12 @@ public sealed class SandboxDecorationManager : AModule
 
     protected override void HandleUninitialization() { }
 
-    private static Box GetBaseShadowBounds() => new(Board.Center, Board.Bounds.Extents with { Y = 0 } + SHADOW_MARGIN);
+    private Box GetBaseShadowBounds() => new(Board.Center, Board.Bounds.Extents with { Y = 0 } + SHADOW_MARGIN);
 
     private Box GetShadowBounds() => Decorations.Around(GetBaseShadowBounds());
 
     /// <summary>The grid and the trains' ways off the island, on which no decoration may stand.</summary>
-    private static List<Box> Covering(GridArea board) => [board.Bounds, .. LevelBase.LaneLocks(board, Design.LevelParent)];
+    private List<Box> Covering(GridArea board) => [board.Bounds, .. LevelBase.LaneLocks(board, Design.LevelParent)];
 
     /// <summary>What the grid or a train's way off the island covers is parked, and what neither covers any longer returns.</summary>
     private int ParkCovered() => Decorations.ParkCovered(Covering(Board));

@@ -16,13 +16,15 @@ public sealed class SandboxDesignManager : AModule
     private const float TALLEST_VIEW_SIZE = 10.5f;
 
     private readonly DesignConverter m_Converter;
+    private readonly AppManager m_App;
 
     /// <summary>The level's corner when the test stage last kept the player's rails.</summary>
     private Int2 m_SolutionMinCorner;
     private ESandboxDesignInputType m_LastInputType;
 
-    private SandboxDesignManager(Transform root, TileList tileList)
+    private SandboxDesignManager(Transform root, TileList tileList, AppManager app)
     {
+        m_App = app;
         Pieces = new DesignPieces(tileList);
         SandboxObjectsManager = new SandboxObjectsManager(Pieces);
         LevelParent = new SceneObject("Level", root).Transform;
@@ -38,6 +40,9 @@ public sealed class SandboxDesignManager : AModule
     }
 
     public SandboxManager Sandbox { get; private set; } = null!;
+
+    /// <summary>The app that owns the services that the design uses.</summary>
+    public AppManager App => m_App;
 
     public DesignTool Tool { get; } = new();
 
@@ -106,10 +111,10 @@ public sealed class SandboxDesignManager : AModule
     /// <summary>How far the level's corner has moved since the test stage last kept the player's rails.</summary>
     public Int2 SolutionOffset { get; private set; }
 
-    public static SandboxDesignManager Create(Transform? parent, TileList tileList)
+    public static SandboxDesignManager Create(Transform? parent, TileList tileList, AppManager app)
     {
         var root = new SceneObject("Design", parent);
-        return root.Add(new SandboxDesignManager(root.Transform, tileList));
+        return root.Add(new SandboxDesignManager(root.Transform, tileList, app));
     }
 
     /// <summary>Replaces the design by the empty grid that a new level starts with.</summary>
@@ -234,7 +239,7 @@ public sealed class SandboxDesignManager : AModule
 
     protected override void HandleInitialization()
     {
-        Sandbox = AppManager.Instance.Sandbox!;
+        Sandbox = m_App.Sandbox!;
         Pieces.SetPalette(Sandbox.SandboxDecorationManager.CurrentPalette);
         SandboxObjectsManager.Initialize();
         NewLevel();

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Editor;
@@ -5,13 +6,14 @@ namespace Tolvane.Game.Editor;
 /// <summary>A stage in which the level changes, and from which the player can therefore save it and leave.</summary>
 public abstract class ASandboxEditingStage : ASandboxState
 {
-    private readonly SandboxSaveLevelState m_SaveState = new();
-    private readonly SandboxDirtySaveState m_DirtySaveState = new();
-    private readonly SandboxRecoveryState m_RecoveryState = new();
+    private readonly SandboxSaveLevelState m_SaveState;
+    private readonly SandboxDirtySaveState m_DirtySaveState;
+    private readonly SandboxRecoveryState m_RecoveryState;
 
-    protected ASandboxEditingStage(EStateID id)
-        : base(id)
+    protected ASandboxEditingStage(EStateID id, AppManager app)
+        : base(id, app)
     {
+        (m_SaveState, m_DirtySaveState, m_RecoveryState) = (new(app), new(app), new(app));
         FSM.AddState(m_SaveState);
         FSM.AddState(m_DirtySaveState);
         FSM.AddState(m_RecoveryState);

@@ -3,22 +3,22 @@ using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Editor;
 
-/// <summary>The base of the editor's states, with short ways to what they all work on.</summary>
-public abstract class ASandboxState(EStateID id) : AGameState(id)
+/// <summary>The base of the editor's states, handed the app, with short ways to what they all work on.</summary>
+public abstract class ASandboxState(EStateID id, AppManager app) : AGameState(id)
 {
-    protected static AppManager App => AppManager.Instance;
+    protected AppManager App => app;
 
-    protected static SandboxManager Sandbox => App.Sandbox!;
+    protected SandboxManager Sandbox => App.Sandbox!;
 
-    protected static SandboxUIManager UI => Sandbox.SandboxUIManager;
+    protected SandboxUIManager UI => Sandbox.SandboxUIManager;
 
-    protected static SandboxDesignManager DesignMgr => Sandbox.SandboxDesignManager;
+    protected SandboxDesignManager DesignMgr => Sandbox.SandboxDesignManager;
 
-    protected static SandboxDecorationManager DecorateMgr => Sandbox.SandboxDecorationManager;
+    protected SandboxDecorationManager DecorateMgr => Sandbox.SandboxDecorationManager;
 
-    protected static bool WasPressed(int action) => App.Input.Player.WasPressed(action);
+    protected bool WasPressed(int action) => App.Input.Player.WasPressed(action);
 
-    protected static void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
+    protected void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
 
     /// <summary>Binds a button's click to the menu's button sound and a handler.</summary>
     protected void BindClick(UIButton button, Action handler) => m_Binder.Bind(button.OnClicked, () =>

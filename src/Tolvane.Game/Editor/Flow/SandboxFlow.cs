@@ -4,18 +4,18 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Moves between the editor's four stages, and lets nobody out of it with unsaved changes unasked.</summary>
-public sealed class SandboxFlow : AFSMModule
+public sealed class SandboxFlow(AppManager app) : AFSMModule
 {
-    private readonly SandboxLoadState m_LoadState = new();
-    private readonly SandboxDesignState m_DesignState = new();
-    private readonly SandboxDecorationState m_DecorateState = new();
-    private readonly SandboxTestState m_TestState = new();
-    private readonly SandboxPublishState m_PublishState = new();
+    private readonly SandboxLoadState m_LoadState = new(app);
+    private readonly SandboxDesignState m_DesignState = new(app);
+    private readonly SandboxDecorationState m_DecorateState = new(app);
+    private readonly SandboxTestState m_TestState = new(app);
+    private readonly SandboxPublishState m_PublishState = new(app);
     private SandboxManager m_SandboxMgr = null!;
 
     public bool IsDesigning => FSM.GetCurrentState() == m_DesignState;
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
     public void StartSandbox() => EnterDesignState();
 
@@ -43,7 +43,7 @@ public sealed class SandboxFlow : AFSMModule
         m_SandboxMgr.SandboxUIManager.LoadingCanvas.SetActive(true);
         m_StateBinder.Unbind();
         Runtime.Current.MayClose = null;
-        SceneChange.Load(SceneNames.MENU, static () => App.Menu?.Flow.ShowLevelEditorPanel(false));
+        SceneChange.Load(SceneNames.MENU, () => App.Menu?.Flow.ShowLevelEditorPanel(false));
     }
 
     protected override void HandleInitialization()

@@ -1,10 +1,11 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Editor;
 
 /// <summary>Opens a stored level, all within its enter.</summary>
-public sealed class SandboxLoadState() : ASandboxState(EStateID.SandboxLoad)
+public sealed class SandboxLoadState(AppManager app) : ASandboxState(EStateID.SandboxLoad, app)
 {
     private LevelData? m_TargetLevel;
 

@@ -5,7 +5,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Plays the design in the game scene, on top of the editor. The rails of a won run become its solution.</summary>
-public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
+public sealed class SandboxTestState(AppManager app) : ASandboxState(EStateID.SandboxTest, app)
 {
     private const string LEVEL_NAME = "sandbox_level";
 
@@ -27,10 +27,10 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
 
     private static SceneLoader Scenes => Runtime.Current.Scenes;
 
-    private static Level? CurrentLevel => App.Game?.LevelMgr.CurrentLevel;
+    private Level? CurrentLevel => App.Game?.LevelMgr.CurrentLevel;
 
     // The game's keys are the ones switched on during a test, so the editor's are read past them.
-    private static bool WasSavePressed =>
+    private bool WasSavePressed =>
         App.Input.Player.Unswitched(InputActionId.SANDBOX_CONTROL).IsHeld
         && App.Input.Player.Unswitched(InputActionId.SANDBOX_S).WasPressed;
 
@@ -66,7 +66,7 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
     private static void MakeRoomForTopBar(UICanvas canvas) => canvas.ReferenceResolution =
         Vector2.Max(canvas.ReferenceResolution, SettingsManager.GAME_UI_SCALE_RESOLUTION.ToVector2());
 
-    private static void HandleLevelBuildStateEnter() => UI.TopPanel.LevelSolveNotification.HideAnimation();
+    private void HandleLevelBuildStateEnter() => UI.TopPanel.LevelSolveNotification.HideAnimation();
 
     private void EnterPlayMode()
     {

@@ -23,7 +23,7 @@ public static class SandboxLayout
     private static readonly Drawing CLOSED_LOCK = LockBadge(Icons.Lock, Theme.SOFT_INK);
     private static readonly Drawing OPENED_LOCK = LockBadge(Icons.Unlock, Theme.GOLD);
 
-    public static SandboxUIManager Build(LevelPreviewCapture preview)
+    public static SandboxUIManager Build(LevelPreviewCapture preview, AppManager app)
     {
         UIGroup panels = Area("Panels");
         panels.As(new SafeAreaHelper());
@@ -31,18 +31,19 @@ public static class SandboxLayout
 
         return canvas.As(new SandboxUIManager
         {
+            App = app,
             Canvas = canvas,
-            DesignPanels = DesignPanelsLayout.Build().In(panels.Transform),
-            DecoratePanels = DecoratePanelsLayout.Build().In(panels.Transform),
-            PublishWindow = PublishWindowLayout.Build(preview).In(panels.Transform),
+            DesignPanels = DesignPanelsLayout.Build(app).In(panels.Transform),
+            DecoratePanels = DecoratePanelsLayout.Build(app).In(panels.Transform),
+            PublishWindow = PublishWindowLayout.Build(preview, app).In(panels.Transform),
             TopLeftPanel = TopLeft().In(panels.Transform),
             TopPanel = TopBar().In(panels.Transform),
-            SaveWindow = SandboxSaveWindow.Create().In(canvas.Transform),
+            SaveWindow = SandboxSaveWindow.Create(app).In(canvas.Transform),
             UnsavedChangesWindow = SandboxUnsavedChangesWindow.Create().In(canvas.Transform),
             RecoveryWindow = SandboxRecoveryWindow.Create().In(canvas.Transform),
             PublishInProgressWindow = WorkshopPublishInProgressWindow.Create().In(canvas.Transform),
             LevelPublishFailedWindow = LevelPublishFailedWindow.Create().In(canvas.Transform),
-            GameCursor = GameCursor.Create(canvas.Transform),
+            GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingCanvas = LoadingScreen.Create(),
         });
     }

@@ -6,6 +6,9 @@ namespace Tolvane.Game.Editor;
 /// <summary>Everything that lies over the editor: the top bar, each stage's panels, the windows and the cursor.</summary>
 public sealed class SandboxUIManager : AUIManager
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required UICanvas Canvas { get; init; }
 
     public required SandboxUITopPanel TopPanel { get; init; }
@@ -44,7 +47,7 @@ public sealed class SandboxUIManager : AUIManager
 
     protected override void HandleInitialization()
     {
-        Canvas.ReferenceResolution = AppManager.Instance.Settings.GetSandboxUIReferenceResolution().ToVector2();
+        Canvas.ReferenceResolution = App.Settings.GetSandboxUIReferenceResolution().ToVector2();
         LoadingCanvas.SetActive(false);
         foreach (SandboxWindow window in Windows)
         {

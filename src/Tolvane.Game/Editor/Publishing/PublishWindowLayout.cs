@@ -14,7 +14,7 @@ public static class PublishWindowLayout
     /// <summary>Keeps the form clear of the top bar.</summary>
     private const float DROP = 72;
 
-    public static SandboxPublishWindow Build(LevelPreviewCapture capture)
+    public static SandboxPublishWindow Build(LevelPreviewCapture capture, AppManager app)
     {
         UIImage preview = Image(null).Named("Preview").Filling(FRAME);
         UIGroup frame = Area("Frame", Icon(Icons.Camera, 96).Tinted(Theme.RULE), preview)
@@ -43,6 +43,7 @@ public static class PublishWindowLayout
 
         return ticket.Named("PublishWindow").As(new SandboxPublishWindow
         {
+            App = app,
             LevelPreviewCapture = capture,
             LevelName_InputField = name,
             LevelDescription_InputField = description,

@@ -5,7 +5,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Shows the solved level as players will see it, with the form that would publish it.</summary>
-public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublish)
+public sealed class SandboxPublishState(AppManager app) : ASandboxState(EStateID.SandboxPublish, app)
 {
     private const float PREVIEW_DELAY = 0.2f;
 
@@ -25,7 +25,7 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
 
     public AEvent OnTestRequested { get; } = new();
 
-    private static SandboxPublishWindow Window => UI.PublishWindow;
+    private SandboxPublishWindow Window => UI.PublishWindow;
 
     protected override void HandleEnter(AState? prevState)
     {
@@ -62,7 +62,7 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
         SetActiveSolutionRails(true);
     }
 
-    private static void ShowFinishedLevel()
+    private void ShowFinishedLevel()
     {
         Sandbox.SetDesignStageElementsActive(false);
         Sandbox.SetDecorationObjectsActive(true);
@@ -72,7 +72,7 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
         DecorateMgr.ShowShadows();
     }
 
-    private static void SetActiveSolutionRails(bool active)
+    private void SetActiveSolutionRails(bool active)
     {
         foreach (SandboxTile cell in DesignMgr.Grid.GetAllSandboxTiles())
         {
@@ -82,9 +82,9 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
     }
 
     // No stage lies to the right of this one.
-    private static void HandleRightStageShuffleButtonClicked() => PlayClick();
+    private void HandleRightStageShuffleButtonClicked() => PlayClick();
 
-    private static void HandlePublishLevel()
+    private void HandlePublishLevel()
     {
         PlayClick();
         bool hasStarted = Window.PublishLevel();
@@ -95,7 +95,7 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
             UI.LevelPublishFailedWindow.SetActiveWindow(true);
     }
 
-    private static void HandleViewWorkshopAgreement()
+    private void HandleViewWorkshopAgreement()
     {
         PlayClick();
         if (Window.ViewWorkshopAgreement())
@@ -106,7 +106,7 @@ public sealed class SandboxPublishState() : ASandboxState(EStateID.SandboxPublis
     }
 
     // The form was only out of sight, so its picture and what was typed are still there.
-    private static void HandleClosePublishFail()
+    private void HandleClosePublishFail()
     {
         PlayClick();
         UI.LevelPublishFailedWindow.SetActiveWindow(false);

@@ -8,6 +8,9 @@ public sealed class SandboxPublishWindow : SandboxWindow
 {
     private Texture? m_Preview;
 
+    /// <summary>The app that knows the editor whose level the window publishes.</summary>
+    public required AppManager App { get; init; }
+
     public required LevelPreviewCapture LevelPreviewCapture { get; init; }
 
     public required TextField LevelName_InputField { get; init; }
@@ -52,7 +55,7 @@ public sealed class SandboxPublishWindow : SandboxWindow
     /// <summary>The fields cut texts that are too long.</summary>
     public void UpdateWindowContent()
     {
-        if (AppManager.Instance.Sandbox is { } sandbox)
+        if (App.Sandbox is { } sandbox)
             (LevelName_InputField.Text, LevelDescription_InputField.Text) = (sandbox.LevelName, sandbox.LevelDescription);
     }
 

@@ -1,9 +1,10 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Editor;
 
 /// <summary>Asks a player who is about to leave what should become of the unsaved changes.</summary>
-public sealed class SandboxDirtySaveState() : ASandboxState(EStateID.SandboxDirtySave)
+public sealed class SandboxDirtySaveState(AppManager app) : ASandboxState(EStateID.SandboxDirtySave, app)
 {
     public AEvent OnCancel { get; } = new();
 
@@ -11,7 +12,7 @@ public sealed class SandboxDirtySaveState() : ASandboxState(EStateID.SandboxDirt
 
     public AEvent OnLeave { get; } = new();
 
-    private static SandboxUnsavedChangesWindow Window => UI.UnsavedChangesWindow;
+    private SandboxUnsavedChangesWindow Window => UI.UnsavedChangesWindow;
 
     protected override void HandleEnter(AState? prevState)
     {

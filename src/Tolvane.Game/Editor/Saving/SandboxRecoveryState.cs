@@ -7,13 +7,13 @@ namespace Tolvane.Game.Editor;
 /// Asks whether the changes kept from the last time the game ended without asking should come back. Escape brings them
 /// back, which changes no file: the player can still leave them unsaved.
 /// </summary>
-public sealed class SandboxRecoveryState() : ASandboxState(EStateID.SandboxRecovery)
+public sealed class SandboxRecoveryState(AppManager app) : ASandboxState(EStateID.SandboxRecovery, app)
 {
     public AEvent OnRestore { get; } = new();
 
     public AEvent OnDiscard { get; } = new();
 
-    private static SandboxRecoveryWindow Window => UI.RecoveryWindow;
+    private SandboxRecoveryWindow Window => UI.RecoveryWindow;
 
     protected override void HandleEnter(AState? prevState)
     {

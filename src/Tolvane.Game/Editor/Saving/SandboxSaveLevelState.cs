@@ -4,13 +4,13 @@ using Tolvane.Game.Play;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Asks for the level's name, and stays until the level is on the disk or the player gives up.</summary>
-public sealed class SandboxSaveLevelState() : ASandboxState(EStateID.SandboxSave)
+public sealed class SandboxSaveLevelState(AppManager app) : ASandboxState(EStateID.SandboxSave, app)
 {
     public AEvent OnSaved { get; } = new();
 
     public AEvent OnCancel { get; } = new();
 
-    private static SandboxSaveWindow Window => UI.SaveWindow;
+    private SandboxSaveWindow Window => UI.SaveWindow;
 
     protected override void HandleEnter(AState? prevState)
     {

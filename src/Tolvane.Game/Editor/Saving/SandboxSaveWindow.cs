@@ -7,6 +7,9 @@ namespace Tolvane.Game.Editor;
 /// <summary>Takes the level's name and saves it, or says why it has not.</summary>
 public sealed class SandboxSaveWindow : SandboxWindow
 {
+    /// <summary>The app that knows the editor whose level the window saves.</summary>
+    public required AppManager App { get; init; }
+
     private const float WIDTH = 800;
 
     public required TextField LevelNameInputField { get; init; }
@@ -22,7 +25,7 @@ public sealed class SandboxSaveWindow : SandboxWindow
     /// <summary>Raised by the Return key in the name field.</summary>
     public AEvent OnSubmitted { get; } = new();
 
-    public static SandboxSaveWindow Create()
+    public static SandboxSaveWindow Create(AppManager app)
     {
         UILabel caption = Label("editor_level_name").Bold();
         TextField name = Controls.TextBox("NameField", "editor_name_prompt", WIDTH, SandboxConsts.LEVEL_NAME_CHARACTER_LIMIT);
@@ -36,6 +39,7 @@ public sealed class SandboxSaveWindow : SandboxWindow
         return Window("editor_save_title", Column(caption, slot).Aligned(Anchor.Left), failure, Row(cancel, save))
             .As(new SandboxSaveWindow
             {
+                App = app,
                 LevelNameInputField = name,
                 LevelNameAnim = name.As(new AttentionAnimation { Label = caption, AttentionColor = Theme.DANGER }),
                 FailureNotice = failure.Object,
@@ -61,7 +65,7 @@ public sealed class SandboxSaveWindow : SandboxWindow
     /// <summary>Whether the level is saved.</summary>
     public bool SaveLevel()
     {
-        SandboxManager sandbox = AppManager.Instance.Sandbox!;
+        SandboxManager sandbox = App.Sandbox!;
         string name = LevelNameInputField.Text = LevelNameInputField.Text.Trim();
         if (name != "" && sandbox.TrySaveLevel(name, sandbox.LevelDescription, openWindow: false))
         {

@@ -6,9 +6,12 @@ namespace Tolvane.Game.Editor;
 /// <summary>A part of the design stage's controls, which starts and stops the smaller parts and buttons in it.</summary>
 public abstract class ASandboxToolPanel : AUIPanel
 {
-    protected static SandboxDesignManager DesignMgr => AppManager.Instance.Sandbox!.SandboxDesignManager;
+    /// <summary>The app that owns the services, and knows the editor whose design and palette the panel shows.</summary>
+    public required AppManager App { get; init; }
 
-    protected static WorldPalette Palette => AppManager.Instance.Sandbox!.SandboxDecorationManager.CurrentPalette;
+    protected SandboxDesignManager DesignMgr => App.Sandbox!.SandboxDesignManager;
+
+    protected WorldPalette Palette => App.Sandbox!.SandboxDecorationManager.CurrentPalette;
 
     protected abstract AUIBehaviour[] Parts { get; }
 

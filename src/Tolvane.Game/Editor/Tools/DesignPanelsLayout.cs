@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.App.InputActionId;
@@ -16,16 +17,17 @@ public static class DesignPanelsLayout
     private const float PORTRAIT = 84;
     private const float VARIANT_BUTTON = 88;
 
-    public static SandboxUIDesignPanels Build()
+    public static SandboxUIDesignPanels Build(AppManager app)
     {
-        SandboxUIDesignTopRightPanel history = History();
+        SandboxUIDesignTopRightPanel history = History(app);
         SandboxUIDesignInstructionPanel instructions = Instructions();
-        SandboxUIRailVariantPanel variants = Variants();
-        SandboxUIDesignBottomPanel palette = Palette();
+        SandboxUIRailVariantPanel variants = Variants(app);
+        SandboxUIDesignBottomPanel palette = Palette(app);
         UIStack bottom = Column(variants, palette).Aligned(Anchor.Left).Inset(Anchor.Bottom, 24);
 
         return Area("DesignPanels", history, instructions, bottom).As(new SandboxUIDesignPanels
         {
+            App = app,
             TopRightPanel_Design = history,
             LeftPanelDesign_Instruction = instructions,
             DesignRailVariantPanel = variants,
@@ -33,12 +35,12 @@ public static class DesignPanelsLayout
         }).Fading();
     }
 
-    private static SandboxUIDesignTopRightPanel History()
+    private static SandboxUIDesignTopRightPanel History(AppManager app)
     {
         UIButton undo = IconButton("DesignUndo", Icons.Undo).WithShortcut(SANDBOX_UNDO);
         UIButton redo = IconButton("DesignRedo", Icons.Redo).WithShortcut(SANDBOX_SHIFT, SANDBOX_UNDO);
         return Row(undo, redo).Named("History").Inset(Anchor.TopRight)
-            .As(new SandboxUIDesignTopRightPanel { DesignUndoButton = undo, DesignRedoButton = redo });
+            .As(new SandboxUIDesignTopRightPanel { App = app, DesignUndoButton = undo, DesignRedoButton = redo });
     }
 
     private static SandboxUIDesignInstructionPanel Instructions() => Card(
@@ -51,7 +53,7 @@ public static class DesignPanelsLayout
         Line(Label("editor_help_deselect"), Key(SANDBOX_CONTROL), Key(SANDBOX_D)),
         Line(Label("editor_help_delete"), Key(SANDBOX_DELETE))).As(new SandboxUIDesignInstructionPanel());
 
-    private static SandboxUIRailVariantPanel Variants()
+    private static SandboxUIRailVariantPanel Variants(AppManager app)
     {
         List<SandboxRailVariantButton> buttons =
         [
@@ -61,21 +63,22 @@ public static class DesignPanelsLayout
             Variant("TripleLeft", ERailVariant.Triple, true, BoardIcons.TripleLeft, SANDBOX_RAIL_TRIPLE_MIRROR),
         ];
         return Group([.. buttons]).Named("Variants").Padded(new Edges(Theme.GAP, Theme.GAP, Theme.GAP, Theme.MARGIN))
-            .As(new SandboxUIRailVariantPanel { RailVariantButtons = buttons });
+            .As(new SandboxUIRailVariantPanel { App = app, RailVariantButtons = buttons });
 
         static SandboxRailVariantButton Variant(string name, ERailVariant variant, bool turnsLeft, Drawing icon, int action) =>
             IconButton(new SandboxRailVariantButton(variant, turnsLeft), name, icon, VARIANT_BUTTON).WithShortcut(action);
     }
 
-    private static SandboxUIDesignBottomPanel Palette()
+    private static SandboxUIDesignBottomPanel Palette(AppManager app)
     {
         var studio = new PortraitStudio();
         var palette = new SandboxUIDesignBottomPanel
         {
-            BasicRailPanel = Basics(studio),
-            LocomotiveIDPanel = Trains(studio),
-            GroupIDPanel = Signals(studio),
-            OtherRailsPanel = Others(studio),
+            App = app,
+            BasicRailPanel = Basics(studio, app),
+            LocomotiveIDPanel = Trains(studio, app),
+            GroupIDPanel = Signals(studio, app),
+            OtherRailsPanel = Others(studio, app),
         };
         UIStack tools = Row(palette.BasicRailPanel, palette.LocomotiveIDPanel, palette.GroupIDPanel, palette.OtherRailsPanel)
             .Named("Tools");
@@ -85,28 +88,30 @@ public static class DesignPanelsLayout
         return tools.As(palette);
     }
 
-    private static SandboxUIBasicRailPanel Basics(PortraitStudio studio)
+    private static SandboxUIBasicRailPanel Basics(PortraitStudio studio, AppManager app)
     {
         var panel = new SandboxUIBasicRailPanel
         {
+            App = app,
             SelectionModeButton = SandboxTileTypeButton.Create(Empty, Icon(Icons.Select, 60), Label("editor_tool_select")),
-            UndestroyableRailButton = Tool(Normal, Label("editor_tool_rail"), studio),
+            UndestroyableRailButton = Tool(Normal, Label("editor_tool_rail"), studio, app),
         };
         return Group(panel.Tools).As(panel);
     }
 
-    private static SandboxUILocomotiveIDPanel Trains(PortraitStudio studio)
+    private static SandboxUILocomotiveIDPanel Trains(PortraitStudio studio, AppManager app)
     {
         UIImage color = Swatch();
         UILabel number = Text("").Bold();
         var panel = new SandboxUILocomotiveIDPanel
         {
-            LocomotiveButtonDefault = Tool(LocomotiveDefault, Label("editor_tool_locomotive"), studio),
-            LocomotiveButtonBlue = Tool(LocomotiveBlue, Label("editor_tool_locomotive"), studio),
-            CarButtonDefault = Tool(CarDefault, Label("editor_tool_car"), studio),
-            CarButtonBlue = Tool(CarBlue, Label("editor_tool_car"), studio),
-            StationButtonDefault = Tool(StationDefault, Label("editor_tool_station"), studio),
-            StationButtonBlue = Tool(StationBlue, Label("editor_tool_station"), studio),
+            App = app,
+            LocomotiveButtonDefault = Tool(LocomotiveDefault, Label("editor_tool_locomotive"), studio, app),
+            LocomotiveButtonBlue = Tool(LocomotiveBlue, Label("editor_tool_locomotive"), studio, app),
+            CarButtonDefault = Tool(CarDefault, Label("editor_tool_car"), studio, app),
+            CarButtonBlue = Tool(CarBlue, Label("editor_tool_car"), studio, app),
+            StationButtonDefault = Tool(StationDefault, Label("editor_tool_station"), studio, app),
+            StationButtonBlue = Tool(StationBlue, Label("editor_tool_station"), studio, app),
             SwitchLocomotiveVariantButton = Switch("SwitchTrain", Icon(Icons.Swap, SWITCH_ICON), color),
             SwitchStationCarID = Switch("SwitchStationCar", Icon(BoardIcons.Station, SWITCH_ICON), number),
             TrainColorImage = color,
@@ -115,15 +120,16 @@ public static class DesignPanelsLayout
         return Group(panel.Tools, panel.SwitchLocomotiveVariantButton, panel.SwitchStationCarID).As(panel);
     }
 
-    private static SandboxUIGroupIDPanel Signals(PortraitStudio studio)
+    private static SandboxUIGroupIDPanel Signals(PortraitStudio studio, AppManager app)
     {
         UIImage color = Swatch();
         var panel = new SandboxUIGroupIDPanel
         {
-            PressurePlateButton = Tool(PressurePlate, Label("editor_tool_plate"), studio),
-            BarrierButton = Tool(ESandboxTileType.Barrier, Label("editor_tool_barrier"), studio),
-            BarrierOpenButton = Tool(ESandboxTileType.Barrier, Label("editor_tool_barrier"), studio),
-            TripleColorButton = Tool(TripleColor, Label("editor_tool_junction"), studio),
+            App = app,
+            PressurePlateButton = Tool(PressurePlate, Label("editor_tool_plate"), studio, app),
+            BarrierButton = Tool(ESandboxTileType.Barrier, Label("editor_tool_barrier"), studio, app),
+            BarrierOpenButton = Tool(ESandboxTileType.Barrier, Label("editor_tool_barrier"), studio, app),
+            TripleColorButton = Tool(TripleColor, Label("editor_tool_junction"), studio, app),
             SwitchGroupIDButton = Switch("SwitchGroup", Icon(Icons.Swap, SWITCH_ICON), color),
             ChangeBarrierStatusButton =
                 Switch("SwitchBarrier", Icon(Icons.Swap, SWITCH_ICON), Icon(BoardIcons.BarrierOpen, SWITCH_ICON)),
@@ -132,14 +138,15 @@ public static class DesignPanelsLayout
         return Group(panel.Tools, panel.SwitchGroupIDButton, panel.ChangeBarrierStatusButton).As(panel);
     }
 
-    private static SandboxUIOtherRailsPanel Others(PortraitStudio studio)
+    private static SandboxUIOtherRailsPanel Others(PortraitStudio studio, AppManager app)
     {
         var panel = new SandboxUIOtherRailsPanel
         {
-            TunnelButton = Tool(Tunnel, Label("editor_tool_tunnel"), studio),
-            SwitchRailButton = Tool(SwitchRail, Label("editor_tool_switch"), studio),
-            TrolleyButton = Tool(Trolley, Label("editor_tool_trolley"), studio),
-            ObstacleButton = Tool(Obstacle, Label("editor_tool_obstacle"), studio),
+            App = app,
+            TunnelButton = Tool(Tunnel, Label("editor_tool_tunnel"), studio, app),
+            SwitchRailButton = Tool(SwitchRail, Label("editor_tool_switch"), studio, app),
+            TrolleyButton = Tool(Trolley, Label("editor_tool_trolley"), studio, app),
+            ObstacleButton = Tool(Obstacle, Label("editor_tool_obstacle"), studio, app),
         };
         return Group(panel.Tools).As(panel);
     }
@@ -150,10 +157,10 @@ public static class DesignPanelsLayout
     private static UIStack Group(AComponent[] tools, UIButton upperSwitch, UIButton lowerSwitch) =>
         Group([.. tools, Column(upperSwitch, lowerSwitch).Spaced(SNUG)]);
 
-    private static SandboxTileTypeButton Tool(ESandboxTileType tool, UILabel caption, PortraitStudio studio)
+    private static SandboxTileTypeButton Tool(ESandboxTileType tool, UILabel caption, PortraitStudio studio, AppManager app)
     {
         UIImage picture = Image(null, Color.Clear).Named("Portrait").Sized(PORTRAIT);
-        picture.As(new ToolPortrait(tool, picture, studio));
+        picture.As(new ToolPortrait(tool, picture, studio, app));
         return SandboxTileTypeButton.Create(tool, picture, caption);
     }
 

@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Keeps an image showing the very piece that a tool would place, in its present colours and with its number.</summary>
-public sealed class ToolPortrait(ESandboxTileType tool, UIImage image, PortraitStudio studio) : AComponent
+public sealed class ToolPortrait(ESandboxTileType tool, UIImage image, PortraitStudio studio, AppManager app) : AComponent
 {
     /// <summary>A piece puts up its signs by the end of its first whole frame.</summary>
     private const int SETTLING_FRAMES = 2;
@@ -15,13 +15,13 @@ public sealed class ToolPortrait(ESandboxTileType tool, UIImage image, PortraitS
     private Transform? m_Sitter;
     private long m_ReadyFrame;
 
-    private static SandboxDesignManager Design => AppManager.Instance.Sandbox!.SandboxDesignManager;
+    private SandboxDesignManager Design => app.Sandbox!.SandboxDesignManager;
 
     protected override void HandleCreated() => m_Picture = Own(new RenderTexture(Int2.Zero));
 
     protected override void HandleLateFrame()
     {
-        if (!AppManager.Instance.Sandbox!.Flow.IsDesigning)
+        if (!app.Sandbox!.Flow.IsDesigning)
             SendSitterAway();
         else if (Wanted() is var wanted && wanted != m_Sitting)
             Seat(wanted);

@@ -47,15 +47,18 @@ public sealed class GameCursor : CachedBehaviour
     /// <summary>Answered by the story's panel.</summary>
     public Func<bool> IsGamepadCursorOverPet { get; set; } = () => false;
 
-    private static InputManager Input => AppManager.Instance.Input;
+    /// <summary>The app whose input the cursor follows.</summary>
+    public required AppManager App { get; init; }
+
+    private InputManager Input => App.Input;
 
     /// <summary>Makes the cursor as the last, and so the foremost, child of a canvas.</summary>
-    public static GameCursor Create(Transform canvas)
+    public static GameCursor Create(Transform canvas, AppManager app)
     {
         UIImage pad = Pieces.Image(CursorArt.Default, Theme.GOLD).Named("GamepadCursor").Sized(GAMEPAD_SIDE)
             .In(canvas).Inactive();
         pad.UIRect.Pivot = new Vector2(CursorArt.Hotspot.X, CursorArt.SIDE - CursorArt.Hotspot.Y) / CursorArt.SIDE;
-        return UIRect.Create("Cursor", canvas).Object.Add(new GameCursor { GamepadCursorImage = pad, Enabled = false });
+        return UIRect.Create("Cursor", canvas).Object.Add(new GameCursor { App = app, GamepadCursorImage = pad, Enabled = false });
     }
 
     /// <summary>Starts the cursor. Its place needs no reference resolution, so the menu calls this as the game does.</summary>
@@ -89,11 +92,11 @@ public sealed class GameCursor : CachedBehaviour
 
     public void SetDefaultCursor() => ShowOnCursorInUse(CursorArt.Default);
 
-    public void SetBuildCursor()
+    /// <param name="railCount">What is left of the level's rails, which may show that none are.</param>
+    public void SetBuildCursor(int railCount)
     {
         Look = (CursorArt.Build, m_BuildColor);
-        if (AppManager.Instance.Game?.LevelMgr.CurrentLevel is { } level)
-            UpdateRailCount(level.RailCount);
+        UpdateRailCount(railCount);
     }
 
     public void UpdateRailCount(int railCount)

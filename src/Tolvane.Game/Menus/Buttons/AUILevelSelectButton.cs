@@ -46,7 +46,8 @@ public abstract class AUILevelSelectButton : UIButton
 
     public ButtonNavigationHelper NavHelper { get; } = new();
 
-    protected static AppManager App => AppManager.Instance;
+    /// <summary>The app that owns the services that the button uses.</summary>
+    public required AppManager App { get; init; }
 
     protected LevelSelectData SelectData { get; set; } = null!;
 
@@ -83,7 +84,7 @@ public abstract class AUILevelSelectButton : UIButton
 
     protected void SetTransform(Vector2 position) => RectTransform.AnchoredPosition = position;
 
-    protected static void Accept()
+    protected void Accept()
     {
         App.Audio.PlayMenuUISFX(EMenuUISFX.LevelSelectButton);
         App.Vibrations.ButtonClickVibration();

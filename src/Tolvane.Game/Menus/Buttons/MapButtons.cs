@@ -37,18 +37,18 @@ public static class MapButtons
     public static Drawing MarkerFrame { get; } =
         new(88, 88, BRACKETS.Stroke(Theme.INK, 17), BRACKETS.Stroke(Theme.GOLD, 10)) { Border = 40, Bleed = 6, IsHollow = true };
 
-    public static UILevelButton Level(string name = "Level")
+    public static UILevelButton Level(AppManager app, string name = "Level")
     {
         (UIImage silhouette, UIImage top, UIImage half) = (Image(null).Filling(), Image(null).Filling(), Image(null).Filling());
         UILabel number = Text("", 34).Bold().Filling(new Edges(9, 0));
         UIImage badge = Image(TokenArt.Tick).At(Anchor.TopRight, 3, 4);
         UIGroup face = Area("Face", silhouette.With(top, half, number, badge));
         var token = new LevelToken(silhouette, top, half, number, badge);
-        var button = new UILevelButton { Token = token, ScaleTransform = face.As(new Swell()), Body = new Swell() };
+        var button = new UILevelButton { App = app, Token = token, ScaleTransform = face.As(new Swell()), Body = new Swell() };
         return Finish(button, name, new Vector2(TOKEN_SIZE));
     }
 
-    public static UIStoryButton Story(string name = "Postcard")
+    public static UIStoryButton Story(AppManager app, string name = "Postcard")
     {
         UIImage picture = Image(null).Filling(MOUNT_WIDTH - 1);
         UIImage card = Image(CARD).Named("Card").With(picture, Image(MOUNT).Filling());
@@ -56,6 +56,7 @@ public static class MapButtons
         UIImage envelope = Image(ENVELOPE).Named("Envelope");
         var button = new UIStoryButton
         {
+            App = app,
             PostcardImage = picture,
             Card = card.Object,
             Envelope = envelope,
@@ -65,12 +66,13 @@ public static class MapButtons
         return Finish(button, name, new Vector2(CARD_WIDTH, CARD_HEIGHT));
     }
 
-    public static UIButtonSelectionMarker Marker()
+    public static UIButtonSelectionMarker Marker(AppManager app)
     {
         UIImage frame = Image(MarkerFrame).Filling(new Edges(-MARKER_GAP, 4 - MARKER_GAP, -MARKER_GAP, -4 - MARKER_GAP));
         UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.MENU_B_SELECT);
         return Area("Marker", frame, glyph).Sized(0).As(new UIButtonSelectionMarker
         {
+            App = app,
             SpriteTransform = frame.UIRect,
             Glyph = glyph.Object,
             GlyphReach = MARKER_GAP + 8,

@@ -24,7 +24,8 @@ public sealed class UIButtonSelectionMarker : AUIBehaviour
 
     public bool IsActive => Object.IsActive;
 
-    private static AppManager App => AppManager.Instance;
+    /// <summary>The app that owns the services that the marker uses.</summary>
+    public required AppManager App { get; init; }
 
     private UIRect GlyphRect => (UIRect)Glyph.Transform;
 

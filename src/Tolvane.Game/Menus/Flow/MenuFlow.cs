@@ -6,16 +6,16 @@ using Tolvane.Game.Story;
 namespace Tolvane.Game.Menus;
 
 /// <summary>The menu's states and the ways between them, and the ways out into the other scenes.</summary>
-public sealed class MenuFlow : AFSMModule
+public sealed class MenuFlow(AppManager app) : AFSMModule
 {
-    private readonly MenuLevelSelectState m_LevelSelectState = new();
-    private readonly MenuLevelSelectPanelLoadState m_LevelSelectPanelLoadState = new();
-    private readonly MenuSettingsState m_SettingsState = new();
-    private readonly MenuOtherGamesState m_OtherGamesState = new();
-    private readonly MenuUGCBrowserState m_BrowserState = new();
-    private readonly MenuExitConfirmationState m_ExitAppConfirmState = new();
+    private readonly MenuLevelSelectState m_LevelSelectState = new(app);
+    private readonly MenuLevelSelectPanelLoadState m_LevelSelectPanelLoadState = new(app);
+    private readonly MenuSettingsState m_SettingsState = new(app);
+    private readonly MenuOtherGamesState m_OtherGamesState = new(app);
+    private readonly MenuUGCBrowserState m_BrowserState = new(app);
+    private readonly MenuExitConfirmationState m_ExitAppConfirmState = new(app);
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
     public void StartGame() => LoadLevelSelect();
 
@@ -58,22 +58,22 @@ public sealed class MenuFlow : AFSMModule
     }
 
     /// <summary>Keeps the browser on screen, under its overlay, while the next scene loads.</summary>
-    private static void HACK_ShowLevelEditorBrowserOverlay()
+    private void HACK_ShowLevelEditorBrowserOverlay()
     {
         UIMenuUGCBrowserPanel browser = App.Menu!.UIMgr.BrowserPanel;
         browser.Activate();
         browser.InitOverlay.SetActive(true);
     }
 
-    private static void HandleGameSceneLoaded(LevelData level) => App.Game?.Flow.SafeLoadLevel(level, isTesting: false);
+    private void HandleGameSceneLoaded(LevelData level) => App.Game?.Flow.SafeLoadLevel(level, isTesting: false);
 
-    private static void HandleStorySceneLoaded(StoryData card)
+    private void HandleStorySceneLoaded(StoryData card)
     {
         App.Story?.SetIsShuffleCardsOn(true);
         App.Story?.Flow.LoadStory(card, 0);
     }
 
-    private static void HandleSandboxSceneLoaded(LevelData? level) => App.Sandbox?.Flow.LoadLevel(level);
+    private void HandleSandboxSceneLoaded(LevelData? level) => App.Sandbox?.Flow.LoadLevel(level);
 
     private void HandleSettingsFormRequested() => Visit(m_SettingsState, m_SettingsState.OnFinished);
 

@@ -4,11 +4,11 @@ using Tolvane.Game.Play;
 namespace Tolvane.Game.Menus;
 
 /// <summary>Builds the map and the world bar, and waits while the map shows which levels were newly completed.</summary>
-public sealed class MenuLevelSelectPanelLoadState() : AGameState(EStateID.MenuLevelSelectPanelLoad)
+public sealed class MenuLevelSelectPanelLoadState(AppManager app) : AGameState(EStateID.MenuLevelSelectPanelLoad)
 {
     public AEvent OnFinished { get; } = new();
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
     protected override void HandleEnter(AState? prevState)
     {
@@ -28,7 +28,7 @@ public sealed class MenuLevelSelectPanelLoadState() : AGameState(EStateID.MenuLe
 
     protected override void HandleLeave(AState? nextState) => App.Input.SetCameraLockActive(false);
 
-    private static void SetReviewButtonActive(MenuManager menu) => menu.UIMgr.BottomLeftPanel.SetReviewButtonActive(
+    private void SetReviewButtonActive(MenuManager menu) => menu.UIMgr.BottomLeftPanel.SetReviewButtonActive(
         App.Platform.IsMobile
         && !App.Settings.HasGameBeenReviewed
         && App.Save.IsLevelCompleted(menu.LevelSelectData.Worlds.ElementAtOrDefault(1)?.FirstLevel));

@@ -7,7 +7,7 @@ using static Tolvane.Game.App.InputActionId;
 namespace Tolvane.Game.Menus;
 
 /// <summary>The player is on the map: turns its buttons, the corners, the world bar and the keys into requests.</summary>
-public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect)
+public sealed class MenuLevelSelectState(AppManager app) : AGameState(EStateID.MenuLevelSelect)
 {
     private MenuManager m_MenuMgr = null!;
     private bool m_IsFirstUpdate;
@@ -27,9 +27,9 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
 
     public AEvent OnLevelEditorBrowserRequested { get; } = new();
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
-    private static InputManager Input => App.Input;
+    private InputManager Input => App.Input;
 
     private MenuUIManager UI => m_MenuMgr.UIMgr;
 

@@ -33,7 +33,7 @@ public sealed class MapLandscape : AUIComponent
             track));
 
         map.LineDrawer.SpanBridges(place => sites.Any(site => site.Coast.Inland(place) > IslandGround.BEACH));
-        MapSea.Create(sites).In(Transform);
+        MapSea.Create(sites, map.App).In(Transform);
         m_Islands = [.. worlds.Zip(sites, (world, site) => (world, IslandView.Create(site).In(Transform)))];
         foreach ((WorldData world, IslandSite site) in worlds.Zip(sites))
         {

@@ -5,7 +5,7 @@ using static Tolvane.Game.Interface.Pieces;
 namespace Tolvane.Game.Menus;
 
 /// <summary>The water behind everything. It takes the colour of the world in the middle of the window.</summary>
-public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
+public sealed class MapSea(IReadOnlyList<IslandSite> sites, AppManager app) : AUIComponent
 {
     /// <summary>The share of the way between two islands, at each end, over which the colour holds.</summary>
     private const float STEADY = 0.15f;
@@ -27,7 +27,7 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
     private readonly UIRect[] m_Waves = [UIRect.Create("Waves"), UIRect.Create("Waves")];
     private readonly UIRect[] m_Floats = [UIRect.Create("Floats"), UIRect.Create("Floats")];
 
-    public static MapSea Create(IReadOnlyList<IslandSite> sites) => Area("Sea").Sized(0).As(new MapSea(sites));
+    public static MapSea Create(IReadOnlyList<IslandSite> sites, AppManager app) => Area("Sea").Sized(0).As(new MapSea(sites, app));
 
     protected override void HandleCreated()
     {
@@ -44,7 +44,7 @@ public sealed class MapSea(IReadOnlyList<IslandSite> sites) : AUIComponent
 
     protected override void HandleFrame()
     {
-        if (AppManager.Instance.Settings.IsReduceMotionOn)
+        if (app.Settings.IsReduceMotionOn)
             return;
 
         (float sin, float cos) = MathF.SinCos(Clock.Now * SWAY_RATE);

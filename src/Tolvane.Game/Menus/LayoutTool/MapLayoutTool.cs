@@ -37,7 +37,7 @@ public sealed class MapLayoutTool(ToggleControl navigateToggle, ToggleControl sn
         resetButton.Initialize(true);
         m_Binder.Bind(resetButton.OnClicked, HandleResetOffset);
         navigateToggle.OnToggled += HandleLevelButtonNavToggle;
-        Object.SetActive(AppManager.Instance.IsDebugUIOn);
+        Object.SetActive(map.App.IsDebugUIOn);
     }
 
     public void HandleButtonNavigationSet(AUILevelSelectButton button) => m_ButtonNavigation?.AssignButton(button);

@@ -19,7 +19,7 @@ public sealed class MapCompletion(UILevelSelectPanel map)
     /// <summary>Whether tokens are flipping or one is bouncing.</summary>
     public bool IsPlaying { get; private set; }
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => map.App;
 
     internal void Enqueue(AUILevelSelectButton button) => m_LevelButtonAnimationQueue.Add(button);
 

@@ -42,7 +42,7 @@ public sealed class MapPan(UILevelSelectPanel map)
     /// <summary>The distance from the window's left edge to the map's origin.</summary>
     public float X { get => map.Panel.AnchoredPosition.X; private set => map.Panel.AnchoredPosition = new Vector2(value, 0); }
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => map.App;
 
     private static float HalfWindowWidth => Runtime.Current.Host.Screen.Size is { Y: > 0 } size
         ? GOLDEN_RATIO * MathF.Max(LEAST_ASPECT, (float)size.X / size.Y)

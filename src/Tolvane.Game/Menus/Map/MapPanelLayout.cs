@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.Interface.Pieces;
 
@@ -6,17 +7,18 @@ namespace Tolvane.Game.Menus;
 /// <summary>Puts together the empty map, from the sea at the back to the marker in front.</summary>
 public static class MapPanelLayout
 {
-    public static UILevelSelectPanel Build()
+    public static UILevelSelectPanel Build(AppManager app)
     {
         MapLandscape landscape = Layer("Landscape").As(new MapLandscape());
         LevelSelectLineDrawer lines = Layer("Lines").As(new LevelSelectLineDrawer());
         UIGroup buttons = Layer("Buttons");
-        UIButtonSelectionMarker marker = MapButtons.Marker();
+        UIButtonSelectionMarker marker = MapButtons.Marker(app);
         UIGroup panel = Layer("Panel").With(landscape, lines, buttons, marker).At(Anchor.Left);
         var tool = MapLayoutTool.Create();
 
         UILevelSelectPanel map = Area("Map", panel, tool).Backed(null, Color.Clear).As(new UILevelSelectPanel
         {
+            App = app,
             Panel = panel.UIRect,
             LevelButtonsDir = buttons.UIRect,
             LineDrawer = lines,

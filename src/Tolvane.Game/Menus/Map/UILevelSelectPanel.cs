@@ -8,6 +8,9 @@ namespace Tolvane.Game.Menus;
 /// <summary>The world map: it makes the buttons and the track from the catalogue, and says what the player chose.</summary>
 public sealed class UILevelSelectPanel : AUIPanel
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private readonly OrderedDictionary<MapStop, AUILevelSelectButton> m_ButtonsDictionary = [];
     private readonly Dictionary<WorldData, AUILevelSelectButton[]> m_WorldButtonsDictionary = [];
     private AUILevelSelectButton? m_LastMarkedButton;
@@ -57,7 +60,7 @@ public sealed class UILevelSelectPanel : AUIPanel
     /// <summary>The distance for which one step of a level's offset stands.</summary>
     public Vector2 Offset { get => LevelSelectData.LevelSelectMapOffset; set => LevelSelectData.LevelSelectMapOffset = value; }
 
-    private static SaveManager SaveMgr => AppManager.Instance.Save;
+    private SaveManager SaveMgr => App.Save;
 
     public static AUILevelSelectButton? GetButtonwithPos(AUILevelSelectButton button, Int2 move) => (move.X, move.Y) switch
     {
@@ -118,7 +121,7 @@ public sealed class UILevelSelectPanel : AUIPanel
     protected override void HandleInitialization()
     {
         Log.Info("_TEST_ HandleInitialization");
-        LevelSelectData = AppManager.Instance.Menu!.LevelSelectData;
+        LevelSelectData = App.Menu!.LevelSelectData;
         LevelSelectData.SetLevelsNumber();
         LevelSelectData.SetStoryCardsNumbers();
         LayoutTool.Initialize(this);
@@ -132,7 +135,7 @@ public sealed class UILevelSelectPanel : AUIPanel
 
     private UILevelButton InitializeLevelButton(MapStop stop)
     {
-        UILevelButton button = MapButtons.Level().In(LevelButtonsDir);
+        UILevelButton button = MapButtons.Level(App).In(LevelButtonsDir);
         button.Initialize(this, stop, ButtonAt(stop.Previous));
         m_Binder.Bind(button.OnLevelRequested, HandleLevelRequested);
         return button;
@@ -140,7 +143,7 @@ public sealed class UILevelSelectPanel : AUIPanel
 
     private UIStoryButton InitializeStoryButton(MapStop stop)
     {
-        UIStoryButton button = MapButtons.Story().In(LevelButtonsDir);
+        UIStoryButton button = MapButtons.Story(App).In(LevelButtonsDir);
         button.Initialize(this, stop, ButtonAt(stop.Previous));
         m_Binder.Bind(button.OnStoryRequested, HandleStoryRequested);
         return button;

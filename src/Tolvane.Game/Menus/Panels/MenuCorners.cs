@@ -23,15 +23,15 @@ public static class MenuCorners
             .As(new UIMenuTopLeftPanel { ExitButton = exit, SettingsButton = settings, CreditsButton = credits });
     }
 
-    public static UIMenuTopPanel WorldBar()
+    public static UIMenuTopPanel WorldBar(AppManager app)
     {
         UIButton back = IconButton("PreviousWorld", Icons.Left, Theme.SMALL_BUTTON).WithGlyph(MENU_B_WORLD_MOVE_LEFT);
         UIButton on = IconButton("NextWorld", Icons.Right, Theme.SMALL_BUTTON).WithGlyph(MENU_B_WORLD_MOVE_RIGHT);
         UIStack stops = Row().Named("Worlds").Spaced(0).Padded(new Edges(Theme.GAP, 0)).Backed(Skins.Card);
-        return Row(back, stops, on).Inset(Anchor.Top, MARGIN).As(new UIMenuTopPanel(back, stops, on));
+        return Row(back, stops, on).Inset(Anchor.Top, MARGIN).As(new UIMenuTopPanel(back, stops, on, app));
     }
 
-    public static UIWorldButton WorldButton(string name)
+    public static UIWorldButton WorldButton(string name, AppManager app)
     {
         UIImage left = Image(null).Sized(STOP_WIDTH / 2, LINE_WIDTH).At(Anchor.Left);
         UIImage right = Image(null).Sized(STOP_WIDTH / 2, LINE_WIDTH).At(Anchor.Right);
@@ -42,6 +42,7 @@ public static class MenuCorners
         UIButton button = BareButton(new UIButton(), name, left, right, ring);
         return Area("Stop", button).Sized(STOP_WIDTH, BUTTON - 4).As(new UIWorldButton
         {
+            App = app,
             Button = button,
             Text = number,
             LineL = left,

@@ -5,7 +5,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Menus;
 
 /// <summary>The world bar: the whole line at a glance, a stop for each world between two arrows.</summary>
-public sealed class UIMenuTopPanel(UIButton leftShuffleButton, UIStack stops, UIButton rightShuffleButton) : AUIPanel
+public sealed class UIMenuTopPanel(UIButton leftShuffleButton, UIStack stops, UIButton rightShuffleButton, AppManager app) : AUIPanel
 {
     private readonly List<UIWorldButton> m_WorldButtons = [];
 
@@ -23,7 +23,7 @@ public sealed class UIMenuTopPanel(UIButton leftShuffleButton, UIStack stops, UI
         m_Binder.Bind(rightShuffleButton.OnClicked, HandleRightShuffleClicked);
         foreach ((int index, WorldData world) in lsData.Worlds.Index())
         {
-            UIWorldButton button = MenuCorners.WorldButton($"World {index + 1}").In(stops.Transform);
+            UIWorldButton button = MenuCorners.WorldButton($"World {index + 1}", app).In(stops.Transform);
             m_WorldButtons.Add(button);
             button.Initialize(true);
             button.SetWorld(world, lsData.Worlds.ElementAtOrDefault(index + 1), index, map);
@@ -42,8 +42,8 @@ public sealed class UIMenuTopPanel(UIButton leftShuffleButton, UIStack stops, UI
         if (!playSound)
             return;
 
-        AppManager.Instance.Audio.PlayMenuUISFX(EMenuUISFX.WorldSelect);
-        AppManager.Instance.Vibrations.ButtonClickVibration();
+        app.Audio.PlayMenuUISFX(EMenuUISFX.WorldSelect);
+        app.Vibrations.ButtonClickVibration();
     }
 
     protected override void HandleInitialization()

@@ -8,6 +8,9 @@ namespace Tolvane.Game.Menus;
 /// <summary>One stop of the world bar: a number in a ring, on a line that is inked as far as the player has come.</summary>
 public sealed class UIWorldButton : AUIBehaviour
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private const float SELECTED_SCALE = 1.14f;
     private const float HOVER_SCALE = 1.08f;
 
@@ -70,7 +73,7 @@ public sealed class UIWorldButton : AUIBehaviour
 
     private void CheckSelection()
     {
-        SaveManager save = AppManager.Instance.Save;
+        SaveManager save = App.Save;
         IsUnlocked = save.IsWorldUnlocked(CurrWorld, baseOnPrevious: false);
         LineL.Color = save.IsWorldUnlocked(CurrWorld, baseOnPrevious: true) ? Theme.INK : Theme.RULE;
         LineR.Color = save.IsWorldUnlocked(m_NextWorld, baseOnPrevious: true) ? Theme.INK : Theme.RULE;

@@ -5,6 +5,9 @@ namespace Tolvane.Game.Menus;
 /// <summary>The settings window: five tabs, each with a panel. It has no flow of its own; its states drive it.</summary>
 public sealed class SettingsForm : AMenuWindow
 {
+    /// <summary>The app whose platform sets the window's scale.</summary>
+    public required AppManager App { get; init; }
+
     private const float DEFAULT_SCALE = 0.8f;
     private const float MOBILE_SCALE = 1;
 
@@ -48,7 +51,7 @@ public sealed class SettingsForm : AMenuWindow
         }
 
         Close.Initialize();
-        bool isPhone = AppManager.Instance.Platform is { IsMobile: true, IsTablet: false };
+        bool isPhone = App.Platform is { IsMobile: true, IsTablet: false };
         Sheet.LocalScale = new Vector3(isPhone ? MOBILE_SCALE : DEFAULT_SCALE);
         RectTransform.RebuildLayout();
     }

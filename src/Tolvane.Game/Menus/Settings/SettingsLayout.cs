@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Interface.Pieces;
@@ -12,15 +13,15 @@ public static class SettingsLayout
     private const float TAB_WIDTH = 440;
     private const float ARROW_HEIGHT = 64;
 
-    public static SettingsForm Build()
+    public static SettingsForm Build(AppManager app)
     {
         UISettingsCategoryButton[] tabs =
         [
-            Tab("DisplayTab", key: "settings_tab_display", Icons.Display, SettingsPanels.Display()),
-            Tab("SoundsTab", key: "settings_tab_sounds", Icons.Sound, SettingsPanels.Audio()),
-            Tab("LanguageTab", key: "settings_tab_language", Icons.Language, SettingsPanels.Language()),
-            Tab("AccessibilityTab", key: "settings_tab_accessibility", Icons.Accessibility, SettingsPanels.Accessibility()),
-            Tab("OtherTab", key: "settings_tab_other", Icons.Settings, SettingsPanels.Other()),
+            Tab("DisplayTab", key: "settings_tab_display", Icons.Display, SettingsPanels.Display(app)),
+            Tab("SoundsTab", key: "settings_tab_sounds", Icons.Sound, SettingsPanels.Audio(app)),
+            Tab("LanguageTab", key: "settings_tab_language", Icons.Language, SettingsPanels.Language(app)),
+            Tab("AccessibilityTab", key: "settings_tab_accessibility", Icons.Accessibility, SettingsPanels.Accessibility(app)),
+            Tab("OtherTab", key: "settings_tab_other", Icons.Settings, SettingsPanels.Other(app)),
         ];
         UIButton up = Arrow("PreviousTab", Icons.Up, MENU_B_OPTIONS_TAB_PREV);
         UIButton down = Arrow("NextTab", Icons.Down, MENU_B_OPTIONS_TAB_NEXT);
@@ -39,6 +40,7 @@ public static class SettingsLayout
         ticket.As(new Pop(window));
         return window.As(new SettingsForm
         {
+            App = app,
             Sheet = sheet.UIRect,
             DisplayCategoryButton = tabs[0],
             SoundsCategoryButton = tabs[1],
@@ -49,7 +51,7 @@ public static class SettingsLayout
             DownCategoryButton = down,
             Close = close,
             ClearSaveConfirmPanel = clearSave,
-            SettingNavCtrl = sheet.As(new SettingsNavigationController(marker)),
+            SettingNavCtrl = sheet.As(new SettingsNavigationController(marker, app)),
         }).Fading().Inactive();
     }
 

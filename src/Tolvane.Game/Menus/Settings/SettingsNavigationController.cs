@@ -3,7 +3,7 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Menus;
 
 /// <summary>Knows which tab and which control keys and pads are on, and keeps the marker over that control.</summary>
-public sealed class SettingsNavigationController(UISettingsSelectionMarker marker) : AUIBehaviour
+public sealed class SettingsNavigationController(UISettingsSelectionMarker marker, AppManager app) : AUIBehaviour
 {
     public const int UP = -1;
     public const int DOWN = +1;
@@ -18,7 +18,7 @@ public sealed class SettingsNavigationController(UISettingsSelectionMarker marke
 
     public AUISettingsButton CurrentSelection { get; private set; } = null!;
 
-    private static SettingsForm Form => AppManager.Instance.Menu!.UIMgr.SettingsForm;
+    private SettingsForm Form => app.Menu!.UIMgr.SettingsForm;
 
     private IReadOnlyList<AUISettingsButton> Buttons => CurrentCategory.Panel!.Buttons;
 

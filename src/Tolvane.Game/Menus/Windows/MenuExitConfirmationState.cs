@@ -1,9 +1,10 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Menus;
 
 /// <summary>Asks whether to quit the game.</summary>
-public sealed class MenuExitConfirmationState() : AMenuConfirmationState(EStateID.MenuExitConfirmation)
+public sealed class MenuExitConfirmationState(AppManager app) : AMenuConfirmationState(EStateID.MenuExitConfirmation, app)
 {
     protected override UIConfirmPanel FindPanel(MenuUIManager ui) => ui.ExitAppConfirmPanel;
 }

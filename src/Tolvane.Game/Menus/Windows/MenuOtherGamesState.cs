@@ -4,7 +4,7 @@ using Tolvane.Game.Play;
 namespace Tolvane.Game.Menus;
 
 /// <summary>The window of the maker's other games is open.</summary>
-public sealed class MenuOtherGamesState() : AGameState(EStateID.MenuOtherGames)
+public sealed class MenuOtherGamesState(AppManager app) : AGameState(EStateID.MenuOtherGames)
 {
     private UIOtherGamesPanel? m_Panel;
 
@@ -12,7 +12,7 @@ public sealed class MenuOtherGamesState() : AGameState(EStateID.MenuOtherGames)
 
     protected override void HandleEnter(AState? prevState)
     {
-        m_Panel = AppManager.Instance.Menu!.UIMgr.OtherGamesPanel;
+        m_Panel = app.Menu!.UIMgr.OtherGamesPanel;
         if (m_Panel == null)
         {
             OnFinished.Invoke();
@@ -25,7 +25,7 @@ public sealed class MenuOtherGamesState() : AGameState(EStateID.MenuOtherGames)
 
     protected override void HandleUpdate()
     {
-        if (AppManager.Instance.Input.Player.WasPressed(InputActionId.MENU_B_CANCEL))
+        if (app.Input.Player.WasPressed(InputActionId.MENU_B_CANCEL))
             m_Panel?.CloseButton.VirtualClick(AUISettingsButton.SELECT);
     }
 

@@ -4,7 +4,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>Turns each hold into one sweep and one undo step, and passes the building keys on as requests.</summary>
-public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBuildRail)
+public sealed class LevelPlayBuildRailState(PlayServices services) : ALevelState(EStateID.LevelPlayBuildRail, services)
 {
     private RailEditor m_Editor = null!;
     private RailSweep m_Sweep = null!;
@@ -32,7 +32,7 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
 
     public AEvent OnExecuteRequested { get; } = new();
 
-    private static bool IsHolding => Input.IsInteractHeld() || Input.IsRemoveHeld();
+    private bool IsHolding => Input.IsInteractHeld() || Input.IsRemoveHeld();
 
     /// <summary>Closes the open gesture. A hold that goes on draws nothing more.</summary>
     public void EndGesture()
@@ -52,8 +52,8 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
 
     protected override void HandleEnter(AState? prevState)
     {
-        m_Editor = new RailEditor(LevelMgr);
-        m_Sweep = new RailSweep(LevelMgr, m_Editor);
+        m_Editor = new RailEditor(LevelMgr, Audio, Vibrations);
+        m_Sweep = new RailSweep(LevelMgr, m_Editor, Input);
         (m_IgnoreFirstInput, m_InputBreakRequested, m_WaitForEnter, m_WasRemoveHeld) = (true, false, false, false);
         Input.SetCameraLockActive(false);
         Input.SetPlaceMode(true);
@@ -65,7 +65,7 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         m_Binder.Bind(LevelMgr.UndoMgr.OnClearPerformed, HandleUndoOrClearPerformed);
 
         EndGesture();
-        App.Sandbox?.EnterLevelPlayBuildRailState();
+        App.Tester?.EnterLevelPlayBuildRailState();
     }
 
     protected override void HandleUpdate()
@@ -84,22 +84,22 @@ public sealed class LevelPlayBuildRailState() : ALevelState(EStateID.LevelPlayBu
         Input.SetCameraLockActive(false);
     }
 
-    private static void HandlePlaceModeUpdated(bool isPlace)
+    private void HandlePlaceModeUpdated(bool isPlace)
     {
         UI.BottomLeftPanel.PlaceModeToggle.SetIsPlaceMode(isPlace, isInitialize: false);
         UI.SetDestroyModeOverlayVisbility(!isPlace);
     }
 
-    private static void HandleBuildModeToggleClicked() => Input.TogglePlaceMode();
+    private void HandleBuildModeToggleClicked() => Input.TogglePlaceMode();
 
-    private static void HandleUndoOrClearPerformed() => LevelMgr.MarkPlayerInteractionFinished();
+    private void HandleUndoOrClearPerformed() => LevelMgr.MarkPlayerInteractionFinished();
 
-    private static void ShowMode(EBuildMode mode)
+    private void ShowMode(EBuildMode mode)
     {
-        LevelMgr.SelectionMarker.SetMode(mode);
+        Services.SelectionMarker.SetMode(mode);
         UI.TouchRailCountMarker.SetMode(mode);
         if (mode == EBuildMode.Place)
-            UI.GameCursor.SetBuildCursor();
+            UI.GameCursor.SetBuildCursor(Level.RailCount);
         else if (mode == EBuildMode.Destroy)
             UI.GameCursor.SetDeleteCursor();
         else

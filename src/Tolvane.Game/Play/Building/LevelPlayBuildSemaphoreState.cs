@@ -7,7 +7,7 @@ namespace Tolvane.Game.Play;
 /// A semaphore follows the pointer or the selected cell until it is set down on a rail, or given up. A pointer drags it from
 /// its button, or clicks the button and then the rail.
 /// </summary>
-public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelPlayBuildSemaphore)
+public sealed class LevelPlayBuildSemaphoreState(PlayServices services) : ALevelState(EStateID.LevelPlayBuildSemaphore, services)
 {
     private static readonly Vector3 OUT_OF_SIGHT = new(999, 0, 0);
 
@@ -92,7 +92,7 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         LevelMgr.DeleteSemaphoreGizmo();
     }
 
-    private static void SetSemaphoreGizmosActive(bool set)
+    private void SetSemaphoreGizmosActive(bool set)
     {
         foreach (ARailTile rail in Level.GetTilesOfType<ARailTile>())
         {
@@ -101,7 +101,7 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         }
     }
 
-    private static bool IsPointerOnButton() => Input.CurrentMode == EInputMode.Pointer
+    private bool IsPointerOnButton() => Input.CurrentMode == EInputMode.Pointer
         && UI.BottomLeftPanel.SemaphoreButton.RectTransform.ScreenBounds.Contains(Input.Pointer.CurrentPos);
 
     private void Aim() => m_Cell = LevelMgr.CurrentSelectedTile?.Position ?? m_Cell;
@@ -127,7 +127,7 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
             PutGizmo(ERailVariant.Straight, CameraMgr.GroundPointAt(Input.Pointer.CurrentPos), Quaternion.Identity);
 
         EBuildMode elsewhere = tile != null ? EBuildMode.Unplaceable : EBuildMode.Select;
-        LevelMgr.SelectionMarker.SetMode(buildable ? EBuildMode.Place : elsewhere);
+        Services.SelectionMarker.SetMode(buildable ? EBuildMode.Place : elsewhere);
     }
 
     private void PutGizmo(ERailVariant variant, Vector3 position, Quaternion rotation)
@@ -147,7 +147,6 @@ public sealed class LevelPlayBuildSemaphoreState() : ALevelState(EStateID.LevelP
         Vibrations.SemaphorePlaceDeleteVibration();
         if (placed is SemaphoreTile semaphore)
         {
-            LevelMgr.UndoMgr.PushTileData(old, makeCopy: true);
             semaphore.ForceRailData(old);
             Audio.PlaySemaphoreBuildSFX();
             LevelMgr.MarkPlayerInteractionFinished();

@@ -7,13 +7,14 @@ namespace Tolvane.Game.Play;
 /// <summary>The player lays track: the building controls are up, and the selection follows the pointer or the pad.</summary>
 public sealed class LevelPlayBuildState : ALevelState
 {
-    private readonly LevelPlayBuildRailState m_RailState = new();
-    private readonly LevelPlayBuildSemaphoreState m_SemaphoreState = new();
+    private readonly LevelPlayBuildRailState m_RailState;
+    private readonly LevelPlayBuildSemaphoreState m_SemaphoreState;
     private readonly AEventBinder m_StateBinder = new();
 
-    public LevelPlayBuildState()
-        : base(EStateID.LevelPlayBuild)
+    public LevelPlayBuildState(PlayServices services)
+        : base(EStateID.LevelPlayBuild, services)
     {
+        (m_RailState, m_SemaphoreState) = (new(services), new(services));
         FSM.AddState(m_RailState);
         FSM.AddState(m_SemaphoreState);
     }
@@ -56,14 +57,14 @@ public sealed class LevelPlayBuildState : ALevelState
     protected override void HandleLeave(AState? nextState)
     {
         // A semaphore in mid-move has left its undo step open.
-        LevelMgr.UndoMgr.UpdateStack();
-        LevelMgr.SelectionMarker.SetVisible(false);
+        LevelMgr.UndoMgr.SaveCurrentModListToStack();
+        Services.SelectionMarker.SetVisible(false);
         ShowControls(false);
         UI.DebugPanel.SetLevelButtonsInteractable(false);
         ActionManager.ResetActionManager();
     }
 
-    private static void ShowControls(bool shown)
+    private void ShowControls(bool shown)
     {
         UI.TopLeftPanel.ShowButtons(shown);
         UI.BottomLeftPanel.ShowButtons(shown);
@@ -72,7 +73,7 @@ public sealed class LevelPlayBuildState : ALevelState
             UI.BottomRightPanel.ExeSpeedPanel.Show(force: false, sendEvent: true);
     }
 
-    private static void UpdateSelectedTile(bool onEnter)
+    private void UpdateSelectedTile(bool onEnter)
     {
         if (Input.CurrentMode == EInputMode.Pointer)
         {
@@ -92,40 +93,40 @@ public sealed class LevelPlayBuildState : ALevelState
         LevelMgr.SetSelectedTile(candidate, force: onEnter, selectionMode: true);
     }
 
-    private static void Click(EUISFX sound)
+    private void Click(EUISFX sound)
     {
         Audio.PlayUISFX(sound);
         Vibrations.ButtonClickVibration();
     }
 
-    private static void HandleHintRequested()
+    private void HandleHintRequested()
     {
         Click(EUISFX.RegularButton);
         LevelMgr.CreateHint();
     }
 
-    private static void HandleRailCountUpdated(int count)
+    private void HandleRailCountUpdated(int count)
     {
         UI.BottomLeftPanel.PlaceModeToggle.SetCount(count);
         UI.BottomLeftPanel.PlaceModeToggle.AnimateCounter();
         UI.GameCursor.UpdateRailCount(count);
     }
 
-    private static void HandleSemaphoreCountUpdated(int count) => UI.BottomLeftPanel.SemaphoreButton.SetCount(count);
+    private void HandleSemaphoreCountUpdated(int count) => UI.BottomLeftPanel.SemaphoreButton.SetCount(count);
 
-    private static void HandleShowPanel()
+    private void HandleShowPanel()
     {
         UI.DebugPanel.Show();
         UI.DebugPanel.SaveDebugPanelState();
     }
 
-    private static void HandleHidePanel()
+    private void HandleHidePanel()
     {
         UI.DebugPanel.Hide();
         UI.DebugPanel.SaveDebugPanelState();
     }
 
-    private static void HandleBonusToggleChanged() => Audio.PlayUISFX(EUISFX.RegularButton);
+    private void HandleBonusToggleChanged() => Audio.PlayUISFX(EUISFX.RegularButton);
 
     private void BindControls()
     {
@@ -215,7 +216,7 @@ public sealed class LevelPlayBuildState : ALevelState
     private void HandleMenuRequested()
     {
         Click(EUISFX.RegularButton);
-        if (Game.Flow.IsSandbox)
+        if (Flow.IsSandbox)
             return;
 
         Audio.PlayTheme(0);
@@ -233,7 +234,7 @@ public sealed class LevelPlayBuildState : ALevelState
         Click(EUISFX.UndoButton);
         UI.TopLeftPanel.UndoButton.Look.Nudge();
         CloseOpenGesture();
-        LevelMgr.UndoMgr.UndoLastModification();
+        LevelMgr.UndoMgr.Undo();
         LevelMgr.HintSystem.ActivateHintSystem(force: false);
     }
 
@@ -244,7 +245,7 @@ public sealed class LevelPlayBuildState : ALevelState
         UI.TopLeftPanel.ClearButton.Look.Nudge();
         CloseOpenGesture();
         LevelMgr.UndoMgr.UndoToStartState();
-        LevelMgr.UndoMgr.UpdateStack();
+        LevelMgr.UndoMgr.SaveCurrentModListToStack();
         LevelMgr.HintSystem.ActivateHintSystem(force: false);
         OnClearFinished.Invoke();
     }

@@ -3,15 +3,11 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>The changes that a player can make to the track, each recorded for undo and answered by sound and touch.</summary>
-public sealed class RailEditor(LevelManager levelMgr)
+/// <summary>The changes that a player can make to the track, each answered by sound and touch. The level records them for undo.</summary>
+public sealed class RailEditor(LevelManager levelMgr, AudioManager audio, VibrationsManager vibrations)
 {
     /// <summary>Whether anything has been recorded since the last undo step was closed.</summary>
     public bool HasOpenChanges { get; private set; }
-
-    private static AudioManager Audio => AppManager.Instance.Audio;
-
-    private static VibrationsManager Vibrations => AppManager.Instance.Vibrations;
 
     /// <summary>A fixed rail cannot turn, so it joins only on a side that is open already.</summary>
     public static bool CanOpenToward(ARailTile rail, ATile neighbour) => rail.IsRemovable || rail.IsOpenToward(neighbour);
@@ -19,7 +15,7 @@ public sealed class RailEditor(LevelManager levelMgr)
     /// <summary>Makes all that was changed since the last call one undo step.</summary>
     public void CloseUndoStep()
     {
-        levelMgr.UndoMgr.UpdateStack();
+        levelMgr.UndoMgr.SaveCurrentModListToStack();
         HasOpenChanges = false;
     }
 
@@ -58,7 +54,7 @@ public sealed class RailEditor(LevelManager levelMgr)
 
         Record(rail);
         rail.ToggleTripleLeftTurn(setInitialValue: true, animate: true);
-        Vibrations.TripleRailDirChangeVibration();
+        vibrations.TripleRailDirChangeVibration();
         levelMgr.MarkPlayerInteractionFinished();
         levelMgr.HintSystem.UpdateHintTile(rail);
         return true;
@@ -85,24 +81,24 @@ public sealed class RailEditor(LevelManager levelMgr)
             if (semaphore.IsRemovable)
                 TurnIntoRail(semaphore);
             else if (TryReset(semaphore))
-                Audio.PlaySemaphoreDestroySFX();
+                audio.PlaySemaphoreDestroySFX();
         }
     }
 
     private static bool CheckRotationLockViability(ARailTile railA, ARailTile railB) =>
         CanOpenToward(railA, railB) && CanOpenToward(railB, railA);
 
-    private static void AnswerSemaphoreRemoval()
+    private void AnswerSemaphoreRemoval()
     {
-        Audio.PlaySemaphoreDestroySFX();
-        Vibrations.SemaphorePlaceDeleteVibration();
+        audio.PlaySemaphoreDestroySFX();
+        vibrations.SemaphorePlaceDeleteVibration();
     }
 
     private void AnswerBuild()
     {
         levelMgr.MarkPlayerInteractionFinished();
-        Audio.PlayRailBuildSFX();
-        Vibrations.RailPlaceDeleteVibration();
+        audio.PlayRailBuildSFX();
+        vibrations.RailPlaceDeleteVibration();
     }
 
     private bool TryJoin(ARailTile previous, ARailTile current)
@@ -128,8 +124,8 @@ public sealed class RailEditor(LevelManager levelMgr)
         }
         else
         {
-            Audio.PlayRailDestroySFX();
-            Vibrations.RailPlaceDeleteVibration();
+            audio.PlayRailDestroySFX();
+            vibrations.RailPlaceDeleteVibration();
             ReplaceTile(rail, ETileType.Empty);
         }
 
@@ -155,27 +151,26 @@ public sealed class RailEditor(LevelManager levelMgr)
     /// <summary>The new tile, or null when the old one is fixed or the budget does not allow the change.</summary>
     private ATile? ReplaceTile(ATile target, ETileType type)
     {
-        if (!target.Data.IsRemovable || !levelMgr.CanPlaceTile(target.Type, type))
+        if (!target.Data.IsRemovable || levelMgr.PlayerTileSwap(target, type) is not { } tile)
             return null;
 
-        Record(target);
-        return levelMgr.PlayerTileSwap(target, type);
+        HasOpenChanges = true;
+        return tile;
     }
 
     private bool TryReset(ARailTile rail)
     {
-        TileData before = rail.Data;
         if (!levelMgr.ResetTileToInitialState(rail))
             return false;
 
-        levelMgr.UndoMgr.PushTileData(before, makeCopy: true);
         HasOpenChanges = true;
         return true;
     }
 
+    /// <summary>Records a tile before it changes in place; the level records swaps and resets by itself.</summary>
     private void Record(ATile tile)
     {
-        levelMgr.UndoMgr.PushTileData(tile, makeCopy: true);
+        levelMgr.RecordPlayerChange(tile);
         HasOpenChanges = true;
     }
 }

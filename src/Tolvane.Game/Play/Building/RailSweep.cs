@@ -7,7 +7,7 @@ namespace Tolvane.Game.Play;
 /// One hold of the pointer or the pad's button, as it passes over the board. It goes one cell at a time and lets the track
 /// settle in between, so a drag that crosses many cells in a frame builds exactly what a slow one would.
 /// </summary>
-public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
+public sealed class RailSweep(LevelManager levelMgr, RailEditor editor, InputManager input)
 {
     // Cells, not tiles: a tile is replaced whenever its kind changes.
     private Int2? m_Cell;
@@ -16,8 +16,6 @@ public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
 
     /// <summary>Whether the hold has touched the board yet.</summary>
     public bool IsOnBoard => m_Cell != null;
-
-    private static InputManager Input => AppManager.Instance.Input;
 
     private Level Level => levelMgr.CurrentLevel!;
 
@@ -51,13 +49,13 @@ public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
     private void Begin(Int2 cell, bool holdJustBegan)
     {
         (m_Cell, m_IsOnFirstCell) = (cell, true);
-        if (!Input.IsPlaceMode)
+        if (!input.IsPlaceMode)
         {
             UpdateRailDrawDestroyMode(cell);
         }
         else if (Current is not ARailTile rail || !editor.TryToggleTriple(rail))
         {
-            m_WaitForSemaphoreDrag = holdJustBegan && Input.CurrentMode == EInputMode.Pointer && IsPlayersSemaphore(Current);
+            m_WaitForSemaphoreDrag = holdJustBegan && input.CurrentMode == EInputMode.Pointer && IsPlayersSemaphore(Current);
             UpdateRailDrawPlaceMode(from: null);
         }
 
@@ -73,7 +71,7 @@ public sealed class RailSweep(LevelManager levelMgr, RailEditor editor)
             editor.TurnLoneRail(from, Current);
 
         ESweepResult result = ESweepResult.GoesOn;
-        if (!Input.IsPlaceMode)
+        if (!input.IsPlaceMode)
             UpdateRailDrawDestroyMode(previous, cell);
         else if (m_WaitForSemaphoreDrag && from != null)
             result = TryMoveSemaphore(from);

@@ -3,12 +3,12 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Play;
 
 /// <summary>Reads the wheel, the middle button, the pad and two fingers, and pans and zooms by them.</summary>
-public sealed class CameraControls(CameraPan pan, CameraZoom zoom)
+public sealed class CameraControls(CameraPan pan, CameraZoom zoom, AppManager app)
 {
     /// <summary>Fingers closer than this many pixels pan without pinching.</summary>
     private const float ACCEPTABLE_DISTANCE = 300;
 
-    private static InputManager Input => AppManager.Instance.Input;
+    private InputManager Input => app.Input;
 
     public void Read()
     {
@@ -17,7 +17,7 @@ public sealed class CameraControls(CameraPan pan, CameraZoom zoom)
         {
             UpdateMobileDelta(first, second);
         }
-        else if (!AppManager.Instance.Platform.IsMobile)
+        else if (!app.Platform.IsMobile)
         {
             pan.Drag(Input.GetCameraPanVectorNonTouch());
             zoom.Scroll(Input.GetZoomDelta());

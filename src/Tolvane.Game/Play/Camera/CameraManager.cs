@@ -20,13 +20,13 @@ public sealed class CameraManager : AModule
     private Vector3 m_StartPos;
     private Rect m_Outline;
 
-    private CameraManager(CameraRig rig, LevelTransitions transitions, ShadowManager shadows)
+    private CameraManager(AppManager app, CameraRig rig, LevelTransitions transitions, ShadowManager shadows)
     {
-        (m_Rig, m_Transitions, Shadows) = (rig, transitions, shadows);
+        (App, m_Rig, m_Transitions, Shadows) = (app, rig, transitions, shadows);
         m_Pan = new CameraPan(rig.Pivot, App.Platform.IsMobile);
         m_Zoom = new CameraZoom(rig.Game);
         m_Glide = new CameraGlide(rig.Pivot, rig.Game);
-        m_Controls = new CameraControls(m_Pan, m_Zoom);
+        m_Controls = new CameraControls(m_Pan, m_Zoom, app);
         m_Look = new CameraLook(rig.Camera);
     }
 
@@ -62,7 +62,7 @@ public sealed class CameraManager : AModule
 
     public bool CanCameraDrag { get; set; } = true;
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App { get; }
 
     /// <summary>The level that this camera shows; never one for the editor's camera.</summary>
     private Level? PlayedLevel => App.Game is { } game && game.CameraMgr == this ? game.LevelMgr.CurrentLevel : null;
@@ -70,12 +70,12 @@ public sealed class CameraManager : AModule
     private Vector3 Framing => m_StartPos + (PlayedLevel?.Data.CameraData.CameraOffset ?? Vector3.Zero);
 
     /// <summary>Builds a camera with its shadows and transitions.</summary>
-    public static CameraManager Create(Transform? parent = null)
+    public static CameraManager Create(AppManager app, Transform? parent = null)
     {
         var root = new SceneObject("CameraManager", parent);
         var rig = new CameraRig(root.Transform);
-        var transitions = new LevelTransitions(CloudAnimation.Create(root.Transform), FadeAnimation.Create(root.Transform));
-        return root.Add(new CameraManager(rig, transitions, ShadowManager.Create(root.Transform)));
+        var transitions = new LevelTransitions(CloudAnimation.Create(root.Transform), FadeAnimation.Create(root.Transform, () => FadeOfPlayedLevel(app)));
+        return root.Add(new CameraManager(app, rig, transitions, ShadowManager.Create(root.Transform)));
     }
 
     public void SetLevelSize(int x, int y)
@@ -174,7 +174,7 @@ public sealed class CameraManager : AModule
 
     public void EnableCameraDrag(bool enable)
     {
-        if (App.Sandbox != null && App.Game == null)
+        if (App.Tester != null && App.Game == null)
             m_Zoom.Target = Maths.Clamp(GameVCamera.Size, m_Zoom.Min, m_Zoom.Max);
         CanCameraDrag = enable;
     }
@@ -233,6 +233,12 @@ public sealed class CameraManager : AModule
             OnFramingChanged.Invoke();
         m_Rig.Advance(Clock.FrameTime);
     }
+
+    /// <summary>A fade takes the colours of the world whose level is being played, and is its own after a world's last level.</summary>
+    private static FadeSetting FadeOfPlayedLevel(AppManager app) =>
+        app.Game?.LevelMgr is { CurrentLevel: { } level, CurrentWorld: { } world }
+            ? new FadeSetting(world.WorldPalette, world.LastLevel == level.Data)
+            : default;
 
     private static LocomotiveTile? GetOriginalLocomotiveToFollow(Level? level)
     {

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.Interface.Pieces;
 using static Tolvane.Game.Play.UICameraSettings;
@@ -9,7 +10,7 @@ public static class DebugPanelLayout
 {
     private const float LABEL_WIDTH = 200;
 
-    public static UIDebugPanel Build()
+    public static UIDebugPanel Build(AppManager app)
     {
         (UIButton show, UIButton hide) = (Tool("ShowDebug", Icons.Bug), Tool("HideDebug", Icons.Cross));
         (UIButton previous, UIButton next) = (Tool("PreviousLevel", Icons.Left), Tool("NextLevel", Icons.Right));
@@ -21,13 +22,14 @@ public static class DebugPanelLayout
             Row(Caption("debug_frame_rate"), frameRate, hide),
             Row(Caption("debug_level"), previous, next),
             Row(Caption("debug_bonus_levels"), bonus),
-            SolutionTools(),
+            SolutionTools(app),
             Row(Caption("debug_camera"),
-                CameraTool("SaveCamera", Icons.Camera, UICameraSettingsActionType.Save),
-                CameraTool("ResetCamera", Icons.Trash, UICameraSettingsActionType.Reset))).Aligned(Anchor.Left);
+                CameraTool("SaveCamera", Icons.Camera, UICameraSettingsActionType.Save, app),
+                CameraTool("ResetCamera", Icons.Trash, UICameraSettingsActionType.Reset, app))).Aligned(Anchor.Left);
 
         return Row(show, tools.Inactive()).Named("DebugPanel").Inset(Anchor.Left).Inactive().As(new UIDebugPanel
         {
+            App = app,
             ShowPanelButton = show,
             HidePanelButton = hide,
             ShownPanel = tools.Object,
@@ -41,17 +43,17 @@ public static class DebugPanelLayout
 
     private static UILabel Caption(string key) => Label(key).Aligned(Anchor.Left).Sized(LABEL_WIDTH, Theme.SMALL_BUTTON);
 
-    private static LevelSolutionUI SolutionTools()
+    private static LevelSolutionUI SolutionTools(AppManager app)
     {
         (UIButton load, UIButton save) = (Tool("LoadSolution", Icons.Download), Tool("SaveSolution", Icons.Save));
         (UILabel present, UILabel missing) = (Caption("debug_solution"), Caption("debug_no_solution").Tinted(Theme.DANGER));
         return Row(present, missing, load, save).As(
-            new LevelSolutionUI { LoadButton = load, SaveButton = save, LoadMessage = present, NoSolutionExclamation = missing });
+            new LevelSolutionUI { App = app, LoadButton = load, SaveButton = save, LoadMessage = present, NoSolutionExclamation = missing });
     }
 
-    private static UICameraSettings CameraTool(string name, Drawing icon, UICameraSettingsActionType type)
+    private static UICameraSettings CameraTool(string name, Drawing icon, UICameraSettingsActionType type, AppManager app)
     {
         UIButton button = Tool(name, icon);
-        return button.As(new UICameraSettings(button, type));
+        return button.As(new UICameraSettings(button, type, app));
     }
 }

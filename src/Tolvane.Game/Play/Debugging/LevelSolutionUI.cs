@@ -6,6 +6,9 @@ namespace Tolvane.Game.Play;
 /// <summary>Lays the level's stored solution at the press of a button, and says when there is none.</summary>
 public sealed class LevelSolutionUI : AUIBehaviour
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required UIButton SaveButton { get; init; }
 
     public required UIButton LoadButton { get; init; }
@@ -14,7 +17,7 @@ public sealed class LevelSolutionUI : AUIBehaviour
 
     public required UILabel LoadMessage { get; init; }
 
-    private static LevelManager LevelMgr => AppManager.Instance.Game!.LevelMgr;
+    private LevelManager LevelMgr => App.Game!.LevelMgr;
 
     public void CheckForSolution()
     {
@@ -28,7 +31,7 @@ public sealed class LevelSolutionUI : AUIBehaviour
 
     public void SaveLevelSolution()
     {
-        AppManager.Instance.Audio.PlayUISFX(EUISFX.RegularButton);
+        App.Audio.PlayUISFX(EUISFX.RegularButton);
         if (LevelMgr.CurrentLevel != null)
             LevelMgr.SaveLevelSolution();
         CheckForSolution();
@@ -36,10 +39,10 @@ public sealed class LevelSolutionUI : AUIBehaviour
 
     public void LoadLevelSolution()
     {
-        AppManager.Instance.Audio.PlayUISFX(EUISFX.RegularButton);
+        App.Audio.PlayUISFX(EUISFX.RegularButton);
 
         // Tiles must not be swapped from under moving cars.
-        if (AppManager.Instance.Game!.Flow.PlayState.FSM.CurrentStateId != (int)EStateID.LevelPlayBuild)
+        if (App.Game!.Flow.PlayState.FSM.CurrentStateId != (int)EStateID.LevelPlayBuild)
             return;
 
         LevelMgr.LoadLevelSolution(out _);

@@ -4,7 +4,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>A button that makes the present view the level's own, or forgets that.</summary>
-public sealed class UICameraSettings(UIButton button, UICameraSettings.UICameraSettingsActionType type) : AUIPanel
+public sealed class UICameraSettings(UIButton button, UICameraSettings.UICameraSettingsActionType type, AppManager app) : AUIPanel
 {
     public enum UICameraSettingsActionType
     {
@@ -13,9 +13,9 @@ public sealed class UICameraSettings(UIButton button, UICameraSettings.UICameraS
         Reset,
     }
 
-    private static GameManager Game => AppManager.Instance.Game!;
+    private GameManager Game => app.Game!;
 
-    private static CameraData? CameraData => Game.LevelMgr.CurrentLevel?.Data.CameraData;
+    private CameraData? CameraData => Game.LevelMgr.CurrentLevel?.Data.CameraData;
 
     protected override void HandleFirstFrame()
     {
@@ -23,15 +23,15 @@ public sealed class UICameraSettings(UIButton button, UICameraSettings.UICameraS
             m_Binder.Bind(button.OnClicked, type == UICameraSettingsActionType.Save ? HandleSave : HandleReset);
     }
 
-    private static void HandleSave()
+    private void HandleSave()
     {
-        AppManager.Instance.Audio.PlayUISFX(EUISFX.RegularButton);
+        app.Audio.PlayUISFX(EUISFX.RegularButton);
         CameraData?.Save(Game.CameraMgr.SavePivot(), Game.CameraMgr.SaveZoomOffset());
     }
 
-    private static void HandleReset()
+    private void HandleReset()
     {
-        AppManager.Instance.Audio.PlayUISFX(EUISFX.RegularButton);
+        app.Audio.PlayUISFX(EUISFX.RegularButton);
         CameraData?.Reset();
     }
 }

@@ -5,6 +5,9 @@ namespace Tolvane.Game.Play;
 /// <summary>Steps through the levels and holds the authoring tools. It remembers being folded.</summary>
 public sealed class UIDebugPanel : AUIPanel
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private const string DEBUG_PANEL_KEY = "debug_panel_state";
 
     public required UIButton HidePanelButton { get; init; }
@@ -24,7 +27,7 @@ public sealed class UIDebugPanel : AUIPanel
 
     public AEvent<bool> OnBonusToggleChanged { get; } = new();
 
-    private static SaveManager Save => AppManager.Instance.Save;
+    private SaveManager Save => App.Save;
 
     /// <summary>Unfolds the panel.</summary>
     public void Show() => SetExpanded(true);

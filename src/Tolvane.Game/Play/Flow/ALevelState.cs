@@ -3,29 +3,31 @@ using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Play;
 
-/// <summary>A state of the game scene, with short ways to the services and the scene's modules.</summary>
-public abstract class ALevelState(EStateID id) : AGameState(id)
+/// <summary>A state of the game scene, handed the services and the scene's modules that it uses.</summary>
+public abstract class ALevelState(EStateID id, PlayServices services) : AGameState(id)
 {
-    protected static AppManager App => AppManager.Instance;
+    protected PlayServices Services => services;
 
-    protected static InputManager Input => App.Input;
+    protected AppManager App => services.App;
 
-    protected static AudioManager Audio => App.Audio;
+    protected InputManager Input => App.Input;
 
-    protected static VibrationsManager Vibrations => App.Vibrations;
+    protected AudioManager Audio => App.Audio;
 
-    protected static GameManager Game => App.Game!;
+    protected VibrationsManager Vibrations => App.Vibrations;
 
-    protected static CameraManager CameraMgr => Game.CameraMgr;
+    protected GameFlow Flow => services.Flow;
 
-    protected static LevelManager LevelMgr => Game.LevelMgr;
+    protected CameraManager CameraMgr => services.CameraMgr;
 
-    protected static GameUIManager UI => Game.UIMgr;
+    protected LevelManager LevelMgr => services.LevelMgr;
 
-    protected static ActionManager ActionManager => Game.ActionManager;
+    protected GameUIManager UI => services.UI;
+
+    protected ActionManager ActionManager => services.ActionManager;
 
     /// <summary>The level on screen. There is one for as long as the play state is current.</summary>
-    protected static Level Level => LevelMgr.CurrentLevel!;
+    protected Level Level => LevelMgr.CurrentLevel!;
 
-    protected static bool WasPressed(int action) => Input.Player.WasPressed(action);
+    protected bool WasPressed(int action) => Input.Player.WasPressed(action);
 }

@@ -9,12 +9,22 @@ namespace Tolvane.Game.Play;
 /// </summary>
 public sealed class GameFlow : AFSMModule
 {
-    private readonly LevelLoadState m_LoadState = new();
-    private readonly LevelUnloadState m_UnloadState = new();
+    private readonly PlayServices m_Services;
+    private readonly WorldAchievements m_Achievements;
+    private readonly LevelLoadState m_LoadState;
+    private readonly LevelUnloadState m_UnloadState;
     private LevelSelectData m_LevelSelectData = null!;
     private LevelData? m_CurrentLevel;
 
-    public LevelPlayState PlayState { get; } = new();
+    public GameFlow(PlayServices services)
+    {
+        m_Services = services with { Flow = this };
+        m_Achievements = new WorldAchievements(services.App);
+        (m_LoadState, m_UnloadState) = (new(m_Services), new(m_Services));
+        PlayState = new(m_Services);
+    }
+
+    public LevelPlayState PlayState { get; }
 
     public bool IsTesting { get; private set; }
 
@@ -27,13 +37,11 @@ public sealed class GameFlow : AFSMModule
     /// <summary>True while the editor answers the menu button itself.</summary>
     public bool IsSandbox { get; set; }
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => m_Services.App;
 
-    private static GameManager Game => App.Game!;
+    private bool IsBonusToggleOn => m_Services.UI.DebugPanel.IsBonusToggleOn;
 
-    private static bool IsBonusToggleOn => Game.UIMgr.DebugPanel.IsBonusToggleOn;
-
-    public void StartGame() => m_LevelSelectData = Game.LevelMgr.LevelSelectData;
+    public void StartGame() => m_LevelSelectData = m_Services.LevelMgr.LevelSelectData;
 
     /// <summary>Starts a new player's first level.</summary>
     public void SafeLoadLevel() => SafeLoadLevel(m_LevelSelectData.VeryFirstLevel!, isTesting: false);
@@ -62,7 +70,7 @@ public sealed class GameFlow : AFSMModule
     public void JumpToBonusLevel(LevelData bonus)
     {
         SaveUserInput();
-        WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
+        m_Achievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
         SafeLoadLevel(bonus, isTesting: false);
     }
 
@@ -94,13 +102,13 @@ public sealed class GameFlow : AFSMModule
             SaveUserInput();
     }
 
-    private static void ShowPostcard(WorldData world)
+    private void ShowPostcard(WorldData world)
     {
         App.Story?.SetIsShuffleCardsOn(false);
         App.Story?.Flow.LoadStory(world.StoryData, 0);
     }
 
-    private static void ShowWhereLevelCameFrom(LevelData level)
+    private void ShowWhereLevelCameFrom(LevelData level)
     {
         if (level.IsUGCLevel)
             App.Menu?.Flow.ShowLevelEditorPanel(level.IsFromWorkshop);
@@ -164,7 +172,7 @@ public sealed class GameFlow : AFSMModule
         m_StateBinder.Unbind();
         if ((IsBonusToggleOn ? GetNextBonus() : GetNextLevel(forceNext: false)) is { } next)
         {
-            WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
+            m_Achievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
             LoadLevel(next);
             return;
         }
@@ -179,7 +187,7 @@ public sealed class GameFlow : AFSMModule
 
     private void SaveUserInput()
     {
-        if (m_CurrentLevel == null || Game.LevelMgr.CurrentLevel is not { } level)
+        if (m_CurrentLevel == null || m_Services.LevelMgr.CurrentLevel is not { } level)
             return;
 
         App.Save.SaveUserInput(m_CurrentLevel, level.SaveUserInput());
@@ -188,7 +196,7 @@ public sealed class GameFlow : AFSMModule
 
     private void LoadStory(WorldData world)
     {
-        WorldAchievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
+        m_Achievements.SetBaseAchievemnt(m_LevelSelectData, m_CurrentLevel!);
         m_StateBinder.Unbind();
         FSM.Reset();
         SceneChange.Load(SceneNames.STORY, () => ShowPostcard(world));
@@ -196,9 +204,9 @@ public sealed class GameFlow : AFSMModule
 
     private void LoadMenu()
     {
-        Game.UIMgr.LoadingCanvas.SetActive(true);
-        Game.UIMgr.Object.SetActive(false);
-        WorldAchievements.ReportBonusLevels(m_LevelSelectData, m_CurrentLevel!);
+        m_Services.UI.LoadingCanvas.SetActive(true);
+        m_Services.UI.Object.SetActive(false);
+        m_Achievements.ReportBonusLevels(m_LevelSelectData, m_CurrentLevel!);
         m_StateBinder.Unbind();
         SceneChange.Load(SceneNames.MENU, () => ShowWhereLevelCameFrom(m_CurrentLevel!));
     }

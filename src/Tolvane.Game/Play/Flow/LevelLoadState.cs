@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Play;
 
 /// <summary>Builds a level and sets the camera, the name and the tutorials for it, all within its enter.</summary>
-public sealed class LevelLoadState() : ALevelState(EStateID.LevelLoad)
+public sealed class LevelLoadState(PlayServices services) : ALevelState(EStateID.LevelLoad, services)
 {
     private LevelData? m_TargetLevel;
 
@@ -19,9 +19,9 @@ public sealed class LevelLoadState() : ALevelState(EStateID.LevelLoad)
             return;
 
         Audio.PlayLevelFlowSFX(ELevelFlowSFX.LevelEnter);
-        LevelMgr.LoadLevel(target, isReloading: false, Game.Flow.IsTesting);
+        LevelMgr.LoadLevel(target, isReloading: false, Flow.IsTesting);
         App.Save.SetLastWorld(target);
-        Game.Flow.ResetIsTesting();
+        Flow.ResetIsTesting();
 
         WorldPalette palette = LevelMgr.GetPalette(target);
         FrameLevel();
@@ -31,7 +31,7 @@ public sealed class LevelLoadState() : ALevelState(EStateID.LevelLoad)
         LevelMgr.SetUndoClearActive();
 
         OnFinished.Invoke();
-        LevelMgr.CloudsOverlay.Initialize(palette.CloudsOverlayColor);
+        Services.CloudsOverlay.Initialize(palette.CloudsOverlayColor, CameraMgr);
     }
 
     // Only reached when nobody moved on at the first signal.
@@ -39,16 +39,16 @@ public sealed class LevelLoadState() : ALevelState(EStateID.LevelLoad)
 
     protected override void HandleLeave(AState? nextState) { }
 
-    private static void FrameLevel()
+    private void FrameLevel()
     {
         bool reduceMotion = App.Settings.IsReduceMotionOn;
         CameraMgr.SetLevelSize(Level.XSize, Level.YSize);
-        if (!Game.Flow.DebugLoadLevel)
+        if (!Flow.DebugLoadLevel)
             CameraMgr.SetIntroVCamera(reduceMotion);
         CameraMgr.BindOutroPivot(LevelMgr, reduceMotion);
     }
 
-    private static void ShowNameAndTutorials(LevelData level)
+    private void ShowNameAndTutorials(LevelData level)
     {
         UI.TopRightPanel.SetLevelName(level);
         foreach (TutorialPanelData template in level.TutorialPanels)

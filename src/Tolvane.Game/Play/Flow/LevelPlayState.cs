@@ -8,21 +8,23 @@ public sealed class LevelPlayState : ALevelState
 {
     private const int NORMAL_SPEED = TimeManager.FIXED_TIMESCALE_BASE_LEVEL;
 
-    private readonly LevelPlayBuildState m_BuildState = new();
-    private readonly LevelPlayExecuteState m_ExecuteState = new();
-    private readonly LevelPlayCompleteState m_CompleteState = new();
+    private readonly LevelPlayBuildState m_BuildState;
+    private readonly LevelPlayExecuteState m_ExecuteState;
+    private readonly LevelPlayCompleteState m_CompleteState;
     private bool m_DetectExecutionSpeedInput;
 
-    public LevelPlayState()
-        : base(EStateID.LevelPlay)
+    public LevelPlayState(PlayServices services)
+        : base(EStateID.LevelPlay, services)
     {
+        (m_BuildState, m_ExecuteState, m_CompleteState) = (new(services), new(services), new(services));
+        ForceCancelState = new(services);
         FSM.AddState(m_BuildState);
         FSM.AddState(m_ExecuteState);
         FSM.AddState(ForceCancelState);
         FSM.AddState(m_CompleteState);
     }
 
-    public LevelPlayForceCancelState ForceCancelState { get; } = new();
+    public LevelPlayForceCancelState ForceCancelState { get; }
 
     public AEvent OnLevelCompleted { get; } = new();
 
@@ -38,9 +40,9 @@ public sealed class LevelPlayState : ALevelState
 
     public AEvent OnLevelPlayStateEnter { get; } = new();
 
-    private static UIExeSpeedPanel SpeedPanel => UI.BottomRightPanel.ExeSpeedPanel;
+    private UIExeSpeedPanel SpeedPanel => UI.BottomRightPanel.ExeSpeedPanel;
 
-    public static void SetTimeScaleValue(int level)
+    public void SetTimeScaleValue(int level)
     {
         TimeManager.SetFixedTimeScale(level, force: false);
         int speed = TimeManager.CurrentFixedTimescaleLevel;
@@ -68,7 +70,7 @@ public sealed class LevelPlayState : ALevelState
         SetTimeScaleValue(NORMAL_SPEED);
         EnterBuildState();
         OnLevelPlayStateEnter.Invoke();
-        App.Sandbox?.LevelPlayStateEnter();
+        App.Tester?.LevelPlayStateEnter();
     }
 
     protected override void HandleUpdate()
@@ -84,25 +86,25 @@ public sealed class LevelPlayState : ALevelState
 
     protected override void HandleLeave(AState? nextState) { }
 
-    private static void IncreaseExecutionSpeed()
+    private void IncreaseExecutionSpeed()
     {
         SetTimeScaleValue(TimeManager.CurrentFixedTimescaleLevel + 1);
         Audio.PlayUISFX(EUISFX.FastForwardButton);
         SpeedPanel.IncreaseButton.Look.Nudge();
     }
 
-    private static void DecreaseExecutionSpeed()
+    private void DecreaseExecutionSpeed()
     {
         SetTimeScaleValue(TimeManager.CurrentFixedTimescaleLevel - 1);
         Audio.PlayUISFX(EUISFX.SlowMotionButton);
         SpeedPanel.DecreaseButton.Look.Nudge();
     }
 
-    private static void HandleIncreaseSpeedRequested() => IncreaseExecutionSpeed();
+    private void HandleIncreaseSpeedRequested() => IncreaseExecutionSpeed();
 
-    private static void HandleDecreaseSpeedRequested() => DecreaseExecutionSpeed();
+    private void HandleDecreaseSpeedRequested() => DecreaseExecutionSpeed();
 
-    private static void HandleBuildClearFinished() => SetTimeScaleValue(NORMAL_SPEED);
+    private void HandleBuildClearFinished() => SetTimeScaleValue(NORMAL_SPEED);
 
     private void EnterBuildState()
     {
@@ -153,7 +155,7 @@ public sealed class LevelPlayState : ALevelState
     {
         m_Binder.Unbind();
         m_DetectExecutionSpeedInput = false;
-        if (isVictory && App.Sandbox == null)
+        if (isVictory && App.Tester == null)
         {
             SetTimeScaleValue(NORMAL_SPEED);
             m_Binder.Bind(m_CompleteState.OnFinished, HandleCompleteFinished);

@@ -1,7 +1,7 @@
 namespace Tolvane.Game.Play;
 
 /// <summary>Clears away whatever level is loaded, all within its enter.</summary>
-public sealed class LevelUnloadState() : ALevelState(EStateID.LevelUnload)
+public sealed class LevelUnloadState(PlayServices services) : ALevelState(EStateID.LevelUnload, services)
 {
     public AEvent OnFinished { get; } = new();
 

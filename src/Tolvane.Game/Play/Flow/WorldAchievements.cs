@@ -4,11 +4,11 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>The achievements for finishing a world, checked as the player leaves one of its levels.</summary>
-public static class WorldAchievements
+public sealed class WorldAchievements(AppManager app)
 {
-    private static AAchievementManager Achievements => AppManager.Instance.Platform.AchievementManager;
+    private AAchievementManager Achievements => app.Platform.AchievementManager;
 
-    public static void SetBaseAchievemnt(LevelSelectData catalogue, LevelData level)
+    public void SetBaseAchievemnt(LevelSelectData catalogue, LevelData level)
     {
         if (catalogue.GetWorld(level) is not { } world)
             return;
@@ -19,16 +19,16 @@ public static class WorldAchievements
             Achievements.SetWorldBaseAchievement(world);
     }
 
-    public static void ReportBonusLevels(LevelSelectData catalogue, LevelData level)
+    public void ReportBonusLevels(LevelSelectData catalogue, LevelData level)
     {
         if (catalogue.GetWorld(level) is { } world && CheckForBonusPathCompletion(world))
             Achievements.SetWorldBonusAchievement(world);
     }
 
-    private static bool AreAllLevelInWorldUnlocked(WorldData world) => world.GetAllMainLevels().All(IsCompleted);
+    private bool AreAllLevelInWorldUnlocked(WorldData world) => world.GetAllMainLevels().All(IsCompleted);
 
-    private static bool CheckForBonusPathCompletion(WorldData world) =>
+    private bool CheckForBonusPathCompletion(WorldData world) =>
         world.Levels.SelectMany(entry => entry.BonusLevels).ToList() is [_, ..] bonusLevels && bonusLevels.All(IsCompleted);
 
-    private static bool IsCompleted(LevelData level) => AppManager.Instance.Save.IsLevelCompleted(level);
+    private bool IsCompleted(LevelData level) => app.Save.IsLevelCompleted(level);
 }

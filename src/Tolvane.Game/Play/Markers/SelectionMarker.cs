@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Play;
 
 /// <summary>The breathing frame on the selected cell. Its colour and its icon say what a press does there.</summary>
-public sealed class SelectionMarker(Transform pivot, WorldSprite outer, WorldSprite inner) : CachedBehaviour
+public sealed class SelectionMarker(Transform pivot, WorldSprite outer, WorldSprite inner, AppManager app) : CachedBehaviour
 {
     private const float SIZE_DEFAULT = 1.1f;
     private const float SIZE_TOUCH = 1.5f;
@@ -34,12 +34,12 @@ public sealed class SelectionMarker(Transform pivot, WorldSprite outer, WorldSpr
     private float m_TargetSize = SIZE_DEFAULT;
     private float m_Timer;
 
-    public static SelectionMarker Create(Transform? parent)
+    public static SelectionMarker Create(Transform? parent, AppManager app)
     {
         var root = new SceneObject("SelectionMarker", parent);
         Transform pivot = new SceneObject("Pivot", root.Transform).Transform;
         (pivot.LocalPosition, pivot.LocalEuler) = (new Vector3(0, HEIGHT, 0), new Vector3(90, 0, 0));
-        return root.Add(new SelectionMarker(pivot, Sprite("Frame", FRAME, SIZE_DEFAULT), Sprite("Icon", null, ICON_SIZE)));
+        return root.Add(new SelectionMarker(pivot, Sprite("Frame", FRAME, SIZE_DEFAULT), Sprite("Icon", null, ICON_SIZE), app));
 
         WorldSprite Sprite(string name, Drawing? drawing, float size)
         {
@@ -51,8 +51,8 @@ public sealed class SelectionMarker(Transform pivot, WorldSprite outer, WorldSpr
 
     public void Initialize()
     {
-        m_Binder.Bind(AppManager.Instance.Input.OnDeviceChanged, HandleDeviceChanged);
-        HandleDeviceChanged(AppManager.Instance.Input.CurrentDevice);
+        m_Binder.Bind(app.Input.OnDeviceChanged, HandleDeviceChanged);
+        HandleDeviceChanged(app.Input.CurrentDevice);
         SetVisible(false);
         GetColorsFromPalette(null);
     }

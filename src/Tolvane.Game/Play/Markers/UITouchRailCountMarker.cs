@@ -7,7 +7,7 @@ using static Tolvane.Game.Interface.Pieces;
 namespace Tolvane.Game.Play;
 
 /// <summary>Floats above the finger that draws rails, and says how many are left.</summary>
-public sealed class UITouchRailCountMarker(UIStack bubble, UIImage modeIcon, UILabel countLabel) : AUIBehaviour
+public sealed class UITouchRailCountMarker(UIStack bubble, UIImage modeIcon, UILabel countLabel, AppManager app) : AUIBehaviour
 {
     private static readonly Color BUILD_COLOR = new(0.4f, 0.9f, 0.4f);
     private static readonly Color DESTROY_COLOR = new(0.9f, 0.4f, 0.4f);
@@ -15,13 +15,13 @@ public sealed class UITouchRailCountMarker(UIStack bubble, UIImage modeIcon, UIL
     /// <summary>As a share of the screen.</summary>
     private static readonly Vector2 POINTER_OFFSET = new(0, 0.2f);
 
-    public static UITouchRailCountMarker Create()
+    public static UITouchRailCountMarker Create(AppManager app)
     {
         UIImage icon = Icon(BoardIcons.Rail, 56).Tinted(BUILD_COLOR);
         UILabel count = Text("", 56).Bold().Tinted(Theme.CREAM);
         UIStack bubble = Row(icon, count).Padded(new Edges(24, 8));
         bubble.As(new UIImage { Sprite = Skins.Raised, Color = Theme.INK });
-        return Area("RailCountMarker", bubble).Sized(0).As(new UITouchRailCountMarker(bubble, icon, count)).Fading();
+        return Area("RailCountMarker", bubble).Sized(0).As(new UITouchRailCountMarker(bubble, icon, count, app)).Fading();
     }
 
     public void SetPosition(Vector2 position) =>
@@ -37,14 +37,14 @@ public sealed class UITouchRailCountMarker(UIStack bubble, UIImage modeIcon, UIL
 
     protected override void HandleInitialization()
     {
-        LevelManager levelMgr = AppManager.Instance.Game!.LevelMgr;
+        LevelManager levelMgr = app.Game!.LevelMgr;
         m_Binder.Bind(levelMgr.OnLevelLoaded, HandleLevelLoaded);
         m_Binder.Bind(levelMgr.OnLevelAboutToUnload, HandleLevelAboutToUnload);
     }
 
     // The mouse carries the count on its cursor already.
     protected override void HandleShow() =>
-        bubble.Object.SetActive(AppManager.Instance.Input.CurrentDevice == EInputDevice.Touch);
+        bubble.Object.SetActive(app.Input.CurrentDevice == EInputDevice.Touch);
 
     private void HandleLevelLoaded(Level? level)
     {

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Interface.Pieces;
@@ -16,7 +17,7 @@ public static class BudgetButtons
     private static readonly Color PLACE_HIGHLIGHT = Color.Hex("#CBE8B4");
     private static readonly Color REMOVE_HIGHLIGHT = Color.Hex("#FFB4A2");
 
-    public static UIPlaceModeToggle PlaceModeToggle(out UIRect removeHalf)
+    public static UIPlaceModeToggle PlaceModeToggle(AppManager app, out UIRect removeHalf)
     {
         UILabel count = Text("", COUNT_SIZE).Named("RailCount").Bold().Sized(80, HALF_HEIGHT);
         UIImage placeMarker = Image(Skins.Tight, PLACE_HIGHLIGHT).Filling();
@@ -27,6 +28,7 @@ public static class BudgetButtons
 
         var toggle = new UIPlaceModeToggle
         {
+            App = app,
             CountLabel = count,
             PlaceMarker = placeMarker.Object,
             DestroyMarker = removeMarker.Object,
@@ -36,7 +38,7 @@ public static class BudgetButtons
         return toggle.Sized(280, CornerPanels.BUTTON);
     }
 
-    public static UIBuildTypeButton SemaphoreButton()
+    public static UIBuildTypeButton SemaphoreButton(AppManager app)
     {
         const float SLOT = UIBuildTypeButton.SLOT;
         UIImage[] icons = Semaphores(Theme.INK);
@@ -48,6 +50,7 @@ public static class BudgetButtons
 
         UIBuildTypeButton button = Button(new UIBuildTypeButton
         {
+            App = app,
             CountLabel = count,
             SemaphoreIcons = [.. icons.Select(icon => icon.Object)],
             PoleIcon = pole.UIRect,

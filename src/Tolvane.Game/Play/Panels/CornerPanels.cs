@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Interface.Pieces;
@@ -20,29 +21,30 @@ public static class CornerPanels
     public static Vector2 CornerSize(UITopRightPanel named) =>
         new Vector2(MathF.Max(WIDEST_ROW, named.RectTransform.Size.X), BUTTON + GLYPH_ROOM) + new Vector2(Theme.MARGIN);
 
-    public static UITopLeftPanel TopLeft()
+    public static UITopLeftPanel TopLeft(AppManager app)
     {
         UIButton menu = IconButton("Menu", Icons.Map, BUTTON).WithGlyph(GAME_B_MENU).Popping();
         UIButton undo = IconButton("Undo", Icons.Undo, BUTTON).WithGlyph(GAME_B_UNDO).Popping();
         UIButton clear = IconButton("Clear", Icons.Broom, BUTTON).WithGlyph(GAME_B_CLEAR).Popping();
         return Row(menu, undo, clear).Named("TopLeft").Inset(Anchor.TopLeft)
-            .As(new UITopLeftPanel { MenuButton = menu, UndoButton = undo, ClearButton = clear });
+            .As(new UITopLeftPanel { App = app, MenuButton = menu, UndoButton = undo, ClearButton = clear });
     }
 
-    public static UITopRightPanel TopRight()
+    public static UITopRightPanel TopRight(AppManager app)
     {
         UIHintToaster hint = IconButton(new UIHintToaster(), "Hint", Icons.Hint, BUTTON).WithGlyph(GAME_B_HINT);
         UILabel name = Text("", UITopRightPanel.NUMBER_SIZE).Named("LevelName").Plain();
         UILabel debugName = Text("", Theme.SMALL_TEXT_SIZE).Plain();
         UIStack ticket = Card(Icon(Icons.Ticket, 56).Accented(), name, debugName).Named("LevelTicket");
         ticket.MinSize = new Vector2(0, BUTTON - 4);
-        UIUnlockToaster toaster = UnlockToaster();
+        UIUnlockToaster toaster = UnlockToaster(app);
         UIGroup toastSlot = Area("ToastSlot", toaster).Sized(0).At(Anchor.BottomRight, 0, -56);
 
         return Row(Area("HintSlot", hint).Sized(BUTTON), ticket, toastSlot)
             .Aligned(Anchor.Top).Named("TopRight").Inset(Anchor.TopRight)
             .As(new UITopRightPanel
             {
+                App = app,
                 LevelNameDebugButton = ticket.As(new ButtonControl()).As(new UIButton()),
                 LevelNameLabel = name,
                 DebugLevelNameLabel = debugName,
@@ -51,10 +53,10 @@ public static class CornerPanels
             });
     }
 
-    public static UIBottomLeftPanel BottomLeft()
+    public static UIBottomLeftPanel BottomLeft(AppManager app)
     {
-        UIPlaceModeToggle toggle = BudgetButtons.PlaceModeToggle(out UIRect removeHalf).Popping();
-        UIBuildTypeButton semaphores = BudgetButtons.SemaphoreButton().Popping();
+        UIPlaceModeToggle toggle = BudgetButtons.PlaceModeToggle(app, out UIRect removeHalf).Popping();
+        UIBuildTypeButton semaphores = BudgetButtons.SemaphoreButton(app).Popping();
         return Row(toggle, semaphores).Named("BottomLeft").Inset(Anchor.BottomLeft)
             .As(new UIBottomLeftPanel { PlaceModeToggle = toggle, SemaphoreButton = semaphores, RemoveModeRT = removeHalf });
     }
@@ -104,7 +106,7 @@ public static class CornerPanels
             .As(new UIExeSpeedPanel { DecreaseButton = slower, IncreaseButton = faster, ArrowDir = meter.Transform }).Fading();
     }
 
-    private static UIUnlockToaster UnlockToaster()
+    private static UIUnlockToaster UnlockToaster(AppManager app)
     {
         UILabel number = Text("", Theme.TITLE_SIZE).Bold();
         UIButton button = Button(new UIButton(), "BonusToast",
@@ -113,6 +115,6 @@ public static class CornerPanels
             Icon(Icons.Right)).Primary().Sized(504, 144);
         button.Look.Face.Padded(new Edges(24, 0));
         return Area("UnlockToaster", Rimmed(button).At(Anchor.TopRight)).Sized(0)
-            .As(new UIUnlockToaster { LevelTransitionButton = button, Label = number });
+            .As(new UIUnlockToaster { App = app, LevelTransitionButton = button, Label = number });
     }
 }

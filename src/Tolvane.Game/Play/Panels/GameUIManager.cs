@@ -10,6 +10,9 @@ public sealed class GameUIManager : AUIManager
 {
     private readonly List<AUITutorialPanel> m_TutorialPanels = [];
 
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required UICanvas Canvas { get; init; }
 
     /// <summary>The parent of the tutorials that lie behind the panels.</summary>
@@ -50,8 +53,8 @@ public sealed class GameUIManager : AUIManager
             Vector2 corner = CornerPanels.CornerSize(TopRightPanel) * Canvas.ScaleFactor + unsafeEdge;
 
             // During a test run the editor's bar takes the middle of the top edge as well.
-            return AppManager.Instance.Sandbox is { } editor
-                ? new Vector2(screen.Size.X, MathF.Max(corner.Y, editor.SandboxUIManager.TopBarPixels))
+            return App.Tester is { } editor
+                ? new Vector2(screen.Size.X, MathF.Max(corner.Y, editor.TopBarPixels))
                 : corner;
         }
     }
@@ -70,7 +73,7 @@ public sealed class GameUIManager : AUIManager
         if (panelTemplate == null)
             return;
 
-        var panel = AUITutorialPanel.Create(panelTemplate);
+        var panel = AUITutorialPanel.Create(panelTemplate, App);
         panel.In(panel.HideBehindUI ? BaseTutorialDir : FrontTutorialDir);
         panel.Initialize(true);
         panel.UpdateVisibility(force: true);
@@ -108,7 +111,7 @@ public sealed class GameUIManager : AUIManager
         GameCursor.Initialize(story: false, sandbox: false);
         SetDestroyModeOverlayVisbility(false);
         m_Binder.Bind(SafeArea.OnApplied, SetToastHideVector);
-        Canvas.ReferenceResolution = AppManager.Instance.Settings.GetGameUIReferenceResolution().ToVector2();
+        Canvas.ReferenceResolution = App.Settings.GetGameUIReferenceResolution().ToVector2();
     }
 
     protected override void HandleUninitialization()

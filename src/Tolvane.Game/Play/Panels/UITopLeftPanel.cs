@@ -6,6 +6,9 @@ namespace Tolvane.Game.Play;
 /// <summary>The menu, undo and clear buttons. The last two work only while there is something for them to do.</summary>
 public sealed class UITopLeftPanel : AUIPanel
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public required UIButton MenuButton { get; init; }
 
     public required UIButton ClearButton { get; init; }
@@ -26,7 +29,7 @@ public sealed class UITopLeftPanel : AUIPanel
     protected override void HandleInitialization()
     {
         Array.ForEach(Buttons, button => button.Initialize(false));
-        UndoManager undo = AppManager.Instance.Game!.LevelMgr.UndoMgr;
+        UndoManager undo = App.Game!.LevelMgr.UndoMgr;
         m_Binder.Bind(undo.OnClearSetActive, ClearButton.SetInteractable);
         m_Binder.Bind(undo.OnStackCountChanged, count => UndoButton.SetInteractable(count > 0));
     }

@@ -8,6 +8,9 @@ namespace Tolvane.Game.Play;
 /// <summary>The level's number or name, the hint button and the toast of an unlocked bonus level.</summary>
 public sealed class UITopRightPanel : AUIPanel
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     public const float NUMBER_SIZE = 56;
 
     private const int NAME_LIMIT = 48;
@@ -41,7 +44,7 @@ public sealed class UITopRightPanel : AUIPanel
         label.IsBold = name == null;
         (label.Wraps, label.Fit, label.MinFontSize) = (false, EFit.Both, SMALLEST_NAME_SIZE);
         label.UIRect.RebuildLayout();
-        float width = AppManager.Instance.Sandbox != null ? NAME_WIDTH_BESIDE_EDITOR_BAR : NAME_WIDTH;
+        float width = App.Tester != null ? NAME_WIDTH_BESIDE_EDITOR_BAR : NAME_WIDTH;
         if (label.TextSize.X > width)
             label.Sized(width, NAME_HEIGHT).Wraps = true;
     }

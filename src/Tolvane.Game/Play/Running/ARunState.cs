@@ -3,13 +3,13 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Play;
 
 /// <summary>A state of a run, from which the player can go back to building.</summary>
-public abstract class ARunState(EStateID id) : ALevelState(id)
+public abstract class ARunState(EStateID id, PlayServices services) : ALevelState(id, services)
 {
     public AEvent OnCancelRequested { get; } = new();
 
-    protected static UIBottomRightPanel Panel => UI.BottomRightPanel;
+    protected UIBottomRightPanel Panel => UI.BottomRightPanel;
 
-    protected static bool WasCancelPressed =>
+    protected bool WasCancelPressed =>
         WasPressed(InputActionId.GAME_B_UNDO)
         || WasPressed(InputActionId.GAME_B_EXECUTE)
         || WasPressed(InputActionId.GAME_B_MENU);

@@ -8,13 +8,12 @@ public static class FailureAchievements
 {
     private const int WRONG_ORDER_MIN_CARS = 3;
 
-    public static void Report(Level level)
+    public static void Report(Level level, AAchievementManager achievements)
     {
         List<LocomotiveTile> locomotives = level.GetTilesOfType<LocomotiveTile>();
         if (level.Data.IsUGCLevel || locomotives.Count == 0)
             return;
 
-        AAchievementManager achievements = AppManager.Instance.Platform.AchievementManager;
         bool isTrolleyCoupled = locomotives.Any(locomotive => locomotive.CarList.Any(car => car.IsTrolley));
         foreach (LocomotiveTile locomotive in locomotives)
         {

@@ -4,7 +4,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>Records a victory and lets the train ride off.</summary>
-public sealed class LevelPlayCompleteState() : ALevelState(EStateID.LevelPlayComplete)
+public sealed class LevelPlayCompleteState(PlayServices services) : ALevelState(EStateID.LevelPlayComplete, services)
 {
     public const float OUTRO_DURATION = 3;
     public const int ACTION_TICK_DELAY = 10;
@@ -14,20 +14,20 @@ public sealed class LevelPlayCompleteState() : ALevelState(EStateID.LevelPlayCom
     public AEvent OnFinished { get; } = new();
 
     /// <summary>Starts every locomotive and its cars on their way off the board.</summary>
-    public static void HandleEndAnimation()
+    public static void HandleEndAnimation(Level level, ActionManager actions)
     {
-        foreach (LocomotiveTile locomotive in Level.GetTilesOfType<LocomotiveTile>())
+        foreach (LocomotiveTile locomotive in level.GetTilesOfType<LocomotiveTile>())
         {
             locomotive.HandleParticleAction();
             locomotive.HandleLocomotiveAnimationAction(ACTION_TICK_DELAY);
         }
 
-        ActionManager.AddTileActionsFromQueue();
-        foreach (Car car in Level.Cars)
+        actions.AddTileActionsFromQueue();
+        foreach (Car car in level.Cars)
             car.SetLevelFinishAction(ACTION_TICK_DELAY);
     }
 
-    public static void SaveLevelSolutionOnComplete()
+    public void SaveLevelSolutionOnComplete()
     {
         if (string.IsNullOrEmpty(Level.Data.LevelSolution))
             LevelMgr.SaveLevelSolution();
@@ -47,7 +47,7 @@ public sealed class LevelPlayCompleteState() : ALevelState(EStateID.LevelPlayCom
         CameraMgr.BindCameraPivots(reduceMotion);
         CameraMgr.SetOutroVCamera(reduceMotion);
         m_Timer = 0;
-        HandleEndAnimation();
+        HandleEndAnimation(Level, ActionManager);
     }
 
     protected override void HandleUpdate()
@@ -71,7 +71,7 @@ public sealed class LevelPlayCompleteState() : ALevelState(EStateID.LevelPlayCom
         ActionManager.ResetActionManager();
     }
 
-    private static void ToastBonusLevel(LevelData data)
+    private void ToastBonusLevel(LevelData data)
     {
         if (LevelMgr.LevelSelectData.GetWorld(data) is not { } world)
             Log.Warning("WorldData is NULL!");
@@ -79,7 +79,7 @@ public sealed class LevelPlayCompleteState() : ALevelState(EStateID.LevelPlayCom
             UI.ToastUnlockedBonus(world.GetBonus(data, 0), data);
     }
 
-    private static void RecordVictory(LevelData data)
+    private void RecordVictory(LevelData data)
     {
         bool hasRailsToSpare = Level.RailCount > 0 && !data.NotPossibleFasterSolution && !data.IsUGCLevel;
         if (hasRailsToSpare && !App.Save.HasLevelBeenSolvedFaster(data))

@@ -4,7 +4,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>Drives the simulation until the run is decided or the player cancels it.</summary>
-public sealed class LevelPlayExecuteState() : ARunState(EStateID.LevelPlayExecute)
+public sealed class LevelPlayExecuteState(PlayServices services) : ARunState(EStateID.LevelPlayExecute, services)
 {
     private bool m_IgnoreFirstInput;
 
@@ -59,7 +59,7 @@ public sealed class LevelPlayExecuteState() : ARunState(EStateID.LevelPlayExecut
         Audio.StopCarRidingSFX();
     }
 
-    private static void ShowControls(bool shown)
+    private void ShowControls(bool shown)
     {
         Panel.CancelButton.SetVisibility(shown, force: false, sendEvent: true);
         Panel.ExeSpeedPanel.SetVisibility(shown, force: false, sendEvent: true);

@@ -4,9 +4,9 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Play;
 
 /// <summary>Shows how a run has failed, or how a test in the editor has ended, until the player goes back to building.</summary>
-public sealed class LevelPlayForceCancelState() : ARunState(EStateID.LevelPlayForceCancel)
+public sealed class LevelPlayForceCancelState(PlayServices services) : ARunState(EStateID.LevelPlayForceCancel, services)
 {
-    private static bool IsSolvedInEditor => App.Sandbox?.CurrentLevelSolveState == true;
+    private bool IsSolvedInEditor => App.Tester?.CurrentLevelSolveState == true;
 
     protected override void HandleEnter(AState? prevState)
     {
@@ -14,7 +14,7 @@ public sealed class LevelPlayForceCancelState() : ARunState(EStateID.LevelPlayFo
         if (IsSolvedInEditor)
         {
             Audio.PlayLevelFlowSFX(ELevelFlowSFX.LevelComplete);
-            LevelPlayCompleteState.HandleEndAnimation();
+            LevelPlayCompleteState.HandleEndAnimation(Level, ActionManager);
         }
         else
         {
@@ -24,7 +24,7 @@ public sealed class LevelPlayForceCancelState() : ARunState(EStateID.LevelPlayFo
 
         m_Binder.Bind(Panel.CancelButton.OnClicked, HandleCancelRequested);
         ShowWhatWentWrong();
-        FailureAchievements.Report(Level);
+        FailureAchievements.Report(Level, App.Platform.AchievementManager);
     }
 
     protected override void HandleUpdate()
@@ -41,14 +41,14 @@ public sealed class LevelPlayForceCancelState() : ARunState(EStateID.LevelPlayFo
 
     protected override void HandleLeave(AState? nextState)
     {
-        if (App.Sandbox != null)
+        if (App.Tester != null)
             TakeBackRideOff();
 
         Panel.CancelButton.Hide(force: false, sendEvent: true);
         Panel.CancelButtonFlash.Hide(force: false, sendEvent: true);
     }
 
-    private static void ShowWhatWentWrong()
+    private void ShowWhatWentWrong()
     {
         foreach (Car car in Level.Cars)
             car.CarEffectOnCancelState();
@@ -61,7 +61,7 @@ public sealed class LevelPlayForceCancelState() : ARunState(EStateID.LevelPlayFo
         }
     }
 
-    private static void TakeBackRideOff()
+    private void TakeBackRideOff()
     {
         Audio.StopCarRidingSFX();
         ActionManager.ResetActionManager();

@@ -42,20 +42,23 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
 
     protected GameManager Game { get; private set; } = null!;
 
-    private static InputManager Input => AppManager.Instance.Input;
+    /// <summary>The app that owns the input, and knows the game scene that the tutorial lies over.</summary>
+    protected AppManager App { get; private init; } = null!;
+
+    private InputManager Input => App.Input;
 
     private Level Level => Game.LevelMgr.CurrentLevel!;
 
-    public static AUITutorialPanel Create(TutorialPanelData data)
+    public static AUITutorialPanel Create(TutorialPanelData data, AppManager app)
     {
         AUITutorialPanel panel = data.Kind switch
         {
-            ETutorialKind.InterfacePoint => new UITutorialInterfacePointPanel(data),
-            ETutorialKind.InterfaceToWorldMove => new UITutorialInterfaceToWorldMovePanel(data),
-            ETutorialKind.CursorToTile => new UITutorialCursorToTilePanel(data),
-            ETutorialKind.TileMove => new UITutorialTileMovePanel(data),
-            ETutorialKind.Remove => new UITutorialRemovePanel(data),
-            _ => new UITutorialTilePointPanel(data),
+            ETutorialKind.InterfacePoint => new UITutorialInterfacePointPanel(data) { App = app },
+            ETutorialKind.InterfaceToWorldMove => new UITutorialInterfaceToWorldMovePanel(data) { App = app },
+            ETutorialKind.CursorToTile => new UITutorialCursorToTilePanel(data) { App = app },
+            ETutorialKind.TileMove => new UITutorialTileMovePanel(data) { App = app },
+            ETutorialKind.Remove => new UITutorialRemovePanel(data) { App = app },
+            _ => new UITutorialTilePointPanel(data) { App = app },
         };
         return Pieces.Area($"Tutorial {data.Kind}").As(panel).Fading();
     }
@@ -89,7 +92,7 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
 
     protected override void HandleInitialization()
     {
-        Game = AppManager.Instance.Game!;
+        Game = App.Game!;
         m_Binder.Bind(Game.Flow.FSM.OnHierarchyAboutToChange, HandleFlowHierarchyAboutToChange);
         m_Binder.Bind(Input.OnDeviceChanged, HandleConditionChanged);
         m_Binder.Bind(Input.OnPlaceModeUpdated, HandleConditionChanged);

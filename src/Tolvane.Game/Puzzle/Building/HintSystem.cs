@@ -1,10 +1,9 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Puzzle;
 
 /// <summary>Offers the hint button, and keeps the ghosts of the hinted pieces until the player has built them.</summary>
-public sealed class HintSystem(LevelManager levelMgr, UIHintToaster buttonToaster)
+public sealed class HintSystem(LevelManager levelMgr, IHintButton buttonToaster, AppManager app)
 {
     private readonly List<HintTile> m_CurrentHintList = [];
 
@@ -14,7 +13,7 @@ public sealed class HintSystem(LevelManager levelMgr, UIHintToaster buttonToaste
 
     public bool HintUsed { get; private set; }
 
-    private bool HintsEnabled => AppManager.Instance.Settings.IsHintsOn && levelMgr.CurrentWorld is not { DeactivateHints: true }
+    private bool HintsEnabled => app.Settings.IsHintsOn && levelMgr.CurrentWorld is not { DeactivateHints: true }
         && levelMgr.CurrentLevel is not { Data.HasInvalidSolution: true };
 
     public void Initialize()
@@ -26,7 +25,7 @@ public sealed class HintSystem(LevelManager levelMgr, UIHintToaster buttonToaste
     /// <summary>Offers a hint, and shows the earlier ones again.</summary>
     public void ActivateHintSystem(bool force)
     {
-        if (LevelManager.InLevelEditor && !force)
+        if (levelMgr.InLevelEditor && !force)
             return;
 
         HintAvailable = HintsEnabled;

@@ -60,7 +60,7 @@ public sealed class UndoManager(LevelManager levelMgr)
 
     public void PushTileData(TileData data, bool makeCopy) => m_SingleModStack.Push(makeCopy ? new TileData(data) : data);
 
-    /// <inheritdoc cref="SaveCurrentModListToStack"/>
+    /// <summary>Another name for <see cref="SaveCurrentModListToStack"/>.</summary>
     public void UpdateStack() => SaveCurrentModListToStack();
 
     /// <summary>Closes the open group, unless it is empty.</summary>
@@ -80,8 +80,10 @@ public sealed class UndoManager(LevelManager levelMgr)
         m_JustCleared = false;
     }
 
+    /// <summary>Another name for <see cref="Undo"/>.</summary>
     public void UndoLastModification() => Undo();
 
+    /// <summary>Gives the cells of the newest closed group back their records.</summary>
     public void Undo()
     {
         if (m_Mod.First?.Value is { } newest)
@@ -98,16 +100,15 @@ public sealed class UndoManager(LevelManager levelMgr)
 
     public ATile? GetChangedTile(TileData previousTile) => levelMgr.CurrentLevel?.GetTile(previousTile.Position);
 
-    /// <summary>Clears the board. The records stay in the open group until the next <see cref="UpdateStack"/>.</summary>
+    /// <summary>
+    /// Clears the board, each cell recorded as it is reset. The records stay in the open group until the next
+    /// <see cref="SaveCurrentModListToStack"/>.
+    /// </summary>
     public void UndoToStartState()
     {
         levelMgr.ResetCars();
         foreach (ATile tile in levelMgr.CurrentLevel?.GetTilesOfType<ATile>() ?? [])
-        {
-            var before = new TileData(tile.Data);
-            if (levelMgr.ResetTileToInitialState(tile))
-                m_SingleModStack.Push(before);
-        }
+            levelMgr.ResetTileToInitialState(tile);
 
         SetClearActive(false);
 

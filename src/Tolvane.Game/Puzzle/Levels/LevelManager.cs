@@ -1,5 +1,4 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Play;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;
@@ -7,16 +6,15 @@ namespace Tolvane.Game.Puzzle;
 /// <summary>Owns the game scene's current level: loads and unloads it, and is the door for every change to its board.</summary>
 public sealed class LevelManager : AModule
 {
+    private readonly AppManager m_App;
     private TileSwapper? m_Swapper;
     private SolutionLoader? m_Solutions;
 
-    private LevelManager(Transform root, UIHintToaster hintButton)
+    private LevelManager(Transform root, IHintButton hintButton, IPieceViews views, AppManager app)
     {
-        CurrentLevelDir = new SceneObject("Level", root).Transform;
-        Surroundings = new LevelSurroundings(root);
-        SelectionMarker = SelectionMarker.Create(root);
-        CloudsOverlay = CloudsOverlay.Create(root);
-        HintSystem = new HintSystem(this, hintButton);
+        (m_App, CurrentLevelDir) = (app, new SceneObject("Level", root).Transform);
+        TileList = new TileList(views);
+        HintSystem = new HintSystem(this, hintButton, app);
         UndoMgr = new UndoManager(this);
     }
 
@@ -31,17 +29,14 @@ public sealed class LevelManager : AModule
 
     public LevelSelectData LevelSelectData { get; } = LevelSelectData.Shipped;
 
-    public TileList TileList { get; } = new(new PieceViews());
+    public TileList TileList { get; }
 
     public SandboxSerializationData SandboxSerializationData => SandboxSerializationData.Shipped;
 
     public Transform CurrentLevelDir { get; }
 
-    public LevelSurroundings Surroundings { get; }
-
-    public SelectionMarker SelectionMarker { get; }
-
-    public CloudsOverlay CloudsOverlay { get; }
+    /// <summary>What the scene shows around the level and tells of it; set by the scene's builder before it starts.</summary>
+    public ILevelStage? Stage { get; set; }
 
     public HintSystem HintSystem { get; }
 
@@ -63,14 +58,15 @@ public sealed class LevelManager : AModule
 
     public SemaphoreTile? SemaphoreGizmo { get; private set; }
 
-    internal static bool InLevelEditor => App.Game is { Flow.InLevelEditor: true };
+    internal bool InLevelEditor => Stage?.InLevelEditor ?? false;
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => m_App;
 
-    public static LevelManager Create(UIHintToaster hintButton)
+    /// <param name="app">The owner of the sound, touch, achievements and saves that the level uses.</param>
+    public static LevelManager Create(IHintButton hintButton, IPieceViews views, AppManager app)
     {
         var root = new SceneObject(nameof(LevelManager));
-        return root.Add(new LevelManager(root.Transform, hintButton));
+        return root.Add(new LevelManager(root.Transform, hintButton, views, app));
     }
 
     public void LoadLevel(LevelData data, bool isReloading = false, bool isTesting = false)
@@ -79,11 +75,9 @@ public sealed class LevelManager : AModule
         WorldPalette palette = CurrentWorldPalette = GetPalette(data);
         Level level = GenerateLevel(data, palette);
 
-        SelectionMarker.GetColorsFromPalette(palette);
-        App.Game?.UIMgr.GameCursor.GetColorsFromPalette(palette);
+        Stage?.TakeColours(palette);
         OnLevelLoaded.Invoke(level);
-        if (App.Game is { RunningTest: false } game)
-            Surroundings.LoadDecoration(level, palette, game.CameraMgr.Shadows);
+        Stage?.LoadScenery(level, palette);
     }
 
     public void UnloadLevel(bool isReloading, bool forceUnload)
@@ -91,7 +85,7 @@ public sealed class LevelManager : AModule
         OnLevelAboutToUnload.Invoke(CurrentLevel);
         ClearLevel(forceUnload);
         OnLevelUnloaded.Invoke();
-        Surroundings.UnloadDecoration();
+        Stage?.UnloadScenery();
     }
 
     /// <summary>Destroys the level's objects at the end of the frame or, by force, its tiles at once.</summary>
@@ -115,7 +109,7 @@ public sealed class LevelManager : AModule
 
         CurrentSelectedTile = tile;
         LastValidSelectedTile = tile ?? LastValidSelectedTile;
-        SelectionMarker.SetPosition(tile);
+        Stage?.ShowSelection(tile);
     }
 
     /// <summary>A semaphore that belongs to no cell, to be carried about while the player places one.</summary>
@@ -145,8 +139,16 @@ public sealed class LevelManager : AModule
     public ATile? TileSwap(ATile target, ETileType newType, bool forceSwap, bool playerTile) =>
         m_Swapper?.TileSwap(target, newType, forceSwap, playerTile);
 
+    /// <summary>
+    /// Changes a cell for the player, within the budgets, recording it for undo first. The level records every change of
+    /// the player's: a swap here, a reset in <see cref="ResetTileToInitialState(int, int)"/>, and a change in place in
+    /// <see cref="RecordPlayerChange"/>.
+    /// </summary>
     public ATile? PlayerTileSwap(ATile target, ETileType newType)
     {
+        if (CanPlaceTile(target.Type, newType))
+            UndoMgr.PushTileData(target, makeCopy: true);
+
         ATile? tile = TileSwap(target, newType, forceSwap: false, playerTile: true);
         if (tile != null)
             TileList.Views?.PlayPlacementEffect(tile.GetWorldPosition());
@@ -159,8 +161,22 @@ public sealed class LevelManager : AModule
     /// <inheritdoc cref="TileSwapper.ResetTileToInitialState"/>
     public bool ResetTileToInitialState(ATile? tile) => tile != null && ResetTileToInitialState(tile.X, tile.Y);
 
-    /// <inheritdoc cref="TileSwapper.ResetTileToInitialState"/>
-    public bool ResetTileToInitialState(int x, int y) => m_Swapper?.ResetTileToInitialState((x, y)) ?? false;
+    /// <summary>
+    /// Puts a cell back as the level's text has it, and tells whether that changed anything. A change is recorded for
+    /// undo, in the group that is open.
+    /// </summary>
+    public bool ResetTileToInitialState(int x, int y)
+    {
+        TileData? before = CurrentLevel?.GetTile(x, y) is { } tile ? new TileData(tile.Data) : null;
+        if (before == null || m_Swapper?.ResetTileToInitialState((x, y)) != true)
+            return false;
+
+        UndoMgr.PushTileData(before, makeCopy: false);
+        return true;
+    }
+
+    /// <summary>Records a cell for undo before the player changes it in place, as turning a rail does.</summary>
+    public void RecordPlayerChange(ATile tile) => UndoMgr.PushTileData(tile, makeCopy: true);
 
     public void ResetCars() => CurrentLevel?.ResetCars();
 
@@ -207,7 +223,7 @@ public sealed class LevelManager : AModule
 
     protected override void HandleInitialization()
     {
-        SelectionMarker.Initialize();
+        Stage?.Initialize();
         LevelSelectData.SetLevelsNumber();
         LevelSelectData.SetStoryCardsNumbers();
         HintSystem.Initialize();
@@ -215,7 +231,7 @@ public sealed class LevelManager : AModule
 
     protected override void HandleUninitialization()
     {
-        SelectionMarker.Uninitialize();
+        Stage?.Uninitialize();
         UnloadLevel(isReloading: false, forceUnload: false);
     }
 
@@ -231,7 +247,7 @@ public sealed class LevelManager : AModule
         m_Binder.Bind(level.OnRailShaped, HintSystem.UpdateHintTile);
 
         SetInitialSelection(level);
-        Surroundings.UpdateFloorBase(level, palette);
+        Stage?.FitGround(level, palette);
         LoadUserInput(level);
         return level;
     }
@@ -241,6 +257,6 @@ public sealed class LevelManager : AModule
 
     /// <summary>Lays the player's last rails, if they still fit. A test run from the editor keeps the editor's board.</summary>
     private void LoadUserInput(Level level) =>
-        ShouldBeClearActive = App.Sandbox == null && LoadSolution(App.Save.LoadUserInput(level.Data), out _)
+        ShouldBeClearActive = Stage is not { KeepsEditorBoard: true } && LoadSolution(App.Save.LoadUserInput(level.Data), out _)
             && (level.RailCount != level.Data.MaxRailCount || level.SemaphoreCount != level.Data.SemaphoreCount);
 }

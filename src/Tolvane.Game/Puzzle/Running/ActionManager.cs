@@ -3,14 +3,12 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Puzzle;
 
 /// <summary>Drives the current level's <see cref="Simulation"/> from the game's clock, and tells when a run has ended.</summary>
-public sealed class ActionManager : AModule
+public sealed class ActionManager(LevelManager levelMgr) : AModule
 {
-    private LevelManager? m_LevelMgr;
-
     /// <summary>Raised, with true for a victory, in every tick in which the run is over.</summary>
     public AEvent<bool> OnLevelFinished { get; } = new();
 
-    private Level? Level => m_LevelMgr?.CurrentLevel;
+    private Level? Level => levelMgr.CurrentLevel;
 
     /// <inheritdoc cref="Simulation.Step"/>
     public void HandleFixedUpdate(bool finishAnimation, bool skipCarActions)
@@ -35,7 +33,7 @@ public sealed class ActionManager : AModule
 
     public void AddTileActionsFromQueue() => Level?.TileActions.AddFromQueue();
 
-    protected override void HandleInitialization() => m_LevelMgr = AppManager.Instance.Game?.LevelMgr;
+    protected override void HandleInitialization() { }
 
     protected override void HandleUninitialization() { }
 }

@@ -4,7 +4,7 @@ using Tolvane.Game.Play;
 namespace Tolvane.Game.Story;
 
 /// <summary>Puts a card on the panel and waits until it has come to rest.</summary>
-public sealed class StoryCardLoadState() : AGameState(EStateID.StoryLoad)
+public sealed class StoryCardLoadState(AppManager app) : AGameState(EStateID.StoryLoad)
 {
     private StoryData? m_TargetStory;
     private int m_TargetDir;
@@ -16,7 +16,7 @@ public sealed class StoryCardLoadState() : AGameState(EStateID.StoryLoad)
 
     protected override void HandleEnter(AState? prevState)
     {
-        StoryManager story = AppManager.Instance.Story!;
+        StoryManager story = app.Story!;
         story.SetIsStoryInteractable(false);
         m_Binder.Bind(story.UIMgr.StoryPanel.OnStoryLoaded, HandleStoryLoaded);
         story.UIMgr.StoryPanel.SetValues(m_TargetStory ?? story.LevelSelectData.FirstWorld.StoryData!, m_TargetDir);

@@ -5,7 +5,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Story;
 
 /// <summary>The player looks at a card: pets, leafs on to another that has been earned, or leaves.</summary>
-public sealed class StoryCardState() : AGameState(EStateID.StoryCard)
+public sealed class StoryCardState(AppManager app) : AGameState(EStateID.StoryCard)
 {
     private readonly AEventBinder m_PrevNextBinder = new();
     private StoryManager m_StoryMgr = null!;
@@ -14,9 +14,9 @@ public sealed class StoryCardState() : AGameState(EStateID.StoryCard)
 
     public AEvent OnExitToMenu { get; } = new();
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
-    private static bool IsOnGamepad => App.Input.CurrentDevice == EInputDevice.Gamepad;
+    private bool IsOnGamepad => App.Input.CurrentDevice == EInputDevice.Gamepad;
 
     private StoryUIManager UIMgr => m_StoryMgr.UIMgr;
 
@@ -80,7 +80,7 @@ public sealed class StoryCardState() : AGameState(EStateID.StoryCard)
         return null;
     }
 
-    private static bool IsCardAvailable(WorldData world) =>
+    private bool IsCardAvailable(WorldData world) =>
         world.HasValidStoryData() && (App.Save.AreLevelsInWorldCompleted(world) || App.Settings.DEBUG_UnlockAll);
 
     private void HandlePrevCard() => HandleChangeCard(-1);

@@ -3,7 +3,7 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Story;
 
 /// <summary>Takes turns between putting a card on the panel and letting the player look at it.</summary>
-public sealed class StoryFlow : AFSMModule
+public sealed class StoryFlow(AppManager app) : AFSMModule
 {
     private StoryCardLoadState m_StoryLoadState = null!;
     private StoryCardState m_StoryCardState = null!;
@@ -23,9 +23,9 @@ public sealed class StoryFlow : AFSMModule
     protected override void HandleInitialization()
     {
         base.HandleInitialization();
-        AppManager.Instance.Input.SetPlayerInputMap(EInputMap.Story);
-        AddState(m_StoryLoadState = new StoryCardLoadState());
-        AddState(m_StoryCardState = new StoryCardState());
+        app.Input.SetPlayerInputMap(EInputMap.Story);
+        AddState(m_StoryLoadState = new StoryCardLoadState(app));
+        AddState(m_StoryCardState = new StoryCardState(app));
     }
 
     private void HandleStoryLoaded()

@@ -8,6 +8,9 @@ namespace Tolvane.Game.Story;
 /// </summary>
 public sealed class PetView : CachedBehaviour
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private const float JOY_RATE = 9;
     private const float HEARTS_PER_SECOND = 0.8f;
     private const float HEART_RISE = 130;
@@ -56,7 +59,7 @@ public sealed class PetView : CachedBehaviour
 
     public void Show(PetData? data)
     {
-        (m_Data, m_Joy, m_IsCalm) = (data, 0, AppManager.Instance.Settings.IsReduceMotionOn);
+        (m_Data, m_Joy, m_IsCalm) = (data, 0, App.Settings.IsReduceMotionOn);
         (IsPetted, TailImage.Sprite, TailImage.Enabled) = (false, data?.TailSprite, data?.TailSprite != null);
         m_GladFor = 0;
         SetFacesPosAndDeltas(data);

@@ -4,7 +4,7 @@ using Tolvane.Game.Interface;
 namespace Tolvane.Game.Story;
 
 /// <summary>Who is being petted, by a pointer or by the pad's cursor, and the sound and haptic that go with it.</summary>
-public sealed class Petting(PetView[] pets, StoryManager story)
+public sealed class Petting(PetView[] pets, StoryManager story, AppManager app)
 {
     private PetView? m_Petted;
     private bool m_IsVirtualPetting;
@@ -20,7 +20,7 @@ public sealed class Petting(PetView[] pets, StoryManager story)
 
     public AEvent OnPettingAreaExit { get; } = new();
 
-    private static AppManager App => AppManager.Instance;
+    private AppManager App => app;
 
     private GameCursor Cursor => story.UIMgr.GameCursor;
 

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Engine.Figure;
 using static Tolvane.Game.Interface.Pieces;
@@ -31,14 +32,14 @@ public static class StoryPanelLayout
         Circle(170, 56, 42),
         Sketch.Repeat(3, i => Path("M4 36q14-12 28 0t28 0t28 0q10-8 20-4").At(0, 20 * i))).Stroke("#42302B66", 3));
 
-    public static UIStoryPanel Build()
+    public static UIStoryPanel Build(AppManager app)
     {
         UIImage picture = Image(null).Named("Picture").Sized(Postcard.WIDTH, Postcard.HEIGHT).At(Anchor.Top, 0, -RIM);
         UILabel place = Line(Theme.TITLE_SIZE, 64).Bold().Accented();
         UILabel message = Line(Theme.TEXT_SIZE, 20).Tinted(Theme.SOFT_INK);
         UIImage postmark = Image(POSTMARK).At(Anchor.BottomRight, -104, 12);
         UIPostcardHandler card = Area("Postcard", picture, place, message, Stamp(), postmark)
-            .Sized(WIDTH, HEIGHT).Backed(Skins.Raised, Theme.CREAM).As(new UIPostcardHandler());
+            .Sized(WIDTH, HEIGHT).Backed(Skins.Raised, Theme.CREAM).As(new UIPostcardHandler { App = app });
         UIGroup container = Area("Slide", card).Sized(WIDTH, HEIGHT);
         UIImage background = Image(null).Named("Background").Filling();
 
@@ -46,13 +47,14 @@ public static class StoryPanelLayout
         picture.With(tails, heads, hearts);
         return Area("StoryPanel", background, container).As(new UIStoryPanel
         {
+            App = app,
             Background = background,
             PostcardContainer = container.UIRect,
             PostcardImage = picture,
             Place = place,
             Message = message,
             PostcardDragHandler = card,
-            Pets = [.. Enum.GetValues<EPetCharacter>().Select(pet => BuildPet(pet, tails, heads, hearts))],
+            Pets = [.. Enum.GetValues<EPetCharacter>().Select(pet => BuildPet(pet, tails, heads, hearts, app))],
         });
     }
 
@@ -67,9 +69,10 @@ public static class StoryPanelLayout
         return stamp;
     }
 
-    private static PetView BuildPet(EPetCharacter pet, UIGroup tails, UIGroup heads, UIGroup hearts) =>
+    private static PetView BuildPet(EPetCharacter pet, UIGroup tails, UIGroup heads, UIGroup hearts, AppManager app) =>
         Area($"{pet}View").In(heads.Transform).As(new PetView
         {
+            App = app,
             Character = pet,
             TailImage = Image(null).In(tails.Transform),
             FaceImage = Image(null).In(heads.Transform),

@@ -9,6 +9,9 @@ namespace Tolvane.Game.Story;
 /// </summary>
 public sealed class StoryUIManager : AUIManager
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private const float WHITE_FADE_DURATION = 1.5f;
     private const float DIMMED_ALPHA = 0.3f;
 
@@ -31,7 +34,7 @@ public sealed class StoryUIManager : AUIManager
     /// <summary>With reduced motion a level ends on the card's background, so the fade goes on from there.</summary>
     public void SetFadeColor(WorldData? world)
     {
-        if (!AppManager.Instance.Settings.IsReduceMotionOn)
+        if (!App.Settings.IsReduceMotionOn)
             FadeImage.Color = Color.White;
         else if (world?.WorldPalette is { } palette)
             FadeImage.Color = palette.StoryBGColor;

@@ -5,6 +5,9 @@ namespace Tolvane.Game.Story;
 /// <summary>Lets the card be pulled sideways. Let go at the window's side it asks for another; it always glides back.</summary>
 public sealed class UIPostcardHandler : AUIBehaviour, IDragTarget
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     /// <summary>How far from the middle the window's side begins, as a share of half its width: just beyond the card.</summary>
     private const float BORDER = 0.77f;
     private const float FURTHEST_PULL = 480;
@@ -15,7 +18,7 @@ public sealed class UIPostcardHandler : AUIBehaviour, IDragTarget
     /// <summary>Raised with 1 for the next card and -1 for the previous.</summary>
     public AEvent<int> OnBorderDrag { get; } = new();
 
-    private static bool IsInteractable => AppManager.Instance.Story?.IsStoryInteractable == true;
+    private bool IsInteractable => App.Story?.IsStoryInteractable == true;
 
     private float X
     {

@@ -7,6 +7,9 @@ namespace Tolvane.Game.Story;
 /// <summary>Shows a postcard on its world's colour, and slides it away for another.</summary>
 public sealed class UIStoryPanel : AUIBehaviour
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private static readonly Curve COLOR_CHANGE_CURVE = Curve.Eased((0, 0), (0.6f, 1));
     private static readonly Curve SPRITE_HIDE_ANIMATION_CURVE = new(new CurveKey(0, 0), new CurveKey(0.28f, 1, SlopeIn: 7));
     private static readonly Curve SPRITE_SHOW_ANIMATION_CURVE = new(new CurveKey(0, 0, SlopeOut: 7), new CurveKey(0.42f, 1));
@@ -36,7 +39,7 @@ public sealed class UIStoryPanel : AUIBehaviour
 
     public int CurrentWorldIndex => CurrentStory.WorldIndex;
 
-    private static StoryManager StoryMgr => AppManager.Instance.Story!;
+    private StoryManager StoryMgr => App.Story!;
 
     public void SetValues(StoryData story, int dir)
     {
@@ -59,8 +62,8 @@ public sealed class UIStoryPanel : AUIBehaviour
 
     protected override void HandleInitialization()
     {
-        Petting = new Petting(Pets, StoryMgr);
-        Petting.BindActiveButtons(m_Binder, isMobile: !AppManager.Instance.Platform.IsEditorOrNotMobile);
+        Petting = new Petting(Pets, StoryMgr, App);
+        Petting.BindActiveButtons(m_Binder, isMobile: !App.Platform.IsEditorOrNotMobile);
     }
 
     protected override void HandleFrame()

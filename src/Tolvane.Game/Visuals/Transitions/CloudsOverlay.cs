@@ -1,4 +1,3 @@
-using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Visuals;
@@ -36,9 +35,8 @@ public sealed class CloudsOverlay : AComponent
         new SceneObject("CloudsOverlay", parent).Add(new CloudsOverlay());
 
     /// <summary>Frames the level being played, and again whenever the window changes its shape.</summary>
-    public void Initialize(Color color)
+    public void Initialize(Color color, CameraManager cameraManager)
     {
-        CameraManager cameraManager = AppManager.Instance.Game!.CameraMgr;
         m_Binder.Unbind();
         m_Binder.Bind(cameraManager.OnFramingChanged, Reframe);
         Reframe();

@@ -1,5 +1,3 @@
-using Tolvane.Game.App;
-
 namespace Tolvane.Game.Visuals;
 
 /// <summary>What a fade needs to know of the level: its world's palette, if any, and whether a postcard follows it.</summary>
@@ -23,13 +21,14 @@ public sealed class FadeAnimation(UIImage sprite, Func<FadeSetting> currentSetti
     /// <summary>What lies over the view just now.</summary>
     public Color Veil => sprite.Object.IsActive ? sprite.Color : Color.Clear;
 
+    /// <param name="currentSetting">The colours and the kind of the level being left; without it, the plain fade.</param>
     public static FadeAnimation Create(Transform? parent = null, Func<FadeSetting>? currentSetting = null)
     {
         UICanvas canvas = UICanvas.Create("FadeAnimation", CloudAnimation.SORT_ORDER, parent);
         UIRect veil = UIRect.Create("Veil", canvas.Transform);
         veil.Stretch();
         veil.Object.SetActive(false);
-        return canvas.Object.Add(new FadeAnimation(veil.Object.Add(new UIImage()), currentSetting ?? SettingOfPlayedLevel));
+        return canvas.Object.Add(new FadeAnimation(veil.Object.Add(new UIImage()), currentSetting ?? (static () => default)));
     }
 
     public void StartFadeInAnimation()
@@ -73,11 +72,6 @@ public sealed class FadeAnimation(UIImage sprite, Func<FadeSetting> currentSetti
         sprite.Object.SetActive(m_IsFadingOut);
         m_IsFadingIn = m_IsFadingOut = false;
     }
-
-    private static FadeSetting SettingOfPlayedLevel() =>
-        AppManager.Instance.Game?.LevelMgr is { CurrentLevel: { } level, CurrentWorld: { } world }
-            ? new FadeSetting(world.WorldPalette, world.LastLevel == level.Data)
-            : default;
 
     private IEnumerable<Wait> StartFadeOutRoutine(float delay)
     {

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Editor.DecorationChoicesLayout;
@@ -14,16 +15,17 @@ public static class DecoratePanelsLayout
     private const float RANDOMIZE_WIDTH = 272;
     private const float SLIDER_WIDTH = 296;
 
-    public static SandboxUIDecoratePanels Build()
+    public static SandboxUIDecoratePanels Build(AppManager app)
     {
-        SandboxUIDecorateTopRightPanel history = History();
+        SandboxUIDecorateTopRightPanel history = History(app);
         SandboxUIDecorateInstructionPanel instructions = Instructions();
         SandboxUIDecorateSlidersPanel sliders = Sliders();
         SandboxUIDecorateCounterPanel counter = Counter();
-        SandboxUIDecorateBottomPanel bottom = Bottom(counter);
+        SandboxUIDecorateBottomPanel bottom = Bottom(counter, app);
 
         return Area("DecoratePanels", history, instructions, sliders, bottom).As(new SandboxUIDecoratePanels
         {
+            App = app,
             TopRightPanel_Decoration = history,
             LeftPanelDecorateInstruction = instructions,
             PanelDecoration_Sliders = sliders,
@@ -32,12 +34,12 @@ public static class DecoratePanelsLayout
         }).Fading();
     }
 
-    private static SandboxUIDecorateTopRightPanel History()
+    private static SandboxUIDecorateTopRightPanel History(AppManager app)
     {
         UIButton undo = IconButton("DecorateUndo", Icons.Undo).WithShortcut(SANDBOX_UNDO);
         UIButton redo = IconButton("DecorateRedo", Icons.Redo).WithShortcut(SANDBOX_SHIFT, SANDBOX_UNDO);
         return Row(undo, redo).Named("History").Inset(Anchor.TopRight)
-            .As(new SandboxUIDecorateTopRightPanel { DecorationUndoButton = undo, DecorationRedoButton = redo });
+            .As(new SandboxUIDecorateTopRightPanel { App = app, DecorationUndoButton = undo, DecorationRedoButton = redo });
     }
 
     private static SandboxUIDecorateInstructionPanel Instructions()
@@ -84,22 +86,24 @@ public static class DecoratePanelsLayout
             .As(new SandboxUIDecorateCounterPanel(count));
     }
 
-    private static SandboxUIDecorateBottomPanel Bottom(SandboxUIDecorateCounterPanel counter)
+    private static SandboxUIDecorateBottomPanel Bottom(SandboxUIDecorateCounterPanel counter, AppManager app)
     {
         UIButton randomize = Tab(new UIButton(), "RandomizeFloor", Icons.Dice, Label("decorate_randomize"), RANDOMIZE_WIDTH);
         var panel = new SandboxUIDecorateBottomPanel
         {
-            InputChoicePanel = InputChoice(),
+            App = app,
+            InputChoicePanel = InputChoice(app),
             ButtonPanel = new DecorationChoicesLayout().Build(counter, randomize),
             RandomizeFloorButton = randomize,
         };
         return Row(panel.InputChoicePanel, panel.ButtonPanel).Named("Tools").Stretched().Inset(Anchor.Bottom, 24).As(panel);
     }
 
-    private static SandboxUIDecorateInputChoicePanel InputChoice()
+    private static SandboxUIDecorateInputChoicePanel InputChoice(AppManager app)
     {
         var panel = new SandboxUIDecorateInputChoicePanel
         {
+            App = app,
             DecorationPlacementButton = Mode("PlaceDecorations", BoardIcons.Tree, Label("decorate_scenery", CAPTION_SIZE)),
             FloorEditButton = Mode("EditFloor", Icons.Palette, Label("decorate_ground", CAPTION_SIZE)),
         };

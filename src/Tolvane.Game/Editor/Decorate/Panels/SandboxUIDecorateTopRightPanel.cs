@@ -11,8 +11,7 @@ public sealed class SandboxUIDecorateTopRightPanel : ASandboxToolPanel
 
     protected override AUIBehaviour[] Parts => [DecorationUndoButton, DecorationRedoButton];
 
-    private static SandboxDecorationUndoRedoManager DecoUndoMgr =>
-        AppManager.Instance.Sandbox!.SandboxDecorationManager.DecorateUndoMgr;
+    private SandboxDecorationUndoRedoManager DecoUndoMgr => App.Sandbox!.SandboxDecorationManager.DecorateUndoMgr;
 
     protected override void HandleInitialization()
     {

@@ -4,7 +4,7 @@ using Tolvane.Game.Play;
 namespace Tolvane.Game.Editor;
 
 /// <summary>What both input modes of the decorate stage answer alike: the bars, the history, the keys and the camera.</summary>
-public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mode) : ASandboxState(id)
+public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mode, AppManager app) : ASandboxState(id, app)
 {
     public EDecorationInputMode Mode => mode;
 
@@ -18,9 +18,9 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
 
     public AEvent OnPublishRequested { get; } = new();
 
-    protected static SandboxUIDecoratePanels Panels => UI.DecoratePanels;
+    protected SandboxUIDecoratePanels Panels => UI.DecoratePanels;
 
-    protected static SandboxUIDecorationButtonPanel DecorationButtonPanel => Panels.BottomPanel.ButtonPanel;
+    protected SandboxUIDecorationButtonPanel DecorationButtonPanel => Panels.BottomPanel.ButtonPanel;
 
     protected override void HandleEnter(AState? prevState)
     {
@@ -46,7 +46,7 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
     // The keys come last, since some of them leave the state.
     protected sealed override void HandleUpdate()
     {
-        var pointer = GroundPointer.Read(Sandbox.CameraManager);
+        var pointer = GroundPointer.Read(Sandbox.CameraManager, App.Input);
         UpdateMouseInput(pointer);
 
         // The wheel zooms only while it has no other work.
@@ -69,13 +69,13 @@ public abstract class ADecorationInputState(EStateID id, EDecorationInputMode mo
 
     protected void Bind(UIButton button, Action handler) => m_Binder.Bind(button.OnClicked, () => Click(handler));
 
-    private static void Click(Action handler)
+    private void Click(Action handler)
     {
         PlayClick();
         handler();
     }
 
-    private static void RefreshPrefabCounter() => Panels.CounterPanel.UpdateDecorationCount(DecorateMgr.Decorations.Count);
+    private void RefreshPrefabCounter() => Panels.CounterPanel.UpdateDecorationCount(DecorateMgr.Decorations.Count);
 
     private void ReadKeys(GroundPointer pointer)
     {

@@ -14,10 +14,9 @@ public readonly record struct GroundPointer(Vector3 Point, bool IsOverUI, float 
     /// <summary>The notches by which the wheel scales something.</summary>
     public float Scaling => IsShiftHeld && !IsControlHeld ? Wheel : 0;
 
-    public static GroundPointer Read(CameraManager camera)
+    public static GroundPointer Read(CameraManager camera, InputManager input)
     {
         Vector2 position = Devices.Mouse.Position;
-        InputManager input = AppManager.Instance.Input;
 
         // Tested afresh, because a finger arrives and presses in the same frame.
         return new GroundPointer(

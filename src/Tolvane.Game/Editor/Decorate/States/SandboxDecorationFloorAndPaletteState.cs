@@ -1,17 +1,18 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Editor;
 
 /// <summary>The input mode in which the author moves, turns, scales and re-rolls the floor, and chooses the palette.</summary>
-public sealed class SandboxDecorationFloorAndPaletteState()
-    : ADecorationInputState(EStateID.SandboxDecorateFloorAndPalette, EDecorationInputMode.FloorEdit)
+public sealed class SandboxDecorationFloorAndPaletteState(AppManager app)
+    : ADecorationInputState(EStateID.SandboxDecorateFloorAndPalette, EDecorationInputMode.FloorEdit, app)
 {
     public AEvent OnPrefabEditRequested { get; } = new();
 
-    private static SandboxFloor Floor => DecorateMgr.Floor;
+    private SandboxFloor Floor => DecorateMgr.Floor;
 
-    private static SandboxUIDecorateSlidersPanel SlidersPanel => Panels.PanelDecoration_Sliders;
+    private SandboxUIDecorateSlidersPanel SlidersPanel => Panels.PanelDecoration_Sliders;
 
     private FloorGestures Gestures => field ??= new FloorGestures(DecorateMgr);
 
@@ -53,20 +54,20 @@ public sealed class SandboxDecorationFloorAndPaletteState()
         Gestures.End();
     }
 
-    private static void ShowPalette() => DecorationButtonPanel.SelectPaletteButton(DecorateMgr.CurrentPalette.PaletteType);
+    private void ShowPalette() => DecorationButtonPanel.SelectPaletteButton(DecorateMgr.CurrentPalette.PaletteType);
 
-    private static void ShowFloor()
+    private void ShowFloor()
     {
         SlidersPanel.UpdatePositionSliders(Floor.FloorPosition);
         SlidersPanel.UpdateRotationSlider(Floor.Rotation);
         SlidersPanel.UpdateScaleSlider(Floor.GlobalTilings);
     }
 
-    private static void HandlePositionSliderChanged(Vector2 position) => Floor.ChangeFloorPosition(position);
+    private void HandlePositionSliderChanged(Vector2 position) => Floor.ChangeFloorPosition(position);
 
-    private static void HandleRotationSliderChange(float value) => Floor.ChangeFloorRotation(value);
+    private void HandleRotationSliderChange(float value) => Floor.ChangeFloorRotation(value);
 
-    private static void HandleScaleSliderChange(float value) => Floor.ChangeFloorScale(value);
+    private void HandleScaleSliderChange(float value) => Floor.ChangeFloorScale(value);
 
     private void HandlePaletteRequested(EPaletteType paletteType)
     {

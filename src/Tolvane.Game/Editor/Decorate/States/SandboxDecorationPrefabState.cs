@@ -1,11 +1,12 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Editor;
 
 /// <summary>The input mode in which the author chooses kinds of decoration, and places and removes them.</summary>
-public sealed class SandboxDecorationPrefabState()
-    : ADecorationInputState(EStateID.SandboxDecorateItem, EDecorationInputMode.DecorationPlacement)
+public sealed class SandboxDecorationPrefabState(AppManager app)
+    : ADecorationInputState(EStateID.SandboxDecorateItem, EDecorationInputMode.DecorationPlacement, app)
 {
     private readonly ScrollTracker m_Scrolls = new();
     private EDecorationCategory m_LastCategory = EDecorationCategory.Forest;

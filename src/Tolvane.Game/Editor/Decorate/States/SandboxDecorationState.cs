@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Editor;
@@ -5,14 +6,15 @@ namespace Tolvane.Game.Editor;
 /// <summary>The stage in which the author dresses the level. It returns to the input mode that was used last.</summary>
 public sealed class SandboxDecorationState : ASandboxEditingStage
 {
-    private readonly SandboxDecorationPrefabState m_PrefabState = new();
-    private readonly SandboxDecorationFloorAndPaletteState m_FloorAndPaletteState = new();
+    private readonly SandboxDecorationPrefabState m_PrefabState;
+    private readonly SandboxDecorationFloorAndPaletteState m_FloorAndPaletteState;
     private EDecorationInputMode m_LastState = EDecorationInputMode.DecorationPlacement;
     private float m_Aspect;
 
-    public SandboxDecorationState()
-        : base(EStateID.SandboxDecorate)
+    public SandboxDecorationState(AppManager app)
+        : base(EStateID.SandboxDecorate, app)
     {
+        (m_PrefabState, m_FloorAndPaletteState) = (new(app), new(app));
         FSM.AddState(m_PrefabState);
         FSM.AddState(m_FloorAndPaletteState);
     }

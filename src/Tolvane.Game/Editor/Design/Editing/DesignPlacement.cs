@@ -20,7 +20,7 @@ public sealed class DesignPlacement(SandboxDesignManager design)
 
         if (design.CommitEdit())
         {
-            AudioManager audio = AppManager.Instance.Audio;
+            AudioManager audio = design.App.Audio;
             if (placed)
                 audio.PlayRailBuildSFX();
             else

@@ -5,7 +5,7 @@ public sealed class DesignPointer(SandboxDesignManager design)
 {
     private const float PLANE_HEIGHT = -0.1f;
 
-    private readonly SelectionGesture m_Gesture = new(design.Selection);
+    private readonly SelectionGesture m_Gesture = new(design.Selection, design.App.Input);
     private readonly int m_HandleMask = Layers.Mask(SandboxConsts.DesignResizeHandleLayer);
 
     /// <summary>The objects that a click would overwrite.</summary>

@@ -1,9 +1,10 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Editor;
 
 /// <summary>A handle is being dragged. The new area is only previewed until the state is left.</summary>
-public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxDesignResize)
+public sealed class SandboxDesignResizeState(AppManager app) : ASandboxState(EStateID.SandboxDesignResize, app)
 {
     private ResizeHandle m_CurrentlyHeldResizeHandle = null!;
     private Vector3 m_ResizeStartPos;
@@ -11,7 +12,7 @@ public sealed class SandboxDesignResizeState() : ASandboxState(EStateID.SandboxD
 
     public AEvent OnFinished { get; } = new();
 
-    private static Vector3 PointerPosition => DesignPointer.PointOnFloor(Sandbox.CameraManager.MainCamera);
+    private Vector3 PointerPosition => DesignPointer.PointOnFloor(Sandbox.CameraManager.MainCamera);
 
     /// <summary>An area with the edges on one side moved by some cells, as far as the limits let them.</summary>
     public static GridArea Dragged(GridArea area, Int2 side, Int2 cells)

@@ -6,7 +6,7 @@ using static Tolvane.Game.App.InputActionId;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Where the player works on the design: it routes the buttons and keys, and has the pointer read.</summary>
-public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxDesignSelect)
+public sealed class SandboxDesignSelectState(AppManager app) : ASandboxState(EStateID.SandboxDesignSelect, app)
 {
     private static readonly (int Action, ERailVariant Variant, bool TripleLeftTurn)[] VARIANT_SHORTCUTS =
     [
@@ -30,9 +30,9 @@ public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxD
 
     public AEvent OnMenuRequested { get; } = new();
 
-    private static DesignTool Tool => DesignMgr.Tool;
+    private DesignTool Tool => DesignMgr.Tool;
 
-    private static bool IsControlHeld => App.Input.Player.IsHeld(SANDBOX_CONTROL);
+    private bool IsControlHeld => App.Input.Player.IsHeld(SANDBOX_CONTROL);
 
     protected override void HandleEnter(AState? prevState)
     {
@@ -65,30 +65,30 @@ public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxD
         DesignMgr.Selection.DeselectAllSandboxObjects();
     }
 
-    private static void WithSound(Action? action)
+    private void WithSound(Action? action)
     {
         App.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
         action?.Invoke();
     }
 
-    private static void HandleTileTypeClick(ESandboxTileType type) => WithSound(() => DesignMgr.ChooseTileType(type));
+    private void HandleTileTypeClick(ESandboxTileType type) => WithSound(() => DesignMgr.ChooseTileType(type));
 
-    private static void HandleRailVariantClick(ERailVariant variant, bool tripleLeftTurn) =>
+    private void HandleRailVariantClick(ERailVariant variant, bool tripleLeftTurn) =>
         WithSound(() => Tool.SetRailVariant(variant, tripleLeftTurn));
 
-    private static void HandleLocomotiveButtonClick() => Tool.SwapLocomotiveID();
+    private void HandleLocomotiveButtonClick() => Tool.SwapLocomotiveID();
 
-    private static void OnStationCarIdButtonClick() => Tool.SwapStationCarID();
+    private void OnStationCarIdButtonClick() => Tool.SwapStationCarID();
 
-    private static void OnGroupIdButtonClick() => Tool.ChangeGroupID();
+    private void OnGroupIdButtonClick() => Tool.ChangeGroupID();
 
-    private static void OnBarrierStatusChange() => Tool.SwapBarrierOpenState();
+    private void OnBarrierStatusChange() => Tool.SwapBarrierOpenState();
 
-    private static void HandleUndoRequested() => DesignMgr.Undo();
+    private void HandleUndoRequested() => DesignMgr.Undo();
 
-    private static void HandleRedoRequested() => DesignMgr.Redo();
+    private void HandleRedoRequested() => DesignMgr.Redo();
 
-    private static void ReadSelectionKeys()
+    private void ReadSelectionKeys()
     {
         if (WasPressed(SANDBOX_UNDO))
             WithSound(App.Input.Player.IsHeld(SANDBOX_SHIFT) ? HandleRedoRequested : HandleUndoRequested);
@@ -103,7 +103,7 @@ public sealed class SandboxDesignSelectState() : ASandboxState(EStateID.SandboxD
         }
     }
 
-    private static void ReadToolKeys()
+    private void ReadToolKeys()
     {
         if (WasPressed(SANDBOX_ROTATE_LEFT))
             Tool.ChangeRotation(1);

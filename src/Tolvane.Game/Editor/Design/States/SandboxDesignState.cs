@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Editor;
@@ -5,12 +6,13 @@ namespace Tolvane.Game.Editor;
 /// <summary>The stage in which the puzzle is laid out. It sets the scene for that, and its children do the work.</summary>
 public sealed class SandboxDesignState : ASandboxEditingStage
 {
-    private readonly SandboxDesignSelectState m_SelectState = new();
-    private readonly SandboxDesignResizeState m_ResizeState = new();
+    private readonly SandboxDesignSelectState m_SelectState;
+    private readonly SandboxDesignResizeState m_ResizeState;
 
-    public SandboxDesignState()
-        : base(EStateID.SandboxDesign)
+    public SandboxDesignState(AppManager app)
+        : base(EStateID.SandboxDesign, app)
     {
+        (m_SelectState, m_ResizeState) = (new(app), new(app));
         FSM.AddState(m_SelectState);
         FSM.AddState(m_ResizeState);
     }

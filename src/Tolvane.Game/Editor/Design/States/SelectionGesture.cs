@@ -3,7 +3,7 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Editor;
 
 /// <summary>One press of the left button with an empty hand, which becomes a click that selects or a drag that moves.</summary>
-public sealed class SelectionGesture(DesignSelection selection)
+public sealed class SelectionGesture(DesignSelection selection, InputManager input)
 {
     private bool m_DragSelectedMode;
     private Int2 m_StartSelectedPos;
@@ -15,8 +15,8 @@ public sealed class SelectionGesture(DesignSelection selection)
     /// <summary>Whether the press has left the cell on which it began.</summary>
     public bool SelectedTilesDragged { get; private set; }
 
-    private static bool IsAdding =>
-        AppManager.Instance.Input.Player is var player
+    private bool IsAdding =>
+        input.Player is var player
         && (player.IsHeld(InputActionId.SANDBOX_CONTROL) || player.IsHeld(InputActionId.SANDBOX_SHIFT));
 
     /// <param name="target">The object that the cell under the pointer belongs to.</param>

@@ -1,10 +1,11 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Menus;
 
 /// <summary>The player is in one of the browser's sections: sorts it, and turns its buttons into requests.</summary>
-public abstract class AMenuUGCBrowserSectionState(EStateID id) : AMenuUGCBrowserState(id)
+public abstract class AMenuUGCBrowserSectionState(EStateID id, AppManager app) : AMenuUGCBrowserState(id, app)
 {
     public AEvent OnExitRequested { get; } = new();
 
@@ -20,7 +21,7 @@ public abstract class AMenuUGCBrowserSectionState(EStateID id) : AMenuUGCBrowser
 
     public AEvent<UGCLevelData> OnDeleteRequested { get; } = new();
 
-    protected static void SetSortingMode(EUGCSortMode mode)
+    protected void SetSortingMode(EUGCSortMode mode)
     {
         Panel.SetSortButtonSelected(mode);
         Loader.SetLevelSortingMode(mode);
@@ -58,7 +59,7 @@ public abstract class AMenuUGCBrowserSectionState(EStateID id) : AMenuUGCBrowser
         request.Invoke(level);
     }
 
-    private static void HandleSort(EUGCSortMode mode)
+    private void HandleSort(EUGCSortMode mode)
     {
         MenuFeedback.Button();
         SetSortingMode(mode);

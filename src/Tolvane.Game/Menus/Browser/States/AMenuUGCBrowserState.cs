@@ -5,15 +5,18 @@ using Tolvane.Game.Play;
 namespace Tolvane.Game.Menus;
 
 /// <summary>What the browser's child states share.</summary>
-public abstract class AMenuUGCBrowserState(EStateID id) : AGameState(id)
+public abstract class AMenuUGCBrowserState(EStateID id, AppManager app) : AGameState(id)
 {
-    protected static MenuUIManager UI => AppManager.Instance.Menu!.UIMgr;
+    /// <summary>The app that owns the services that the state uses, and knows the menu.</summary>
+    protected AppManager App => app;
 
-    protected static UIMenuUGCBrowserPanel Panel => UI.BrowserPanel;
+    protected MenuUIManager UI => App.Menu!.UIMgr;
 
-    protected static SandboxLevelDataLoader Loader => AppManager.Instance.Menu!.SandboxLevelDataLoader;
+    protected UIMenuUGCBrowserPanel Panel => UI.BrowserPanel;
 
-    protected static bool WasExitPressed => AppManager.Instance.Input.Player.WasPressed(InputActionId.MENU_B_EXIT);
+    protected SandboxLevelDataLoader Loader => App.Menu!.SandboxLevelDataLoader;
+
+    protected bool WasExitPressed => App.Input.Player.WasPressed(InputActionId.MENU_B_EXIT);
 
     protected static void Request(AEvent request)
     {

@@ -5,7 +5,7 @@ using Tolvane.Game.Play;
 namespace Tolvane.Game.Menus;
 
 /// <summary>Asks before a level is deleted.</summary>
-public sealed class MenuUGCBrowserDeleteConfirmState() : AMenuUGCBrowserState(EStateID.MenuUGCBrowserDeleteConfirm)
+public sealed class MenuUGCBrowserDeleteConfirmState(AppManager app) : AMenuUGCBrowserState(EStateID.MenuUGCBrowserDeleteConfirm, app)
 {
     private UIMenuUGCDeleteConfirmPopup m_Popup = null!;
     private UGCLevelData m_Data = null!;
@@ -29,7 +29,7 @@ public sealed class MenuUGCBrowserDeleteConfirmState() : AMenuUGCBrowserState(ES
     /// <summary>Answers to the same keys and pad buttons as the game's other questions.</summary>
     protected override void HandleUpdate()
     {
-        if (AppManager.Instance.Input.Player.WasPressed(InputActionId.MENU_B_CONFIRM))
+        if (App.Input.Player.WasPressed(InputActionId.MENU_B_CONFIRM))
             m_Popup.ConfirmButton.VirtualClick(AUISettingsButton.SELECT);
         else if (WasExitPressed)
             Request(OnCancelled);

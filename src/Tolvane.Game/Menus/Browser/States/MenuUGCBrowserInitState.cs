@@ -1,9 +1,10 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Menus;
 
 /// <summary>Fills both sections from the loader's lists. It finishes within its own entry.</summary>
-public sealed class MenuUGCBrowserInitState() : AMenuUGCBrowserState(EStateID.MenuUGCBrowserInit)
+public sealed class MenuUGCBrowserInitState(AppManager app) : AMenuUGCBrowserState(EStateID.MenuUGCBrowserInit, app)
 {
     public AEvent OnFinished { get; } = new();
 

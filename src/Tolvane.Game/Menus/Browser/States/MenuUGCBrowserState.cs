@@ -8,16 +8,19 @@ namespace Tolvane.Game.Menus;
 /// <summary>The browser of user levels is open: fills it, moves between its sections, and deletes what it is told to.</summary>
 public sealed class MenuUGCBrowserState : AGameState
 {
-    private readonly MenuUGCBrowserInitState m_InitState = new();
-    private readonly MenuUGCBrowserLocalState m_LocalState = new();
-    private readonly MenuUGCBrowserWorkshopState m_WorkshopState = new();
-    private readonly MenuUGCBrowserDeleteConfirmState m_DeleteConfirmState = new();
+    private readonly AppManager m_App;
+    private readonly MenuUGCBrowserInitState m_InitState;
+    private readonly MenuUGCBrowserLocalState m_LocalState;
+    private readonly MenuUGCBrowserWorkshopState m_WorkshopState;
+    private readonly MenuUGCBrowserDeleteConfirmState m_DeleteConfirmState;
     private UIMenuUGCBrowserPanel m_Panel = null!;
     private EStateID m_TargetStateID = EStateID.MenuUGCBrowserLocal;
 
-    public MenuUGCBrowserState()
+    public MenuUGCBrowserState(AppManager app)
         : base(EStateID.MenuUGCBrowser)
     {
+        m_App = app;
+        (m_InitState, m_LocalState, m_WorkshopState, m_DeleteConfirmState) = (new(app), new(app), new(app), new(app));
         FSM.AddState(m_InitState);
         FSM.AddState(m_LocalState);
         FSM.AddState(m_WorkshopState);
@@ -32,13 +35,13 @@ public sealed class MenuUGCBrowserState : AGameState
 
     public AEvent<LevelData> OnLevelPlayRequested { get; } = new();
 
-    private static SandboxLevelDataLoader Loader => AppManager.Instance.Menu!.SandboxLevelDataLoader;
+    private SandboxLevelDataLoader Loader => m_App.Menu!.SandboxLevelDataLoader;
 
     public void SetTargetSection(EStateID section) => m_TargetStateID = section;
 
     protected override void HandleEnter(AState? prevState)
     {
-        m_Panel = AppManager.Instance.Menu!.UIMgr.BrowserPanel;
+        m_Panel = m_App.Menu!.UIMgr.BrowserPanel;
         m_Panel.Activate();
         m_Panel.DeleteFailedNotification.ForceHideNotification();
         m_Binder.Bind(m_InitState.OnFinished, ReturnToLastSection);

@@ -18,11 +18,14 @@ public abstract class AUISettingsPanel : AUIBehaviour
         }
     }
 
-    protected static SettingsManager Settings => AppManager.Instance.Settings;
+    /// <summary>The app that owns the settings, and knows the menu whose map some of them change.</summary>
+    public required AppManager App { get; init; }
 
-    protected static PlatformManager Platform => AppManager.Instance.Platform;
+    protected SettingsManager Settings => App.Settings;
 
-    protected static UILevelSelectPanel Map => AppManager.Instance.Menu!.UIMgr.LevelSelectPanel;
+    protected PlatformManager Platform => App.Platform;
+
+    protected UILevelSelectPanel Map => App.Menu!.UIMgr.LevelSelectPanel;
 
     public void InitializeContent() => HandleContentInitialization();
 

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.Interface.Pieces;
 using static Tolvane.Game.Menus.SettingsRows;
@@ -7,11 +8,12 @@ namespace Tolvane.Game.Menus;
 /// <summary>The layouts of the five settings panels. Keys and pads walk a panel's lines in the order given here.</summary>
 internal static class SettingsPanels
 {
-    public static UIDisplayPanel Display()
+    public static UIDisplayPanel Display(AppManager app)
     {
         UIStack lines = Lines("DisplayPanel");
         return lines.As(new UIDisplayPanel
         {
+            App = app,
             ResolutionShuffle = Shuffle("Resolution", key: "settings_resolution", Icons.Resize).In(lines.Transform),
             WindowModeShuffle = Shuffle("WindowMode", key: "settings_window_mode", Icons.Display).In(lines.Transform),
             ApplyChangesButton =
@@ -24,26 +26,28 @@ internal static class SettingsPanels
         });
     }
 
-    public static UIAudioPanel Audio()
+    public static UIAudioPanel Audio(AppManager app)
     {
         UIStack lines = Lines("AudioPanel").With(Foot());
         return lines.As(new UIAudioPanel
         {
+            App = app,
             MusicShuffle = Shuffle("Music", key: "settings_music", Icons.Music).In(lines.Transform),
             SFXShuffle = Shuffle("Effects", key: "settings_effects", Icons.Sound).In(lines.Transform),
             Mute = Toggle("Mute", key: "settings_mute", Icons.Mute).In(lines.Transform),
         });
     }
 
-    public static UILanguagePanel Language() =>
+    public static UILanguagePanel Language(AppManager app) =>
         Grid(UILanguagePanel.COLUMNS, SIZE with { X = (SIZE.X - Theme.GAP) / UILanguagePanel.COLUMNS })
-            .Named("LanguagePanel").At(Anchor.Top).As(new UILanguagePanel());
+            .Named("LanguagePanel").At(Anchor.Top).As(new UILanguagePanel { App = app });
 
-    public static UIAccessibilityPanel Accessibility()
+    public static UIAccessibilityPanel Accessibility(AppManager app)
     {
         UIStack lines = Lines("AccessibilityPanel");
         return lines.As(new UIAccessibilityPanel
         {
+            App = app,
             UnlockAllToggle = Aid("UnlockAll", Icons.Unlock, key: "settings_unlock_all"),
             VibrationsToggle = Aid("Vibrations", Icons.Vibration, key: "settings_vibrations"),
             HintsSystemToggle = Aid("Hints", Icons.Hint, key: "settings_hints"),
@@ -56,11 +60,12 @@ internal static class SettingsPanels
             Toggle(name, key, icon, noteKey: $"note_{key}").In(lines.Transform);
     }
 
-    public static UIOtherPanel Other()
+    public static UIOtherPanel Other(AppManager app)
     {
         UIStack lines = Lines("OtherPanel").With(Foot());
         return lines.As(new UIOtherPanel
         {
+            App = app,
             AchievementButton = Action("Achievements", key: "achievements_title", Icons.Trophy,
                 noteKey: "settings_achievements_note", verbKey: "settings_show", EButtonTone.Plain).In(lines.Transform),
             BatterySaver = Toggle("BatterySaver", key: "settings_battery", Icons.Battery).In(lines.Transform),

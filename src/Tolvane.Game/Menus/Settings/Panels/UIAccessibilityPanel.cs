@@ -18,14 +18,14 @@ public sealed class UIAccessibilityPanel : AUISettingsPanel
     protected override void HandleContentInitialization()
     {
         Connect(UnlockAllToggle, Settings.DEBUG_UnlockAll, HandleUnlockAllChange);
-        Connect(VibrationsToggle, Settings.Vibrations, static isOn => Settings.Vibrations = isOn);
-        Connect(HintsSystemToggle, Settings.IsHintsOn, static isOn => Settings.IsHintsOn = isOn);
-        Connect(FocusModeToggle, Settings.FocusMode, static isOn => Settings.FocusMode = isOn);
-        Connect(ColorAccessibilityToggle, Settings.IsColorAccessibilityOn, static isOn => Settings.IsColorAccessibilityOn = isOn);
-        Connect(ReduceMotionAccessibility, Settings.IsReduceMotionOn, static isOn => Settings.IsReduceMotionOn = isOn);
+        Connect(VibrationsToggle, Settings.Vibrations, isOn => Settings.Vibrations = isOn);
+        Connect(HintsSystemToggle, Settings.IsHintsOn, isOn => Settings.IsHintsOn = isOn);
+        Connect(FocusModeToggle, Settings.FocusMode, isOn => Settings.FocusMode = isOn);
+        Connect(ColorAccessibilityToggle, Settings.IsColorAccessibilityOn, isOn => Settings.IsColorAccessibilityOn = isOn);
+        Connect(ReduceMotionAccessibility, Settings.IsReduceMotionOn, isOn => Settings.IsReduceMotionOn = isOn);
     }
 
-    private static void HandleUnlockAllChange(bool isOn)
+    private void HandleUnlockAllChange(bool isOn)
     {
         Settings.DEBUG_UnlockAll = isOn;
         Map.SetForceButtonsState();

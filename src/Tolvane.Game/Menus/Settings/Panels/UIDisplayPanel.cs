@@ -29,7 +29,7 @@ public sealed class UIDisplayPanel : AUISettingsPanel
 
     private static (Int2 Size, EWindowMode Mode) Window => (Runtime.Current.Host.Screen.Size, Runtime.Current.Host.Screen.Mode);
 
-    private static int ResolutionIndex => Settings.AvailableResolutions.Select(Res2Str).ToList().IndexOf(Settings.Resolution);
+    private int ResolutionIndex => Settings.AvailableResolutions.Select(Res2Str).ToList().IndexOf(Settings.Resolution);
 
     protected override void HandleContentInitialization()
     {
@@ -54,7 +54,7 @@ public sealed class UIDisplayPanel : AUISettingsPanel
             ShowValues();
     }
 
-    private static void HandleVSyncChange(bool isOn)
+    private void HandleVSyncChange(bool isOn)
     {
         if (Settings.BatterySaver)
             Settings.BatterySaver = !isOn;

@@ -17,7 +17,7 @@ public sealed class UIOtherPanel : AUISettingsPanel
     {
         BatterySaver.Object.SetActive(Platform.IsMobile);
         Connect(AchievementButton, Platform.AchievementManager.ShowAchievementUI);
-        Connect(BatterySaver, Settings.BatterySaver, static isOn => Settings.BatterySaver = isOn);
+        Connect(BatterySaver, Settings.BatterySaver, isOn => Settings.BatterySaver = isOn);
         Connect(ClearSave, OnClearSavePanelRequested.Invoke);
     }
 }

@@ -6,7 +6,7 @@ using static Tolvane.Game.Menus.SettingsNavigationController;
 namespace Tolvane.Game.Menus;
 
 /// <summary>The player is among the settings: switches the tabs, and turns keys and pad buttons into moves and clicks.</summary>
-public sealed class MenuSettingsPanelState() : AGameState(EStateID.MenuSettingsPanel)
+public sealed class MenuSettingsPanelState(AppManager app) : AGameState(EStateID.MenuSettingsPanel)
 {
     private SettingsForm m_SettingsForm = null!;
     private SettingsManager m_Settings = null!;
@@ -15,13 +15,13 @@ public sealed class MenuSettingsPanelState() : AGameState(EStateID.MenuSettingsP
 
     public AEvent OnFinished { get; } = new();
 
-    private static InputManager Input => AppManager.Instance.Input;
+    private InputManager Input => app.Input;
 
     private SettingsNavigationController NavCtrl => m_SettingsForm.SettingNavCtrl;
 
     protected override void HandleEnter(AState? prevState)
     {
-        (m_SettingsForm, m_Settings) = (AppManager.Instance.Menu!.UIMgr.SettingsForm, AppManager.Instance.Settings);
+        (m_SettingsForm, m_Settings) = (app.Menu!.UIMgr.SettingsForm, app.Settings);
         m_SettingsForm.Initialize();
         m_Binder.Bind(Input.OnInputModeChanged, CheckInputMode);
         foreach (UISettingsCategoryButton tab in m_SettingsForm.Categories)

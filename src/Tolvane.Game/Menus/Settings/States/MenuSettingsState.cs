@@ -6,13 +6,16 @@ namespace Tolvane.Game.Menus;
 /// <summary>The settings window is open: either its panels have the player's attention, or its question about the save.</summary>
 public sealed class MenuSettingsState : AGameState
 {
-    private readonly MenuSettingsPanelState m_MenuSettingsPanelState = new();
-    private readonly MenuClearSaveConfirmState m_MenuClearConfirmState = new();
+    private readonly AppManager m_App;
+    private readonly MenuSettingsPanelState m_MenuSettingsPanelState;
+    private readonly MenuClearSaveConfirmState m_MenuClearConfirmState;
     private MenuUIManager m_UI = null!;
 
-    public MenuSettingsState()
+    public MenuSettingsState(AppManager app)
         : base(EStateID.MenuSettings)
     {
+        m_App = app;
+        (m_MenuSettingsPanelState, m_MenuClearConfirmState) = (new(app), new(app));
         FSM.AddState(m_MenuClearConfirmState);
         FSM.AddState(m_MenuSettingsPanelState);
     }
@@ -21,7 +24,7 @@ public sealed class MenuSettingsState : AGameState
 
     protected override void HandleEnter(AState? prevState)
     {
-        m_UI = AppManager.Instance.Menu!.UIMgr;
+        m_UI = m_App.Menu!.UIMgr;
         m_Binder.Bind(m_MenuSettingsPanelState.OnClearSavePanelRequested, HandleClearSavePanelRequested);
         m_Binder.Bind(m_MenuSettingsPanelState.OnFinished, HideSettingsForm);
         m_Binder.Bind(m_MenuClearConfirmState.OnFinished, HandleClearSaveClose);

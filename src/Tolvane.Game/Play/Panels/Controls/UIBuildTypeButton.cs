@@ -7,6 +7,9 @@ namespace Tolvane.Game.Play;
 /// <summary>The button from which semaphores are dragged. They stand on a beam that is as long as the level's budget.</summary>
 public sealed class UIBuildTypeButton : UIButton
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     /// <summary>The length of beam for each semaphore, in the rack's own units.</summary>
     public const float SLOT = 100;
 
@@ -22,7 +25,7 @@ public sealed class UIBuildTypeButton : UIButton
     /// <summary>The window through which the beam and the icons are seen.</summary>
     public required UIRect Rack { get; init; }
 
-    private static Level? Level => AppManager.Instance.Game?.LevelMgr.CurrentLevel;
+    private Level? Level => App.Game?.LevelMgr.CurrentLevel;
 
     /// <summary>While selected, the semaphore in the player's hand is missing from the beam.</summary>
     public void SetButtonSelected(bool set)

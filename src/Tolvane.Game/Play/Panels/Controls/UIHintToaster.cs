@@ -1,7 +1,9 @@
+using Tolvane.Game.Puzzle;
+
 namespace Tolvane.Game.Play;
 
 /// <summary>The hint button, which slides down into view whenever a hint is on offer.</summary>
-public sealed class UIHintToaster : UIButton
+public sealed class UIHintToaster : UIButton, IHintButton
 {
     private const float CLEARANCE = 100;
 

@@ -6,6 +6,9 @@ namespace Tolvane.Game.Play;
 /// <summary>Shows whether rails are being placed or removed, and counts those that are left.</summary>
 public sealed class UIPlaceModeToggle : UIButton
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private const float ENLARGED_SCALE = 1.5f;
     private const float SHRINKED_SCALE = 0.5f;
     private const float SCALE_SPEED = 0.45f;
@@ -34,8 +37,8 @@ public sealed class UIPlaceModeToggle : UIButton
             if (!m_IsSceneLoaded || !IsRunning)
                 return;
 
-            AppManager.Instance.Audio.PlayUISFX(isPlaceMode ? EUISFX.BuildSystemSwitchBuild : EUISFX.BuildSystemSwitchDestroy);
-            AppManager.Instance.Vibrations.ToggleBuildDeleteVibration();
+            App.Audio.PlayUISFX(isPlaceMode ? EUISFX.BuildSystemSwitchBuild : EUISFX.BuildSystemSwitchDestroy);
+            App.Vibrations.ToggleBuildDeleteVibration();
         }
 
         PlaceMarker.SetActive(isPlaceMode);
@@ -49,7 +52,7 @@ public sealed class UIPlaceModeToggle : UIButton
     {
         m_IsRailCountInfinite = value;
         CountLabel.FontSize = value ? INFINITE_COUNT_SIZE : BudgetButtons.COUNT_SIZE;
-        SetCount(AppManager.Instance.Game!.LevelMgr.CurrentLevel!.RailCount);
+        SetCount(App.Game!.LevelMgr.CurrentLevel!.RailCount);
     }
 
     /// <summary>The counter flinches when a rail is spent, and swells when one comes back.</summary>

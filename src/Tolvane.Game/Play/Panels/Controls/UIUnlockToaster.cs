@@ -6,6 +6,9 @@ namespace Tolvane.Game.Play;
 /// <summary>Slides in when a win unlocks a bonus level, and takes the player there if they press it.</summary>
 public sealed class UIUnlockToaster : AUIBehaviour
 {
+    /// <summary>The app that owns the services that this uses.</summary>
+    public required AppManager App { get; init; }
+
     private const float HIDDEN_X = 560;
 
     private static readonly Curve TOAST = Curve.Eased((0, 0), (0.4f, 1), (4.6f, 1), (5, 0));
@@ -25,7 +28,7 @@ public sealed class UIUnlockToaster : AUIBehaviour
             return;
 
         Label.Text = level.LevelNum;
-        SaveManager save = AppManager.Instance.Save;
+        SaveManager save = App.Save;
         if (save.IsLevelCompleted(prevLevel) || save.IsLevelCompleted(level))
             return;
 
@@ -41,7 +44,7 @@ public sealed class UIUnlockToaster : AUIBehaviour
             return;
 
         EndToast();
-        AppManager.Instance.Game!.Flow.JumpToBonusLevel(m_Level);
+        App.Game!.Flow.JumpToBonusLevel(m_Level);
     }
 
     /// <summary>Moves the hiding place out beyond whatever the safe area cuts off on the right.</summary>

@@ -30,7 +30,7 @@ public sealed class UITutorialRemovePanel(TutorialPanelData data) : UITutorialTi
     protected override void HandleAnimationUpdate()
     {
         base.HandleAnimationUpdate();
-        m_Marker.SetVisibility(AppManager.Instance.Input.CurrentDevice == EInputDevice.Touch);
+        m_Marker.SetVisibility(App.Input.CurrentDevice == EInputDevice.Touch);
 
         // The flash is started once in a loop; started anew in every frame, it would never get past its first.
         float progress = CIRCLE_FILL.At(Ratio);

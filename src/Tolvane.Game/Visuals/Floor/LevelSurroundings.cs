@@ -1,10 +1,10 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Visuals;
+using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Puzzle;
+namespace Tolvane.Game.Visuals;
 
 /// <summary>What lies under and around a level: the lawn with its grid, the island, the scenery and the shadows.</summary>
-public sealed class LevelSurroundings(Transform parent)
+public sealed class LevelSurroundings(Transform parent, AppManager app)
 {
     private readonly FloorBase m_FloorBase = FloorBase.Create(parent);
 
@@ -33,9 +33,9 @@ public sealed class LevelSurroundings(Transform parent)
         CurrentDecoration = null;
     }
 
-    private static void LoadLevelDecorationData(DecorationScene scene, Level level, WorldPalette palette)
+    private void LoadLevelDecorationData(DecorationScene scene, Level level, WorldPalette palette)
     {
-        scene.Populate(level.Data.LevelDecorationData, palette, AppManager.Instance.Settings.FocusMode);
+        scene.Populate(level.Data.LevelDecorationData, palette, app.Settings.FocusMode);
         foreach (Departure departure in Departure.AllOn(level.InitialTileData))
             scene.LayDeparture(departure, palette);
     }
