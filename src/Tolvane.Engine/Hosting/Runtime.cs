@@ -36,6 +36,8 @@ public sealed class Runtime : IDisposable
 
     public UISystem UI { get; } = new();
 
+    public FramePace Pace { get; } = new();
+
     /// <summary>Stores files away from the frame. Quitting waits for it.</summary>
     public FileQueue FileQueue { get; }
 
@@ -78,8 +80,9 @@ public sealed class Runtime : IDisposable
         Components.RemoveDestroyed();
 
         UI.EndFrame();
-        Graphics.DrawFrame();
+        Graphics.DrawFrame(Pace.AmbientRate);
         Routines.Resume(EWaitKind.EndOfFrame);
+        Pace.EndFrame(Input.HasNews, Scenes.IsChanging, Graphics.MovedShare);
     }
 
     /// <summary>Opens a web page. Any other kind of address could start a program, and is refused.</summary>
