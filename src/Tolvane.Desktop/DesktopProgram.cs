@@ -25,6 +25,7 @@ public static class DesktopProgram
             log.Write(ELogLevel.Warning, $"Nothing keeps a second copy of the game off this data folder: {reason}");
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, HandleStopSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, HandleStopSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, HandleStopSignal);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
         try
         {

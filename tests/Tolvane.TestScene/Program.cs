@@ -10,6 +10,9 @@ if (args is ["save", string folder, string first, string rounds])
     return 0;
 }
 
+if (args is ["editor"])
+    return DesktopProgram.Run(new DesktopOptions(), EditorOnALevel.Open);
+
 // Otherwise the one argument is a limit on the frame rate, or "crash".
 return DesktopProgram.Run(new DesktopOptions(), () =>
 {

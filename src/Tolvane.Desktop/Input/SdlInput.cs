@@ -20,6 +20,10 @@ public sealed unsafe class SdlInput : IInputHost, IDisposable
         m_Window = window;
         m_Gamepads = new SdlGamepads(Events);
 
+        // The window opens under a pointer that it sees arrive, though the player has not moved it.
+        BeginEvents();
+        BeginEvents();
+
         // The engine lets the first finger work the mouse by itself, and would see each touch twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

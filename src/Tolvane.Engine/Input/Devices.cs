@@ -16,4 +16,7 @@ public static class Devices
 
     /// <summary>The device that the player used last.</summary>
     public static EControllerKind LastUsed => Runtime.Current.Input.LastUsed;
+
+    /// <summary>Whether the player has used a device since the start; until then <see cref="LastUsed"/> is only a guess.</summary>
+    public static bool IsAnyUsed => Runtime.Current.Input.IsAnyUsed;
 }

@@ -29,6 +29,8 @@ internal sealed class InputState
 
     public EControllerKind LastUsed { get; private set; }
 
+    public bool IsAnyUsed { get; private set; }
+
     /// <summary>Whether this frame took input, or left some for the next.</summary>
     public bool HasNews { get; private set; }
 
@@ -50,7 +52,8 @@ internal sealed class InputState
 
     private void Apply(in InputEvent happening)
     {
-        LastUsed = DeviceUsedBy(happening) ?? LastUsed;
+        if (DeviceUsedBy(happening) is { } used)
+            (LastUsed, IsAnyUsed) = (used, true);
         switch (happening.Kind)
         {
             case EInputEvent.Key: Keyboard.Set((EKey)happening.Code, happening.IsDown); break;

@@ -22,6 +22,9 @@ public sealed class SandboxManager : ASceneManager
 
     public required LevelPreviewCapture LevelPreviewCapture { get; init; }
 
+    /// <summary>Where unsaved changes wait when the game is ended without asking.</summary>
+    public required DesignRecovery Recovery { get; init; }
+
     public SandboxSerializationData SandboxSerializationData => SandboxSerializationData.Shipped;
 
     /// <summary>What is hidden while a test run shows the game scene.</summary>
@@ -144,6 +147,16 @@ public sealed class SandboxManager : ASceneManager
 
     protected override void HandleUninitialization() => CameraManager.Uninitialize();
 
+    /// <summary>
+    /// The game is ending without the player's word, as on a signal: the close button asks first, and its answers leave
+    /// nothing unsaved. The changes are kept aside, and the stored level is left as it is.
+    /// </summary>
+    protected override void HandleQuit()
+    {
+        if (DirtyFlag)
+            Recovery.Keep(SandboxDesignManager.CreateLevelInstance(infiniteRailCount: false));
+    }
+
     private static void SetActive(List<SceneObject> objects, bool active) => objects.ForEach(each => each.SetActive(active));
 
     private bool SaveAs(string levelName, string levelDescription, bool newLevel)
@@ -160,10 +173,12 @@ public sealed class SandboxManager : ASceneManager
     private bool Write(LevelData level, bool newLevel)
     {
         LevelPreviewCapture.CaptureInstant();
+        string before = HashName;
         if (UGCDataSerializer.SerializeUGC(level, newLevel, AddPreview) is not { } folder)
             return false;
 
         (SavedLevel, FolderPath, DirtyFlag) = (level, folder, false);
+        Recovery.Forget(before);
         return true;
 
         void AddPreview(string draft) => LevelPreviewCapture.CreateAndSaveLevelPreview(draft);

@@ -27,6 +27,7 @@ public static class SandboxScene
             SandboxDecorationManager = decoration,
             TileList = tiles,
             LevelPreviewCapture = preview,
+            Recovery = new DesignRecovery(Runtime.Current.Host.Files),
             ObjectsToDeactivate = [world.Object, ui.GameCursor.Object],
             DecorationObjectsToDeactivate = [decoration.DecorationStageObjects],
         });

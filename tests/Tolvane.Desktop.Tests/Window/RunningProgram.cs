@@ -59,6 +59,9 @@ public sealed class RunningProgram : IDisposable
 
     public void Terminate() => Terminate(m_Process);
 
+    /// <summary>Sends a signal by its name, such as HUP, as a shell would.</summary>
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {m_Process.Id}"]).WaitForExit();
+
     /// <summary>Ends the program with no chance to finish anything.</summary>
     public void Kill()
     {

@@ -129,6 +129,19 @@ public sealed class InputTests : IDisposable
         Assert.Equal(EControllerKind.Mouse, Devices.LastUsed);
     }
 
+    [Fact]
+    public void No_device_is_used_until_one_is_worked_not_even_by_a_window_that_opens_under_a_still_pointer()
+    {
+        Hands.Events.MouseMove(new Vector2(300, 200), isStill: true);
+        Hands.Events.Key(EKey.LeftShift, true);
+        m_Host.RunInput();
+        Assert.False(Devices.IsAnyUsed);
+
+        Hands.Press(EKey.DownArrow);
+        m_Host.RunInput();
+        Assert.Equal((true, EControllerKind.Keyboard), (Devices.IsAnyUsed, Devices.LastUsed));
+    }
+
     [Theory]
     [InlineData(0.2f, 0, EControllerKind.Mouse)]
     [InlineData(-1, -1, EControllerKind.Gamepad)]

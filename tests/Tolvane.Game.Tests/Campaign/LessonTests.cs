@@ -1,3 +1,5 @@
+using KTTools;
+using Tolvane.Game.Interface;
 using Tolvane.Game.Play;
 using static Tolvane.Game.App.InputActionId;
 
@@ -87,6 +89,33 @@ public sealed class LessonTests
         Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
         player.Click("Undo");
         Assert.IsType<UITutorialInterfaceToWorldMovePanel>(Shown(player));
+    }
+
+    [Theory]
+    [InlineData("LVL_first_rails")]
+    [InlineData("LVL_round_the_rock")]
+    [InlineData("LVL_take_them_up")]
+    public void A_failed_run_is_shown_the_stop_button_and_its_key_until_it_is_stopped(string name)
+    {
+        using Player player = Opens(name, touch: false);
+        player.Press(EKey.Space);
+        player.WaitForOutcome();
+        Assert.Equal(EStateID.LevelPlayForceCancel, player.State);
+
+        AUITutorialPanel hint = Assert.IsType<UITutorialInterfacePointPanel>(Shown(player));
+        UIButton stop = player.Game.UIMgr.BottomRightPanel.CancelButton;
+        player.Host.RunUntil(() => hint.Pointer.Opacity > 0 && stop.RectTransform.ScreenBounds.Contains(Fingertip(hint)), maxSeconds: 5);
+        Assert.Equal(KeyOn(stop), KeyOn(hint));
+
+        player.Press(EKey.Space);
+        Assert.Equal(EStateID.LevelPlayBuildRail, player.State);
+        Assert.NotSame(hint, Shown(player));
+
+        static Vector2 Fingertip(AUITutorialPanel hint) => hint.Pointer.Transform.Position.AsVector2();
+
+        static string? KeyOn(AComponent holder) => holder.Object.SelfAndDescendants()
+            .Select(part => part.Get<UIInputGlyph>()).OfType<UIInputGlyph>().Single(glyph => glyph.Object.IsActiveInScene)
+            .KeyboardLabel?.Text;
     }
 
     private static Player Opens(string name, bool touch)

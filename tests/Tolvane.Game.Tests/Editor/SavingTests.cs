@@ -38,6 +38,25 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void Ctrl_S_after_a_won_test_saves_the_level_with_its_solution_as_in_the_design()
+    {
+        m_Player.InEditor().Place(CarDefault, (0, 2));
+        m_Player.Place(LocomotiveDefault, (4, 2));
+        m_Player.GoTo(ESandboxStage.Test);
+        m_Player.Drag((0, 2), (4, 2));
+        m_Player.Run();
+
+        m_Player.Press(EKey.LeftControl, EKey.S);
+        m_Player.TypeOver("Straight on");
+        m_Player.Press(EKey.Return);
+
+        LevelData stored = Assert.Single(m_Player.StoredLevels).LevelData;
+        Assert.Equal(("Straight on", 3), (stored.LevelName, stored.RailCount));
+        Assert.Equal((EStateID.SandboxDesignSelect, false), (m_Player.EditorState, m_Player.Sandbox.DirtyFlag));
+        Assert.True(IsBadgeShown);
+    }
+
+    [Fact]
     public void Keys_typed_into_the_name_do_not_edit_the_level()
     {
         ChangeNewLevel();
@@ -111,6 +130,27 @@ public sealed class SavingTests : IDisposable
         m_Player.Click("LeaveUnsaved");
         Assert.Equal((SceneNames.MENU, 0), (m_Player.Scene, m_Player.StoredLevels.Count));
         Assert.True(CloseWindow());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saving_on_the_way_out_keeps_the_name_of_a_named_level_without_asking_for_it(bool closesWindow)
+    {
+        ChangeNewLevel();
+        m_Player.SaveAs("Kept");
+        m_Player.Place(Obstacle, (3, 3));
+        string? design = m_Player.Sandbox.SandboxDesignManager.CreateLevelInstance(infiniteRailCount: false).Level;
+
+        if (closesWindow)
+            Assert.False(CloseWindow());
+        else
+            m_Player.Click("LeaveEditor");
+        m_Player.Click("SaveAndLeave");
+
+        UGCLevelData stored = Assert.Single(m_Player.StoredLevels);
+        Assert.Equal(("Kept", design), (stored.LevelName, stored.LevelData.Level));
+        Assert.True(closesWindow ? m_Player.Host.Runtime.IsQuitting : m_Player.Scene == SceneNames.MENU);
     }
 
     [Theory]

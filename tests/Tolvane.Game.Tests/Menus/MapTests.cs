@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
@@ -115,14 +116,34 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Every_number_on_the_shipped_map_is_set_in_one_size_and_fits_its_token_whole()
+    {
+        LevelSelectData shipped = LevelSelectData.Shipped;
+        using Player player = Player.Starts().OnMap(shipped, shipped.FirstWorld.GetAllMainLevels()[..3]);
+        List<string> faults = [];
+        foreach (Int2 size in new Int2[] { (1024, 768), (1920, 1080) })
+        {
+            player.Host.Screen.Size = size;
+            player.Settle();
+            foreach (UILevelButton token in player.Map.ButtonsList.OfType<UILevelButton>())
+            {
+                (UILabel number, string text) = (token.Token.TileName, token.Level!.LevelNum);
+                (float width, float room) = (number.TextSize.X, number.UIRect.Size.X);
+                float inOneSize = number.Font.Measure(text, number.IsBold, player.Host.Rasterizer) * number.ShownFontSize;
+                if (MathF.Abs(width - inOneSize) > 0.5f || width > room)
+                    faults.Add($"{text} at {size}: {width:0.0} of {room:0.0} wide, {inOneSize:0.0} in one size");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void The_marker_starts_on_the_level_last_played_follows_the_mouse_and_hides_from_fingers()
     {
         using var player = Player.Starts();
         player.App.Save.LastPlayed = m_Worlds.FirstWorld.LastLevel!.Name;
         player.OnMap(m_Worlds);
-        Assert.Null(player.Marked);
-
-        player.Press(EKey.LeftArrow);
         Assert.Equal("1-3", player.Marked);
 
         player.Hands.MoveMouse(player.PointOf("1-2A"));
@@ -148,6 +169,29 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void After_a_restart_from_a_test_in_the_editor_the_marker_stands_at_once_on_the_level_last_played_on_the_map()
+    {
+        using var player = Player.Starts();
+        player.Win();
+        player.Win();
+        player.Press(EKey.Escape);
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        player.Click("1-1");
+        player.WaitUntilReady();
+        player.Press(EKey.Escape);
+        player.WaitUntilReady();
+        player.InEditor().GoTo(ESandboxStage.Test);
+
+        player.Restart();
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        Assert.Equal("1-1", player.Marked);
+
+        player.Press(EKey.Return);
+        player.WaitUntilReady();
+        Assert.Same(LevelSelectData.Shipped.VeryFirstLevel, player.Level.Data);
+    }
+
+    [Fact]
     public void A_finished_world_flips_its_last_token_pans_on_and_bounces_the_next_level()
     {
         using Player player = Player.Starts().OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);
@@ -166,7 +210,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void After_a_restart_past_a_finished_world_the_first_key_keeps_the_map_on_the_next_world()
+    public void After_a_restart_past_a_finished_world_the_marker_and_the_map_start_on_the_next_world()
     {
         using Player player = Player.Starts().OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);
         player.App.Save.LastPlayed = m_Worlds.FirstWorld.LastLevel!.Name;
@@ -176,7 +220,6 @@ public sealed class MapTests
 
         player.Restart();
         player.OnMap(m_Worlds);
-        player.Press(EKey.LeftArrow);
         player.WaitForPan();
 
         Assert.Equal(("2-1", 2), (player.Marked, player.WorldOnBar));

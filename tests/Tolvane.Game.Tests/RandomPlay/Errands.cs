@@ -10,6 +10,9 @@ public sealed class Errands(Sitting sitting)
 {
     private const string SOLVE = "solve";
     private const string WAIT = "wait";
+
+    /// <summary>Ends the game as a signal does, without asking, and starts it again.</summary>
+    private const string CUT_OFF = "cut off";
     private const string ANY_LEVEL = "level";
     private const string ANY_WORLD = "World ";
     private const string ANY_POSTCARD = "Postcard ";
@@ -32,6 +35,7 @@ public sealed class Errands(Sitting sitting)
         ["LevelEditor", "EditLevel", "Test", SOLVE, "Publish", "PublishLevel"],
         [ANY_WORLD, WAIT, ANY_LEVEL, SOLVE],
         ["LevelEditor", "CreateLevel"],
+        ["LevelEditor", "CreateLevel", "Decorate", "EditFloor", "RandomizeFloor", CUT_OFF, WAIT, "LevelEditor", "CreateLevel"],
         ["Settings", "OtherTab", "Achievements"],
         ["LevelEditor", "EditLevel", "Decorate", "EditFloor", "PlaceDecorations"],
         [ANY_WORLD, WAIT, ANY_LEVEL],
@@ -62,9 +66,19 @@ public sealed class Errands(Sitting sitting)
         foreach (string step in route)
         {
             if (step == SOLVE)
+            {
                 SolveLevel();
+            }
+            else if (step == CUT_OFF)
+            {
+                Runtime.Current.Quit();
+                sitting.RestartIfQuit();
+            }
             else if (AllUsable(step) is [_, ..] controls)
+            {
                 Click(sitting.Any(controls));
+            }
+
             sitting.Wait(step == "Logo" ? 0 : PAUSE);
             sitting.Coverage.NoteControls(Buttons.Drawn);
         }

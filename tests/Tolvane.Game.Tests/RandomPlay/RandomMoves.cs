@@ -43,7 +43,7 @@ public sealed class RandomMoves
             new(160, ClickControl), new(10, HammerControl), new(170, DragMouse), new(40, MoveMouse), new(25, HoldMouse),
             new(40, TurnWheel), new(50, Swipe), new(30, WorkFinger), new(100, TapKey), new(30, TapShortcut), new(20, HoldKey),
             new(20, TypeText), new(70, TapPad), new(25, HoldPad), new(8, PlugPad), new(60, LetGoOfAll), new(8, LoseFocus),
-            new(12, Resize), new(1, RequestClose), new(15, Idle), new(6, errands.SolveLevel),
+            new(12, Resize), new(1, RequestClose), new(1, Signal), new(15, Idle), new(6, errands.SolveLevel),
             new(40, MashKeys), new(25, MashPad), new(30, TapTwoControls), new(20, ClickAndCutIn),
         ];
     }
@@ -73,6 +73,9 @@ public sealed class RandomMoves
     }
 
     private static void RequestClose() => Runtime.Current.RequestClose();
+
+    /// <summary>Ends the game as a signal does, without asking.</summary>
+    private static void Signal() => Runtime.Current.Quit();
 
     private void RunFrames(int count)
     {

@@ -19,13 +19,22 @@ public sealed class SandboxFlow : AFSMModule
 
     public void StartSandbox() => EnterDesignState();
 
-    /// <summary>Opens a stored level, or without one goes on with the empty grid.</summary>
+    /// <summary>
+    /// Opens a stored level, or without one goes on with the empty grid, and offers what was kept of its unsaved changes.
+    /// </summary>
     public void LoadLevel(LevelData? levelData)
     {
         if (levelData == null)
             EnterDesignState();
         else
             EnterLoadState(levelData);
+
+        string hashName = levelData?.HashName ?? "";
+        if (m_SandboxMgr.Recovery.Find(hashName) is not { } kept)
+            return;
+
+        Log.Info($"The changes kept from an earlier run are offered for '{kept.LevelName}'.");
+        m_DesignState.OfferRecovery(() => Restore(kept), () => m_SandboxMgr.Recovery.Forget(hashName));
     }
 
     public void LoadMenu()
@@ -60,6 +69,15 @@ public sealed class SandboxFlow : AFSMModule
         Enter(m_LoadState, (m_LoadState.OnFinished, EnterDesignState));
     }
 
+    /// <summary>The changes come back as changes: the stored level stays as it is until the player saves.</summary>
+    private void Restore(LevelData kept)
+    {
+        EnterLoadState(kept);
+        m_SandboxMgr.DirtyFlag = true;
+        m_SandboxMgr.Recovery.Forget(kept.HashName ?? "");
+        Log.Info("The kept changes are back, and not saved.");
+    }
+
     private void EnterDesignState() => Enter(
         m_DesignState,
         (m_DesignState.OnMenuRequested, HandleMenuRequested),
@@ -78,7 +96,8 @@ public sealed class SandboxFlow : AFSMModule
         m_TestState,
         (m_TestState.OnDesignRequested, HandleDesignRequested),
         (m_TestState.OnDecorateRequested, HandleDecorationRequested),
-        (m_TestState.OnPublishRequested, HandlePublishRequested));
+        (m_TestState.OnPublishRequested, HandlePublishRequested),
+        (m_TestState.OnSaveRequested, HandleSaveFromTestRequested));
 
     private void EnterPublishState() => Enter(
         m_PublishState,
@@ -101,6 +120,14 @@ public sealed class SandboxFlow : AFSMModule
     private void HandleDecorationRequested() => EnterDecorateState();
 
     private void HandleTestRequested() => EnterTestState();
+
+    // The level's picture is taken of the design, which a test hides: so it is saved from there, as on closing the window.
+    private void HandleSaveFromTestRequested()
+    {
+        App.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
+        EnterDesignState();
+        m_DesignState.RequestSave();
+    }
 
     private void HandlePublishRequested()
     {

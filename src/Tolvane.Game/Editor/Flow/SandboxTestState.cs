@@ -23,9 +23,16 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
 
     public AEvent OnPublishRequested { get; } = new();
 
+    public AEvent OnSaveRequested { get; } = new();
+
     private static SceneLoader Scenes => Runtime.Current.Scenes;
 
     private static Level? CurrentLevel => App.Game?.LevelMgr.CurrentLevel;
+
+    // The game's keys are the ones switched on during a test, so the editor's are read past them.
+    private static bool WasSavePressed =>
+        App.Input.Player.Unswitched(InputActionId.SANDBOX_CONTROL).IsHeld
+        && App.Input.Player.Unswitched(InputActionId.SANDBOX_S).WasPressed;
 
     protected override void HandleEnter(AState? prevState)
     {
@@ -43,6 +50,8 @@ public sealed class SandboxTestState() : ASandboxState(EStateID.SandboxTest)
     {
         if (WasPressed(InputActionId.GAME_B_MENU))
             HandleSandboxStateRequested(ESandboxStage.Design);
+        else if (WasSavePressed)
+            OnSaveRequested.Invoke();
     }
 
     protected override void HandleLeave(AState? nextState)

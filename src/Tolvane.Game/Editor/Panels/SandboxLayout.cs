@@ -39,6 +39,7 @@ public static class SandboxLayout
             TopPanel = TopBar().In(panels.Transform),
             SaveWindow = SandboxSaveWindow.Create().In(canvas.Transform),
             UnsavedChangesWindow = SandboxUnsavedChangesWindow.Create().In(canvas.Transform),
+            RecoveryWindow = SandboxRecoveryWindow.Create().In(canvas.Transform),
             PublishInProgressWindow = WorkshopPublishInProgressWindow.Create().In(canvas.Transform),
             LevelPublishFailedWindow = LevelPublishFailedWindow.Create().In(canvas.Transform),
             GameCursor = GameCursor.Create(canvas.Transform),

@@ -20,6 +20,8 @@ public sealed class SandboxUIManager : AUIManager
 
     public required SandboxUnsavedChangesWindow UnsavedChangesWindow { get; init; }
 
+    public required SandboxRecoveryWindow RecoveryWindow { get; init; }
+
     public required SandboxPublishWindow PublishWindow { get; init; }
 
     public required WorkshopPublishInProgressWindow PublishInProgressWindow { get; init; }
@@ -34,7 +36,7 @@ public sealed class SandboxUIManager : AUIManager
     public float TopBarPixels => SandboxLayout.TOP_BAR_REACH * Canvas.ScaleFactor;
 
     private SandboxWindow[] Windows =>
-        [SaveWindow, PublishWindow, UnsavedChangesWindow, PublishInProgressWindow, LevelPublishFailedWindow];
+        [SaveWindow, PublishWindow, UnsavedChangesWindow, RecoveryWindow, PublishInProgressWindow, LevelPublishFailedWindow];
 
     public void OpenSaveWindow() => SaveWindow.SetActiveWindow(true);
 

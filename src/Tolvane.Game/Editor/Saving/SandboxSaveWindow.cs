@@ -77,6 +77,9 @@ public sealed class SandboxSaveWindow : SandboxWindow
 
     public void CancelSaveLevel() => LevelNameInputField.Text = "";
 
+    /// <summary>Says that the level could not be saved, for a save that was tried before the window opened.</summary>
+    public void ShowFailure() => FailureNotice.SetActive(true);
+
     /// <summary>The field cuts a name that is too long.</summary>
     public void SetLevelNameText(string inputName) => LevelNameInputField.Text = inputName;
 

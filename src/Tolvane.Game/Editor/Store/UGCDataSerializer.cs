@@ -131,7 +131,11 @@ public static class UGCDataSerializer
         try
         {
             string name = Path.GetFileName(data.FolderPath);
-            return data.FolderPath == LevelFolders.PathOf(name) && Folders.Remove(name);
+            if (data.FolderPath != LevelFolders.PathOf(name) || !Folders.Remove(name))
+                return false;
+
+            new DesignRecovery(Files).Forget(name);
+            return true;
         }
         catch (IOException failure)
         {

@@ -8,8 +8,6 @@ public sealed class LevelToken(UIImage silhouette, UIImage face, UIImage rightHa
     /// <summary>What cannot be played yet stands back.</summary>
     private const float LOCKED_SCALE = 0.92f;
 
-    private const int ROOMY_LENGTH = 4;
-
     private Palette_LevelSelect m_Colors = new();
     private bool m_IsBonus;
 
@@ -17,11 +15,8 @@ public sealed class LevelToken(UIImage silhouette, UIImage face, UIImage rightHa
 
     private TokenArt Art => m_IsBonus ? TokenArt.Bonus : TokenArt.Base;
 
-    /// <summary>In a long number the world's part, which the island's sign tells too, makes room for the level's.</summary>
-    public void SetNumber(string text) =>
-        number.Text = text.Length > ROOMY_LENGTH && text.Split('-') is [var world, var level]
-            ? $"<size=70%>{world}-</size>{level}"
-            : text;
+    /// <summary>A number too long for the token shrinks as a whole, so that its parts never differ in size.</summary>
+    public void SetNumber(string text) => number.Text = text;
 
     public void Show(ELevelLook look, bool isBonus, Palette_LevelSelect colors)
     {

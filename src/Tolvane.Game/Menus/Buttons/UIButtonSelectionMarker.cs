@@ -36,7 +36,7 @@ public sealed class UIButtonSelectionMarker : AUIBehaviour
             return;
         }
 
-        Glyph.SetActive(App.Input.CurrentDevice != EInputDevice.Mouse);
+        Glyph.SetActive(App.Input.CurrentDevice != EInputDevice.Mouse || !Devices.IsAnyUsed);
         if (playAudio && button != null && button != CurrentButton)
             App.Audio.PlayMenuUISFX(EMenuUISFX.LevelSelectMove);
 

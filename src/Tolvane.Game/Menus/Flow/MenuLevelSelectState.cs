@@ -10,6 +10,7 @@ namespace Tolvane.Game.Menus;
 public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect)
 {
     private MenuManager m_MenuMgr = null!;
+    private bool m_IsFirstUpdate;
 
     public AEvent<LevelData> OnLevelRequested { get; } = new();
 
@@ -39,15 +40,19 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
     {
         m_MenuMgr = App.Menu!;
         m_Binder.Bind(Input.OnInputModeChanged, HandleInputModeChange);
+        m_Binder.Bind(Input.OnDeviceChanged, HandleDeviceChange);
         Map.SetButtonsActive(true);
         BindMap();
         BindCorners();
         UpdateHighlightedLevel(onEnter: true);
         CheckInputMode(Input.CurrentMode);
+        m_IsFirstUpdate = true;
     }
 
     protected override void HandleUpdate()
     {
+        if (m_IsFirstUpdate)
+            MarkStartUntouched();
         UpdateHighlightedLevel(onEnter: false);
         ReadActions();
         ReadWheel();
@@ -99,6 +104,13 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
 
     private void HandleInputModeChange(EInputMode mode) => CheckInputMode(mode);
 
+    // A finger, which needs no marker, may be the first device of all, and leaves the pointer mode as it was.
+    private void HandleDeviceChange(EInputDevice device)
+    {
+        if (device == EInputDevice.Touch)
+            Marker.ForceHide();
+    }
+
     private void HandleLevelSelectButtonPressed(LevelData level) => OnLevelRequested.Invoke(level);
 
     private void HandleStoryRequested(StoryData card) => OnStoryRequested.Invoke(card);
@@ -128,6 +140,16 @@ public sealed class MenuLevelSelectState() : AGameState(EStateID.MenuLevelSelect
         App.Settings.HasGameBeenReviewed = true;
         UI.BottomLeftPanel.SetReviewButtonActive(false);
         Open(UI.BottomLeftPanel.Addresses.Store);
+    }
+
+    // Right after a start no device has been used, and the pointer mode is only a guess: the marker shows where the map
+    // opens, as it does for the keys on the way back from a level. It waits for the first update, since the map may be
+    // entered before it has turned to the world that it opens on.
+    private void MarkStartUntouched()
+    {
+        m_IsFirstUpdate = false;
+        if (!Devices.IsAnyUsed)
+            Marker.AssignButton(m_MenuMgr.GetLastValidLevel(), playAudio: false);
     }
 
     private void CheckInputMode(EInputMode mode)

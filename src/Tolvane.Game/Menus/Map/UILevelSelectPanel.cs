@@ -177,7 +177,7 @@ public sealed class UILevelSelectPanel : AUIPanel
         if (Array.Find(named, button => button.Stop!.World == CurrentWorld) is { } inSight)
             return inSight;
 
-        // A level from the editor is played too, and has no button.
+        // An older save may name a level from the editor, which has no button.
         return Array.Find(names, name => name != "") is { } level && FindButton(level) is { } start
             ? start
             : ButtonsList.FirstOrDefault(button => button.Stop!.World.Name == SaveMgr.LastWorld);

@@ -44,4 +44,5 @@ public enum EStateID
     SandboxDecorateItem = 409,
     SandboxDecorateFloorAndPalette = 410,
     SandboxLoad = 411,
+    SandboxRecovery = 412,
 }

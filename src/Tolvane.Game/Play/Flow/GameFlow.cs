@@ -42,8 +42,12 @@ public sealed class GameFlow : AFSMModule
     public void SafeLoadLevel(LevelData level, bool isTesting)
     {
         m_CurrentLevel = level;
-        App.Save.LastPlayed = level.Name;
         IsTesting = isTesting;
+
+        // The map starts its marker on the level last played. One of the player's own has no token there, and would
+        // only put the marker back at the start of the world.
+        if (!level.IsUGCLevel)
+            App.Save.LastPlayed = level.Name;
         UnloadLevel(HandleLevelUnloaded);
     }
 

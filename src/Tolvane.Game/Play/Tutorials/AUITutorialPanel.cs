@@ -77,6 +77,7 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
     {
         EStateID.LevelPlayBuildRail => data.ShowState.HasFlag(ETutorialDisplayState.BuildRail),
         EStateID.LevelPlayBuildSemaphore => data.ShowState.HasFlag(ETutorialDisplayState.BuildSemaphore),
+        EStateID.LevelPlayForceCancel => data.ShowState.HasFlag(ETutorialDisplayState.RunFailed),
         _ => false,
     };
 

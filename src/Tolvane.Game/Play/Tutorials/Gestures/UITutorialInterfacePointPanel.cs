@@ -21,7 +21,7 @@ public class UITutorialInterfacePointPanel(TutorialPanelData data) : AUITutorial
 
     protected override int Action => Data.Target switch
     {
-        EUITarget.Game_ExecuteButton => InputActionId.GAME_B_EXECUTE,
+        EUITarget.Game_ExecuteButton or EUITarget.Game_CancelButton => InputActionId.GAME_B_EXECUTE,
         EUITarget.Game_UndoButton => InputActionId.GAME_B_UNDO,
         EUITarget.Game_RemoveModeToggle => InputActionId.GAME_B_REMOVE,
         EUITarget.Game_PlaceSemaphoreButton => InputActionId.GAME_B_SEMAPHORE,
@@ -44,6 +44,7 @@ public class UITutorialInterfacePointPanel(TutorialPanelData data) : AUITutorial
     private UIRect? Target => Data.Target switch
     {
         EUITarget.Game_ExecuteButton => Game.UIMgr.BottomRightPanel.ExecuteButton.RectTransform,
+        EUITarget.Game_CancelButton => Game.UIMgr.BottomRightPanel.CancelButton.RectTransform,
         EUITarget.Game_UndoButton => Game.UIMgr.TopLeftPanel.UndoButton.RectTransform,
         EUITarget.Game_PlaceModeToggle => Game.UIMgr.BottomLeftPanel.PlaceModeToggle.RectTransform,
         EUITarget.Game_RemoveModeToggle => Game.UIMgr.BottomLeftPanel.RemoveModeRT,

@@ -31,6 +31,9 @@ public enum ETutorialDisplayState
     None = 1,
     BuildRail = 2,
     BuildSemaphore = 4,
+
+    /// <summary>After a run has failed, until the player stops it.</summary>
+    RunFailed = 8,
 }
 
 [JsonConverter(typeof(JsonStringEnumConverter<EUITarget>))]
@@ -42,6 +45,7 @@ public enum EUITarget
     Game_PlaceModeToggle = 102,
     Game_RemoveModeToggle = 103,
     Game_PlaceSemaphoreButton = 104,
+    Game_CancelButton = 105,
 }
 
 /// <summary>
