@@ -82,7 +82,7 @@ public sealed class Runtime : IDisposable
         UI.EndFrame();
         Graphics.DrawFrame(Pace.AmbientRate);
         Routines.Resume(EWaitKind.EndOfFrame);
-        Pace.EndFrame(Input.HasNews, Scenes.IsChanging, Graphics.MovedShare);
+        Pace.EndFrame(Input.HasNews, Scenes.IsChanging, Graphics.MovedShare, Graphics.MadePixels, Graphics.HasClockMoved);
     }
 
     /// <summary>Opens a web page. Any other kind of address could start a program, and is refused.</summary>

@@ -30,6 +30,9 @@ public sealed class Graphics(IHost host)
     /// <summary>Whether the last frame changed the window's picture, so that there is something new to show.</summary>
     public bool HasNewPicture { get; private set; }
 
+    /// <summary>How many pixels of the window the last frame made again, overlaps counted twice.</summary>
+    internal long MadePixels { get; private set; }
+
     /// <summary>The share of the window that the last frame moved, leaving out what the shaders' time moved.</summary>
     internal float MovedShare => m_Screen.MovedShare;
 
@@ -61,7 +64,7 @@ public sealed class Graphics(IHost host)
     /// <param name="ambientRate">How often the shaders' time moves, or null for every frame.</param>
     internal void DrawFrame(float? ambientRate)
     {
-        HasNewPicture = false;
+        (HasNewPicture, MadePixels) = (false, 0);
         MoveClock(ambientRate);
         try
         {
@@ -119,6 +122,8 @@ public sealed class Graphics(IHost host)
         m_Screen.Find(host.Screen.Size, shown, background, m_DrawList, device, HasClockMoved);
         device.DrawScreen(shown, background, m_DrawList, m_Screen.Areas);
         HasNewPicture = !m_Screen.Areas.IsEmpty;
+        foreach (PixelRect area in m_Screen.Areas)
+            MadePixels += area.Area;
         if (shown != null)
         {
             shown.Finish(m_Changes);

@@ -26,15 +26,15 @@ public sealed class FramePaceTests : IDisposable
     [Theory]
     [InlineData(false, false, DISPLAY)]
     [InlineData(true, false, FramePace.REST_RATE)]
-    [InlineData(false, true, FramePace.REST_RATE)]
-    [InlineData(true, true, FramePace.BACKGROUND_RATE)]
+    [InlineData(false, true, FramePace.BACKGROUND_RATE)]
+    [InlineData(true, true, FramePace.BACKGROUND_REST_RATE)]
     public void Rest_and_the_background_each_lower_the_rate(bool isAtRest, bool isInBackground, float rate)
     {
         m_Host.RunSeconds(isAtRest ? FramePace.CALM_BEFORE_REST + 0.1f : 0.1f);
         Pace.IsInBackground = isInBackground;
 
         Assert.Equal(rate, Pace.RateFor(DISPLAY));
-        Assert.Equal(Math.Min(rate, 20), Pace.RateFor(20));
+        Assert.Equal(Math.Min(rate, 10), Pace.RateFor(10));
     }
 
     [Fact]

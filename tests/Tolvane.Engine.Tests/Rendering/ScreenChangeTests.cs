@@ -71,6 +71,25 @@ public sealed class ScreenChangeTests : IDisposable
         Assert.InRange(changing, FramePace.AMBIENT_RATE - 1, FramePace.AMBIENT_RATE + 1);
     }
 
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(60, true)]
+    public void Where_much_of_the_window_changes_at_rest_both_rates_go_down_but_not_below_the_lowest(float size, bool isSlowed)
+    {
+        MeshRenderer shimmer = Show("shimmer", -size / 3, EBlend.Alpha);
+        shimmer.Material = new Material(Recorder.ANIMATED, EBlend.Alpha);
+        shimmer.Transform.LocalScale = new Vector3(size);
+        shimmer.Transform.Position -= Vector3.UnitY * size / 3;
+        m_Host.RunSeconds(FramePace.CALM_BEFORE_REST + 2);
+
+        FramePace pace = m_Host.Runtime.Pace;
+        Assert.True(pace.IsAtRest);
+        Assert.Equal(isSlowed, pace.RateFor(60) < FramePace.REST_RATE);
+        Assert.Equal(isSlowed, pace.AmbientRate < FramePace.AMBIENT_RATE);
+        Assert.InRange(pace.RateFor(60), FramePace.LOWEST_REST_RATE, FramePace.REST_RATE);
+        Assert.InRange(pace.AmbientRate!.Value, FramePace.LOWEST_AMBIENT_RATE, FramePace.AMBIENT_RATE);
+    }
+
     [Fact]
     public void The_camera_moving_keeps_the_full_rate_while_one_large_change_does_not()
     {

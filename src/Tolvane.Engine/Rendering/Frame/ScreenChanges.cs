@@ -21,31 +21,31 @@ internal sealed class ScreenChanges
     private static readonly PostProcessProfile NO_GRADING = new();
 
     private readonly ChangedAreas m_Areas = new();
+    private readonly ChangedAreas m_Moved = new();
     private readonly List<DrawItem> m_Blended = [];
     private readonly List<FlatVertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
     private readonly List<(Brush Brush, int Version, int End)> m_Batches = [];
     private Backdrop m_Backdrop;
-    private long m_Moved;
 
     public ReadOnlySpan<PixelRect> Areas => m_Areas.Areas;
 
-    /// <summary>The share of the window that changed other than by the shaders' clock, overlaps counted twice.</summary>
-    public float MovedShare => m_Backdrop.Size.X * m_Backdrop.Size.Y == 0 ? 0 : (float)m_Moved / ((long)m_Backdrop.Size.X * m_Backdrop.Size.Y);
+    /// <summary>The share of the window that changed other than by the shaders' clock.</summary>
+    public float MovedShare => m_Moved.Share;
 
     /// <param name="frame">The screen camera's plan, or null where the window shows only a colour.</param>
     /// <param name="hasClockMoved">Whether shaders that read the time see a new one.</param>
     public void Find(Int2 size, CameraFrame? frame, Color background, DrawList overlays, IGraphicsDevice device, bool hasClockMoved)
     {
         m_Areas.Reset(size);
-        m_Moved = 0;
+        m_Moved.Reset(size);
         PostProcessProfile grading = frame?.Camera.Grading ?? NO_GRADING;
         var backdrop = new Backdrop(size, frame?.Camera, frame == null ? background : default, grading.ToMatrix(), grading.Vignette);
         if (backdrop != m_Backdrop)
         {
             m_Backdrop = backdrop;
             m_Areas.AddWhole();
-            m_Moved = (long)size.X * size.Y;
+            m_Moved.AddWhole();
         }
         else if (frame != null)
         {
@@ -69,10 +69,8 @@ internal sealed class ScreenChanges
 
     private void Moved(PixelRect area)
     {
-        if (m_Areas.IsWhole)
-            return;
         m_Areas.Add(area);
-        m_Moved += area.Intersect(PixelRect.Of(m_Backdrop.Size)).Area;
+        m_Moved.Add(area);
     }
 
     private void CompareBlended(CameraFrame frame, IGraphicsDevice device, bool hasClockMoved)
