@@ -60,6 +60,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame(TimeSpan elapsed)
     {
         Clock.BeginFrame(elapsed);
+        Graphics.BeginFrame(Pace.AmbientRate);
         Input.BeginFrame();
         Host.Services.Line.DeliverAnswers();
         Scenes.FinishPendingChanges();
@@ -80,7 +81,7 @@ public sealed class Runtime : IDisposable
         Components.RemoveDestroyed();
 
         UI.EndFrame();
-        Graphics.DrawFrame(Pace.AmbientRate);
+        Graphics.DrawFrame();
         Routines.Resume(EWaitKind.EndOfFrame);
         Pace.EndFrame(Input.HasNews, Scenes.IsChanging, Graphics.MovedShare, Graphics.MadePixels, Graphics.HasClockMoved);
     }

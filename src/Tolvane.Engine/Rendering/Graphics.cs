@@ -61,11 +61,13 @@ public sealed class Graphics(IHost host)
         renderer.Withdraw(m_Changes);
     }
 
+    /// <summary>Moves the shaders' time, before anything in the frame draws.</summary>
     /// <param name="ambientRate">How often the shaders' time moves, or null for every frame.</param>
-    internal void DrawFrame(float? ambientRate)
+    internal void BeginFrame(float? ambientRate) => MoveClock(ambientRate);
+
+    internal void DrawFrame()
     {
         (HasNewPicture, MadePixels) = (false, 0);
-        MoveClock(ambientRate);
         try
         {
             RefreshRenderers();
@@ -131,10 +133,11 @@ public sealed class Graphics(IHost host)
         }
     }
 
+    /// <summary>A frame in which no time passes, as for a screenshot, shows the time as it is.</summary>
     private void MoveClock(float? ambientRate)
     {
         float now = Clock.Now;
-        bool moves = ambientRate is not { } rate || now < ShaderTime || now - ShaderTime >= 1 / rate;
+        bool moves = ambientRate is not { } rate || Clock.FrameTime == 0 || now < ShaderTime || now - ShaderTime >= 1 / rate;
         HasClockMoved = moves && now != ShaderTime;
         if (moves)
             ShaderTime = now;

@@ -69,6 +69,52 @@ public sealed class ScreenChangeTests : IDisposable
         int changing = Enumerable.Range(0, frames).Count(_ => NextFrame().Length > 0);
         Assert.True(m_Host.Runtime.Pace.IsAtRest);
         Assert.InRange(changing, FramePace.AMBIENT_RATE - 1, FramePace.AMBIENT_RATE + 1);
+
+        // A screenshot shows the time as it is.
+        m_Host.Runtime.RunFrame(TimeSpan.Zero);
+        Assert.Equal(Clock.Now, m_Host.Runtime.Graphics.ShaderTime);
+    }
+
+    [Fact]
+    public void The_changed_areas_cover_every_change_and_never_a_pixel_twice()
+    {
+        var areas = new ChangedAreas();
+        areas.Reset((200, 100));
+        var random = new Random(5);
+        var covered = new bool[200, 100];
+        for (int i = 0; i < 150; i++)
+        {
+            // Thin boxes round a ring, as a coast's triangles give, and a few across it.
+            double turn = random.NextDouble() * Math.Tau;
+            (int x, int y) = ((int)(100 + 80 * Math.Cos(turn)), (int)(50 + 40 * Math.Sin(turn)));
+            var box = new PixelRect(x, y, x + random.Next(2, 14), y + random.Next(2, 14));
+            areas.Add(box);
+            for (int px = box.Left; px < Math.Min(box.Right, 200); px++)
+            {
+                for (int py = box.Bottom; py < Math.Min(box.Top, 100); py++)
+                    covered[px, py] = true;
+            }
+        }
+
+        var made = new int[200, 100];
+        foreach (PixelRect area in areas.Areas)
+        {
+            for (int px = area.Left; px < area.Right; px++)
+            {
+                for (int py = area.Bottom; py < area.Top; py++)
+                    made[px, py]++;
+            }
+        }
+
+        Assert.False(areas.IsWhole);
+        for (int px = 0; px < 200; px++)
+        {
+            for (int py = 0; py < 100; py++)
+            {
+                Assert.True(made[px, py] <= 1, $"({px}, {py}) is made {made[px, py]} times.");
+                Assert.True(made[px, py] == 1 || !covered[px, py], $"({px}, {py}) changed but is not made.");
+            }
+        }
     }
 
     [Theory]

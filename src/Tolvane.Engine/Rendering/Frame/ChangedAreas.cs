@@ -4,10 +4,11 @@ namespace Tolvane.Engine;
 
 /// <summary>
 /// The parts of the window that must be made again, as a few rectangles. Unlike <see cref="StaleAreas"/>, rectangles
-/// that overlap are joined only when the box around them wastes little, because changes strung along a coast or a
-/// frame would otherwise join into a box around all of it. Making a part twice gives the same pixels.
+/// are joined only when the box around them wastes little, because changes strung along a coast would otherwise join
+/// into a box around all of it. They are handed out cut so that none overlaps another, since blended things and
+/// overlays laid twice on a pixel would show twice.
 /// </summary>
-internal sealed class ChangedAreas
+public sealed class ChangedAreas
 {
     private const int MOST_AREAS = 64;
 
@@ -21,12 +22,25 @@ internal sealed class ChangedAreas
     private const float LARGEST_SHARE = 0.9f;
 
     private readonly List<PixelRect> m_Areas = new(MOST_AREAS + 1);
+    private readonly List<PixelRect> m_Apart = [];
+    private readonly List<PixelRect> m_Pieces = [];
     private PixelRect m_Whole;
     private long m_Total;
+    private bool m_IsApart;
 
-    public ReadOnlySpan<PixelRect> Areas => CollectionsMarshal.AsSpan(m_Areas);
+    /// <summary>The areas, none of which overlaps another.</summary>
+    public ReadOnlySpan<PixelRect> Areas
+    {
+        get
+        {
+            if (!m_IsApart)
+                CutApart();
+            return CollectionsMarshal.AsSpan(m_Apart);
+        }
+    }
 
     public bool IsEmpty => m_Areas.Count == 0;
+
 
     public bool IsWhole => m_Areas is [PixelRect only] && only == m_Whole;
 
@@ -38,6 +52,7 @@ internal sealed class ChangedAreas
         m_Whole = PixelRect.Of(size);
         m_Areas.Clear();
         m_Total = 0;
+        m_IsApart = false;
     }
 
     public void AddWhole()
@@ -45,6 +60,7 @@ internal sealed class ChangedAreas
         m_Areas.Clear();
         m_Areas.Add(m_Whole);
         m_Total = m_Whole.Area;
+        m_IsApart = false;
     }
 
     public void Add(PixelRect area)
@@ -68,8 +84,48 @@ internal sealed class ChangedAreas
 
         m_Areas.Add(area);
         m_Total += area.Area;
+        m_IsApart = false;
         if (m_Total > m_Whole.Area * LARGEST_SHARE)
             AddWhole();
+    }
+
+    /// <summary>Cuts each area into the parts that no area before it covers.</summary>
+    private void CutApart()
+    {
+        m_Apart.Clear();
+        foreach (PixelRect area in m_Areas)
+        {
+            int earlier = m_Apart.Count;
+            m_Pieces.Clear();
+            m_Pieces.Add(area);
+            for (int i = 0; i < earlier; i++)
+                CutAway(m_Apart[i]);
+            m_Apart.AddRange(m_Pieces);
+        }
+
+        m_IsApart = true;
+    }
+
+    /// <summary>Replaces each piece that overlaps the hole by its parts below, above, left and right of it.</summary>
+    private void CutAway(PixelRect hole)
+    {
+        for (int i = m_Pieces.Count - 1; i >= 0; i--)
+        {
+            PixelRect piece = m_Pieces[i];
+            if (!piece.Overlaps(hole))
+                continue;
+
+            m_Pieces.RemoveAt(i);
+            (int bottom, int top) = (Math.Max(piece.Bottom, hole.Bottom), Math.Min(piece.Top, hole.Top));
+            foreach (PixelRect part in (ReadOnlySpan<PixelRect>)[
+                piece with { Top = bottom }, piece with { Bottom = top },
+                new(piece.Left, bottom, Math.Min(piece.Right, hole.Left), top),
+                new(Math.Max(piece.Left, hole.Right), bottom, piece.Right, top)])
+            {
+                if (!part.IsEmpty)
+                    m_Pieces.Add(part);
+            }
+        }
     }
 
     private void Remove(int index)
