@@ -43,6 +43,12 @@ public sealed class FramePace
     /// <summary>Where more than this share of the window moves in frames one after another, the player follows it.</summary>
     public const float MOVING_SHARE = 0.1f;
 
+    /// <summary>
+    /// The same, to end a rest. Its frames are further apart, so the same motion changes more of the window in each;
+    /// a lower bar would have slow motion, such as a hand that shows how to lay track, wake the game again and again.
+    /// </summary>
+    public const float WAKING_SHARE = 0.25f;
+
     /// <summary>One large change, as a panel that appears, is no motion to follow.</summary>
     private const int MOVING_FRAMES = 2;
 
@@ -98,7 +104,7 @@ public sealed class FramePace
     /// <param name="hasClockMoved">Whether the shaders' time moved in the frame.</param>
     internal void EndFrame(bool hadInput, bool isLoading, float movedShare, long madePixels, bool hasClockMoved)
     {
-        m_MovingFrames = movedShare > MOVING_SHARE ? m_MovingFrames + 1 : 0;
+        m_MovingFrames = movedShare > (IsAtRest ? WAKING_SHARE : MOVING_SHARE) ? m_MovingFrames + 1 : 0;
         if (hadInput || isLoading || m_IsKeptAwake || m_MovingFrames >= MOVING_FRAMES)
             m_LastBusy = Clock.RealTime;
         m_IsKeptAwake = false;

@@ -147,6 +147,15 @@ public sealed class ScreenChangeTests : IDisposable
         m_Host.RunFrames(2);
         Assert.True(m_Host.Runtime.Pace.IsAtRest);
 
+        // What moves a little in each of the frames at rest leaves it at rest.
+        for (int i = 0; i < 10; i++)
+        {
+            m_Patch.Place = new Rect(100 + 10 * i, 100, 400, 300);
+            m_Host.RunFrames();
+        }
+
+        Assert.True(m_Host.Runtime.Pace.IsAtRest);
+
         for (int i = 0; i < 3; i++)
         {
             Camera.Main!.Transform.Position += Vector3.UnitX / 10;
