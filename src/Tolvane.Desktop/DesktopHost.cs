@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SDL;
 using static SDL.SDL3;
@@ -69,6 +70,23 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>The rate while the player acts, at which a frame follows input.</summary>
     internal float FullFrameRate => m_Window.FrameRate;
 
+    /// <summary>Whether the window counts as having the focus, whatever the window system says; null to ask it. For tools.</summary>
+    public bool? HasFocus { get; set; }
+
+    /// <summary>Runs frames in real time and at the game's own pace, as the program does, for a while. For tools.</summary>
+    public void RunPaced(TimeSpan time)
+    {
+        var pacer = new FramePacer();
+        long start = Stopwatch.GetTimestamp(), previous = start;
+        while (Stopwatch.GetElapsedTime(start) < time)
+        {
+            long now = Stopwatch.GetTimestamp();
+            RunFrame(Stopwatch.GetElapsedTime(previous, now));
+            previous = now;
+            pacer.SleepUntilNextFrame(FrameRate, FullFrameRate);
+        }
+    }
+
     /// <summary>Runs and shows frames as fast as it can, each counting as one physics step. For tools and tests.</summary>
     public void RunFrames(int count = 1)
     {
@@ -81,7 +99,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         ReadEvents();
         bool wasHidden = Runtime.Graphics.IsScreenHidden;
         Runtime.Graphics.IsScreenHidden = m_Window.IsMinimized || m_Window.IsCovered;
-        Runtime.Pace.IsInBackground = !m_Window.HasFocus;
+        Runtime.Pace.IsInBackground = !(HasFocus ?? m_Window.HasFocus);
         if (wasHidden && !Runtime.Graphics.IsScreenHidden)
             m_Device.ShowWhole();
         Runtime.RunFrame(elapsed);
