@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SDL;
 using static SDL.SDL3;
@@ -25,7 +26,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         m_Log = log;
         m_Window = new GameWindow(options);
-        m_Device = new GlDevice(m_Window.Gl, m_Window.Screen);
+        m_Device = new GlDevice(m_Window.Gl, m_Window.Screen, m_Window.KeepsBackBuffer);
         m_Input = new SdlInput(m_Window.Handle);
         m_Rumble = new GamepadRumble { IsInHand = m_Input.IsInHand };
         Seed = options.Seed;
@@ -63,7 +64,28 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public IHapticDevice Haptics => m_Rumble;
 
-    internal float FrameRate => m_Window.FrameRate;
+    /// <summary>The most frames worth running in a second just now: fewer at rest, and fewer still in the background.</summary>
+    internal float FrameRate => m_Window.IsMinimized ? m_Window.FrameRate : Runtime.Pace.RateFor(m_Window.FrameRate);
+
+    /// <summary>The rate while the player acts, at which a frame follows input.</summary>
+    internal float FullFrameRate => m_Window.FrameRate;
+
+    /// <summary>Whether the window counts as having the focus, whatever the window system says; null to ask it. For tools.</summary>
+    public bool? HasFocus { get; set; }
+
+    /// <summary>Runs frames in real time and at the game's own pace, as the program does, for a while. For tools.</summary>
+    public void RunPaced(TimeSpan time)
+    {
+        var pacer = new FramePacer();
+        long start = Stopwatch.GetTimestamp(), previous = start;
+        while (Stopwatch.GetElapsedTime(start) < time)
+        {
+            long now = Stopwatch.GetTimestamp();
+            RunFrame(Stopwatch.GetElapsedTime(previous, now));
+            previous = now;
+            pacer.SleepUntilNextFrame(FrameRate, FullFrameRate);
+        }
+    }
 
     /// <summary>Runs and shows frames as fast as it can, each counting as one physics step. For tools and tests.</summary>
     public void RunFrames(int count = 1)
@@ -75,15 +97,21 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void RunFrame(TimeSpan elapsed)
     {
         ReadEvents();
-        Runtime.Graphics.IsScreenHidden = m_Window.IsMinimized;
+        bool wasHidden = Runtime.Graphics.IsScreenHidden;
+        Runtime.Graphics.IsScreenHidden = m_Window.IsMinimized || m_Window.IsCovered;
+        Runtime.Pace.IsInBackground = !(HasFocus ?? m_Window.HasFocus);
+        if (wasHidden && !Runtime.Graphics.IsScreenHidden)
+            m_Device.ShowWhole();
         Runtime.RunFrame(elapsed);
         m_Speakers.Update();
         m_Rumble.Update((float)elapsed.TotalSeconds);
         if (!Runtime.Graphics.IsScreenHidden)
-            Present();
+            m_Device.Show(m_Window);
+        if (m_Device.NeedsWholeFrame)
+            Runtime.Graphics.ForgetScreen();
     }
 
-    /// <summary>Shows what has been drawn.</summary>
+    /// <summary>Swaps the window's buffers, whatever they hold.</summary>
     public void Present() => m_Window.Present();
 
     /// <summary>Runs a frame in which no time passes, and returns what it drew.</summary>
@@ -139,5 +167,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             Runtime.RequestClose();
         else if (sdlEvent.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
             Runtime.NotifyPaused();
+        else if (sdlEvent.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+            m_Device.ShowWhole();
     }
 }

@@ -61,7 +61,7 @@ public static class DesktopProgram
                 Log.Info($"Showing \"{shown.Name}\"");
             }
 
-            pacer.SleepUntilNextFrame(host.FrameRate);
+            pacer.SleepUntilNextFrame(host.FrameRate, host.FullFrameRate);
         }
     }
 

@@ -17,6 +17,7 @@ if (args is [StartCase.BARE_WINDOW])
     ("map", MapCases.Measure),
     ("browser", BrowserCases.Measure),
     ("editor", EditorCases.Measure),
+    ("idle", IdleCases.Measure),
 ];
 
 string[] names = [.. groups.Select(group => group.Name)];

@@ -39,6 +39,48 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         Grade(frame.Camera, frame.Blended.IsEmpty ? smoothed : AddBlended(frame, smoothed));
     }
 
+    /// <summary>
+    /// For the screen camera: brings the kept picture up to date, then lays the blended things on it and grades it
+    /// into the window's picture within the areas alone.
+    /// </summary>
+    /// <param name="screen">Null for the window itself.</param>
+    public void DrawOnScreen(CameraFrame frame, RenderTexture? screen, ReadOnlySpan<PixelRect> areas)
+    {
+        Resize(frame.Size);
+        DrawSolids(frame, m_Solids);
+        RunCommands(frame, m_Solids);
+        RenderTexture picture = Smooth(frame);
+        if (areas.IsEmpty)
+            return;
+
+        if (!frame.Blended.IsEmpty)
+        {
+            foreach (PixelRect area in areas)
+                painter.Copy(picture, m_Whole, area);
+            painter.SetTarget(m_Whole, depths: m_Solids);
+            painter.SetView(frame.ViewProjection, frame.OutlineWidth);
+            foreach (PixelRect area in areas)
+            {
+                painter.SetArea(area);
+                foreach (ref readonly DrawItem item in frame.Blended)
+                {
+                    if (item.Pixels.Overlaps(area))
+                        painter.Draw(item, painter.ProgramOf(item.Material.Shader));
+                }
+            }
+
+            picture = m_Whole;
+        }
+
+        SetGrading(frame.Camera);
+        painter.SetTarget(screen);
+        foreach (PixelRect area in areas)
+        {
+            painter.SetArea(area);
+            painter.Cover(m_Grade, picture);
+        }
+    }
+
     public void Dispose() => Resize(Int2.Zero);
 
     private void Resize(Int2 size)
@@ -118,10 +160,15 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
 
     private void Grade(Camera camera, RenderTexture picture)
     {
+        SetGrading(camera);
+        painter.SetTarget(camera.Target);
+        painter.Cover(m_Grade, picture);
+    }
+
+    private void SetGrading(Camera camera)
+    {
         PostProcessProfile profile = camera.Grading ?? NO_GRADING;
         m_Grade.Set("_Grading", profile.ToMatrix());
         m_Grade.Set("_Vignette", profile.Vignette);
-        painter.SetTarget(camera.Target);
-        painter.Cover(m_Grade, picture);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tolvane.Desktop;
@@ -5,15 +6,29 @@ namespace Tolvane.Desktop;
 /// <summary>Draws the engine's lists with OpenGL 3.3.</summary>
 internal sealed class GlDevice : IGraphicsDevice
 {
+    /// <summary>Beyond this many changed parts not yet shown, showing the whole picture is simpler.</summary>
+    private const int MOST_UNSHOWN = 64;
+
     private readonly GL m_Gl;
     private readonly IScreen m_Screen;
     private readonly GlPainter m_Painter;
     private readonly Dictionary<CameraFrame, CameraPicture> m_Pictures = [];
     private readonly Material m_Plain = Material.Unlit();
 
-    public GlDevice(GL gl, IScreen screen)
+    /// <summary>
+    /// What the window shows, kept so that a frame makes only what changed. It is the window's back buffer where that
+    /// stays as it was drawn, and otherwise a texture that is copied to it for each swap.
+    /// </summary>
+    private readonly RenderTexture? m_Picture;
+    private readonly List<PixelRect> m_Unshown = [];
+    private bool m_IsWholeUnshown;
+    private Int2 m_ShownSize;
+
+    /// <param name="keepsBackBuffer">Whether the window shows parts of its back buffer, which then stays as it is.</param>
+    public GlDevice(GL gl, IScreen screen, bool keepsBackBuffer)
     {
         (m_Gl, m_Screen, m_Painter) = (gl, screen, new GlPainter(gl, screen));
+        m_Picture = keepsBackBuffer ? null : new RenderTexture(Int2.Zero);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -23,28 +38,80 @@ internal sealed class GlDevice : IGraphicsDevice
 
     public bool IsAnimated(string shader) => m_Painter.ProgramOf(shader)?.ReadsTime ?? false;
 
-    public void Draw(CameraFrame frame)
+    /// <summary>Whether frames have changed the picture since it was last shown.</summary>
+    public bool HasUnshown => m_IsWholeUnshown || m_Unshown.Count > 0;
+
+    /// <summary>Set when the last <see cref="Show"/> swapped a kept back buffer, after which the next frame must be whole.</summary>
+    public bool NeedsWholeFrame { get; private set; }
+
+    public void Draw(CameraFrame frame) => PictureOf(frame).Draw(frame);
+
+    public void DrawScreen(CameraFrame? camera, Color background, DrawList overlays, ReadOnlySpan<PixelRect> areas)
     {
-        if (!m_Pictures.TryGetValue(frame, out CameraPicture? picture))
-            m_Pictures[frame] = picture = new CameraPicture(m_Painter);
-        picture.Draw(frame);
+        m_Picture?.Resize(m_Screen.Size);
+        if (camera != null)
+        {
+            PictureOf(camera).DrawOnScreen(camera, m_Picture, areas);
+        }
+        else
+        {
+            m_Painter.SetTarget(m_Picture);
+            foreach (PixelRect area in areas)
+            {
+                m_Painter.SetArea(area);
+                m_Painter.Clear(background);
+            }
+        }
+
+        if (!overlays.Batches.IsEmpty && !areas.IsEmpty)
+            DrawOverlays(overlays, areas);
+        foreach (PixelRect area in areas)
+            NoteUnshown(area);
     }
 
-    public void Draw(DrawList list)
+    /// <summary>Has the next <see cref="Show"/> show the whole picture, as after the window was covered.</summary>
+    public void ShowWhole() => m_IsWholeUnshown = true;
+
+    /// <summary>
+    /// Puts what changed since the last time on the window. A window that keeps its back buffer shows only the changed
+    /// parts; any other gets the whole picture and a swap, and nothing at all when nothing changed.
+    /// </summary>
+    public void Show(GameWindow window)
     {
-        if (list.Batches.IsEmpty)
+        NeedsWholeFrame = false;
+        if (!HasUnshown)
             return;
 
-        m_Painter.SetTarget(null);
-        m_Painter.SetView(Matrix4x4.CreateOrthographicOffCenter(0, m_Screen.Size.X, 0, m_Screen.Size.Y, -1, 1));
-        m_Painter.Meshes.Load(list);
-        foreach ((Brush brush, int firstIndex, int indexCount) in list.Batches)
+        // Just after the window changed size, the driver may still hold a buffer of the old size, which a part of the
+        // new one does not fit: a swap takes the new size in, and leaves a back buffer that must be drawn whole again.
+        bool isResized = m_ShownSize != m_Screen.Size;
+        m_ShownSize = m_Screen.Size;
+        if (m_Picture == null && isResized)
         {
-            Material material = brush.Material ?? m_Plain;
-            m_Painter.SetArea(brush.Clip is { } clip ? PixelRect.Around(clip.Min, clip.Max) : null);
-            if (m_Painter.UseFlat(material, brush.Texture, material.Blend == EBlend.Additive ? EBlend.Additive : EBlend.Alpha))
-                m_Painter.Meshes.DrawRange(firstIndex, indexCount);
+            window.Present();
+            NeedsWholeFrame = true;
         }
+        else if (m_Picture == null)
+        {
+            if (m_IsWholeUnshown)
+            {
+                m_Unshown.Clear();
+                m_Unshown.Add(PixelRect.Of(m_Screen.Size));
+            }
+
+            window.Present(CollectionsMarshal.AsSpan(m_Unshown));
+        }
+        else
+        {
+            m_Painter.SetTarget(null);
+            m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Painter.Textures.FramebufferOf(m_Picture));
+            (int width, int height) = m_Screen.Size;
+            m_Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            window.Present();
+        }
+
+        m_Unshown.Clear();
+        m_IsWholeUnshown = false;
     }
 
     public void Clear(RenderTexture? target, Color color)
@@ -63,7 +130,7 @@ internal sealed class GlDevice : IGraphicsDevice
     {
         var image = new Image(source?.Size ?? m_Screen.Size);
         byte[] upsideDown = new byte[image.Pixels.Length];
-        m_Painter.SetTarget(source);
+        m_Painter.SetTarget(source ?? m_Picture);
         m_Gl.ReadPixels(0, 0, (uint)image.Size.X, (uint)image.Size.Y, GLEnum.Rgba, GLEnum.UnsignedByte, upsideDown.AsSpan());
 
         // A window is opaque, whatever its buffer holds.
@@ -72,6 +139,48 @@ internal sealed class GlDevice : IGraphicsDevice
         for (int y = 0; y < image.Size.Y; y++)
             upsideDown.AsSpan(y * image.RowLength, image.RowLength).CopyTo(image.Row(image.Size.Y - 1 - y));
         return image;
+    }
+
+    private CameraPicture PictureOf(CameraFrame frame)
+    {
+        if (!m_Pictures.TryGetValue(frame, out CameraPicture? picture))
+            m_Pictures[frame] = picture = new CameraPicture(m_Painter);
+        return picture;
+    }
+
+    private void DrawOverlays(DrawList list, ReadOnlySpan<PixelRect> areas)
+    {
+        m_Painter.SetTarget(m_Picture);
+        m_Painter.SetView(Matrix4x4.CreateOrthographicOffCenter(0, m_Screen.Size.X, 0, m_Screen.Size.Y, -1, 1));
+        m_Painter.Meshes.Load(list);
+        foreach (PixelRect area in areas)
+        {
+            foreach ((Brush brush, int firstIndex, int indexCount) in list.Batches)
+            {
+                Material material = brush.Material ?? m_Plain;
+                PixelRect clipped = brush.Clip is { } clip ? PixelRect.Around(clip.Min, clip.Max).Intersect(area) : area;
+                if (clipped.IsEmpty)
+                    continue;
+
+                m_Painter.SetArea(clipped);
+                if (m_Painter.UseFlat(material, brush.Texture, material.Blend == EBlend.Additive ? EBlend.Additive : EBlend.Alpha))
+                    m_Painter.Meshes.DrawRange(firstIndex, indexCount);
+            }
+        }
+    }
+
+    private void NoteUnshown(PixelRect area)
+    {
+        if (m_IsWholeUnshown)
+            return;
+        if (m_Unshown.Count == MOST_UNSHOWN || area == PixelRect.Of(m_Screen.Size))
+        {
+            m_IsWholeUnshown = true;
+            m_Unshown.Clear();
+            return;
+        }
+
+        m_Unshown.Add(area);
     }
 
     public void Release(AGraphicsResource resource)

@@ -53,7 +53,7 @@ internal sealed class GlPainter(GL gl, IScreen screen)
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         SetArea(null);
         m_BuiltIn.Set("_TargetSize", new Vector4(size.X, size.Y, 1f / size.X, 1f / size.Y));
-        m_BuiltIn.Set(TIME, Clock.Now);
+        m_BuiltIn.Set(TIME, Runtime.Current.Graphics.ShaderTime);
     }
 
     public void SetArea(PixelRect? area)

@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly Int2 SMALLEST_SIZE = (640, 480);
 
     private readonly SDL_GLContextState* m_Context;
+    private readonly SubBufferCopy m_SubBuffer;
 
     public GameWindow(DesktopOptions options)
     {
@@ -36,6 +37,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SMALLEST_SIZE.X, SMALLEST_SIZE.Y);
         SetIcon(WindowIcon.Paint());
         Screen = new DesktopScreen(Handle, options.IsWindowFixed);
+        m_SubBuffer = OperatingSystem.IsLinux() ? SubBufferCopy.OfCurrent(ScreenNumber()) : default;
     }
 
     public SDL_Window* Handle { get; }
@@ -46,6 +48,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether other windows hide all of it, where the window system says so.</summary>
+    public bool IsCovered => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_OCCLUDED) != 0;
+
     /// <summary>The most frames that are worth running in a second just now.</summary>
     public float FrameRate => IsMinimized
         ? HIDDEN_FRAME_RATE
@@ -53,7 +58,19 @@ internal sealed unsafe class GameWindow : IDisposable
             Screen.FrameRateLimit is > 0 and int limit ? limit : Screen.Current.RefreshRate * SYNC_HEADROOM,
             Screen.VerticalSync ? Screen.Current.RefreshRate * SYNC_HEADROOM : HIGHEST_FRAME_RATE);
 
+    /// <summary>Whether the window has the keyboard's focus, as it has while the player is using it.</summary>
+    public bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    /// <summary>
+    /// Whether <see cref="Present(ReadOnlySpan{PixelRect})"/> can show parts of the back buffer, which then stays as it
+    /// is. Mesa's drivers offer that under X11; elsewhere a swap shows it all.
+    /// </summary>
+    public bool KeepsBackBuffer => m_SubBuffer.IsAvailable;
+
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Shows parts of the back buffer, when <see cref="KeepsBackBuffer"/>.</summary>
+    public void Present(ReadOnlySpan<PixelRect> areas) => m_SubBuffer.Show(areas);
 
     public void Dispose()
     {
@@ -61,6 +78,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    private int ScreenNumber() =>
+        (int)SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
 
     private static void PrepareLinux()
     {

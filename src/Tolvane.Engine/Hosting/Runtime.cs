@@ -36,6 +36,8 @@ public sealed class Runtime : IDisposable
 
     public UISystem UI { get; } = new();
 
+    public FramePace Pace { get; } = new();
+
     /// <summary>Stores files away from the frame. Quitting waits for it.</summary>
     public FileQueue FileQueue { get; }
 
@@ -58,6 +60,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame(TimeSpan elapsed)
     {
         Clock.BeginFrame(elapsed);
+        Graphics.BeginFrame(Pace.AmbientRate);
         Input.BeginFrame();
         Host.Services.Line.DeliverAnswers();
         Scenes.FinishPendingChanges();
@@ -80,6 +83,7 @@ public sealed class Runtime : IDisposable
         UI.EndFrame();
         Graphics.DrawFrame();
         Routines.Resume(EWaitKind.EndOfFrame);
+        Pace.EndFrame(Input.HasNews, Scenes.IsChanging, Graphics.MovedShare, Graphics.MadePixels, Graphics.HasClockMoved);
     }
 
     /// <summary>Opens a web page. Any other kind of address could start a program, and is refused.</summary>

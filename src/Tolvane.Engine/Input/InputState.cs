@@ -31,6 +31,9 @@ internal sealed class InputState
 
     public bool IsAnyUsed { get; private set; }
 
+    /// <summary>Whether this frame took input, or left some for the next.</summary>
+    public bool HasNews { get; private set; }
+
     public void BeginFrame()
     {
         m_Buttons.BeginFrame();
@@ -39,6 +42,7 @@ internal sealed class InputState
         TouchScreen.BeginFrame();
 
         m_Share.Begin(Mouse.Position);
+        HasNews = m_Events.TryPeek(out _);
         while (m_Events.TryPeek(out InputEvent next) && m_Share.TryTake(next, this))
             Apply(m_Events.Take());
         Actions.Update();

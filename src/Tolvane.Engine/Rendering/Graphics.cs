@@ -8,6 +8,7 @@ public sealed class Graphics(IHost host)
     private readonly List<IOverlay> m_Overlays = [];
     private readonly DrawList m_DrawList = new();
     private readonly SceneChanges m_Changes = new();
+    private readonly ScreenChanges m_Screen = new();
 
     /// <summary>The values that every shader sees.</summary>
     public static ShaderValues Globals => Runtime.Current.Graphics.GlobalValues;
@@ -19,6 +20,23 @@ public sealed class Graphics(IHost host)
 
     /// <summary>Set by the host while nobody can see the window. Cameras with a target go on drawing.</summary>
     public bool IsScreenHidden { get; set; }
+
+    /// <summary>
+    /// The time that shaders see. At rest it moves only a few times a second, since what it moves there is slow, and
+    /// each move costs a pass over all that it moves.
+    /// </summary>
+    public float ShaderTime { get; private set; }
+
+    /// <summary>Whether the last frame changed the window's picture, so that there is something new to show.</summary>
+    public bool HasNewPicture { get; private set; }
+
+    /// <summary>How many pixels of the window the last frame made again, overlaps counted twice.</summary>
+    internal long MadePixels { get; private set; }
+
+    /// <summary>The share of the window that the last frame moved, leaving out what the shaders' time moved.</summary>
+    internal float MovedShare => m_Screen.MovedShare;
+
+    internal bool HasClockMoved { get; private set; }
 
     internal Camera? MainCamera
     {
@@ -43,8 +61,13 @@ public sealed class Graphics(IHost host)
         renderer.Withdraw(m_Changes);
     }
 
+    /// <summary>Moves the shaders' time, before anything in the frame draws.</summary>
+    /// <param name="ambientRate">How often the shaders' time moves, or null for every frame.</param>
+    internal void BeginFrame(float? ambientRate) => MoveClock(ambientRate);
+
     internal void DrawFrame()
     {
+        (HasNewPicture, MadePixels) = (false, 0);
         try
         {
             RefreshRenderers();
@@ -74,22 +97,50 @@ public sealed class Graphics(IHost host)
         camera.Frame.Forget();
     }
 
+    /// <summary>Has the next frame make the whole window again, as when the device has lost what it showed.</summary>
+    public void ForgetScreen() => m_Screen.Forget();
+
     private void DrawScreen()
     {
         // Every camera clears its picture, so only the last one could be seen.
         Camera? main = MainCamera;
-        if (main is { LayerMask: Layers.NOTHING })
-            host.GraphicsDevice?.Clear(null, main.Background);
-        else if (main == null || !DrawIfRunning(main))
-            host.GraphicsDevice?.Clear(null, Color.Black);
+        Color background = main is { LayerMask: Layers.NOTHING } ? main.Background : Color.Black;
+        if (main is { LayerMask: not Layers.NOTHING, IsRunning: true })
+            main.RaiseDrawing();
+        CameraFrame? shown = main is { LayerMask: not Layers.NOTHING, IsRunning: true } ? main.Frame : null;
         if (host.GraphicsDevice is not { } device)
+        {
+            if (shown != null)
+                main!.RaiseDrawn();
             return;
+        }
 
+        shown?.Plan(m_Renderers, m_Changes, GlobalValues.Version, hasOutlines: QualityLevel > 0);
         m_DrawList.Clear();
         m_Overlays.SortStably(static overlay => overlay.Order);
         for (int i = 0; i < m_Overlays.Count; i++)
             m_Overlays[i].Draw(m_DrawList);
-        device.Draw(m_DrawList);
+
+        m_Screen.Find(host.Screen.Size, shown, background, m_DrawList, device, HasClockMoved);
+        device.DrawScreen(shown, background, m_DrawList, m_Screen.Areas);
+        HasNewPicture = !m_Screen.Areas.IsEmpty;
+        foreach (PixelRect area in m_Screen.Areas)
+            MadePixels += area.Area;
+        if (shown != null)
+        {
+            shown.Finish(m_Changes);
+            main!.RaiseDrawn();
+        }
+    }
+
+    /// <summary>A frame in which no time passes, as for a screenshot, shows the time as it is.</summary>
+    private void MoveClock(float? ambientRate)
+    {
+        float now = Clock.Now;
+        bool moves = ambientRate is not { } rate || Clock.FrameTime == 0 || now < ShaderTime || now - ShaderTime >= 1 / rate;
+        HasClockMoved = moves && now != ShaderTime;
+        if (moves)
+            ShaderTime = now;
     }
 
     private bool DrawIfRunning(Camera camera)
@@ -120,7 +171,7 @@ public sealed class Graphics(IHost host)
             return;
 
         for (int i = 0; i < m_Renderers.Count; i++)
-            m_Renderers[i].Refresh(m_Changes, device);
+            m_Renderers[i].Refresh(m_Changes, device, HasClockMoved);
     }
 
     private void SortCameras() => m_Cameras.SortStably(static camera => camera.Order);

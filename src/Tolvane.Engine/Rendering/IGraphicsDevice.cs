@@ -6,9 +6,14 @@ public interface IGraphicsDevice
     /// <summary>Whether a shader reads <c>_Time</c>, so that its picture changes by itself.</summary>
     bool IsAnimated(string shader);
 
+    /// <summary>Draws a camera with a target.</summary>
     void Draw(CameraFrame frame);
 
-    void Draw(DrawList list);
+    /// <summary>
+    /// Makes the window's picture again within the areas, and only there: the screen camera's picture, or else the
+    /// background, and the overlays on it. The camera's stale parts are drawn even where no area lies.
+    /// </summary>
+    void DrawScreen(CameraFrame? camera, Color background, DrawList overlays, ReadOnlySpan<PixelRect> areas);
 
     void Clear(RenderTexture? target, Color color);
 

@@ -142,7 +142,11 @@ public sealed class RenderingTests : IDisposable
 
         public void Draw(CameraFrame frame) => Drawn = [.. frame.Solids, .. frame.Blended];
 
-        public void Draw(DrawList list) { }
+        public void DrawScreen(CameraFrame? camera, Color background, DrawList overlays, ReadOnlySpan<PixelRect> areas)
+        {
+            if (camera != null)
+                Draw(camera);
+        }
 
         public void Clear(RenderTexture? target, Color color) { }
 

@@ -81,7 +81,7 @@ public sealed class CameraFrame : AGraphicsResource
     internal PixelRect ToPixels(Box worldBounds) => Touched(worldBounds.Transformed(m_ToPixels));
 
     /// <summary>In one step, because a box around a turned box is larger each time.</summary>
-    private PixelRect ToPixels(Box meshBounds, in Matrix4x4 placement) => Touched(meshBounds.Transformed(placement * m_ToPixels));
+    internal PixelRect ToPixels(Box meshBounds, in Matrix4x4 placement) => Touched(meshBounds.Transformed(placement * m_ToPixels));
 
     private PixelRect Touched(Box box) => PixelRect.Around(box.Min.AsVector2(), box.Max.AsVector2()).Grown((int)OutlineWidth + 2);
 
@@ -145,6 +145,7 @@ public sealed class CameraFrame : AGraphicsResource
         return new DrawItem(shown.Mesh!, shown.Material!, renderer.Overrides, shown.Placement, pixels)
         {
             Rank = (shown.Material!.Queue, renderer.Order, depth, age),
+            Versions = shown.Versions,
         };
     }
 

@@ -7,6 +7,9 @@ public readonly record struct DrawItem(
     /// <summary>Which of the mesh's indices to draw.</summary>
     public Range Indices { get; init; } = Range.All;
 
+    /// <summary>The sum of the versions of its mesh, material and values, so that an item equal to another looks the same.</summary>
+    public int Versions { get; init; }
+
     /// <summary>The queue, the renderer's own order, its depth, and its age to settle ties.</summary>
     internal (int, int, float, int) Rank { get; init; }
 

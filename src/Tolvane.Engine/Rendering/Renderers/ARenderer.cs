@@ -36,10 +36,11 @@ public abstract class ARenderer(Material material) : AComponent
     protected override void HandleDisabled() => Runtime.Current.Graphics.Remove(this);
 
     /// <summary>Takes note of how the renderer looks now, and reports where that differs from the last frame.</summary>
-    internal void Refresh(SceneChanges changes, IGraphicsDevice device)
+    /// <param name="hasClockMoved">Whether shaders that read the time see a new one, so that animated solids change.</param>
+    internal void Refresh(SceneChanges changes, IGraphicsDevice device, bool hasClockMoved)
     {
         Appearance now = PrepareMesh() is { TriangleCount: > 0 } mesh ? Appearance.Of(this, mesh, Placement) : default;
-        if (now == m_Shown && !(now.IsSolid && device.IsAnimated(Material.Shader)))
+        if (now == m_Shown && !(hasClockMoved && now.IsSolid && device.IsAnimated(Material.Shader)))
             return;
 
         Withdraw(changes);

@@ -38,6 +38,8 @@ public sealed class LevelPlayExecuteState(PlayServices services) : ARunState(ESt
         if (!RunHandleUpdate)
             return;
 
+        // The player follows the train, which moves too little of the window to count as motion by itself.
+        Runtime.Current.Pace.KeepAwake();
         ActionManager.HandleUpdate(skipCarActions: false);
 
         // The press that started the run must not also cancel it.

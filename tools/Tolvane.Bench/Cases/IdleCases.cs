@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Tolvane.Game.App;
+using Tolvane.Game.Puzzle;
+
+namespace Tolvane.Bench;
+
+/// <summary>
+/// The processor time of the whole process while nobody touches the game, run in real time at its own pace as the
+/// program runs it, in percent of one core. Only ambient motion is left: the map's boat and ripples, a level's foam,
+/// steam and markers, and in the editor nothing.
+/// </summary>
+public static class IdleCases
+{
+    /// <summary>Past the calm after which the game rests, and the averages by which it picks its rates.</summary>
+    private static readonly TimeSpan SETTLING = TimeSpan.FromSeconds(3);
+
+    private static readonly TimeSpan MEASURED = TimeSpan.FromSeconds(10);
+
+    /// <summary>A level of the first world without a tutorial, whose hand would keep moving.</summary>
+    private const string LEVEL = "LVL_4_rails";
+
+    public static IEnumerable<Result> Measure(Bench bench)
+    {
+        bench.Host.HasFocus = true;
+        bench.Open(SceneNames.MENU);
+        yield return AtRest(bench, "idle_map_cpu");
+
+        bench.Open(SceneNames.GAME);
+        LevelCases.Load(bench, LevelSelectData.Shipped.FirstWorld!.GetAllLevels().First(level => level.Name == LEVEL));
+        yield return AtRest(bench, "idle_level_cpu");
+        bench.Host.HasFocus = false;
+        yield return AtRest(bench, "unfocused_cpu");
+        bench.Host.HasFocus = true;
+
+        bench.Open(SceneNames.SANDBOX);
+        yield return AtRest(bench, "idle_editor_cpu");
+        bench.Host.HasFocus = null;
+    }
+
+    private static Result AtRest(Bench bench, string name)
+    {
+        bench.Host.RunPaced(SETTLING);
+        using var process = Process.GetCurrentProcess();
+        (TimeSpan before, long start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        bench.Host.RunPaced(MEASURED);
+        process.Refresh();
+        return new Result(name, 100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start), "%");
+    }
+}
