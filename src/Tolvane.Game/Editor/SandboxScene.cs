@@ -16,7 +16,7 @@ public static class SandboxScene
         var camera = CameraManager.Create(app, world);
         var design = SandboxDesignManager.Create(world, tiles, app);
         var decoration = SandboxDecorationManager.Create(app, world);
-        var preview = LevelPreviewCapture.Create();
+        var preview = LevelPreviewCapture.Create(app);
         SandboxUIManager ui = SandboxLayout.Build(preview, app);
         SandboxFlow flow = new SceneObject("SandboxFlow").Add(new SandboxFlow(app));
 

@@ -46,8 +46,8 @@ public static class MenuScene
             SettingsForm = SettingsLayout.Build(app).In(windows.Transform),
             OtherGamesPanel = UIOtherGamesPanel.Create(addresses).In(windows.Transform),
             ExitAppConfirmPanel = Confirmations.Quit().In(windows.Transform),
-            BrowserPanel = BrowserLayout.Browser(loader).In(windows.Transform),
-            UGCDeleteConfirmPopup = BrowserLayout.DeletePopup().In(windows.Transform),
+            BrowserPanel = BrowserLayout.Browser(loader, app).In(windows.Transform),
+            UGCDeleteConfirmPopup = BrowserLayout.DeletePopup(app).In(windows.Transform),
             GameCursor = GameCursor.Create(canvas.Transform, app),
         });
     }

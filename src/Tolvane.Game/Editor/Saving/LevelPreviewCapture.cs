@@ -16,8 +16,9 @@ public sealed class LevelPreviewCapture : AComponent
     private static readonly Vector3 BOARD_MARGIN = new(0.6f, 0, 0.6f);
 
     private readonly Camera m_Camera;
+    private readonly AppManager m_App;
 
-    private LevelPreviewCapture(Camera camera) => m_Camera = camera;
+    private LevelPreviewCapture(Camera camera, AppManager app) => (m_Camera, m_App) = (camera, app);
 
     public AEvent<Image> OnLevelPreviewReady { get; } = new();
 
@@ -27,19 +28,19 @@ public sealed class LevelPreviewCapture : AComponent
     /// <summary>The last picture taken.</summary>
     public Image? LevelCaptureTexture { get; private set; }
 
-    private static SandboxManager Sandbox => AppManager.Instance.Sandbox!;
+    private SandboxManager Sandbox => m_App.Sandbox!;
 
-    private static SandboxDesignManager Design => Sandbox.SandboxDesignManager;
+    private SandboxDesignManager Design => Sandbox.SandboxDesignManager;
 
-    private static SandboxDecorationManager Decoration => Sandbox.SandboxDecorationManager;
+    private SandboxDecorationManager Decoration => Sandbox.SandboxDecorationManager;
 
-    public static LevelPreviewCapture Create()
+    public static LevelPreviewCapture Create(AppManager app)
     {
         var root = new SceneObject("PreviewCamera");
         root.Transform.Rotation = CameraRig.ROTATION;
         Camera camera = root.Add(new Camera { Enabled = false, AntiAliasing = EAntiAliasing.Morphological });
         camera.Target = camera.Own(new RenderTexture(CAPTURE_SIZE));
-        return root.Add(new LevelPreviewCapture(camera));
+        return root.Add(new LevelPreviewCapture(camera, app));
     }
 
     public void UpdatePositionAndSize()
@@ -102,7 +103,7 @@ public sealed class LevelPreviewCapture : AComponent
         return path;
     }
 
-    private static void ShowDecoratedLook()
+    private void ShowDecoratedLook()
     {
         Design.SetStageObjectsActive(false);
         Sandbox.SetDesignStageElementsActive(false);
@@ -112,7 +113,7 @@ public sealed class LevelPreviewCapture : AComponent
         Decoration.ShowShadows();
     }
 
-    private static void ShowDesignLook()
+    private void ShowDesignLook()
     {
         Decoration.HideShadows();
         Decoration.SetDesignModeDecorationColor();

@@ -14,11 +14,11 @@ public static class BrowserLayout
     private static readonly Vector2 LIST =
         new(UIMenuUGCBrowserSection.COLUMNS * UIMenuUGCBrowserSection.PITCH.X - Theme.GAP, 712);
 
-    public static UIMenuUGCBrowserPanel Browser(SandboxLevelDataLoader loader)
+    public static UIMenuUGCBrowserPanel Browser(SandboxLevelDataLoader loader, AppManager app)
     {
-        UIMenuUGCBrowserSection local = Section("Local", loader, Icons.Hammer,
+        UIMenuUGCBrowserSection local = Section("Local", loader, app, Icons.Hammer,
             titleKey: "browser_local_empty", adviceKey: "browser_local_advice", CreateButton("CreateFirstLevel"));
-        UIMenuUGCBrowserSection workshop = Section("Workshop", loader, Icons.People,
+        UIMenuUGCBrowserSection workshop = Section("Workshop", loader, app, Icons.People,
             titleKey: "browser_workshop_empty", adviceKey: "browser_workshop_advice", offer: null);
 
         (UIStack tabs, UIStack sorts) = (Row().Spaced(8), Row(Icon(Icons.Sort, 40).Tinted(Theme.SOFT_INK)).Spaced(8));
@@ -51,9 +51,9 @@ public static class BrowserLayout
             }).Fading().Inactive();
     }
 
-    public static UIMenuUGCDeleteConfirmPopup DeletePopup()
+    public static UIMenuUGCDeleteConfirmPopup DeletePopup(AppManager app)
     {
-        UIMenuUGCLevelWidget card = LevelCard.Create();
+        UIMenuUGCLevelWidget card = LevelCard.Create(app);
         UIButton confirm = TextButton("ConfirmDeleteLevel", "browser_delete", Icons.Trash).Danger()
             .WithGlyph(InputActionId.MENU_B_CONFIRM);
         UIButton cancel = TextButton("CancelDeleteLevel", "menu_cancel", Icons.Cross).WithGlyph(InputActionId.MENU_B_EXIT);
@@ -80,7 +80,7 @@ public static class BrowserLayout
     }
 
     private static UIMenuUGCBrowserSection Section(
-        string name, SandboxLevelDataLoader loader, Drawing icon, string titleKey, string adviceKey, UIButton? offer)
+        string name, SandboxLevelDataLoader loader, AppManager app, Drawing icon, string titleKey, string adviceKey, UIButton? offer)
     {
         ScrollView view = Controls.Scroll("List", LIST.X + 2 * BAR_ROOM, LIST.Y, Area("Levels").Sized(LIST.X, 0));
         UIStack advice = Column(
@@ -90,7 +90,7 @@ public static class BrowserLayout
         offer?.In(advice.Transform);
 
         (UIGroup empty, UIGroup loading) = (Notice("NoContent", advice), Notice("Loading", Heading("play_loading")));
-        return Area($"{name}Section", view, empty, loading).As(new UIMenuUGCBrowserSection(loader)
+        return Area($"{name}Section", view, empty, loading).As(new UIMenuUGCBrowserSection(loader, app)
         {
             View = view,
             NoContentDir = empty.Object,

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Engine.Figure;
 using static Tolvane.Game.Interface.Pieces;
@@ -24,7 +25,7 @@ internal static class LevelCard
         Bleed = 2,
     };
 
-    public static UIMenuUGCLevelWidget Create()
+    public static UIMenuUGCLevelWidget Create(AppManager app)
     {
         UIImage picture = Image(null, Color.Clear).Named("Preview").Filling();
         UIImage published = Mark("Published", Icons.Publish, Theme.CREAM);
@@ -49,6 +50,7 @@ internal static class LevelCard
             .Named("LevelCard").Spaced(24).Padded(Theme.GAP).Sized(SIZE.X, SIZE.Y).Backed(Skins.Rounded, Theme.PAPER)
             .As(new UIMenuUGCLevelWidget
             {
+                App = app,
                 LevelPreviewImage = picture.As(new LevelPreview(picture)),
                 LevelPlayButton = play,
                 EditButton = edit,

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Interface;
 
@@ -7,7 +8,7 @@ namespace Tolvane.Game.Menus;
 /// A scrolling list of levels. Only the rows in view have widgets, which are handed on as the list moves, so that neither
 /// a frame nor the memory grows with the number of levels.
 /// </summary>
-public sealed class UIMenuUGCBrowserSection(SandboxLevelDataLoader loader) : AUIBehaviour
+public sealed class UIMenuUGCBrowserSection(SandboxLevelDataLoader loader, AppManager app) : AUIBehaviour
 {
     public const int COLUMNS = 2;
     public static readonly Vector2 PITCH = LevelCard.SIZE + new Vector2(Theme.GAP);
@@ -51,7 +52,7 @@ public sealed class UIMenuUGCBrowserSection(SandboxLevelDataLoader loader) : AUI
 
     public UIMenuUGCLevelWidget InstantiateWidget()
     {
-        UIMenuUGCLevelWidget widget = LevelCard.Create().In(LevelsDir).At(Anchor.TopLeft);
+        UIMenuUGCLevelWidget widget = LevelCard.Create(app).In(LevelsDir).At(Anchor.TopLeft);
         widget.Initialize(true);
         m_Binder.Bind(widget.OnPlayRequested, OnPlayRequested.Invoke);
         m_Binder.Bind(widget.OnEditRequested, OnEditRequested.Invoke);

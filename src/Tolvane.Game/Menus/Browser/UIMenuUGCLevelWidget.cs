@@ -17,6 +17,9 @@ public sealed class UIMenuUGCLevelWidget : AUIBehaviour
 
     public UGCLevelData? Data { get; private set; }
 
+    /// <summary>The app whose save tells whether the level has been completed.</summary>
+    public required AppManager App { get; init; }
+
     public required LevelPreview LevelPreviewImage { get; init; }
 
     public required UIButton LevelPlayButton { get; init; }
@@ -50,7 +53,7 @@ public sealed class UIMenuUGCLevelWidget : AUIBehaviour
         ButtonsDir.SetActive(!data.IsWorkshop);
 
         PublishedMarker.SetActive(data is { IsWorkshop: false, IsPublished: true });
-        CompletedMarker.SetActive(data.IsWorkshop && AppManager.Instance.Save.IsLevelCompleted(data.LevelData));
+        CompletedMarker.SetActive(data.IsWorkshop && App.Save.IsLevelCompleted(data.LevelData));
         CorruptedMarker.SetActive(data.LevelData.IsCorrupted);
         LevelPlayButton.SetInteractable(!data.LevelData.IsCorrupted);
         EditButton.SetInteractable(!data.LevelData.IsCorrupted);

@@ -1,4 +1,3 @@
-using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 using static Tolvane.Game.Interface.Pieces;

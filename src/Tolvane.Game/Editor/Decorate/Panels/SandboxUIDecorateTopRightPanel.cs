@@ -1,5 +1,3 @@
-using Tolvane.Game.App;
-
 namespace Tolvane.Game.Editor;
 
 /// <summary>The decorate stage's undo and redo, each usable while there is a step for it to take.</summary>
