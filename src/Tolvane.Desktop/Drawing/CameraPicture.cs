@@ -14,10 +14,15 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
 
     private static readonly PostProcessProfile NO_GRADING = new();
 
-    private readonly RenderTexture m_Solids = new(Int2.Zero, EColorFormat.Rgba8, EDepthFormat.Depth24);
-    private readonly RenderTexture m_Edges = new(Int2.Zero);
-    private readonly RenderTexture m_Smoothed = new(Int2.Zero);
     private readonly RenderTexture m_Whole = new(Int2.Zero);
+
+    // Each kept picture has a twin, into which it is copied when the camera pans, and which then takes its place.
+    private RenderTexture m_Solids = new(Int2.Zero, EColorFormat.Rgba8, EDepthFormat.Depth24);
+    private RenderTexture m_Edges = new(Int2.Zero);
+    private RenderTexture m_Smoothed = new(Int2.Zero);
+    private RenderTexture m_SolidsTwin = new(Int2.Zero, EColorFormat.Rgba8, EDepthFormat.Depth24);
+    private RenderTexture m_EdgesTwin = new(Int2.Zero);
+    private RenderTexture m_SmoothedTwin = new(Int2.Zero);
     private readonly Material m_SmoothFast = new("camera/smooth_fast");
     private readonly Material m_FindEdges = new("camera/find_edges");
     private readonly Material m_SmoothEdges = new("camera/smooth_edges");
@@ -33,6 +38,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         }
 
         Resize(frame.Size);
+        Shift(frame);
         DrawSolids(frame, m_Solids);
         RunCommands(frame, m_Solids);
         RenderTexture smoothed = Smooth(frame);
@@ -47,6 +53,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     public void DrawOnScreen(CameraFrame frame, RenderTexture? screen, ReadOnlySpan<PixelRect> areas)
     {
         Resize(frame.Size);
+        Shift(frame);
         DrawSolids(frame, m_Solids);
         RunCommands(frame, m_Solids);
         RenderTexture picture = Smooth(frame);
@@ -85,8 +92,28 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
 
     private void Resize(Int2 size)
     {
-        foreach (RenderTexture texture in (ReadOnlySpan<RenderTexture>)[m_Solids, m_Edges, m_Smoothed, m_Whole])
+        ReadOnlySpan<RenderTexture> all = [m_Solids, m_Edges, m_Smoothed, m_Whole, m_SolidsTwin, m_EdgesTwin, m_SmoothedTwin];
+        foreach (RenderTexture texture in all)
             texture.Resize(size);
+    }
+
+    /// <summary>Moves the kept pictures with a panning camera, so that only what comes into view is drawn.</summary>
+    private void Shift(CameraFrame frame)
+    {
+        if (frame.Shift == Int2.Zero)
+            return;
+
+        Move(ref m_Solids, ref m_SolidsTwin, withDepths: true);
+        if (frame.Camera.AntiAliasing == EAntiAliasing.Morphological)
+            Move(ref m_Edges, ref m_EdgesTwin, withDepths: false);
+        if (frame.Camera.AntiAliasing != EAntiAliasing.None)
+            Move(ref m_Smoothed, ref m_SmoothedTwin, withDepths: false);
+
+        void Move(ref RenderTexture kept, ref RenderTexture twin, bool withDepths)
+        {
+            painter.Copy(kept, twin, frame.ShiftedPart, frame.Shift, withDepths);
+            (kept, twin) = (twin, kept);
+        }
     }
 
     private void DrawSolids(CameraFrame frame, RenderTexture target)

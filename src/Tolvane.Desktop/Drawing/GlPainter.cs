@@ -77,12 +77,17 @@ internal sealed class GlPainter(GL gl, IScreen screen)
     }
 
     /// <summary>Copies part of one texture to the same place in another.</summary>
-    public void Copy(RenderTexture from, RenderTexture to, PixelRect area)
+    public void Copy(RenderTexture from, RenderTexture to, PixelRect area) => Copy(from, to, area, Int2.Zero, withDepths: false);
+
+    /// <summary>Copies into an area of one texture what lies so many pixels back in another, its depths too if asked.</summary>
+    public void Copy(RenderTexture from, RenderTexture to, PixelRect area, Int2 moved, bool withDepths)
     {
         SetTarget(to);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Textures.FramebufferOf(from));
         (int left, int bottom, int right, int top) = area;
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        ClearBufferMask what = withDepths ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        gl.BlitFramebuffer(
+            left - moved.X, bottom - moved.Y, right - moved.X, top - moved.Y, left, bottom, right, top, what, GLEnum.Nearest);
     }
 
     /// <summary>Runs a material over the area, replacing what is there.</summary>

@@ -35,6 +35,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_pan_moves_the_kept_picture_by_whole_pixels_and_draws_only_what_comes_into_view()
+    {
+        Show("inside", 0);
+        Show("right", 8.6f);
+        Show("left", -9.3f);
+        Camera camera = Camera.Main!;
+        Vector3 pixel = Vector3.UnitX * 2 * camera.Size / camera.PixelSize.Y;
+        NextFrame();
+
+        camera.Transform.Position += pixel * 2.6f;
+        Assert.Equal(("right left", new Int2(-3, 0)), (NextFrame(), m_Device.Shift));
+        camera.Transform.Position += pixel * 0.3f;
+        Assert.Equal(("", Int2.Zero), (NextFrame(), m_Device.Shift));
+        Assert.Equal("inside right left", NextFrame());
+        camera.Transform.Position -= pixel * 9;
+        Assert.Equal(("right left", new Int2(9, 0)), (NextFrame(), m_Device.Shift));
+        camera.Transform.Position += Vector3.UnitZ + pixel * 4;
+        Assert.Equal(("inside right left", Int2.Zero), (NextFrame(), m_Device.Shift));
+    }
+
+    [Fact]
     public void Of_a_wide_mesh_only_the_triangles_near_a_change_are_drawn_again()
     {
         var field = new Mesh();
@@ -140,7 +161,9 @@ public sealed class RenderingTests : IDisposable
 
         public bool IsAnimated(string shader) => false;
 
-        public void Draw(CameraFrame frame) => Drawn = [.. frame.Solids, .. frame.Blended];
+        public Int2 Shift { get; private set; }
+
+        public void Draw(CameraFrame frame) => (Drawn, Shift) = ([.. frame.Solids, .. frame.Blended], frame.Shift);
 
         public void DrawScreen(CameraFrame? camera, Color background, DrawList overlays, ReadOnlySpan<PixelRect> areas)
         {

@@ -15,11 +15,24 @@ public sealed class CameraFrame : AGraphicsResource
     /// <summary>The share of the picture from which a mesh counts as wide.</summary>
     private const float WIDE_SHARE = 0.05f;
 
+    /// <summary>
+    /// A shifted picture is copied to columns that begin on a multiple of this, which a software driver copies as whole
+    /// rows of memory and tens of times faster; the few columns before that are drawn again instead.
+    /// </summary>
+    private const int COPY_COLUMNS = 8;
+
+    /// <summary>How far two placements may differ and still count as one, in pixels across the picture.</summary>
+    private const float SAME_PLACEMENT = 1e-3f;
+
+    /// <summary>How far the depths of two placements may differ, far below what a depth buffer tells apart.</summary>
+    private const float SAME_DEPTH = 1e-6f;
+
     private readonly List<DrawItem> m_Solids = [];
     private readonly List<DrawItem> m_Blended = [];
     private readonly StaleAreas m_Stale = new();
     private Matrix4x4 m_ToPixels;
     private Setup m_Setup;
+    private Matrix4x4 m_Aim;
     private long m_DueSerial = -1;
 
     internal CameraFrame(Camera camera) => Camera = camera;
@@ -35,6 +48,16 @@ public sealed class CameraFrame : AGraphicsResource
     /// <summary>In pixels. It follows the zoom, within limits that keep it thin but unbroken.</summary>
     public float OutlineWidth { get; private set; }
 
+    /// <summary>
+    /// How many pixels the kept picture moves in this frame, as when an orthographic camera pans: the device moves what
+    /// it kept by as much, to <see cref="ShiftedPart"/>, and what comes into view is stale. The picture then lags the
+    /// camera by less than half a pixel, until the camera rests and it is drawn whole where the camera is.
+    /// </summary>
+    public Int2 Shift { get; private set; }
+
+    /// <summary>Where the kept picture lies once moved by <see cref="Shift"/>; the device copies it there.</summary>
+    public PixelRect ShiftedPart { get; private set; }
+
     /// <summary>Where the kept picture is out of date.</summary>
     public ReadOnlySpan<PixelRect> StaleAreas => m_Stale.Areas;
 
@@ -46,17 +69,36 @@ public sealed class CameraFrame : AGraphicsResource
 
     internal void Plan(List<ARenderer> renderers, SceneChanges changes, int globalsVersion, bool hasOutlines)
     {
+        Matrix4x4 aim = Camera.View * Camera.Projection;
         var setup = new Setup(
-            Camera.View * Camera.Projection, Camera.PixelSize, Camera.LayerMask, Camera.Background, Camera.AntiAliasing,
+            aim, Camera.PixelSize, Camera.LayerMask, Camera.Background, Camera.AntiAliasing,
             Camera.Target, Camera.Target?.Version ?? 0, Camera.IsLight ? 0 : globalsVersion, hasOutlines && !Camera.IsLight);
-        bool isKept = setup == m_Setup && changes.Serial == m_DueSerial && (Camera.IsLight || !changes.AllShadowsChanged);
-        Adopt(setup);
+        bool isChained = changes.Serial == m_DueSerial && (Camera.IsLight || !changes.AllShadowsChanged);
+        bool isKept = isChained && setup == m_Setup;
+        Int2 shift = Int2.Zero;
 
+        // While the camera pans, the picture follows it by whole pixels; once the camera rests, it is drawn where it is.
+        if (!isKept && isChained && aim != m_Aim && IsPanned(setup, out shift))
+        {
+            setup = setup with { ViewProjection = Shifted(m_Setup.ViewProjection, shift) };
+            isKept = true;
+        }
+
+        m_Aim = aim;
+        Adopt(setup);
+        Shift = shift;
+        ShiftedPart = PixelRect.Of(Size);
         m_Stale.Reset(Size);
         if (isKept)
+        {
+            MarkUncovered();
             changes.MarkOn(this);
+        }
         else
+        {
             m_Stale.AddWhole();
+        }
+
         Collect(renderers);
     }
 
@@ -83,13 +125,75 @@ public sealed class CameraFrame : AGraphicsResource
     /// <summary>In one step, because a box around a turned box is larger each time.</summary>
     internal PixelRect ToPixels(Box meshBounds, in Matrix4x4 placement) => Touched(meshBounds.Transformed(placement * m_ToPixels));
 
+    /// <summary>
+    /// Whether the new setup differs from the kept picture's only by a move across the view, by less than half the
+    /// picture, and by how many whole pixels.
+    /// </summary>
+    private bool IsPanned(Setup setup, out Int2 shift)
+    {
+        shift = Int2.Zero;
+        if (Camera.IsLight || Camera.AfterSolids != null || setup with { ViewProjection = m_Setup.ViewProjection } != m_Setup)
+            return false;
+
+        Matrix4x4 was = m_ToPixels, now = ToPixelsOf(setup.ViewProjection, setup.Size);
+        float tolerance = SAME_PLACEMENT / Math.Max(Size.X, Size.Y);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 4; column++)
+            {
+                if (MathF.Abs(was[row, column] - now[row, column]) > tolerance * MathF.Max(1, MathF.Abs(was[row, column])))
+                    return false;
+            }
+        }
+
+        var moved = new Int2((int)MathF.Round(now.M41 - was.M41), (int)MathF.Round(now.M42 - was.M42));
+        if (MathF.Abs(now.M43 - was.M43) > SAME_DEPTH || Math.Abs(moved.X) * 2 >= Size.X || Math.Abs(moved.Y) * 2 >= Size.Y)
+            return false;
+
+        shift = moved;
+        return true;
+    }
+
+    private Matrix4x4 Shifted(Matrix4x4 viewProjection, Int2 shift) =>
+        viewProjection * Matrix4x4.CreateTranslation(2f * shift.X / Size.X, 2f * shift.Y / Size.Y, 0);
+
+    /// <summary>Lays out where the moved picture goes and marks the strips that it no longer covers.</summary>
+    private void MarkUncovered()
+    {
+        if (Shift == Int2.Zero)
+            return;
+
+        (int width, int height) = (Size.X, Size.Y);
+        int left = Shift.X > 0 ? Math.Min((Shift.X + COPY_COLUMNS - 1) / COPY_COLUMNS * COPY_COLUMNS, width) : 0;
+        int right = Shift.X < 0 ? width + Shift.X : width;
+        int bottom = Math.Max(Shift.Y, 0), top = Shift.Y < 0 ? height + Shift.Y : height;
+        ShiftedPart = new PixelRect(left, bottom, right, top);
+
+        // Side strips of the full height, and the rows above or below between them, so that the strips do not overlap.
+        // On the sides that the picture leaves, the edge is drawn again too, as smoothing reads no farther than it.
+        left = Math.Max(left, Shift.X < 0 ? 1 : 0);
+        right = Math.Min(right, Shift.X > 0 ? width - 1 : width);
+        bottom = Math.Max(bottom, Shift.Y < 0 ? 1 : 0);
+        top = Math.Min(top, Shift.Y > 0 ? height - 1 : height);
+        m_Stale.Add(new PixelRect(0, 0, left, height));
+        m_Stale.Add(new PixelRect(right, 0, width, height));
+        m_Stale.Add(new PixelRect(left, 0, right, bottom));
+        m_Stale.Add(new PixelRect(left, top, right, height));
+    }
+
     private PixelRect Touched(Box box) => PixelRect.Around(box.Min.AsVector2(), box.Max.AsVector2()).Grown((int)OutlineWidth + 2);
+
+    private static Matrix4x4 ToPixelsOf(Matrix4x4 viewProjection, Int2 size)
+    {
+        var half = new Vector3(size.ToVector2() / 2, 1);
+        return viewProjection * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half with { Z = 0 });
+    }
 
     private void Adopt(Setup setup)
     {
         m_Setup = setup;
+        m_ToPixels = ToPixelsOf(ViewProjection, Size);
         var half = new Vector3(Size.ToVector2() / 2, 1);
-        m_ToPixels = ViewProjection * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half with { Z = 0 });
         OutlineWidth = Maths.Clamp(OUTLINE_WORLD_WIDTH * half.Y / Camera.Size, THINNEST_OUTLINE, Size.Y * THICKEST_OUTLINE_SHARE);
     }
 

@@ -41,8 +41,9 @@ internal sealed class ScreenChanges
         m_Moved.Reset(size);
         PostProcessProfile grading = frame?.Camera.Grading ?? NO_GRADING;
         var backdrop = new Backdrop(size, frame?.Camera, frame == null ? background : default, grading.ToMatrix(), grading.Vignette);
-        if (backdrop != m_Backdrop)
+        if (backdrop != m_Backdrop || (frame != null && frame.Shift != Int2.Zero))
         {
+            // A shifted picture moves every pixel of the window.
             m_Backdrop = backdrop;
             m_Areas.AddWhole();
             m_Moved.AddWhole();
