@@ -111,8 +111,19 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
 
         void Move(ref RenderTexture kept, ref RenderTexture twin, bool withDepths)
         {
-            painter.Copy(kept, twin, frame.ShiftedPart, frame.Shift, withDepths);
-            (kept, twin) = (twin, kept);
+            (PixelRect to, Int2 shift) = (frame.ShiftedPart, frame.Shift);
+            int back = to.Left - shift.X;
+            if (shift.X <= 0 || back == 0)
+            {
+                painter.Copy(kept, twin, to, shift, withDepths);
+                (kept, twin) = (twin, kept);
+                return;
+            }
+
+            // A software driver copies rows as whole memory unless they move right by part of a block of columns, so
+            // the picture goes left by the part first, and then right by whole blocks, to where the frame wants it.
+            painter.Copy(kept, twin, to with { Left = 0, Right = to.Right - back }, new Int2(-back, shift.Y), withDepths);
+            painter.Copy(twin, kept, to, new Int2(to.Left, 0), withDepths);
         }
     }
 

@@ -35,11 +35,12 @@ public sealed class PanTests : IDisposable
         m_Camera.AntiAliasing = smoothing;
         Transform eye = m_Camera.Transform;
         m_Host.TakeScreenshot();
-        (int X, int Y)[] pans = [(3, 0), (-5, 0), (0, 4), (-2, -7), (13, 9), (8, -1)];
+        // The last also comes nearer along the view, which an orthographic camera does not see.
+        (int X, int Y, int Z)[] pans = [(3, 0, 0), (-5, 0, 0), (0, 4, 0), (-2, -7, 0), (13, 9, 0), (8, -1, 0), (5, 2, 64)];
 
-        foreach ((int index, (int x, int y)) in pans.Index())
+        foreach ((int index, (int x, int y, int z)) in pans.Index())
         {
-            eye.Position += new Vector3(x, y, 0) * PIXEL;
+            eye.Position += new Vector3(x, y, z) * PIXEL;
             Image panned = m_Host.TakeScreenshot();
             Graphics.Globals.Set("_AnyChangeRedrawsAll", index);
 

@@ -52,6 +52,8 @@ public sealed class RenderingTests : IDisposable
         camera.Transform.Position -= pixel * 9;
         Assert.Equal(("right left", new Int2(9, 0)), (NextFrame(), m_Device.Shift));
         camera.Transform.Position += Vector3.UnitZ + pixel * 4;
+        Assert.Equal(("right left", new Int2(-4, 0)), (NextFrame(), m_Device.Shift));
+        camera.Size++;
         Assert.Equal(("inside right left", Int2.Zero), (NextFrame(), m_Device.Shift));
     }
 

@@ -16,16 +16,13 @@ public sealed class CameraFrame : AGraphicsResource
     private const float WIDE_SHARE = 0.05f;
 
     /// <summary>
-    /// A shifted picture is copied to columns that begin on a multiple of this, which a software driver copies as whole
-    /// rows of memory and tens of times faster; the few columns before that are drawn again instead.
+    /// A picture that moves right is kept from a column that is a multiple of this: a software driver copies rows
+    /// several times faster when they move right by whole blocks of 8 columns, and the few columns before are drawn.
     /// </summary>
     private const int COPY_COLUMNS = 8;
 
     /// <summary>How far two placements may differ and still count as one, in pixels across the picture.</summary>
     private const float SAME_PLACEMENT = 1e-3f;
-
-    /// <summary>How far the depths of two placements may differ, far below what a depth buffer tells apart.</summary>
-    private const float SAME_DEPTH = 1e-6f;
 
     private readonly List<DrawItem> m_Solids = [];
     private readonly List<DrawItem> m_Blended = [];
@@ -126,8 +123,8 @@ public sealed class CameraFrame : AGraphicsResource
     internal PixelRect ToPixels(Box meshBounds, in Matrix4x4 placement) => Touched(meshBounds.Transformed(placement * m_ToPixels));
 
     /// <summary>
-    /// Whether the new setup differs from the kept picture's only by a move across the view, by less than half the
-    /// picture, and by how many whole pixels.
+    /// Whether the new setup differs from the kept picture's only by a move of the camera, which an orthographic one
+    /// sees as the same picture shifted, by less than half the picture; and by how many whole pixels.
     /// </summary>
     private bool IsPanned(Setup setup, out Int2 shift)
     {
@@ -146,8 +143,9 @@ public sealed class CameraFrame : AGraphicsResource
             }
         }
 
+        // A move along the view changes every depth alike and no pixel, so the kept depths stay as they are.
         var moved = new Int2((int)MathF.Round(now.M41 - was.M41), (int)MathF.Round(now.M42 - was.M42));
-        if (MathF.Abs(now.M43 - was.M43) > SAME_DEPTH || Math.Abs(moved.X) * 2 >= Size.X || Math.Abs(moved.Y) * 2 >= Size.Y)
+        if (Math.Abs(moved.X) * 2 >= Size.X || Math.Abs(moved.Y) * 2 >= Size.Y)
             return false;
 
         shift = moved;
