@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Play;
 
 /// <summary>Frames a level, in the game or the editor, lets the player look around it, and leads into and out of it.</summary>
-public sealed class CameraManager : AModule
+public sealed class CameraManager : AModule, ICameraFraming
 {
     private const float OUTRO_CAMERA_ZOOM_EXTRA_VALUE = 0.2f;
     private const float EDITOR_BOUNDARIES = 100;
