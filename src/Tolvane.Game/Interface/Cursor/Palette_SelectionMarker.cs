@@ -1,4 +1,4 @@
-namespace Tolvane.Game.Visuals;
+namespace Tolvane.Game.Interface;
 
 /// <summary>The colours of the selection marker and the cursor.</summary>
 public sealed class Palette_SelectionMarker
