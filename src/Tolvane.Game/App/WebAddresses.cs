@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Tolvane.Game.Menus;
+namespace Tolvane.Game.App;
 
 /// <summary>The pages that the game links to. A menu button whose address is empty is not shown.</summary>
 public sealed record WebAddresses(
@@ -13,8 +13,8 @@ public sealed record WebAddresses(
     IReadOnlyList<OtherGame>? OtherGames = null)
 {
     public static WebAddresses Shipped { get; } =
-        JsonSerializer.Deserialize(Content.ReadText("addresses.json"), MenuJson.Default.WebAddresses)!;
+        JsonSerializer.Deserialize(Content.ReadText("addresses.json"), AddressJson.Default.WebAddresses)!;
 }
 
 [JsonSerializable(typeof(WebAddresses))]
-internal sealed partial class MenuJson : JsonSerializerContext;
+internal sealed partial class AddressJson : JsonSerializerContext;
