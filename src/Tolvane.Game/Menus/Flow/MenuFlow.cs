@@ -6,7 +6,7 @@ using Tolvane.Game.Story;
 namespace Tolvane.Game.Menus;
 
 /// <summary>The menu's states and the ways between them, and the ways out into the other scenes.</summary>
-public sealed class MenuFlow(AppManager app) : AFSMModule
+public sealed class MenuFlow(AppManager app) : AFSMModule, ILevelBrowser
 {
     private readonly MenuLevelSelectState m_LevelSelectState = new(app);
     private readonly MenuLevelSelectPanelLoadState m_LevelSelectPanelLoadState = new(app);
