@@ -1,7 +1,7 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 using static Tolvane.Game.App.InputActionId;
 
 namespace Tolvane.Game.Menus;
