@@ -14,7 +14,7 @@ public static class MenuScene
     public static void Build(LevelSelectData catalogue, WebAddresses addresses)
     {
         AppManager app = AppManager.Instance;
-        SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader());
+        SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader(app.Save));
         new SceneObject("Menu").Add(new MenuManager
         {
             App = app,
