@@ -75,7 +75,7 @@ public sealed class CameraManager : AModule, ICameraFraming
         var root = new SceneObject("CameraManager", parent);
         var rig = new CameraRig(root.Transform);
         var transitions = new LevelTransitions(CloudAnimation.Create(root.Transform), FadeAnimation.Create(root.Transform, () => FadeOfPlayedLevel(app)));
-        return root.Add(new CameraManager(app, rig, transitions, ShadowManager.Create(root.Transform)));
+        return root.Add(new CameraManager(app, rig, transitions, ShadowManager.Create(root.Transform, app.Settings)));
     }
 
     public void SetLevelSize(int x, int y)
