@@ -22,7 +22,7 @@ public static class GameScene
         AppManager app = AppManager.Instance;
         var camera = CameraManager.Create(app);
         GameUIManager ui = BuildInterface(app);
-        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews(), app);
+        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews(app.Settings), app);
         var surroundings = new LevelSurroundings(levelMgr.Transform, app);
         var marker = SelectionMarker.Create(levelMgr.Transform, app);
         var clouds = CloudsOverlay.Create(levelMgr.Transform);

@@ -209,6 +209,9 @@ public sealed class LayeringTests
     private static class Offender
     {
         public static object?[] Build() =>
-            [AppManager.Instance.Game, new Visuals.PieceViews(), Visuals.CloudsOverlay.Create(), new Visuals.Palette_ColorChannels()];
+        [
+            AppManager.Instance.Game, new Visuals.PieceViews(settings: null), Visuals.CloudsOverlay.Create(),
+            new Visuals.Palette_ColorChannels(),
+        ];
     }
 }

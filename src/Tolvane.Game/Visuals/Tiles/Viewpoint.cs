@@ -20,5 +20,6 @@ public static class Viewpoint
     /// <summary>The camera's turn without its tilt: what stands upright faces it this way.</summary>
     public static Quaternion Heading { get; } = Rotations.Facing(Forward with { Y = 0 }, Vector3.UnitY);
 
-    public static bool IsMotionReduced => AppManager.Exists && AppManager.Instance.Settings.IsReduceMotionOn;
+    /// <summary>Whether the player asked for less motion; never where no app runs, as in tools.</summary>
+    public static bool IsMotionReduced(SettingsManager? settings) => settings?.IsReduceMotionOn == true;
 }
