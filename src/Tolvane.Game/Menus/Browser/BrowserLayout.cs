@@ -23,7 +23,7 @@ public static class BrowserLayout
 
         (UIStack tabs, UIStack sorts) = (Row().Spaced(8), Row(Icon(Icons.Sort, 40).Tinted(Theme.SOFT_INK)).Spaced(8));
         UIButton create = CreateButton("CreateLevel");
-        UISettingsButton exit = SettingsControls.CloseButton("CloseBrowser", InputActionId.MENU_B_EXIT);
+        UISettingsButton exit = SettingsControls.CloseButton(app, "CloseBrowser", InputActionId.MENU_B_EXIT);
         UIGroup overlay = Area("InitOverlay", Panel(Label("play_loading").Bold())).Backed(null, Theme.SCRIM);
         var failure = SandboxUINotification.Create(
             "DeleteFailed", Icons.Warning, Label("browser_delete_failed"), Anchor.Top, isBadNews: true);
@@ -63,8 +63,8 @@ public static class BrowserLayout
             .As(new UIMenuUGCDeleteConfirmPopup
             {
                 LevelWidget = card,
-                ConfirmButton = SettingsControls.Around(confirm),
-                CancelButton = SettingsControls.Around(cancel),
+                ConfirmButton = SettingsControls.Around(app, confirm),
+                CancelButton = SettingsControls.Around(app, cancel),
             }).Fading().Inactive();
     }
 

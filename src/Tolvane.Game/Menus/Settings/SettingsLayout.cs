@@ -25,7 +25,7 @@ public static class SettingsLayout
         ];
         UIButton up = Arrow("PreviousTab", Icons.Up, MENU_B_OPTIONS_TAB_PREV);
         UIButton down = Arrow("NextTab", Icons.Down, MENU_B_OPTIONS_TAB_NEXT);
-        UISettingsButton close = CloseButton("CloseSettings");
+        UISettingsButton close = CloseButton(app, "CloseSettings");
         var marker = UISettingsSelectionMarker.Create();
 
         UIStack ticket = Ticket("settings_title",
@@ -35,7 +35,7 @@ public static class SettingsLayout
             close);
 
         UIGroup sheet = Area("Sheet", ticket);
-        UIConfirmPanel clearSave = Confirmations.ClearSave();
+        UIConfirmPanel clearSave = Confirmations.ClearSave(app);
         UIGroup window = Area("SettingsWindow", sheet, clearSave).Backed(null, Theme.SCRIM);
         ticket.As(new Pop(window));
         return window.As(new SettingsForm
