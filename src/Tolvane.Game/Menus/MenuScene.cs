@@ -38,7 +38,7 @@ public static class MenuScene
         {
             App = app,
             LevelSelectPanel = map,
-            TopLeftPanel = MenuCorners.TopLeft().In(corners.Transform),
+            TopLeftPanel = MenuCorners.TopLeft(app).In(corners.Transform),
             TopPanel = MenuCorners.WorldBar(app).In(corners.Transform),
             BottomLeftPanel = MenuCorners.BottomLeft(addresses).In(corners.Transform),
             BottomRightPanel = MenuCorners.BottomRight().In(corners.Transform),

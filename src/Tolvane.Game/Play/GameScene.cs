@@ -67,7 +67,7 @@ public static class GameScene
             TopLeftPanel = CornerPanels.TopLeft(app).In(panels.Transform),
             TopRightPanel = CornerPanels.TopRight(app).In(panels.Transform),
             BottomLeftPanel = CornerPanels.BottomLeft(app).In(panels.Transform),
-            BottomRightPanel = CornerPanels.BottomRight().In(panels.Transform),
+            BottomRightPanel = CornerPanels.BottomRight(app).In(panels.Transform),
             DebugPanel = DebugPanelLayout.Build(app).In(panels.Transform),
             TouchRailCountMarker = UITouchRailCountMarker.Create(app).In(canvas.Transform),
             GameCursor = GameCursor.Create(canvas.Transform, app),

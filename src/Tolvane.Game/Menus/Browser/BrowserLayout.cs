@@ -55,8 +55,8 @@ public static class BrowserLayout
     {
         UIMenuUGCLevelWidget card = LevelCard.Create(app);
         UIButton confirm = TextButton("ConfirmDeleteLevel", "browser_delete", Icons.Trash).Danger()
-            .WithGlyph(InputActionId.MENU_B_CONFIRM);
-        UIButton cancel = TextButton("CancelDeleteLevel", "menu_cancel", Icons.Cross).WithGlyph(InputActionId.MENU_B_EXIT);
+            .WithGlyph(app, InputActionId.MENU_B_CONFIRM);
+        UIButton cancel = TextButton("CancelDeleteLevel", "menu_cancel", Icons.Cross).WithGlyph(app, InputActionId.MENU_B_EXIT);
         return Window("browser_delete_title",
                 card, Paragraph("browser_delete_warning", LevelCard.SIZE.X), Confirmations.Answers(confirm, cancel))
             .Named("DeleteLevelWindow")

@@ -25,7 +25,7 @@ public static class Confirmations
     {
         UIButton cancel = TextButton($"Cancel{name}", "menu_cancel", Icons.Cross);
         return Window(titleKey,
-                Paragraph(questionKey, TEXT_WIDTH), Answers(confirm.WithGlyph(MENU_B_CONFIRM), cancel.WithGlyph(MENU_B_CANCEL)))
+                Paragraph(questionKey, TEXT_WIDTH), Answers(confirm.WithGlyph(app, MENU_B_CONFIRM), cancel.WithGlyph(app, MENU_B_CANCEL)))
             .Named($"{name}Window")
             .As(new UIConfirmPanel
             {

@@ -15,7 +15,7 @@ public static class SettingsControls
 
     /// <summary>The cross in the corner of a ticket's stub, with the glyph of the action that also closes the window.</summary>
     public static UISettingsButton CloseButton(AppManager app, string name, int action = InputActionId.MENU_B_CANCEL) =>
-        Around(app, IconButton(name, Icons.Cross, Theme.SMALL_BUTTON).WithGlyph(action).Inset(Anchor.TopRight, Theme.GAP));
+        Around(app, IconButton(name, Icons.Cross, Theme.SMALL_BUTTON).WithGlyph(app, action).Inset(Anchor.TopRight, Theme.GAP));
 
     public static UISettingsButton Around(AppManager app, UIButton button) =>
         button.As(new UISettingsButton { App = app, Button = button });
