@@ -54,7 +54,7 @@ public sealed record ToyYard(Camera Camera, SceneObject Engine, Material Paint)
     {
         Graphics.Globals.Set("_UseShadowmap", 1);
         Graphics.Globals.Set("_CustomShadowsColor", Color.Hex("#2F5B7E"));
-        var shadows = ShadowManager.Create(null);
+        var shadows = ShadowManager.Create(null, settings: null);
         shadows.Initialize(ShadowCapture.Create(null));
         shadows.SetShadowBounds(new Box(Vector3.Zero, new Vector3(5, 2, 3)));
         shadows.RequestShadowCapture();

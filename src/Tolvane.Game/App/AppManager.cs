@@ -31,6 +31,9 @@ public sealed class AppManager : ASISingleton<AppManager>
     /// <summary>The editor while it is open, as the game scene sees it when a level is tried out over it.</summary>
     public ILevelTester? Tester => Sandbox;
 
+    /// <summary>The menu's browser of user levels while the menu is open, as the game scene and the editor go back to it.</summary>
+    public ILevelBrowser? Browser => Menu?.Flow;
+
     public PlatformManager Platform { get; private set; } = null!;
 
     public TimeManager Time { get; private set; } = null!;

@@ -1,7 +1,7 @@
 using Tolvane.Game.Interface;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 using static Tolvane.Engine.Figure;
-using static Tolvane.Game.Story.Sketch;
+using static Tolvane.Game.Visuals.Sketch;
 
 namespace Tolvane.Game.Credits;
 

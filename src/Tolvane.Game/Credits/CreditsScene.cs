@@ -38,7 +38,7 @@ public static class CreditsScene
     private static CreditsUIManager BuildInterface(CreditsData data, AppManager app)
     {
         UICreditsPanel panel = BuildPanel(data, app);
-        UIButton exit = IconButton("Exit", Icons.Map).WithGlyph(InputActionId.CREDITS_EXIT_TO_MENU).Inset(Anchor.TopLeft);
+        UIButton exit = IconButton("Exit", Icons.Map).WithGlyph(app, InputActionId.CREDITS_EXIT_TO_MENU).Inset(Anchor.TopLeft);
         UICanvas canvas = Canvas("CreditsUI", CreditsBackdrop.Create(), panel, Area("Corners", exit).As(new SafeAreaHelper()));
         return canvas.As(new CreditsUIManager
         {
@@ -90,7 +90,7 @@ public static class CreditsScene
     private static UICreditsSelectionMarker BuildMarker(UILevelButton level, UIStoryButton story, AppManager app)
     {
         UIImage frame = Image(MapButtons.MarkerFrame).Filling(-Theme.GAP);
-        UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.CREDITS_ENTER_BONUS).At(Anchor.Bottom, 0, -Theme.MARGIN);
+        UIInputGlyph glyph = ActionGlyphs.Create(app, InputActionId.CREDITS_ENTER_BONUS).At(Anchor.Bottom, 0, -Theme.MARGIN);
         glyph.RectTransform.Pivot = Anchor.Center;
         return Area("Marker", frame, glyph).Sized(0)
             .As(new UICreditsSelectionMarker

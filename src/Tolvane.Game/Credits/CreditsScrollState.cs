@@ -1,7 +1,7 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Credits;
 

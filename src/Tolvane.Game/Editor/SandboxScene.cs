@@ -12,7 +12,7 @@ public static class SandboxScene
     {
         AppManager app = AppManager.Instance;
         Transform world = new SceneObject("Workbench").Transform;
-        var tiles = new TileList(new PieceViews());
+        var tiles = new TileList(new PieceViews(app.Settings));
         var camera = CameraManager.Create(app, world);
         var design = SandboxDesignManager.Create(world, tiles, app);
         var decoration = SandboxDecorationManager.Create(app, world);

@@ -5,11 +5,11 @@ namespace Tolvane.Game.Menus;
 /// <summary>What the player hears and feels on pressing something in the menu.</summary>
 public static class MenuFeedback
 {
-    public static void Button()
+    public static void Button(AppManager app)
     {
-        AppManager.Instance.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
-        AppManager.Instance.Vibrations.ButtonClickVibration();
+        app.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
+        app.Vibrations.ButtonClickVibration();
     }
 
-    public static void Refusal() => AppManager.Instance.Audio.PlayMenuUISFX(EMenuUISFX.InactiveButton);
+    public static void Refusal(AppManager app) => app.Audio.PlayMenuUISFX(EMenuUISFX.InactiveButton);
 }

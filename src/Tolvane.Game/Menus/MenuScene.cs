@@ -14,7 +14,7 @@ public static class MenuScene
     public static void Build(LevelSelectData catalogue, WebAddresses addresses)
     {
         AppManager app = AppManager.Instance;
-        SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader());
+        SandboxLevelDataLoader loader = new SceneObject("UserLevels").Add(new SandboxLevelDataLoader(app.Save));
         new SceneObject("Menu").Add(new MenuManager
         {
             App = app,
@@ -38,14 +38,14 @@ public static class MenuScene
         {
             App = app,
             LevelSelectPanel = map,
-            TopLeftPanel = MenuCorners.TopLeft().In(corners.Transform),
+            TopLeftPanel = MenuCorners.TopLeft(app).In(corners.Transform),
             TopPanel = MenuCorners.WorldBar(app).In(corners.Transform),
             BottomLeftPanel = MenuCorners.BottomLeft(addresses).In(corners.Transform),
             BottomRightPanel = MenuCorners.BottomRight().In(corners.Transform),
             LevelEditorButton = MenuCorners.EditorButton().In(corners.Transform),
             SettingsForm = SettingsLayout.Build(app).In(windows.Transform),
-            OtherGamesPanel = UIOtherGamesPanel.Create(addresses).In(windows.Transform),
-            ExitAppConfirmPanel = Confirmations.Quit().In(windows.Transform),
+            OtherGamesPanel = UIOtherGamesPanel.Create(addresses, app).In(windows.Transform),
+            ExitAppConfirmPanel = Confirmations.Quit(app).In(windows.Transform),
             BrowserPanel = BrowserLayout.Browser(loader, app).In(windows.Transform),
             UGCDeleteConfirmPopup = BrowserLayout.DeletePopup(app).In(windows.Transform),
             GameCursor = GameCursor.Create(canvas.Transform, app),

@@ -47,7 +47,7 @@ public sealed class GameManager : ASceneManager, ILevelStage
     void ILevelStage.TakeColours(WorldPalette palette)
     {
         SelectionMarker.GetColorsFromPalette(palette);
-        UIMgr.GameCursor.GetColorsFromPalette(palette);
+        UIMgr.GameCursor.GetColorsFromPalette(palette.SelectionMarker);
     }
 
     void ILevelStage.LoadScenery(Level level, WorldPalette palette)

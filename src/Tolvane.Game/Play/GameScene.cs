@@ -22,7 +22,7 @@ public static class GameScene
         AppManager app = AppManager.Instance;
         var camera = CameraManager.Create(app);
         GameUIManager ui = BuildInterface(app);
-        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews(), app);
+        var levelMgr = LevelManager.Create(ui.TopRightPanel.HintButton, new PieceViews(app.Settings), app);
         var surroundings = new LevelSurroundings(levelMgr.Transform, app);
         var marker = SelectionMarker.Create(levelMgr.Transform, app);
         var clouds = CloudsOverlay.Create(levelMgr.Transform);
@@ -67,7 +67,7 @@ public static class GameScene
             TopLeftPanel = CornerPanels.TopLeft(app).In(panels.Transform),
             TopRightPanel = CornerPanels.TopRight(app).In(panels.Transform),
             BottomLeftPanel = CornerPanels.BottomLeft(app).In(panels.Transform),
-            BottomRightPanel = CornerPanels.BottomRight().In(panels.Transform),
+            BottomRightPanel = CornerPanels.BottomRight(app).In(panels.Transform),
             DebugPanel = DebugPanelLayout.Build(app).In(panels.Transform),
             TouchRailCountMarker = UITouchRailCountMarker.Create(app).In(canvas.Transform),
             GameCursor = GameCursor.Create(canvas.Transform, app),

@@ -28,11 +28,11 @@ public static class StoryScene
     private static StoryUIManager BuildInterface(AppManager app)
     {
         UIStoryPanel panel = StoryPanelLayout.Build(app);
-        UIButton previous = IconButton("Previous", Icons.Left).WithGlyph(InputActionId.STORY_CARD_CHANGE_LEFT);
-        UIButton next = IconButton("Next", Icons.Right).WithGlyph(InputActionId.STORY_CARD_CHANGE_RIGHT);
-        UIButton back = IconButton("Exit", Icons.Map).WithGlyph(InputActionId.STORY_EXIT_TO_MENU);
+        UIButton previous = IconButton("Previous", Icons.Left).WithGlyph(app, InputActionId.STORY_CARD_CHANGE_LEFT);
+        UIButton next = IconButton("Next", Icons.Right).WithGlyph(app, InputActionId.STORY_CARD_CHANGE_RIGHT);
+        UIButton back = IconButton("Exit", Icons.Map).WithGlyph(app, InputActionId.STORY_EXIT_TO_MENU);
         UIButton onward = IconButton("Continue", Icons.Forward, Theme.LARGE_BUTTON).Primary()
-            .WithGlyph(InputActionId.STORY_EXIT_TO_MENU, above: true);
+            .WithGlyph(app, InputActionId.STORY_EXIT_TO_MENU, above: true);
         UIGroup previousGroup = Area("PreviousGroup", previous.Inset(Anchor.Left, 2 * Theme.MARGIN));
         UIGroup nextGroup = Area("NextGroup", next.Inset(Anchor.Right, 2 * Theme.MARGIN));
         UIGroup buttons = Area("Buttons", previousGroup, nextGroup, back.Inset(Anchor.TopLeft), onward.Inset(Anchor.BottomRight));

@@ -1,4 +1,4 @@
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Desktop.Tests;
 

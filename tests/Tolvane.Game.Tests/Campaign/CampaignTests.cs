@@ -2,7 +2,7 @@ using Tolvane.Game.App;
 using Tolvane.Game.Credits;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Tests;
 

@@ -43,7 +43,8 @@ public sealed class CursorAndTextTests : IDisposable
     [Fact]
     public void A_glyph_follows_the_device_and_leaves_for_a_finger()
     {
-        UIInputGlyph glyph = UIInputGlyph.Create(EKey.Escape, EGamepadInputCode.B, EMouseButton.Right).In(m_Canvas.Transform);
+        UIInputGlyph glyph = UIInputGlyph.Create(AppManager.Instance, EKey.Escape, EGamepadInputCode.B, EMouseButton.Right)
+            .In(m_Canvas.Transform);
         Assert.Equal((GlyphArt.MouseRight, ""), After(() => m_Host.Input.MoveMouse(Vector2.One)));
         Assert.Equal((GlyphArt.KeyDefault, "Esc"), After(() => m_Host.Input.Tap(EKey.Z)));
         Assert.Equal((GlyphArt.Pad[EGamepadInputCode.B], null), After(() => m_Host.Input.Tap(EPadControl.South)));

@@ -1,6 +1,7 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Tests;
 

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;

@@ -6,16 +6,36 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Tests;
 
 /// <summary>
-/// Reads the compiled code of a folder, signatures and bodies alike, for what it may not touch: for the rules, the scenes
-/// that sit above them and the building of anything that is seen; for the game scene, the editor that tries levels in it.
+/// Reads the compiled code of a folder, signatures and bodies alike, for what it may not touch: the folders that the table
+/// of docs/architecture.md puts out of its reach and, for the rules, the building of anything that is seen.
 /// </summary>
 public sealed class LayeringTests
 {
+    private const string GAME = "Tolvane.Game";
+
     private const string VISUALS = "Tolvane.Game.Visuals";
 
     private const string RULES = "Tolvane.Game.Puzzle";
 
     private static readonly string[] SCENES = ["Tolvane.Game.Play", "Tolvane.Game.Menus", "Tolvane.Game.Editor"];
+
+    /// <summary>
+    /// Each folder and the folders that it may not use. The app uses every folder, and a scene the scenes after it in
+    /// Story, Play, Editor, Menus, Credits.
+    /// </summary>
+    private static readonly (string Folder, string[] Forbidden)[] FOLDERS =
+    [
+        ("Interface", ["Puzzle", "Visuals", "Story", "Play", "Editor", "Menus", "Credits"]),
+        ("Puzzle", ["Interface", "Story", "Play", "Editor", "Menus", "Credits"]),
+        ("Visuals", ["Story", "Play", "Editor", "Menus", "Credits"]),
+        ("Story", ["Play", "Editor", "Menus", "Credits"]),
+        ("Play", ["Editor", "Menus", "Credits"]),
+        ("Editor", ["Menus", "Credits"]),
+        ("Menus", ["Credits"]),
+    ];
+
+    /// <summary>The base of the states, which every scene's flow builds on.</summary>
+    private static readonly Type[] STATES = [typeof(Play.AGameState), typeof(Play.EStateID)];
 
     private static readonly Dictionary<short, OpCode> OPCODES = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -24,6 +44,22 @@ public sealed class LayeringTests
 
     private const BindingFlags DECLARED =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    [Fact]
+    public void Each_folder_uses_none_of_the_folders_that_the_table_forbids_it()
+    {
+        Assert.All(FOLDERS, row => Assert.NotEmpty(TypesIn($"{GAME}.{row.Folder}")));
+
+        string[] faults =
+        [
+            .. FOLDERS.SelectMany(row => TypesIn($"{GAME}.{row.Folder}")
+                .SelectMany(type => FaultsOf(type, [.. row.Forbidden.Select(folder => $"{GAME}.{folder}")], views: false, STATES))
+                .Select(fault => $"{row.Folder}: {fault}"))
+                .Distinct().Order(),
+        ];
+
+        Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
+    }
 
     [Fact]
     public void The_rules_use_no_scene_and_build_no_view()
@@ -61,8 +97,8 @@ public sealed class LayeringTests
     private static Type[] TypesIn(string space) =>
         [.. typeof(LevelManager).Assembly.GetTypes().Where(type => type.Namespace == space)];
 
-    /// <summary>Each use of a type of the forbidden namespaces and, when asked, each view that is built.</summary>
-    private static IEnumerable<string> FaultsOf(Type type, string[] forbidden, bool views)
+    /// <summary>Each use of a type of the forbidden namespaces, but those excepted, and when asked each view that is built.</summary>
+    private static IEnumerable<string> FaultsOf(Type type, string[] forbidden, bool views, Type[]? except = null)
     {
         IEnumerable<(string Where, Type Used)> signatures =
         [
@@ -72,13 +108,13 @@ public sealed class LayeringTests
         ];
         foreach ((string where, Type used) in signatures)
         {
-            if (IsIn(used, forbidden))
+            if (IsIn(used, forbidden, except))
                 yield return $"{where} uses {used.FullName}";
         }
 
         foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
         {
-            foreach (string fault in FaultsOf(method, forbidden, views))
+            foreach (string fault in FaultsOf(method, forbidden, views, except))
                 yield return $"{type.Name}.{method.Name} {fault}";
         }
     }
@@ -86,15 +122,15 @@ public sealed class LayeringTests
     private static IEnumerable<(string, Type)> Named(string where, IEnumerable<Type?> types) =>
         types.OfType<Type>().Select(type => (where, type));
 
-    private static IEnumerable<string> FaultsOf(MethodBase method, string[] forbidden, bool views)
+    private static IEnumerable<string> FaultsOf(MethodBase method, string[] forbidden, bool views, Type[]? except)
     {
         Type[] signature = [.. method.GetParameters().Select(parameter => parameter.ParameterType), .. Returned(method)];
-        foreach (Type used in signature.Where(used => IsIn(used, forbidden)))
+        foreach (Type used in signature.Where(used => IsIn(used, forbidden, except)))
             yield return $"uses {used.FullName}";
 
         foreach ((OpCode code, MemberInfo member) in ReferencesIn(method))
         {
-            foreach (Type used in TypesOf(member).Where(used => IsIn(used, forbidden)))
+            foreach (Type used in TypesOf(member).Where(used => IsIn(used, forbidden, except)))
                 yield return $"uses {used.FullName}";
             if (views && BuiltView(code, member) is { } view)
                 yield return $"builds {view.FullName}";
@@ -128,13 +164,15 @@ public sealed class LayeringTests
     private static bool IsView(Type type) => typeof(AComponent).IsAssignableFrom(type)
         || type.GetInterfaces().Any(face => face.Namespace == RULES);
 
-    private static bool IsIn(Type type, string[] spaces)
+    private static bool IsIn(Type type, string[] spaces, Type[]? except)
     {
         while (type.HasElementType)
             type = type.GetElementType()!;
-        if (type.IsGenericType && !type.IsGenericTypeDefinition && type.GetGenericArguments().Any(argument => IsIn(argument, spaces)))
+        if (type.IsGenericType && !type.IsGenericTypeDefinition
+            && type.GetGenericArguments().Any(argument => IsIn(argument, spaces, except)))
             return true;
-        return type.Namespace is { } space && spaces.Any(scene => space == scene || space.StartsWith(scene + "."));
+        return type.Namespace is { } space && spaces.Any(scene => space == scene || space.StartsWith(scene + "."))
+            && except?.Contains(type) != true;
     }
 
     /// <summary>The members and types that a method's body names, read from its instructions.</summary>
@@ -171,6 +209,9 @@ public sealed class LayeringTests
     private static class Offender
     {
         public static object?[] Build() =>
-            [AppManager.Instance.Game, new Visuals.PieceViews(), Visuals.CloudsOverlay.Create(), new Visuals.Palette_ColorChannels()];
+        [
+            AppManager.Instance.Game, new Visuals.PieceViews(settings: null), Visuals.CloudsOverlay.Create(),
+            new Visuals.Palette_ColorChannels(),
+        ];
     }
 }

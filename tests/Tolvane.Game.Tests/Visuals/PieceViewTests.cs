@@ -6,7 +6,7 @@ namespace Tolvane.Game.Tests;
 public sealed class PieceViewTests : IDisposable
 {
     private readonly HeadlessHost m_Host = new();
-    private readonly TileList m_Tiles = new(new PieceViews());
+    private readonly TileList m_Tiles = new(new PieceViews(settings: null));
 
     public void Dispose() => m_Host.Dispose();
 

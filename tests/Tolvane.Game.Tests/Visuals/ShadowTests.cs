@@ -7,7 +7,7 @@ namespace Tolvane.Game.Tests;
 public sealed class ShadowTests : IDisposable
 {
     private readonly HeadlessHost m_Host = new();
-    private readonly ShadowManager m_Shadows = ShadowManager.Create(null);
+    private readonly ShadowManager m_Shadows = ShadowManager.Create(null, settings: null);
     private readonly ShadowCapture m_Capture = ShadowCapture.Create(null);
 
     public void Dispose() => m_Host.Dispose();
@@ -41,8 +41,9 @@ public sealed class ShadowTests : IDisposable
     public void Low_quality_draws_nothing_but_still_publishes_a_tiny_map()
     {
         AppManager.Instance.Settings.Quality = EQuality.Low;
-        m_Shadows.Initialize(m_Capture);
-        m_Shadows.RequestShadowCapture();
+        ShadowManager shadows = ShadowManager.Create(null, AppManager.Instance.Settings);
+        shadows.Initialize(m_Capture);
+        shadows.RequestShadowCapture();
 
         Assert.Equal("......", Passes(6));
         Assert.Equal(0.25f, Graphics.Globals.GetFloat("_ShadowMapTexelSize"));

@@ -71,7 +71,7 @@ public static class ContactSheet
     {
         Graphics.Globals.Set("_UseShadowmap", 1);
         Graphics.Globals.Set("_CustomShadowsColor", Palettes.Get(EPaletteType.World4).ShadowColor);
-        ShadowManager shadows = ShadowManager.Create(null);
+        ShadowManager shadows = ShadowManager.Create(null, settings: null);
         shadows.Initialize(ShadowCapture.Create(null));
         shadows.RequestShadowCapture();
     }

@@ -8,7 +8,7 @@ namespace Tolvane.Game.App;
 /// A scrolling list that the game services show over any scene. The scene need not know of it: while it is open, the
 /// pointer stops at it and no action answers.
 /// </summary>
-public sealed class ServiceWindow(UIGroup window, ScrollView list, UIButton close) : AComponent
+public sealed class ServiceWindow(AppManager app, UIGroup window, ScrollView list, UIButton close) : AComponent
 {
     private const int SORT_ORDER = 500;
     private const float SCROLL_SPEED = 1100;
@@ -22,11 +22,12 @@ public sealed class ServiceWindow(UIGroup window, ScrollView list, UIButton clos
     /// <param name="size">The part of the content that is seen at a time.</param>
     public static void Open(string titleKey, AComponent summary, AComponent content, Vector2 size)
     {
+        AppManager app = AppManager.Instance;
         ScrollView list = Controls.Scroll("List", size.X + BAR_ROOM, size.Y, content);
-        UIButton close = IconButton("Close", Icons.Cross, Theme.SMALL_BUTTON).WithGlyph(EKey.Escape, EGamepadInputCode.B);
+        UIButton close = IconButton("Close", Icons.Cross, Theme.SMALL_BUTTON).WithGlyph(app, EKey.Escape, EGamepadInputCode.B);
         UIGroup window = Window(titleKey, summary, list, close.Inset(Anchor.TopRight, Theme.GAP));
 
-        UICanvas.Create(nameof(ServiceWindow), SORT_ORDER).With(window).As(new ServiceWindow(window, list, close));
+        UICanvas.Create(nameof(ServiceWindow), SORT_ORDER).With(window).As(new ServiceWindow(app, window, list, close));
     }
 
     protected override void HandleCreated()
@@ -57,7 +58,7 @@ public sealed class ServiceWindow(UIGroup window, ScrollView list, UIButton clos
     private void Close()
     {
         if (!m_IsClosing)
-            AppManager.Instance.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
+            app.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
         m_IsClosing = true;
     }
 }

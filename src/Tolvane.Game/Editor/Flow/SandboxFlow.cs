@@ -43,7 +43,7 @@ public sealed class SandboxFlow(AppManager app) : AFSMModule
         m_SandboxMgr.SandboxUIManager.LoadingCanvas.SetActive(true);
         m_StateBinder.Unbind();
         Runtime.Current.MayClose = null;
-        SceneChange.Load(SceneNames.MENU, () => App.Menu?.Flow.ShowLevelEditorPanel(false));
+        SceneChange.Load(SceneNames.MENU, () => App.Browser?.ShowLevelEditorPanel(false));
     }
 
     protected override void HandleInitialization()

@@ -36,7 +36,7 @@ public static class SandboxLayout
             DesignPanels = DesignPanelsLayout.Build(app).In(panels.Transform),
             DecoratePanels = DecoratePanelsLayout.Build(app).In(panels.Transform),
             PublishWindow = PublishWindowLayout.Build(preview, app).In(panels.Transform),
-            TopLeftPanel = TopLeft().In(panels.Transform),
+            TopLeftPanel = TopLeft(app).In(panels.Transform),
             TopPanel = TopBar().In(panels.Transform),
             SaveWindow = SandboxSaveWindow.Create(app).In(canvas.Transform),
             UnsavedChangesWindow = SandboxUnsavedChangesWindow.Create().In(canvas.Transform),
@@ -48,10 +48,10 @@ public static class SandboxLayout
         });
     }
 
-    private static SandboxUITopLeftPanel TopLeft()
+    private static SandboxUITopLeftPanel TopLeft(AppManager app)
     {
-        UIButton menu = IconButton("LeaveEditor", Icons.Back).WithShortcut(InputActionId.SANDBOX_ESCAPE);
-        UIButton save = IconButton("Save", Icons.Save).WithShortcut(InputActionId.SANDBOX_CONTROL, InputActionId.SANDBOX_S);
+        UIButton menu = IconButton("LeaveEditor", Icons.Back).WithShortcut(app, InputActionId.SANDBOX_ESCAPE);
+        UIButton save = IconButton("Save", Icons.Save).WithShortcut(app, InputActionId.SANDBOX_CONTROL, InputActionId.SANDBOX_S);
         UIButton resetCamera = IconButton("ResetCamera", Icons.Focus);
         var saved = SandboxUINotification.Create("Saved", Icons.Tick, Label("editor_saved"), Anchor.TopLeft);
         UILabel parkedText = Label("editor_scenery_parked", Theme.SMALL_TEXT_SIZE);

@@ -20,18 +20,18 @@ public static class Shortcuts
     private const string KEY = "Key";
 
     /// <summary>Shows the keys that, pressed together, work a button.</summary>
-    public static T WithShortcut<T>(this T button, params int[] actions) where T : UIButton
+    public static T WithShortcut<T>(this T button, AppManager app, params int[] actions) where T : UIButton
     {
-        UIStack keys = Glyphs([.. actions.Select(Key)]).At(Anchor.Bottom, 0, -8);
+        UIStack keys = Glyphs([.. actions.Select(action => Key(app, action))]).At(Anchor.Bottom, 0, -8);
         keys.UIRect.Pivot = Anchor.Center;
         return button.With(keys);
     }
 
     /// <summary>The cap of an action's first key. The editor is made for a keyboard, so it stays whatever the device.</summary>
-    public static UIImage Key(int action)
+    public static UIImage Key(AppManager app, int action)
     {
         InputGlyphMap glyphs = InputGlyphMap.Default;
-        EKey key = AppManager.Instance.Input.Player.BindingOf(action).Press.Keys![0];
+        EKey key = app.Input.Player.BindingOf(action).Press.Keys![0];
         string print = key switch
         {
             EKey.LeftControl => "Ctrl",

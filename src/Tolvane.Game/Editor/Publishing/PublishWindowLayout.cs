@@ -28,7 +28,7 @@ public static class PublishWindowLayout
             DESCRIPTION_LINES);
         UIButton terms = TextButton("Terms", "editor_publish_terms", Icons.Link);
         UIButton publish = TextButton("PublishLevel", "editor_stage_publish", Icons.Publish).Primary();
-        UIButton exit = IconButton("ClosePublish", Icons.Cross, Theme.SMALL_BUTTON).WithShortcut(InputActionId.SANDBOX_ESCAPE)
+        UIButton exit = IconButton("ClosePublish", Icons.Cross, Theme.SMALL_BUTTON).WithShortcut(app, InputActionId.SANDBOX_ESCAPE)
             .Inset(Anchor.TopRight, Theme.GAP);
 
         UIStack ticket = Ticket(

@@ -1,5 +1,4 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Menus;
 
 namespace Tolvane.Game.Editor;
 

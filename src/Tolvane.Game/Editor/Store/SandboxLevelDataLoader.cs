@@ -1,9 +1,10 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Editor;
 
 /// <summary>The menu's lists of user levels, kept in the chosen order.</summary>
-public sealed class SandboxLevelDataLoader : AComponent
+public sealed class SandboxLevelDataLoader(SaveManager save) : AComponent
 {
     public AEvent OnWorkshopLevelsLoaded { get; } = new();
 
@@ -42,7 +43,7 @@ public sealed class SandboxLevelDataLoader : AComponent
 
     public void UpdateLevelSorting(bool sendEvent)
     {
-        IComparer<UGCLevelData> order = UGCLevelData.GetSortComparer(CurrentSortMode);
+        IComparer<UGCLevelData> order = UGCLevelData.GetSortComparer(CurrentSortMode, save);
         LocalLevels.Sort(order);
         WorkshopLevels.Sort(order);
         if (sendEvent)

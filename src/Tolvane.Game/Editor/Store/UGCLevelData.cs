@@ -56,11 +56,11 @@ public sealed class UGCLevelData
     public static string GetUIntTimeString(uint time) => DateTime.UnixEpoch.AddSeconds(time).ToLocalTime()
         .ToString("g", LanguageCulture()).Replace(NARROW_SPACE, UNBREAKING_SPACE);
 
-    public static IComparer<UGCLevelData> GetSortComparer(EUGCSortMode mode) => mode switch
+    public static IComparer<UGCLevelData> GetSortComparer(EUGCSortMode mode, SaveManager save) => mode switch
     {
         EUGCSortMode.SubscriptionDate => new SortBySubscriptionDate(),
         EUGCSortMode.LevelName => new SortByLevelName(),
-        EUGCSortMode.Completed => new SortByCompleted(),
+        EUGCSortMode.Completed => new SortByCompleted(save),
         EUGCSortMode.Published => new SortByPublished(),
         _ => new SortByLastUpdated(),
     };
@@ -114,7 +114,7 @@ public sealed class UGCLevelData
 
     public sealed class SortByLevelName() : ASortBy<string>(level => level.LevelName);
 
-    public sealed class SortByCompleted() : ASortBy<bool>(level => AppManager.Instance.Save.IsLevelCompleted(level.LevelData));
+    public sealed class SortByCompleted(SaveManager save) : ASortBy<bool>(level => save.IsLevelCompleted(level.LevelData));
 
     public sealed class SortByPublished() : ASortBy<bool>(level => level.IsPublished);
 }

@@ -20,7 +20,7 @@ public static class DesignPanelsLayout
     public static SandboxUIDesignPanels Build(AppManager app)
     {
         SandboxUIDesignTopRightPanel history = History(app);
-        SandboxUIDesignInstructionPanel instructions = Instructions();
+        SandboxUIDesignInstructionPanel instructions = Instructions(app);
         SandboxUIRailVariantPanel variants = Variants(app);
         SandboxUIDesignBottomPanel palette = Palette(app);
         UIStack bottom = Column(variants, palette).Aligned(Anchor.Left).Inset(Anchor.Bottom, 24);
@@ -37,21 +37,21 @@ public static class DesignPanelsLayout
 
     private static SandboxUIDesignTopRightPanel History(AppManager app)
     {
-        UIButton undo = IconButton("DesignUndo", Icons.Undo).WithShortcut(SANDBOX_UNDO);
-        UIButton redo = IconButton("DesignRedo", Icons.Redo).WithShortcut(SANDBOX_SHIFT, SANDBOX_UNDO);
+        UIButton undo = IconButton("DesignUndo", Icons.Undo).WithShortcut(app, SANDBOX_UNDO);
+        UIButton redo = IconButton("DesignRedo", Icons.Redo).WithShortcut(app, SANDBOX_SHIFT, SANDBOX_UNDO);
         return Row(undo, redo).Named("History").Inset(Anchor.TopRight)
             .As(new SandboxUIDesignTopRightPanel { App = app, DesignUndoButton = undo, DesignRedoButton = redo });
     }
 
-    private static SandboxUIDesignInstructionPanel Instructions() => Card(
+    private static SandboxUIDesignInstructionPanel Instructions(AppManager app) => Card(
         Line(Label("editor_help_place"), Mouse(EMouseButton.Left)),
         Line(Label("editor_help_erase"), Mouse(EMouseButton.Right)),
         Line(Label("editor_help_view"), Mouse(EMouseButton.Middle)),
-        Line(Label("editor_help_rotate"), Key(SANDBOX_ROTATE_LEFT), Key(SANDBOX_ROTATE_RIGHT)),
-        Line(Label("editor_help_select_more"), Key(SANDBOX_SHIFT), Mouse(EMouseButton.Left)),
-        Line(Label("editor_help_select_all"), Key(SANDBOX_CONTROL), Key(SANDBOX_A)),
-        Line(Label("editor_help_deselect"), Key(SANDBOX_CONTROL), Key(SANDBOX_D)),
-        Line(Label("editor_help_delete"), Key(SANDBOX_DELETE))).As(new SandboxUIDesignInstructionPanel());
+        Line(Label("editor_help_rotate"), Key(app, SANDBOX_ROTATE_LEFT), Key(app, SANDBOX_ROTATE_RIGHT)),
+        Line(Label("editor_help_select_more"), Key(app, SANDBOX_SHIFT), Mouse(EMouseButton.Left)),
+        Line(Label("editor_help_select_all"), Key(app, SANDBOX_CONTROL), Key(app, SANDBOX_A)),
+        Line(Label("editor_help_deselect"), Key(app, SANDBOX_CONTROL), Key(app, SANDBOX_D)),
+        Line(Label("editor_help_delete"), Key(app, SANDBOX_DELETE))).As(new SandboxUIDesignInstructionPanel());
 
     private static SandboxUIRailVariantPanel Variants(AppManager app)
     {
@@ -65,8 +65,8 @@ public static class DesignPanelsLayout
         return Group([.. buttons]).Named("Variants").Padded(new Edges(Theme.GAP, Theme.GAP, Theme.GAP, Theme.MARGIN))
             .As(new SandboxUIRailVariantPanel { App = app, RailVariantButtons = buttons });
 
-        static SandboxRailVariantButton Variant(string name, ERailVariant variant, bool turnsLeft, Drawing icon, int action) =>
-            IconButton(new SandboxRailVariantButton(variant, turnsLeft), name, icon, VARIANT_BUTTON).WithShortcut(action);
+        SandboxRailVariantButton Variant(string name, ERailVariant variant, bool turnsLeft, Drawing icon, int action) =>
+            IconButton(new SandboxRailVariantButton(variant, turnsLeft), name, icon, VARIANT_BUTTON).WithShortcut(app, action);
     }
 
     private static SandboxUIDesignBottomPanel Palette(AppManager app)

@@ -6,18 +6,18 @@ namespace Tolvane.Game.Interface;
 public static class ActionGlyphs
 {
     /// <summary>An action's glyph; for the mouse, <paramref name="click"/> if given and else the action's own button.</summary>
-    public static UIInputGlyph Create(int action, EMouseButton? click = null)
+    public static UIInputGlyph Create(AppManager app, int action, EMouseButton? click = null)
     {
-        BoundControls controls = AppManager.Instance.Input.Player.BindingOf(action).Press;
+        BoundControls controls = app.Input.Player.BindingOf(action).Press;
         EMouseButton? mouse = controls.Mouse is [var button, ..] ? Enum.Parse<EMouseButton>(button.ToString()) : null;
-        return UIInputGlyph.Create(controls.Keys![0], PictureOf(controls.Pad![0]), click ?? mouse);
+        return UIInputGlyph.Create(app, controls.Keys![0], PictureOf(controls.Pad![0]), click ?? mouse);
     }
 
     /// <summary>Shows the first key and pad button of an action, on the button's upper or lower edge.</summary>
-    public static T WithGlyph<T>(this T button, int action, bool above = false) where T : UIButton
+    public static T WithGlyph<T>(this T button, AppManager app, int action, bool above = false) where T : UIButton
     {
-        BoundControls controls = AppManager.Instance.Input.Player.BindingOf(action).Press;
-        return button.WithGlyph(controls.Keys![0], PictureOf(controls.Pad![0]), above);
+        BoundControls controls = app.Input.Player.BindingOf(action).Press;
+        return button.WithGlyph(app, controls.Keys![0], PictureOf(controls.Pad![0]), above);
     }
 
     private static EGamepadInputCode PictureOf(EPadControl control) => control switch

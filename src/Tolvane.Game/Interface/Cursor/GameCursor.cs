@@ -1,5 +1,4 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Interface;
 
@@ -84,10 +83,11 @@ public sealed class GameCursor : CachedBehaviour
 
     public void HandleTrailerModeUpdated(bool isTrailerMode) => SetVisibility(true, false);
 
-    public void GetColorsFromPalette(WorldPalette? palette)
+    /// <param name="colors">The world palette's; none for the cursor's own.</param>
+    public void GetColorsFromPalette(Palette_SelectionMarker? colors)
     {
-        m_BuildColor = palette?.SelectionMarker.PlaceColor.WithAlpha(1) ?? DEFAULT_BUILD_COLOR;
-        m_DeleteColor = palette?.SelectionMarker.RemoveColor.WithAlpha(1) ?? DEFAULT_DELETE_COLOR;
+        m_BuildColor = colors?.PlaceColor.WithAlpha(1) ?? DEFAULT_BUILD_COLOR;
+        m_DeleteColor = colors?.RemoveColor.WithAlpha(1) ?? DEFAULT_DELETE_COLOR;
     }
 
     public void SetDefaultCursor() => ShowOnCursorInUse(CursorArt.Default);

@@ -12,8 +12,8 @@ public sealed class UIInputGlyph : AUIBehaviour
     private const float LARGEST_PRINT = 32;
     private const float KEY_PADDING = 24;
 
-    private InputManager? m_InputMgr;
-    private PlatformManager? m_PlatformMgr;
+    /// <summary>The app whose input and platform the glyph follows.</summary>
+    public required AppManager App { get; init; }
 
     public required UIImage Image { get; init; }
 
@@ -26,13 +26,14 @@ public sealed class UIInputGlyph : AUIBehaviour
     /// <summary>What is shown for the mouse; without one, the key.</summary>
     public EMouseButton? MouseButton { get; init; }
 
-    public static UIInputGlyph Create(EKey key, EGamepadInputCode pad, EMouseButton? mouseButton = null)
+    public static UIInputGlyph Create(AppManager app, EKey key, EGamepadInputCode pad, EMouseButton? mouseButton = null)
     {
         UILabel label = Pieces.Text("").Bold().Tinted(Theme.CREAM).Filling();
         (label.Wraps, label.MinFontSize) = (false, 0);
         UIImage image = Pieces.Image(GlyphArt.KeyDefault).Named("Glyph").With(label);
         return image.As(new UIInputGlyph
         {
+            App = app,
             Image = image,
             KeyboardLabel = label,
             KeyboardCode = key,
@@ -45,17 +46,13 @@ public sealed class UIInputGlyph : AUIBehaviour
 
     protected override void HandleFirstFrame()
     {
-        if (!AppManager.Exists)
-            return;
-
-        (m_InputMgr, m_PlatformMgr) = (AppManager.Instance.Input, AppManager.Instance.Platform);
-        m_Binder.Bind(m_InputMgr.OnDeviceChanged, HandleDeviceChanged);
-        HandleDeviceChanged(m_InputMgr.CurrentDevice);
+        m_Binder.Bind(App.Input.OnDeviceChanged, HandleDeviceChanged);
+        HandleDeviceChanged(App.Input.CurrentDevice);
     }
 
     private void HandleDeviceChanged(EInputDevice device)
     {
-        if (m_InputMgr is not { HasGlyphMap: true } input || m_PlatformMgr is { IsTrailerMode: true })
+        if (App.Input is not { HasGlyphMap: true } input || App.Platform is { IsTrailerMode: true })
             return;
 
         Drawing? glyph = device switch
@@ -78,7 +75,7 @@ public sealed class UIInputGlyph : AUIBehaviour
     private Drawing? Labelled(Drawing? glyph, string label)
     {
         KeyboardLabel?.Text = label;
-        KeyboardLabel?.FontSize = MathF.Min(m_InputMgr!.GetKeyboardGlyphLabelMaxSize(label) * PRINT_SCALE, LARGEST_PRINT);
+        KeyboardLabel?.FontSize = MathF.Min(App.Input.GetKeyboardGlyphLabelMaxSize(label) * PRINT_SCALE, LARGEST_PRINT);
         return glyph;
     }
 }

@@ -1,3 +1,5 @@
+using Tolvane.Game.App;
+
 namespace Tolvane.Game.Interface;
 
 /// <summary>The options of particular kinds of piece. Each call returns the piece, so that they chain.</summary>
@@ -65,9 +67,9 @@ public static class Styling
         public T Danger() => Changed(button, button.Look.Tone = EButtonTone.Danger);
 
         /// <summary>Shows the key or pad button that works this button, on its upper or lower edge.</summary>
-        public T WithGlyph(EKey key, EGamepadInputCode pad, bool above = false)
+        public T WithGlyph(AppManager app, EKey key, EGamepadInputCode pad, bool above = false)
         {
-            UIInputGlyph glyph = UIInputGlyph.Create(key, pad).At(above ? Anchor.Top : Anchor.Bottom, 0, above ? 8 : -8);
+            UIInputGlyph glyph = UIInputGlyph.Create(app, key, pad).At(above ? Anchor.Top : Anchor.Bottom, 0, above ? 8 : -8);
             glyph.RectTransform.Pivot = Anchor.Center;
             return button.With(glyph);
         }

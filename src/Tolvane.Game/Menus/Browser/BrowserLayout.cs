@@ -23,7 +23,7 @@ public static class BrowserLayout
 
         (UIStack tabs, UIStack sorts) = (Row().Spaced(8), Row(Icon(Icons.Sort, 40).Tinted(Theme.SOFT_INK)).Spaced(8));
         UIButton create = CreateButton("CreateLevel");
-        UISettingsButton exit = SettingsControls.CloseButton("CloseBrowser", InputActionId.MENU_B_EXIT);
+        UISettingsButton exit = SettingsControls.CloseButton(app, "CloseBrowser", InputActionId.MENU_B_EXIT);
         UIGroup overlay = Area("InitOverlay", Panel(Label("play_loading").Bold())).Backed(null, Theme.SCRIM);
         var failure = SandboxUINotification.Create(
             "DeleteFailed", Icons.Warning, Label("browser_delete_failed"), Anchor.Top, isBadNews: true);
@@ -55,16 +55,16 @@ public static class BrowserLayout
     {
         UIMenuUGCLevelWidget card = LevelCard.Create(app);
         UIButton confirm = TextButton("ConfirmDeleteLevel", "browser_delete", Icons.Trash).Danger()
-            .WithGlyph(InputActionId.MENU_B_CONFIRM);
-        UIButton cancel = TextButton("CancelDeleteLevel", "menu_cancel", Icons.Cross).WithGlyph(InputActionId.MENU_B_EXIT);
+            .WithGlyph(app, InputActionId.MENU_B_CONFIRM);
+        UIButton cancel = TextButton("CancelDeleteLevel", "menu_cancel", Icons.Cross).WithGlyph(app, InputActionId.MENU_B_EXIT);
         return Window("browser_delete_title",
                 card, Paragraph("browser_delete_warning", LevelCard.SIZE.X), Confirmations.Answers(confirm, cancel))
             .Named("DeleteLevelWindow")
             .As(new UIMenuUGCDeleteConfirmPopup
             {
                 LevelWidget = card,
-                ConfirmButton = SettingsControls.Around(confirm),
-                CancelButton = SettingsControls.Around(cancel),
+                ConfirmButton = SettingsControls.Around(app, confirm),
+                CancelButton = SettingsControls.Around(app, cancel),
             }).Fading().Inactive();
     }
 

@@ -69,7 +69,7 @@ public static class MapButtons
     public static UIButtonSelectionMarker Marker(AppManager app)
     {
         UIImage frame = Image(MarkerFrame).Filling(new Edges(-MARKER_GAP, 4 - MARKER_GAP, -MARKER_GAP, -4 - MARKER_GAP));
-        UIInputGlyph glyph = ActionGlyphs.Create(InputActionId.MENU_B_SELECT);
+        UIInputGlyph glyph = ActionGlyphs.Create(app, InputActionId.MENU_B_SELECT);
         return Area("Marker", frame, glyph).Sized(0).As(new UIButtonSelectionMarker
         {
             App = app,

@@ -1,6 +1,6 @@
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Menus;
 

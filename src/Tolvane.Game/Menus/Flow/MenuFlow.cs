@@ -1,12 +1,12 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Menus;
 
 /// <summary>The menu's states and the ways between them, and the ways out into the other scenes.</summary>
-public sealed class MenuFlow(AppManager app) : AFSMModule
+public sealed class MenuFlow(AppManager app) : AFSMModule, ILevelBrowser
 {
     private readonly MenuLevelSelectState m_LevelSelectState = new(app);
     private readonly MenuLevelSelectPanelLoadState m_LevelSelectPanelLoadState = new(app);

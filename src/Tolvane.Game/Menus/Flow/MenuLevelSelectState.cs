@@ -1,7 +1,7 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 using static Tolvane.Game.App.InputActionId;
 
 namespace Tolvane.Game.Menus;
@@ -69,15 +69,15 @@ public sealed class MenuLevelSelectState(AppManager app) : AGameState(EStateID.M
         Marker.ForceHide();
     }
 
-    private static void HandleButtonInteraction() => MenuFeedback.Button();
+    private void HandleButtonInteraction() => MenuFeedback.Button(App);
 
-    private static void Request(AEvent request)
+    private void Request(AEvent request)
     {
         HandleButtonInteraction();
         request.Invoke();
     }
 
-    private static void Open(string address)
+    private void Open(string address)
     {
         HandleButtonInteraction();
         Runtime.Current.OpenAddress(address);

@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Menus;
 
 /// <summary>Shows one island's picture, which it holds only while the island is near the window.</summary>
-public sealed class IslandView(IslandSite site) : AUIComponent
+public sealed class IslandView(IslandSite site, SettingsManager settings) : AUIComponent
 {
     private const float MARGIN = 24;
 
@@ -20,10 +20,11 @@ public sealed class IslandView(IslandSite site) : AUIComponent
 
     private UIImage Image => Object.Get<UIImage>()!;
 
-    public static IslandView Create(IslandSite site) => Pieces.Image(null).Named("Island").As(new IslandView(site));
+    public static IslandView Create(IslandSite site, SettingsManager settings) =>
+        Pieces.Image(null).Named("Island").As(new IslandView(site, settings));
 
     /// <summary>Whether the picture suits a canvas of this many pixels to a unit, and the quality that is set.</summary>
-    public bool IsSharpAt(float scale) => HasPicture && m_TakenWith == (scale, ShadowManager.CheckCurrentQuality());
+    public bool IsSharpAt(float scale) => HasPicture && m_TakenWith == (scale, ShadowManager.CheckCurrentQuality(settings));
 
     public void TakePicture(float scale)
     {
@@ -32,9 +33,9 @@ public sealed class IslandView(IslandSite site) : AUIComponent
 
         // It is shown pixel for pixel, so blending between pixels would only cost time.
         m_Picture = new RenderTexture(new Int2((int)pixels.X, (int)pixels.Y)) { IsSmooth = false };
-        IslandStudio.Photograph(site, Frame, m_Picture);
+        IslandStudio.Photograph(site, Frame, m_Picture, settings);
         (Image.Texture, Image.Enabled, UIRect.Size) = (m_Picture, true, pixels / scale);
-        m_TakenWith = (scale, ShadowManager.CheckCurrentQuality());
+        m_TakenWith = (scale, ShadowManager.CheckCurrentQuality(settings));
     }
 
     /// <summary>Stands in for the picture until there is time to take it.</summary>

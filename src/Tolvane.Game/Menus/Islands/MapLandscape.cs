@@ -34,7 +34,7 @@ public sealed class MapLandscape : AUIComponent
 
         map.LineDrawer.SpanBridges(place => sites.Any(site => site.Coast.Inland(place) > IslandGround.BEACH));
         MapSea.Create(sites, map.App).In(Transform);
-        m_Islands = [.. worlds.Zip(sites, (world, site) => (world, IslandView.Create(site).In(Transform)))];
+        m_Islands = [.. worlds.Zip(sites, (world, site) => (world, IslandView.Create(site, map.App.Settings).In(Transform)))];
         foreach ((WorldData world, IslandSite site) in worlds.Zip(sites))
         {
             Vector2 place = site.Middle + WorldSign.PLACE;

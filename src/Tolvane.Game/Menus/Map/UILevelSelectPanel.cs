@@ -1,7 +1,7 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
-using Tolvane.Game.Story;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Menus;
 

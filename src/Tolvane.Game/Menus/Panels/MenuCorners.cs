@@ -14,19 +14,19 @@ public static class MenuCorners
     private const float STOP_SIZE = 56;
     private const float LINE_WIDTH = 6;
 
-    public static UIMenuTopLeftPanel TopLeft()
+    public static UIMenuTopLeftPanel TopLeft(AppManager app)
     {
-        UIButton exit = IconButton("Exit", Icons.Power, BUTTON).WithGlyph(MENU_B_EXIT);
-        UIButton settings = IconButton("Settings", Icons.Settings, BUTTON).WithGlyph(MENU_B_OPTIONS);
-        UIButton credits = IconButton("Credits", Icons.Heart, BUTTON).WithGlyph(MENU_B_CREDITS_OPEN);
+        UIButton exit = IconButton("Exit", Icons.Power, BUTTON).WithGlyph(app, MENU_B_EXIT);
+        UIButton settings = IconButton("Settings", Icons.Settings, BUTTON).WithGlyph(app, MENU_B_OPTIONS);
+        UIButton credits = IconButton("Credits", Icons.Heart, BUTTON).WithGlyph(app, MENU_B_CREDITS_OPEN);
         return Row(exit, settings, credits).Inset(Anchor.TopLeft, MARGIN)
             .As(new UIMenuTopLeftPanel { ExitButton = exit, SettingsButton = settings, CreditsButton = credits });
     }
 
     public static UIMenuTopPanel WorldBar(AppManager app)
     {
-        UIButton back = IconButton("PreviousWorld", Icons.Left, Theme.SMALL_BUTTON).WithGlyph(MENU_B_WORLD_MOVE_LEFT);
-        UIButton on = IconButton("NextWorld", Icons.Right, Theme.SMALL_BUTTON).WithGlyph(MENU_B_WORLD_MOVE_RIGHT);
+        UIButton back = IconButton("PreviousWorld", Icons.Left, Theme.SMALL_BUTTON).WithGlyph(app, MENU_B_WORLD_MOVE_LEFT);
+        UIButton on = IconButton("NextWorld", Icons.Right, Theme.SMALL_BUTTON).WithGlyph(app, MENU_B_WORLD_MOVE_RIGHT);
         UIStack stops = Row().Named("Worlds").Spaced(0).Padded(new Edges(Theme.GAP, 0)).Backed(Skins.Card);
         return Row(back, stops, on).Inset(Anchor.Top, MARGIN).As(new UIMenuTopPanel(back, stops, on, app));
     }

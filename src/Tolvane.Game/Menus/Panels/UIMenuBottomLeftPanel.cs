@@ -1,3 +1,5 @@
+using Tolvane.Game.App;
+
 namespace Tolvane.Game.Menus;
 
 /// <summary>The corner with the links to the web. Each is shown only when it has somewhere to lead.</summary>

@@ -23,10 +23,10 @@ public static class SettingsLayout
             Tab("AccessibilityTab", key: "settings_tab_accessibility", Icons.Accessibility, SettingsPanels.Accessibility(app)),
             Tab("OtherTab", key: "settings_tab_other", Icons.Settings, SettingsPanels.Other(app)),
         ];
-        UIButton up = Arrow("PreviousTab", Icons.Up, MENU_B_OPTIONS_TAB_PREV);
-        UIButton down = Arrow("NextTab", Icons.Down, MENU_B_OPTIONS_TAB_NEXT);
-        UISettingsButton close = CloseButton("CloseSettings");
-        var marker = UISettingsSelectionMarker.Create();
+        UIButton up = Arrow(app, "PreviousTab", Icons.Up, MENU_B_OPTIONS_TAB_PREV);
+        UIButton down = Arrow(app, "NextTab", Icons.Down, MENU_B_OPTIONS_TAB_NEXT);
+        UISettingsButton close = CloseButton(app, "CloseSettings");
+        var marker = UISettingsSelectionMarker.Create(app);
 
         UIStack ticket = Ticket("settings_title",
             Row(
@@ -35,7 +35,7 @@ public static class SettingsLayout
             close);
 
         UIGroup sheet = Area("Sheet", ticket);
-        UIConfirmPanel clearSave = Confirmations.ClearSave();
+        UIConfirmPanel clearSave = Confirmations.ClearSave(app);
         UIGroup window = Area("SettingsWindow", sheet, clearSave).Backed(null, Theme.SCRIM);
         ticket.As(new Pop(window));
         return window.As(new SettingsForm
@@ -55,7 +55,7 @@ public static class SettingsLayout
         }).Fading().Inactive();
     }
 
-    private static UIButton Arrow(string name, Drawing icon, int action) =>
+    private static UIButton Arrow(AppManager app, string name, Drawing icon, int action) =>
         Pieces.Button(new UIButton(), name, Icon(icon, 40)).Sized(TAB_WIDTH, ARROW_HEIGHT)
-            .With(ActionGlyphs.Create(action).At(Anchor.Left, 24, 4));
+            .With(ActionGlyphs.Create(app, action).At(Anchor.Left, 24, 4));
 }

@@ -16,10 +16,10 @@ public sealed class UISettingsSelectionMarker(UIRect sprite, UIRect normalGlyph)
 
     private float m_TimeStamp;
 
-    public static UISettingsSelectionMarker Create()
+    public static UISettingsSelectionMarker Create(AppManager app)
     {
         UIImage ring = Image(Skins.Ring, Theme.INK).Named("Ring").Filling();
-        UIGroup glyph = Area("SelectGlyph", ActionGlyphs.Create(InputActionId.MENU_B_SELECT)).Sized(0)
+        UIGroup glyph = Area("SelectGlyph", ActionGlyphs.Create(app, InputActionId.MENU_B_SELECT)).Sized(0)
             .At(Anchor.Right, GLYPH_OUTSIDE);
         return Area("SelectionMarker", ring, glyph).Sized(0).At(Anchor.Center)
             .As(new UISettingsSelectionMarker(ring.UIRect, glyph.UIRect)).Inactive();

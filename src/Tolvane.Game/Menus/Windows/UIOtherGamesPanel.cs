@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.Interface.Pieces;
 
@@ -12,11 +13,11 @@ public sealed class UIOtherGamesPanel : AMenuWindow
 
     public required IReadOnlyList<UIOtherGamesSection> Sections { get; init; }
 
-    public static UIOtherGamesPanel Create(WebAddresses addresses)
+    public static UIOtherGamesPanel Create(WebAddresses addresses, AppManager app)
     {
         IEnumerable<OtherGame> games = addresses.OtherGames?.Take(SECTION_COUNT) ?? [];
-        UIOtherGamesSection[] sections = [.. games.Select(game => UIOtherGamesSection.Create(game, addresses.Site))];
-        UISettingsButton close = SettingsControls.CloseButton("CloseOtherGames");
+        UIOtherGamesSection[] sections = [.. games.Select(game => UIOtherGamesSection.Create(game, addresses.Site, app))];
+        UISettingsButton close = SettingsControls.CloseButton(app, "CloseOtherGames");
         return Window("other_games_title", Row(sections).Spaced(Theme.MARGIN), close).Named("OtherGamesWindow")
             .As(new UIOtherGamesPanel { CloseButton = close, Sections = sections }).Fading().Inactive();
     }

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Game.Interface.Pieces;
 
@@ -10,7 +11,7 @@ public sealed class UIOtherGamesSection(string address, UISettingsButton imageBu
     private static readonly Vector2 PICTURE = new(480, 270);
 
     /// <param name="fallbackUrl">Opened when the game has no page of its own.</param>
-    public static UIOtherGamesSection Create(OtherGame game, string fallbackUrl)
+    public static UIOtherGamesSection Create(OtherGame game, string fallbackUrl, AppManager app)
     {
         UIImage picture = Image(null, Theme.PAPER).Sized(PICTURE.X, PICTURE.Y);
         byte[] file = game.Picture.Length > 0 ? File.ReadAllBytes(Content.PathOf(game.Picture)) : [];
@@ -19,10 +20,10 @@ public sealed class UIOtherGamesSection(string address, UISettingsButton imageBu
 
         UIButton cover = Button(new UIButton(), $"{game.Name}Picture", picture);
         cover.Look.Face.Padded(Theme.GAP);
-        UISettingsButton visit = SettingsControls.Button($"{game.Name}Page", key: "other_games_visit", Icons.Link);
+        UISettingsButton visit = SettingsControls.Button(app, $"{game.Name}Page", key: "other_games_visit", Icons.Link);
         string address = new[] { game.GooglePlayURL, game.DefaultURL }.FirstOrDefault(url => url.Length > 0, fallbackUrl);
         return Column(cover, Text(game.Name).Plain().Bold().AtMost(PICTURE.X), visit).Named("OtherGame")
-            .As(new UIOtherGamesSection(address, SettingsControls.Around(cover), visit));
+            .As(new UIOtherGamesSection(address, SettingsControls.Around(app, cover), visit));
     }
 
     protected override void HandleInitialization()

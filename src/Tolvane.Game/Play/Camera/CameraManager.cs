@@ -5,7 +5,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Play;
 
 /// <summary>Frames a level, in the game or the editor, lets the player look around it, and leads into and out of it.</summary>
-public sealed class CameraManager : AModule
+public sealed class CameraManager : AModule, ICameraFraming
 {
     private const float OUTRO_CAMERA_ZOOM_EXTRA_VALUE = 0.2f;
     private const float EDITOR_BOUNDARIES = 100;
@@ -75,7 +75,7 @@ public sealed class CameraManager : AModule
         var root = new SceneObject("CameraManager", parent);
         var rig = new CameraRig(root.Transform);
         var transitions = new LevelTransitions(CloudAnimation.Create(root.Transform), FadeAnimation.Create(root.Transform, () => FadeOfPlayedLevel(app)));
-        return root.Add(new CameraManager(app, rig, transitions, ShadowManager.Create(root.Transform)));
+        return root.Add(new CameraManager(app, rig, transitions, ShadowManager.Create(root.Transform, app.Settings)));
     }
 
     public void SetLevelSize(int x, int y)

@@ -1,17 +1,18 @@
 using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Play;
 
 /// <summary>The scene's camera and the three views that it moves between: the intro, the game and the outro.</summary>
 public sealed class CameraRig
 {
-    public const float PITCH = 50;
-    public const float YAW = -12;
+    public const float PITCH = Viewpoint.PITCH;
+    public const float YAW = Viewpoint.YAW;
 
     /// <summary>How far the camera stands back from the point that it looks at.</summary>
     public const float DISTANCE = 40;
 
-    public static readonly Quaternion ROTATION = Rotations.FromEuler(PITCH, YAW, 0);
+    public static readonly Quaternion ROTATION = Viewpoint.Rotation;
 
     private const float INTRO_TRAVEL = 2.5f;
 

@@ -111,7 +111,7 @@ public sealed class GameFlow : AFSMModule
     private void ShowWhereLevelCameFrom(LevelData level)
     {
         if (level.IsUGCLevel)
-            App.Menu?.Flow.ShowLevelEditorPanel(level.IsFromWorkshop);
+            App.Browser?.ShowLevelEditorPanel(level.IsFromWorkshop);
     }
 
     private void UnloadLevel(Action onFinished)

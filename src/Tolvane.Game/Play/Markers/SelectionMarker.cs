@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
 

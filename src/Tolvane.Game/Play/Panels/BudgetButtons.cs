@@ -22,8 +22,8 @@ public static class BudgetButtons
         UILabel count = Text("", COUNT_SIZE).Named("RailCount").Bold().Sized(80, HALF_HEIGHT);
         UIImage placeMarker = Image(Skins.Tight, PLACE_HIGHLIGHT).Filling();
         UIImage removeMarker = Image(Skins.Tight, REMOVE_HIGHLIGHT).Filling();
-        UIStack place = Row(placeMarker, Icon(BoardIcons.Rail, ICON), count, Glyph(GAME_B_INTERACT));
-        UIStack remove = Row(removeMarker, Icon(Icons.Eraser, ICON), Glyph(GAME_B_REMOVE));
+        UIStack place = Row(placeMarker, Icon(BoardIcons.Rail, ICON), count, Glyph(app, GAME_B_INTERACT));
+        UIStack remove = Row(removeMarker, Icon(Icons.Eraser, ICON), Glyph(app, GAME_B_REMOVE));
         removeHalf = remove.UIRect;
 
         var toggle = new UIPlaceModeToggle
@@ -57,15 +57,15 @@ public static class BudgetButtons
             Rack = rack.UIRect,
         }, "Semaphore", rack, count);
         button.Look.Face.Padded(new Edges(24, 0)).MinSize = new Vector2(0, CornerPanels.BUTTON - 8);
-        return button.WithGlyph(GAME_B_SEMAPHORE, above: true);
+        return button.WithGlyph(app, GAME_B_SEMAPHORE, above: true);
 
         static UIImage[] Semaphores(Color color) => [.. Enumerable.Range(0, UIBuildTypeButton.SLOTS).Select(i =>
             Icon(BoardIcons.Semaphore, 1.5f * SLOT).Tinted(color).At(Anchor.BottomLeft, (i - 0.25f) * SLOT, 8))];
     }
 
-    private static UIInputGlyph Glyph(int action)
+    private static UIInputGlyph Glyph(AppManager app, int action)
     {
-        UIInputGlyph glyph = ActionGlyphs.Create(action).At(Anchor.Top, 0, 18);
+        UIInputGlyph glyph = ActionGlyphs.Create(app, action).At(Anchor.Top, 0, 18);
         glyph.RectTransform.Pivot = Anchor.Center;
         return glyph;
     }

@@ -23,16 +23,16 @@ public static class CornerPanels
 
     public static UITopLeftPanel TopLeft(AppManager app)
     {
-        UIButton menu = IconButton("Menu", Icons.Map, BUTTON).WithGlyph(GAME_B_MENU).Popping();
-        UIButton undo = IconButton("Undo", Icons.Undo, BUTTON).WithGlyph(GAME_B_UNDO).Popping();
-        UIButton clear = IconButton("Clear", Icons.Broom, BUTTON).WithGlyph(GAME_B_CLEAR).Popping();
+        UIButton menu = IconButton("Menu", Icons.Map, BUTTON).WithGlyph(app, GAME_B_MENU).Popping();
+        UIButton undo = IconButton("Undo", Icons.Undo, BUTTON).WithGlyph(app, GAME_B_UNDO).Popping();
+        UIButton clear = IconButton("Clear", Icons.Broom, BUTTON).WithGlyph(app, GAME_B_CLEAR).Popping();
         return Row(menu, undo, clear).Named("TopLeft").Inset(Anchor.TopLeft)
             .As(new UITopLeftPanel { App = app, MenuButton = menu, UndoButton = undo, ClearButton = clear });
     }
 
     public static UITopRightPanel TopRight(AppManager app)
     {
-        UIHintToaster hint = IconButton(new UIHintToaster(), "Hint", Icons.Hint, BUTTON).WithGlyph(GAME_B_HINT);
+        UIHintToaster hint = IconButton(new UIHintToaster(), "Hint", Icons.Hint, BUTTON).WithGlyph(app, GAME_B_HINT);
         UILabel name = Text("", UITopRightPanel.NUMBER_SIZE).Named("LevelName").Plain();
         UILabel debugName = Text("", Theme.SMALL_TEXT_SIZE).Plain();
         UIStack ticket = Card(Icon(Icons.Ticket, 56).Accented(), name, debugName).Named("LevelTicket");
@@ -61,12 +61,12 @@ public static class CornerPanels
             .As(new UIBottomLeftPanel { PlaceModeToggle = toggle, SemaphoreButton = semaphores, RemoveModeRT = removeHalf });
     }
 
-    public static UIBottomRightPanel BottomRight()
+    public static UIBottomRightPanel BottomRight(AppManager app)
     {
-        UIButton execute = RunButton("Execute", Icons.Play).Primary();
-        UIButton cancel = RunButton("Cancel", Icons.Stop).Danger();
+        UIButton execute = RunButton(app, "Execute", Icons.Play).Primary();
+        UIButton cancel = RunButton(app, "Cancel", Icons.Stop).Danger();
         UIFadeAnimWidget flash = Flash();
-        UIExeSpeedPanel speed = SpeedPanel();
+        UIExeSpeedPanel speed = SpeedPanel(app);
         return Row(speed, Area("Run", flash, execute, cancel).Sized(RUN_BUTTON, BUTTON)).Aligned(Anchor.Bottom)
             .Named("BottomRight").Inset(Anchor.BottomRight)
             .As(new UIBottomRightPanel
@@ -81,8 +81,8 @@ public static class CornerPanels
     private static UIStack Card(params AComponent[] content) =>
         Row(content).Padded(new Edges(Theme.MARGIN, 0)).Backed(Skins.Card);
 
-    private static UIButton RunButton(string name, Drawing icon) =>
-        Rimmed(IconButton(name, icon, BUTTON)).Sized(RUN_BUTTON, BUTTON).WithGlyph(GAME_B_EXECUTE, above: true).Popping();
+    private static UIButton RunButton(AppManager app, string name, Drawing icon) =>
+        Rimmed(IconButton(name, icon, BUTTON)).Sized(RUN_BUTTON, BUTTON).WithGlyph(app, GAME_B_EXECUTE, above: true).Popping();
 
     /// <summary>Sets a button that wears the world's own colour off from that world.</summary>
     private static UIButton Rimmed(UIButton button)
@@ -97,10 +97,10 @@ public static class CornerPanels
         return Area("CancelFlash", glow).As(new UIFadeAnimWidget { AnimGroup = glow, AnimationDuration = 1, AlphaCurve = PULSE });
     }
 
-    private static UIExeSpeedPanel SpeedPanel()
+    private static UIExeSpeedPanel SpeedPanel(AppManager app)
     {
-        UIButton slower = IconButton("Slower", Icons.Slower, SPEED_BUTTON).WithGlyph(GAME_B_SLOWMOTION, above: true);
-        UIButton faster = IconButton("Faster", Icons.Faster, SPEED_BUTTON).WithGlyph(GAME_B_FASTFORWARD, above: true);
+        UIButton slower = IconButton("Slower", Icons.Slower, SPEED_BUTTON).WithGlyph(app, GAME_B_SLOWMOTION, above: true);
+        UIButton faster = IconButton("Faster", Icons.Faster, SPEED_BUTTON).WithGlyph(app, GAME_B_FASTFORWARD, above: true);
         UIStack meter = Card().Named("Speed").Spaced(0).Sized(176, SPEED_BUTTON);
         return Row(slower, faster, meter).Named("SpeedPanel")
             .As(new UIExeSpeedPanel { DecreaseButton = slower, IncreaseButton = faster, ArrowDir = meter.Transform }).Fading();

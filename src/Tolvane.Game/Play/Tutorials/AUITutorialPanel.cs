@@ -87,7 +87,7 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
     protected override void HandleCreated()
     {
         base.HandleCreated();
-        Pointer = TutorialPointer.Create(ActionGlyphs.Create(Action, MouseButton)).In(Transform);
+        Pointer = TutorialPointer.Create(ActionGlyphs.Create(App, Action, MouseButton)).In(Transform);
     }
 
     protected override void HandleInitialization()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tolvane.Game.Story;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;

@@ -1,4 +1,3 @@
-using Tolvane.Game.Story;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;
@@ -35,7 +34,7 @@ public sealed class WorldData
     public StoryData? StoryData { get; set; }
 
     /// <summary>For authoring: the panel on which the postcard's pets are being arranged.</summary>
-    public UIStoryPanel? StoryPanel { get; set; }
+    public IPetPanel? StoryPanel { get; set; }
 
     public Int2 StoryButtonOffset { get; set; }
 
@@ -121,7 +120,7 @@ public sealed class WorldData
         if (StoryPanel == null || StoryData == null)
             return;
 
-        for (int i = 0; i < StoryPanel.Pets.Length; i++)
+        for (int i = 0; i < StoryPanel.Pets.Count; i++)
             StoryPanel.Pets[i].Show(StoryData.Pets.ElementAtOrDefault(i));
     }
 

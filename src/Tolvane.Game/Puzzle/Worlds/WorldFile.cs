@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Tolvane.Game.Story;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Puzzle;

@@ -1,5 +1,6 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Play;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Story;
 

@@ -1,4 +1,5 @@
 using Tolvane.Game.App;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Story;
 

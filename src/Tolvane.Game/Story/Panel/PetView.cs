@@ -1,12 +1,13 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Story;
 
 /// <summary>
 /// What moves of a pet. Left alone it sways a little; petted, it leans into the hand, wags and gives off hearts.
 /// </summary>
-public sealed class PetView : CachedBehaviour
+public sealed class PetView : CachedBehaviour, IPetPlace
 {
     /// <summary>The app that owns the services that this uses.</summary>
     public required AppManager App { get; init; }

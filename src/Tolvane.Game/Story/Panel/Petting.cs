@@ -1,5 +1,6 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Story;
 

@@ -1,11 +1,12 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
+using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Story;
 
 /// <summary>Shows a postcard on its world's colour, and slides it away for another.</summary>
-public sealed class UIStoryPanel : AUIBehaviour
+public sealed class UIStoryPanel : AUIBehaviour, IPetPanel
 {
     /// <summary>The app that owns the services that this uses.</summary>
     public required AppManager App { get; init; }
@@ -31,6 +32,8 @@ public sealed class UIStoryPanel : AUIBehaviour
 
     /// <summary>In the order of <see cref="EPetCharacter"/>.</summary>
     public required PetView[] Pets { get; init; }
+
+    IReadOnlyList<IPetPlace> IPetPanel.Pets => Pets;
 
     public Petting Petting { get; private set; } = null!;
 

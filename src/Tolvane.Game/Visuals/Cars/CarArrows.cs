@@ -1,3 +1,5 @@
+using Tolvane.Game.App;
+
 namespace Tolvane.Game.Visuals;
 
 /// <summary>The arrows that show which way a car will set off: one on its roof, and those that run along the track.</summary>
@@ -12,9 +14,11 @@ public sealed class CarArrows
     private readonly Transform m_Front;
     private readonly Transform m_Back;
     private readonly MeshRenderer m_RoofArrow;
+    private readonly SettingsManager? m_Settings;
 
-    public CarArrows(Transform car, Transform body)
+    public CarArrows(Transform car, Transform body, SettingsManager? settings)
     {
+        m_Settings = settings;
         m_Front = Group(car, NEAR_END, FAR_END);
         m_Back = Group(car, -FAR_END, -NEAR_END);
         m_RoofArrow = body.Show(CarModels.ROOF_ARROW, Assembling.FlatToon(), CarModels.ROOF_ARROW_PLACE);
@@ -29,7 +33,7 @@ public sealed class CarArrows
 
     public void InitializeArrowAnimationSpeed()
     {
-        if (Viewpoint.IsMotionReduced)
+        if (Viewpoint.IsMotionReduced(m_Settings))
             m_Animations.ForEach(animation => animation.SetSpeed(0));
     }
 

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;
@@ -5,7 +6,7 @@ namespace Tolvane.Game.Visuals;
 /// <summary>
 /// A car as it is seen: its body, which tilts and bobs above the track, its number, its arrows and its effects.
 /// </summary>
-public sealed class CarView(Car car) : CachedBehaviour, ICarView
+public sealed class CarView(Car car, SettingsManager? settings) : CachedBehaviour, ICarView
 {
     private static readonly Vector3 NOSE = new(0.36f, 0.4f, 0);
     private static readonly Vector3 ABOVE_THE_NUMBER = new(0, 0.86f, 0);
@@ -79,12 +80,12 @@ public sealed class CarView(Car car) : CachedBehaviour, ICarView
         m_Body = Transform.Stand(null, unpainted);
         m_Tilt = new CarTilt(AnimationParent);
         m_Bob = new CarBob(car);
-        m_Arrows = new CarArrows(Transform, AnimationParent);
+        m_Arrows = new CarArrows(Transform, AnimationParent, settings);
         m_Label = CarLabel.Create(AnimationParent, m_Arrows);
         m_Smoke = Transform.Emitter(Effects.CrashSmoke, unpainted, NOSE);
         m_CrashStars = Transform.Emitter(Effects.CrashStars, unpainted, NOSE);
         m_CouplingStars = Transform.Emitter(Effects.Coupling, unpainted, NOSE);
-        m_StoppedMarker = StoppedMarker.Create(Transform, ABOVE_THE_NUMBER);
+        m_StoppedMarker = StoppedMarker.Create(Transform, ABOVE_THE_NUMBER, settings);
         m_Arrows.InitializeArrowAnimationSpeed();
     }
 

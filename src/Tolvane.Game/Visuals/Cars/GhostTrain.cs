@@ -1,9 +1,10 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;
 
 /// <summary>The see-through cars by which the editor shows where a locomotive's train will stand.</summary>
-public sealed class GhostTrain(Transform lane)
+public sealed class GhostTrain(Transform lane, SettingsManager? settings)
 {
     private readonly List<Car> m_Cars = [];
 
@@ -12,7 +13,7 @@ public sealed class GhostTrain(Transform lane)
         while (m_Cars.Count < carCount)
         {
             Car car = lane.Child("Ghost car").Object.Add(new Car());
-            car.View = car.Object.Add(new CarView(car));
+            car.View = car.Object.Add(new CarView(car, settings));
             m_Cars.Add(car);
         }
 

@@ -1,9 +1,11 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;
 
 /// <summary>A locomotive waiting ahead of its tile, its steam, and its track as far as the board's edge.</summary>
-public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials) : CachedBehaviour, ILocomotiveView
+public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials, SettingsManager? settings)
+    : CachedBehaviour, ILocomotiveView
 {
 
     private const float BOUNCE_WIND_UP = 5;
@@ -51,7 +53,7 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
         (m_StartBounceAnimation, m_Body.Transform.LocalScale) = (false, Vector3.One);
         m_LocomotiveParticleSystem.Stop();
         m_LocomotiveParticleSystem.Effect = Effects.IdleSteam;
-        if (tile.Level != null && !Viewpoint.IsMotionReduced)
+        if (tile.Level != null && !Viewpoint.IsMotionReduced(settings))
             m_LocomotiveParticleSystem.Play();
     }
 
@@ -78,7 +80,7 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
         m_Body = Transform.Stand(LocomotiveModels.TANK_ENGINE, materials.Locomotive(0), Vector3.UnitX * tile.BodyOffset);
         m_LocomotiveParticleSystem = m_Body.Transform.Emitter(Effects.IdleSteam, materials.Steam, LocomotiveModels.CHIMNEY_TOP);
         m_SandboxLocomotiveSprite = Transform.Show(MarkModels.LANE, Assembling.FlatToon());
-        m_SandboxCars = new GhostTrain(Transform);
+        m_SandboxCars = new GhostTrain(Transform, settings);
         SetActiveSandboxObjects(false);
     }
 
@@ -97,7 +99,7 @@ public sealed class LocomotiveView(LocomotiveTile tile, BoardMaterials materials
     private void LayLane()
     {
         for (int cell = m_DecorationBase.Count + 1; IsLane(cell); cell++)
-            m_DecorationBase.Add(Transform.Child("Lane", Vector3.UnitX * cell).Object.Add(new RailBase(materials)));
+            m_DecorationBase.Add(Transform.Child("Lane", Vector3.UnitX * cell).Object.Add(new RailBase(materials, settings)));
         for (int i = 0; i < m_DecorationBase.Count; i++)
             m_DecorationBase[i].SetVisible(IsLane(i + 1));
     }

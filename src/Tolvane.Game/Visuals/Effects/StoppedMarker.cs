@@ -1,7 +1,9 @@
+using Tolvane.Game.App;
+
 namespace Tolvane.Game.Visuals;
 
 /// <summary>The exclamation mark that pops up over whatever made a run fail.</summary>
-public sealed class StoppedMarker : CachedBehaviour
+public sealed class StoppedMarker(SettingsManager? settings) : CachedBehaviour
 {
     private const float SWAY_DEGREES = 7;
     private const float SWAY_SPEED = 4;
@@ -16,11 +18,11 @@ public sealed class StoppedMarker : CachedBehaviour
         set => Object.SetActive(value);
     }
 
-    public static StoppedMarker Create(Transform parent, Vector3 place)
+    public static StoppedMarker Create(Transform parent, Vector3 place, SettingsManager? settings)
     {
         SceneObject bubble = parent.Show(MarkModels.ALARM, Material.Toon(), place).Object;
         bubble.SetActive(false);
-        return bubble.Add(new StoppedMarker());
+        return bubble.Add(new StoppedMarker(settings));
     }
 
     protected override void HandleEnabled()
@@ -37,7 +39,7 @@ public sealed class StoppedMarker : CachedBehaviour
 
     private void Pose()
     {
-        float sway = Viewpoint.IsMotionReduced ? 0 : SWAY_DEGREES * MathF.Sin(SWAY_SPEED * m_Time);
+        float sway = Viewpoint.IsMotionReduced(settings) ? 0 : SWAY_DEGREES * MathF.Sin(SWAY_SPEED * m_Time);
         Transform.Rotation = Viewpoint.Rotation * Rotations.FromEuler(0, 0, sway);
         Transform.LocalScale = new Vector3(POP.At(m_Time));
     }

@@ -1,3 +1,4 @@
+using Tolvane.Game.Interface;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;

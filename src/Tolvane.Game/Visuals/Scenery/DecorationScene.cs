@@ -41,10 +41,10 @@ public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadow
             .Aggregate(bounds, (all, box) => all.Including(box));
     }
 
-    public void Initialize(WorldPalette palette, FloorTextureData? floorTextureData, bool isUserLevel = false)
+    public void Initialize(WorldPalette palette, FloorTextureData? floorTextureData, EQuality quality, bool isUserLevel = false)
     {
         m_IsUserLevel = isUserLevel;
-        floor.Initialize(palette, floorTextureData, AppManager.Instance.Settings.Quality);
+        floor.Initialize(palette, floorTextureData, quality);
         InitializeRiver(palette);
         shadowCapture.Enabled = true;
         if (isUserLevel)

@@ -3,7 +3,8 @@ using Tolvane.Game.App;
 namespace Tolvane.Game.Visuals;
 
 /// <summary>Keeps the shadow maps: static casters are drawn once for each request, moving ones as they move.</summary>
-public sealed class ShadowManager : AComponent
+/// <param name="settings">None where no app runs, as in tools, which draw at high quality.</param>
+public sealed class ShadowManager(SettingsManager? settings) : AComponent
 {
     public const int SHADOW_UPDATE_DELAY = 4;
 
@@ -27,10 +28,10 @@ public sealed class ShadowManager : AComponent
     /// <summary>The volume that the shadow camera must cover.</summary>
     public Box ShadowOOB { get; private set; } = Box.Infinite;
 
-    public static ShadowManager Create(Transform? parent) => new SceneObject("Shadows", parent).Add(new ShadowManager());
+    public static ShadowManager Create(Transform? parent, SettingsManager? settings) =>
+        new SceneObject("Shadows", parent).Add(new ShadowManager(settings));
 
-    public static EQuality CheckCurrentQuality() =>
-        AppManager.Exists && AppManager.Instance.Settings is { } settings ? settings.Quality : EQuality.High;
+    public static EQuality CheckCurrentQuality(SettingsManager? settings) => settings?.Quality ?? EQuality.High;
 
     public static RenderTexture PrepareTexture(EQuality quality, EColorFormat color, EDepthFormat depth)
     {
@@ -99,7 +100,7 @@ public sealed class ShadowManager : AComponent
         m_MergedShadowMap?.Dispose();
     }
 
-    public bool CanCaptureShadows() => m_IsInitialized && m_ShadowCapture.IsAlive() && CheckCurrentQuality() != EQuality.Low;
+    public bool CanCaptureShadows() => m_IsInitialized && m_ShadowCapture.IsAlive() && CheckCurrentQuality(settings) != EQuality.Low;
 
     protected override void HandleFrame()
     {
@@ -116,11 +117,11 @@ public sealed class ShadowManager : AComponent
         ClearDynamicShadows();
     }
 
-    private static RenderTexture NewDepthMap() => PrepareTexture(CheckCurrentQuality(), EColorFormat.None, EDepthFormat.Depth16);
+    private RenderTexture NewDepthMap() => PrepareTexture(CheckCurrentQuality(settings), EColorFormat.None, EDepthFormat.Depth16);
 
-    private static RenderTexture NewMergedMap()
+    private RenderTexture NewMergedMap()
     {
-        EQuality quality = CheckCurrentQuality();
+        EQuality quality = CheckCurrentQuality(settings);
         return PrepareTexture(quality, EColorFormat.R16, quality == EQuality.Low ? EDepthFormat.Depth16 : EDepthFormat.None);
     }
 

@@ -1,9 +1,10 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;
 
 /// <summary>A station's platform, with its passengers by the track and its sign behind them.</summary>
-public sealed class StationView(BoardMaterials materials) : CachedBehaviour, IStationView
+public sealed class StationView(BoardMaterials materials, SettingsManager? settings) : CachedBehaviour, IStationView
 {
     private const float TOP = StationModels.PLATFORM_TOP;
     private const float LETTER_HEIGHT = 0.4f;
@@ -83,7 +84,7 @@ public sealed class StationView(BoardMaterials materials) : CachedBehaviour, ISt
         m_Number.Color = materials.Palette.CarChannels.BChannel;
         m_Canvas = Transform.Child("Canvas", new Vector3(0, TOP + 0.004f, 0.46f)).Object.Add(new StationCanvas());
         m_Passengers = Transform.Child("Passengers", new Vector3(0, TOP, 0.64f)).Object.Add(new Passengers(materials));
-        m_FailVFX = StoppedMarker.Create(m_SignContents.Transform, new Vector3(0.34f, 0.56f, 0));
+        m_FailVFX = StoppedMarker.Create(m_SignContents.Transform, new Vector3(0.34f, 0.56f, 0), settings);
         SetInitialState(0);
     }
 

@@ -1,9 +1,11 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Visuals;
 
 /// <summary>Dresses the puzzle's pieces as a wooden toy railway.</summary>
-public sealed class PieceViews : IPieceViews
+/// <param name="settings">The player's wishes for colour labels and less motion; none where no app runs, as in tools.</param>
+public sealed class PieceViews(SettingsManager? settings) : IPieceViews
 {
     private readonly BoardMaterials m_Materials = new();
 
@@ -13,7 +15,7 @@ public sealed class PieceViews : IPieceViews
     {
         RailBase? track = null;
         if (tile is ARailTile rail && type != ETileType.SemaphoreGizmo)
-            rail.Base = track = Attach(tile, new RailBase(m_Materials));
+            rail.Base = track = Attach(tile, new RailBase(m_Materials, settings));
 
         switch (tile)
         {
@@ -21,11 +23,11 @@ public sealed class PieceViews : IPieceViews
                 obstacle.View = Attach(tile, new ObstacleView(m_Materials));
                 break;
             case LocomotiveTile locomotive:
-                locomotive.View = Attach(tile, new LocomotiveView(locomotive, m_Materials));
+                locomotive.View = Attach(tile, new LocomotiveView(locomotive, m_Materials, settings));
                 (track!.LabelCarrier, track.LabelPlace) = (locomotive.View.CameraPivot, LocomotiveModels.LABEL_PLACE);
                 break;
             case StationTile station:
-                station.View = Attach(tile, new StationView(m_Materials));
+                station.View = Attach(tile, new StationView(m_Materials, settings));
                 break;
             case PlateBarrierTile barrier:
                 barrier.View = Attach(tile, BarrierView.Gate());
@@ -51,7 +53,7 @@ public sealed class PieceViews : IPieceViews
         }
     }
 
-    public void Dress(Car car) => car.View = car.Object.Add(new CarView(car));
+    public void Dress(Car car) => car.View = car.Object.Add(new CarView(car, settings));
 
     public void Dress(HintTile hint) => hint.Object.Add(new HintView(hint.TileData, m_Materials));
 

@@ -1,5 +1,4 @@
 using Tolvane.Game.App;
-using Tolvane.Game.Play;
 
 namespace Tolvane.Game.Visuals;
 
@@ -8,12 +7,19 @@ namespace Tolvane.Game.Visuals;
 /// </summary>
 public static class Viewpoint
 {
-    public static Quaternion Rotation => CameraRig.ROTATION;
+    /// <summary>How far the camera looks down from the level.</summary>
+    public const float PITCH = 50;
+
+    /// <summary>How far the camera is turned from looking straight up the board's columns.</summary>
+    public const float YAW = -12;
+
+    public static Quaternion Rotation { get; } = Rotations.FromEuler(PITCH, YAW, 0);
 
     public static Vector3 Forward { get; } = Rotation.Apply(Vector3.UnitZ);
 
     /// <summary>The camera's turn without its tilt: what stands upright faces it this way.</summary>
     public static Quaternion Heading { get; } = Rotations.Facing(Forward with { Y = 0 }, Vector3.UnitY);
 
-    public static bool IsMotionReduced => AppManager.Exists && AppManager.Instance.Settings.IsReduceMotionOn;
+    /// <summary>Whether the player asked for less motion; never where no app runs, as in tools.</summary>
+    public static bool IsMotionReduced(SettingsManager? settings) => settings?.IsReduceMotionOn == true;
 }

@@ -4,7 +4,7 @@ using Tolvane.Game.Puzzle;
 namespace Tolvane.Game.Visuals;
 
 /// <summary>Shows the track that its tile asks for, and plays its short animations as it is laid, reshaped and removed.</summary>
-public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailView
+public sealed class RailBase(BoardMaterials materials, SettingsManager? settings) : CachedBehaviour, IRailView
 {
     private const float MARK_HEIGHT = TrackModels.RAIL_TOP + 0.02f;
 
@@ -75,7 +75,7 @@ public sealed class RailBase(BoardMaterials materials) : CachedBehaviour, IRailV
 
     public void SetColorLabel(TileData? data)
     {
-        if (data != null && AppManager.Exists && AppManager.Instance.Settings.IsColorAccessibilityOn)
+        if (data != null && settings?.IsColorAccessibilityOn == true)
         {
             m_ColorAccessibilityObject ??= ColorAccessibilityObject.Create(LabelCarrier ?? Transform, LabelPlace);
             m_ColorAccessibilityObject.Initialize(data);

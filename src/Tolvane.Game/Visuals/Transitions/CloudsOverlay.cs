@@ -1,5 +1,3 @@
-using Tolvane.Game.Play;
-
 namespace Tolvane.Game.Visuals;
 
 /// <summary>Four banks of cloud that frame a level. They close the view of a player who roams.</summary>
@@ -35,25 +33,25 @@ public sealed class CloudsOverlay : AComponent
         new SceneObject("CloudsOverlay", parent).Add(new CloudsOverlay());
 
     /// <summary>Frames the level being played, and again whenever the window changes its shape.</summary>
-    public void Initialize(Color color, CameraManager cameraManager)
+    public void Initialize(Color color, ICameraFraming camera)
     {
         m_Binder.Unbind();
-        m_Binder.Bind(cameraManager.OnFramingChanged, Reframe);
+        m_Binder.Bind(camera.OnFramingChanged, Reframe);
         Reframe();
 
-        void Reframe() => Initialize(cameraManager.FramedCentre, cameraManager, color);
+        void Reframe() => Initialize(camera.FramedCentre, camera, color);
     }
 
-    public void Initialize(int x, int y, CameraManager cameraManager, Color color) =>
-        Initialize(new Vector3(x, 0, 1 - y) / 2, cameraManager, color);
+    public void Initialize(int x, int y, ICameraFraming camera, Color color) =>
+        Initialize(new Vector3(x, 0, 1 - y) / 2, camera, color);
 
-    public void Initialize(Vector3 position, CameraManager cameraManager, Color color) =>
-        Frame(position, cameraManager.MainCamera, cameraManager.FramedSize, color);
+    public void Initialize(Vector3 position, ICameraFraming camera, Color color) =>
+        Frame(position, camera.MainCamera, camera.FramedSize, color);
 
     /// <summary>Frames the view of a camera that looks at a point on the ground and shows a given half height.</summary>
     public void Frame(Vector3 centre, Camera camera, float size, Color color)
     {
-        Transform.Rotation = CameraRig.ROTATION;
+        Transform.Rotation = Viewpoint.Rotation;
         Transform.Position = centre with { Y = 0 } - Transform.Forward * PULL_TO_CAMERA;
         (HorizontalOffset, VerticalOffset, m_AspectRatio) = (size * camera.Aspect, size, camera.Aspect);
         CalculateTexturesPosition();

@@ -212,7 +212,7 @@ public sealed class StoreReadingTests : IDisposable
     {
         foreach ((int day, string name) in "a c b".Split(' ').Index())
             File.SetLastWriteTimeUtc(FileOf(Store(OneRailShort(name)), LEVEL), new DateTime(2026, 1, 1 + day));
-        SandboxLevelDataLoader loader = new SceneObject("Loader").Add(new SandboxLevelDataLoader());
+        SandboxLevelDataLoader loader = new SceneObject("Loader").Add(new SandboxLevelDataLoader(AppManager.Instance.Save));
         loader.Initialize();
         loader.LocalLevels[2].TimeSubscribed = 9;
         loader.LocalLevels[1].LevelData.WorkshopFileId = 9;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tolvane.Game.App;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Tests;
@@ -128,7 +129,7 @@ public sealed class DecorationTests : IDisposable
     private static DecorationScene Build(LevelDecorationData record, bool focusMode = false, bool isUserLevel = false)
     {
         DecorationScene scene = DecorationScene.Create();
-        scene.Initialize(Palettes.Fallback, record.FloorTextureData, isUserLevel);
+        scene.Initialize(Palettes.Fallback, record.FloorTextureData, AppManager.Instance.Settings.Quality, isUserLevel);
         scene.Populate(record, Palettes.Fallback, focusMode);
         return scene;
     }

@@ -3,7 +3,7 @@ using Tolvane.Game.Visuals;
 namespace Tolvane.Game.Editor;
 
 /// <summary>Keeps track of the placement locks and the decorations that the ghost touches.</summary>
-public sealed class DecorationCollisionDetection(ACollider collider) : AComponent
+public sealed class DecorationCollisionDetection(ACollider collider) : AComponent, IDecorationOverlaps
 {
     private readonly List<ACollider> m_DecorationPlacementLockCollisions = [];
 

@@ -18,7 +18,7 @@ public static class DecoratePanelsLayout
     public static SandboxUIDecoratePanels Build(AppManager app)
     {
         SandboxUIDecorateTopRightPanel history = History(app);
-        SandboxUIDecorateInstructionPanel instructions = Instructions();
+        SandboxUIDecorateInstructionPanel instructions = Instructions(app);
         SandboxUIDecorateSlidersPanel sliders = Sliders();
         SandboxUIDecorateCounterPanel counter = Counter();
         SandboxUIDecorateBottomPanel bottom = Bottom(counter, app);
@@ -36,13 +36,13 @@ public static class DecoratePanelsLayout
 
     private static SandboxUIDecorateTopRightPanel History(AppManager app)
     {
-        UIButton undo = IconButton("DecorateUndo", Icons.Undo).WithShortcut(SANDBOX_UNDO);
-        UIButton redo = IconButton("DecorateRedo", Icons.Redo).WithShortcut(SANDBOX_SHIFT, SANDBOX_UNDO);
+        UIButton undo = IconButton("DecorateUndo", Icons.Undo).WithShortcut(app, SANDBOX_UNDO);
+        UIButton redo = IconButton("DecorateRedo", Icons.Redo).WithShortcut(app, SANDBOX_SHIFT, SANDBOX_UNDO);
         return Row(undo, redo).Named("History").Inset(Anchor.TopRight)
             .As(new SandboxUIDecorateTopRightPanel { App = app, DecorationUndoButton = undo, DecorationRedoButton = redo });
     }
 
-    private static SandboxUIDecorateInstructionPanel Instructions()
+    private static SandboxUIDecorateInstructionPanel Instructions(AppManager app)
     {
         UIStack placing = Column(
             Line(Label("decorate_help_place"), Mouse(EMouseButton.Left)),
@@ -52,8 +52,8 @@ public static class DecoratePanelsLayout
             placing,
             dragging,
             Line(Label("editor_help_view"), Mouse(EMouseButton.Middle)),
-            Line(Label("editor_help_rotate"), Key(SANDBOX_CONTROL), Mouse(EMouseButton.Middle)),
-            Line(Label("decorate_help_resize"), Key(SANDBOX_SHIFT), Mouse(EMouseButton.Middle)))
+            Line(Label("editor_help_rotate"), Key(app, SANDBOX_CONTROL), Mouse(EMouseButton.Middle)),
+            Line(Label("decorate_help_resize"), Key(app, SANDBOX_SHIFT), Mouse(EMouseButton.Middle)))
             .Named("DecorateInstructions").As(new SandboxUIDecorateInstructionPanel(placing, dragging));
     }
 

@@ -14,7 +14,7 @@ public sealed class DecorationGhost(Transform parent)
     /// <summary>None until a kind has been chosen.</summary>
     public DecorationItem? GhostDecorationPrefab { get; private set; }
 
-    public DecorationCollisionDetection Overlaps { get; private set; } = null!;
+    public IDecorationOverlaps Overlaps { get; private set; } = null!;
 
     /// <summary>Turns the ghost red: nothing can be placed here.</summary>
     public bool IsRefused
@@ -39,7 +39,7 @@ public sealed class DecorationGhost(Transform parent)
     {
         GhostDecorationPrefab?.Object.DestroyNow();
         (GhostDecorationPrefab, m_IsRefused) = (template.Instantiate(parent, HIDING_PLACE), false);
-        Item.SandboxGhostItemInitialize();
+        Item.SandboxGhostItemInitialize(box => Item.Model.Object.Add(new DecorationCollisionDetection(box)));
         Overlaps = Item.DecorationCollisionDetection!;
         Item.Object.Get<CustomShadowCaster>()!.TurnOffShadowCasters();
         ToonMaterialManager.SetTransparency(Item.Transform);

@@ -104,7 +104,7 @@ public sealed class DesignGhostPrefab(SandboxDesignManager design) : CachedBehav
 
     protected override void HandleFrame()
     {
-        float share = IsShown && !Viewpoint.IsMotionReduced ? Maths.Clamp01(Clock.FrameTime * TURNING_PACE) : 1;
+        float share = IsShown && !Viewpoint.IsMotionReduced(design.App.Settings) ? Maths.Clamp01(Clock.FrameTime * TURNING_PACE) : 1;
         TileGhostPrefabParent.LocalRotation = Quaternion.Slerp(TileGhostPrefabParent.LocalRotation, m_Heading, share);
     }
 

@@ -53,15 +53,15 @@ public abstract class AMenuUGCBrowserSectionState(EStateID id, AppManager app) :
 
     protected override void HandleLeave(AState? nextState) { }
 
-    private static void Request(AEvent<UGCLevelData> request, UGCLevelData level)
+    private void Request(AEvent<UGCLevelData> request, UGCLevelData level)
     {
-        MenuFeedback.Button();
+        MenuFeedback.Button(App);
         request.Invoke(level);
     }
 
     private void HandleSort(EUGCSortMode mode)
     {
-        MenuFeedback.Button();
+        MenuFeedback.Button(App);
         SetSortingMode(mode);
     }
 }

@@ -18,9 +18,9 @@ public abstract class AMenuUGCBrowserState(EStateID id, AppManager app) : AGameS
 
     protected bool WasExitPressed => App.Input.Player.WasPressed(InputActionId.MENU_B_EXIT);
 
-    protected static void Request(AEvent request)
+    protected void Request(AEvent request)
     {
-        MenuFeedback.Button();
+        MenuFeedback.Button(App);
         request.Invoke();
     }
 }

@@ -73,7 +73,7 @@ public sealed class MenuUGCBrowserState : AGameState
 
     private void HandleTab(AMenuUGCBrowserSectionState section)
     {
-        MenuFeedback.Button();
+        MenuFeedback.Button(m_App);
         m_TargetStateID = section.StateID;
         FSM.TransitionTo(section);
     }

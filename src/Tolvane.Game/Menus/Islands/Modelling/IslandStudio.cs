@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Menus;
@@ -10,7 +11,7 @@ public static class IslandStudio
     private const string SHADOW_COLOR = "_CustomShadowsColor";
     private const float SHADOW_HEADROOM = 2;
 
-    public static void Photograph(IslandSite site, Rect frame, RenderTexture picture)
+    public static void Photograph(IslandSite site, Rect frame, RenderTexture picture, SettingsManager settings)
     {
         var set = new SceneObject("Island");
         var ground = new MeshRenderer(IslandGround.Build(site.Coast, site.Palette), new Material("toon") { IsTwoSided = true });
@@ -18,7 +19,7 @@ public static class IslandStudio
         IslandPlanting.Plan(site).ForEach(item => item.Instantiate(set.Transform));
 
         Graphics.Globals.Set(SHADOW_COLOR, site.Palette.ShadowColor);
-        var shadows = ShadowManager.Create(set.Transform);
+        var shadows = ShadowManager.Create(set.Transform, settings);
         shadows.Initialize(ShadowCapture.Create(set.Transform));
         Rect land = site.Coast.Bounds();
         shadows.CaptureNow(Box.Between(MapSpace.Ground(land.Min), MapSpace.Ground(land.Max) with { Y = SHADOW_HEADROOM }));

@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 
 namespace Tolvane.Game.Menus;
@@ -15,6 +16,9 @@ public abstract class AUISettingsButton(ESettingsButtonType buttonType) : AUIBeh
 
     public AEvent OnPressAnimationEnded { get; } = new();
 
+    /// <summary>The app that owns the services that the control uses.</summary>
+    public required AppManager App { get; init; }
+
     public ESettingsButtonType ButtonType => buttonType;
 
     public bool IsMainButtonActive { get; private set; } = true;
@@ -27,12 +31,12 @@ public abstract class AUISettingsButton(ESettingsButtonType buttonType) : AUIBeh
     public virtual void DeactivateButton() => IsMainButtonActive = false;
 
     /// <summary>Lets the player hear and feel whether a click was taken, and returns that.</summary>
-    protected static bool Answer(bool isTaken)
+    protected bool Answer(bool isTaken)
     {
         if (isTaken)
-            MenuFeedback.Button();
+            MenuFeedback.Button(App);
         else
-            MenuFeedback.Refusal();
+            MenuFeedback.Refusal(App);
         return isTaken;
     }
 

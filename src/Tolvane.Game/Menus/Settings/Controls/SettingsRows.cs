@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
 using static Tolvane.Engine.Figure;
 using static Tolvane.Game.Interface.Pieces;
@@ -22,7 +23,7 @@ internal static class SettingsRows
     private static readonly Drawing SWITCH_ON = new(60, 36, SWITCH_FRAME, Circle(42, 18, 10).Fill(Color.White));
     private static readonly Drawing SWITCH_OFF = new(60, 36, SWITCH_FRAME, Circle(18, 18, 8).Stroke(Color.White, 4));
 
-    public static UISettingsShuffle Shuffle(string name, string key, Drawing icon)
+    public static UISettingsShuffle Shuffle(AppManager app, string name, string key, Drawing icon)
     {
         UIButton left = IconButton($"{name}Left", Icons.Left, KEY_HEIGHT);
         UIButton right = IconButton($"{name}Right", Icons.Right, KEY_HEIGHT);
@@ -34,6 +35,7 @@ internal static class SettingsRows
         UIStack control = Row(left, Area("Value", value, track).Sized(0, KEY_HEIGHT).Flexible(), right).Wide(SHUFFLE_WIDTH);
         return Line(name, icon, key, null, control).As(new UISettingsShuffle
         {
+            App = app,
             LeftShuffleButton = left,
             RightShuffleButton = right,
             LocText = value.Localized,
@@ -41,13 +43,14 @@ internal static class SettingsRows
         });
     }
 
-    public static UISettingsToggle Toggle(string name, string key, Drawing icon, string? noteKey = null)
+    public static UISettingsToggle Toggle(AppManager app, string name, string key, Drawing icon, string? noteKey = null)
     {
         (UIImage on, UIImage off) = (Image(SWITCH_ON, Theme.INK), Image(SWITCH_OFF, Theme.INK));
         UILabel state = Text("", TEXT_SIZE).Bold().Flexible();
         UIButton button = Key(name, TOGGLE_WIDTH, on, off, state);
         return Line(name, icon, key, noteKey, button).As(new UISettingsToggle
         {
+            App = app,
             Button = button,
             LocText = state.Localized,
             EnabledMark = on.Object,
@@ -55,19 +58,20 @@ internal static class SettingsRows
         });
     }
 
-    public static UISettingsButton Action(string name, string key, Drawing icon, string noteKey, string verbKey, EButtonTone tone)
+    public static UISettingsButton Action(
+        AppManager app, string name, string key, Drawing icon, string noteKey, string verbKey, EButtonTone tone)
     {
         UIButton button = Key(name, ACTION_WIDTH, Caption(verbKey).Flexible());
         button.Look.Tone = tone;
-        return Line(name, icon, key, noteKey, button).As(new UISettingsButton { Button = button });
+        return Line(name, icon, key, noteKey, button).As(new UISettingsButton { App = app, Button = button });
     }
 
     /// <summary>A lower line with a button that concerns the lines above it, and a note that says how.</summary>
-    public static UISettingsButton Footer(string name, string key, Drawing icon, string noteKey)
+    public static UISettingsButton Footer(AppManager app, string name, string key, Drawing icon, string noteKey)
     {
         UIButton button = Key(name, SHUFFLE_WIDTH, Icon(icon), Caption(key).AtMost(SHUFFLE_WIDTH - 2 * Theme.BUTTON)).Primary();
         return Row(Note(noteKey).Flexible(), button).Named($"{name}Line").Padded(new Edges(PADDING, 0))
-            .Sized(SIZE.X, KEY_HEIGHT + Theme.GAP).As(new UISettingsButton { Button = button });
+            .Sized(SIZE.X, KEY_HEIGHT + Theme.GAP).As(new UISettingsButton { App = app, Button = button });
     }
 
     private static UILabel Note(string key) => Label(key, NOTE_SIZE).Tinted(Theme.SOFT_INK).Aligned(Anchor.Left);

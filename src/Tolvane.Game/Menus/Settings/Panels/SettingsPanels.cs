@@ -14,15 +14,15 @@ internal static class SettingsPanels
         return lines.As(new UIDisplayPanel
         {
             App = app,
-            ResolutionShuffle = Shuffle("Resolution", key: "settings_resolution", Icons.Resize).In(lines.Transform),
-            WindowModeShuffle = Shuffle("WindowMode", key: "settings_window_mode", Icons.Display).In(lines.Transform),
+            ResolutionShuffle = Shuffle(app, "Resolution", key: "settings_resolution", Icons.Resize).In(lines.Transform),
+            WindowModeShuffle = Shuffle(app, "WindowMode", key: "settings_window_mode", Icons.Display).In(lines.Transform),
             ApplyChangesButton =
-                Footer("Apply", key: "settings_apply", Icons.Tick, noteKey: "settings_apply_note").In(lines.Transform),
+                Footer(app, "Apply", key: "settings_apply", Icons.Tick, noteKey: "settings_apply_note").In(lines.Transform),
             ResolutionSeparator = Divider(SIZE.X).In(lines.Transform).Object,
-            QualityShuffle = Shuffle("Quality", key: "settings_quality", Icons.Picture).In(lines.Transform),
-            VSync = Toggle("VSync", key: "settings_vsync", Icons.Layers, noteKey: "settings_vsync_note").In(lines.Transform),
-            GameUIScaleShuffle = Shuffle("GameUIScale", key: "settings_game_ui_scale", Icons.Sliders).In(lines.Transform),
-            EditorUIScaleShuffle = Shuffle("EditorUIScale", key: "menu_level_editor", Icons.Edit).In(lines.Transform),
+            QualityShuffle = Shuffle(app, "Quality", key: "settings_quality", Icons.Picture).In(lines.Transform),
+            VSync = Toggle(app, "VSync", key: "settings_vsync", Icons.Layers, noteKey: "settings_vsync_note").In(lines.Transform),
+            GameUIScaleShuffle = Shuffle(app, "GameUIScale", key: "settings_game_ui_scale", Icons.Sliders).In(lines.Transform),
+            EditorUIScaleShuffle = Shuffle(app, "EditorUIScale", key: "menu_level_editor", Icons.Edit).In(lines.Transform),
         });
     }
 
@@ -32,9 +32,9 @@ internal static class SettingsPanels
         return lines.As(new UIAudioPanel
         {
             App = app,
-            MusicShuffle = Shuffle("Music", key: "settings_music", Icons.Music).In(lines.Transform),
-            SFXShuffle = Shuffle("Effects", key: "settings_effects", Icons.Sound).In(lines.Transform),
-            Mute = Toggle("Mute", key: "settings_mute", Icons.Mute).In(lines.Transform),
+            MusicShuffle = Shuffle(app, "Music", key: "settings_music", Icons.Music).In(lines.Transform),
+            SFXShuffle = Shuffle(app, "Effects", key: "settings_effects", Icons.Sound).In(lines.Transform),
+            Mute = Toggle(app, "Mute", key: "settings_mute", Icons.Mute).In(lines.Transform),
         });
     }
 
@@ -57,7 +57,7 @@ internal static class SettingsPanels
         });
 
         UISettingsToggle Aid(string name, Drawing icon, string key) =>
-            Toggle(name, key, icon, noteKey: $"note_{key}").In(lines.Transform);
+            Toggle(app, name, key, icon, noteKey: $"note_{key}").In(lines.Transform);
     }
 
     public static UIOtherPanel Other(AppManager app)
@@ -66,10 +66,10 @@ internal static class SettingsPanels
         return lines.As(new UIOtherPanel
         {
             App = app,
-            AchievementButton = Action("Achievements", key: "achievements_title", Icons.Trophy,
+            AchievementButton = Action(app, "Achievements", key: "achievements_title", Icons.Trophy,
                 noteKey: "settings_achievements_note", verbKey: "settings_show", EButtonTone.Plain).In(lines.Transform),
-            BatterySaver = Toggle("BatterySaver", key: "settings_battery", Icons.Battery).In(lines.Transform),
-            ClearSave = Action("ClearSave", key: "settings_progress", Icons.Trash,
+            BatterySaver = Toggle(app, "BatterySaver", key: "settings_battery", Icons.Battery).In(lines.Transform),
+            ClearSave = Action(app, "ClearSave", key: "settings_progress", Icons.Trash,
                 noteKey: "settings_progress_note", verbKey: "settings_clear", EButtonTone.Danger).In(lines.Transform),
         });
     }

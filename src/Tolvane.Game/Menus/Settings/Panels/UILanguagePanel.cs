@@ -19,7 +19,7 @@ public sealed class UILanguagePanel : AUISettingsPanel
 
         foreach (string code in LocalizationCodes.LANGUAGE_ORDER)
         {
-            UILanguageSettingButton button = SettingsControls.Language(code).In(Transform);
+            UILanguageSettingButton button = SettingsControls.Language(App, code).In(Transform);
             button.Initialize(code);
             m_Binder.Bind(button.OnLanguageButtonClicked, HandleLanguageChange);
             m_PanelButtons.Add(button);

@@ -96,7 +96,7 @@ public sealed class MenuSettingsPanelState(AppManager app) : AGameState(EStateID
 
     private void HandleChangeCategory()
     {
-        MenuFeedback.Button();
+        MenuFeedback.Button(app);
         HidePanels();
         NavCtrl.CurrentCategory.Panel!.Object.SetActive(true);
     }

@@ -1,5 +1,3 @@
-using Tolvane.Game.Editor;
-
 namespace Tolvane.Game.Visuals;
 
 /// <summary>A tree, a stone or a house that stands beside the board.</summary>
@@ -27,7 +25,7 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
     public BoxCollider? Collider { get; private set; }
 
     /// <summary>What the item overlaps, while it is the editor's placement ghost.</summary>
-    public DecorationCollisionDetection? DecorationCollisionDetection { get; private set; }
+    public IDecorationOverlaps? DecorationCollisionDetection { get; private set; }
 
     public bool RandomizeRotation { get; set; } = true;
 
@@ -58,12 +56,12 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
     public BoxCollider AddCollider() =>
         Collider = model.Object.Add(new BoxCollider(template.Bounds.Size * OWN_ROOM, template.Bounds.Center));
 
-    /// <summary>Makes the item the editor's placement ghost.</summary>
-    public void SandboxGhostItemInitialize()
+    /// <summary>Makes the item the editor's placement ghost: it gets a box, and the editor's watch on what the box touches.</summary>
+    public void SandboxGhostItemInitialize(Func<BoxCollider, IDecorationOverlaps> watch)
     {
         if (template.RotateToCamera)
             RotateModelToCamera();
-        DecorationCollisionDetection = model.Object.Add(new DecorationCollisionDetection(AddCollider()));
+        DecorationCollisionDetection = watch(AddCollider());
     }
 
     /// <summary>From now on the item may move or go, so its shadow follows it instead of being drawn once.</summary>

@@ -1,9 +1,0 @@
-namespace Tolvane.Game.Story;
-
-/// <summary>The three who travel with the train: Marlo drives, Tuppy runs ahead, and Inka carries the post.</summary>
-public enum EPetCharacter
-{
-    BigDog = 0,
-    SmallDog = 1,
-    CatPostworker = 2,
-}
