@@ -1,4 +1,3 @@
-using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
 
@@ -13,8 +12,8 @@ public sealed class Site
     /// <summary>The window that scenery is composed for, and the room that the panels take in its corners.</summary>
     private static readonly (Vector2 Size, Vector2 Corner) WINDOW = (new(1280, 720), new(240, 115));
 
-    private static readonly Quaternion TO_VIEW = Quaternion.Inverse(CameraRig.ROTATION);
-    private static readonly Vector3 SIGHT = CameraRig.ROTATION.Apply(Vector3.UnitZ);
+    private static readonly Quaternion TO_VIEW = Quaternion.Inverse(Viewpoint.Rotation);
+    private static readonly Vector3 SIGHT = Viewpoint.Forward;
 
     private readonly Vector2 m_ViewCentre;
 

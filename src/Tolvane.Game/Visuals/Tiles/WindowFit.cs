@@ -1,6 +1,6 @@
 using Tolvane.Game.Puzzle;
 
-namespace Tolvane.Game.Play;
+namespace Tolvane.Game.Visuals;
 
 /// <summary>
 /// What turns a level's nominal framing into the real one for this window: a factor on the view's size and a shift in its
@@ -24,7 +24,7 @@ public readonly record struct WindowFit(float Scale, Vector2 Shift)
     /// <summary>A board and its locomotives, which wait beyond its edge, as the camera sees them around a pivot.</summary>
     public static Rect OutlineOf(Level level, Vector3 pivot)
     {
-        var toView = Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(CameraRig.ROTATION));
+        var toView = Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Viewpoint.Rotation));
         Box board = Box.Between(new Vector3(-0.5f, 0, 0.5f - level.YSize), new Vector3(level.XSize - 0.5f, HEADROOM, 0.5f));
         Box seen = board.Transformed(toView);
         foreach (LocomotiveTile locomotive in level.GetTilesOfType<LocomotiveTile>())
