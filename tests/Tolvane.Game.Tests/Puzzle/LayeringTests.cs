@@ -34,6 +34,9 @@ public sealed class LayeringTests
         ("Menus", ["Credits"]),
     ];
 
+    /// <summary>The folders of the scenes, which alone may build their flows on the base of the states.</summary>
+    private static readonly string[] SCENE_FOLDERS = ["Story", "Play", "Editor", "Menus", "Credits"];
+
     /// <summary>The base of the states, which every scene's flow builds on.</summary>
     private static readonly Type[] STATES = [typeof(Play.AGameState), typeof(Play.EStateID)];
 
@@ -50,10 +53,14 @@ public sealed class LayeringTests
     {
         Assert.All(FOLDERS, row => Assert.NotEmpty(TypesIn($"{GAME}.{row.Folder}")));
 
+        // A misspelt folder would leave its rule nothing to read, and so nothing to fail on.
+        Assert.All(FOLDERS.SelectMany(row => row.Forbidden).Distinct(),
+            folder => Assert.True(TypesIn($"{GAME}.{folder}").Length > 0, $"no types in {GAME}.{folder}"));
+
         string[] faults =
         [
             .. FOLDERS.SelectMany(row => TypesIn($"{GAME}.{row.Folder}")
-                .SelectMany(type => FaultsOf(type, [.. row.Forbidden.Select(folder => $"{GAME}.{folder}")], views: false, STATES))
+                .SelectMany(type => FaultsOf(type, row))
                 .Select(fault => $"{row.Folder}: {fault}"))
                 .Distinct().Order(),
         ];
@@ -91,8 +98,25 @@ public sealed class LayeringTests
         Assert.Contains(faults, fault => fault.Contains("uses Tolvane.Game.Play.GameManager"));
         Assert.Contains(faults, fault => fault.Contains("builds Tolvane.Game.Visuals.CloudsOverlay"));
         Assert.Contains(faults, fault => fault.Contains("builds Tolvane.Game.Visuals.PieceViews"));
+        Assert.Contains(faults, fault => fault.Contains("BuildLater uses Tolvane.Game.Play.GameScene"));
+        Assert.Contains(faults, fault => fault.Contains("BuildLater builds Tolvane.Game.Visuals.CloudsOverlay"));
         Assert.DoesNotContain(faults, fault => fault.Contains("Tolvane.Game.App") || fault.Contains("Palette"));
     }
+
+    [Fact]
+    public void Only_a_scene_may_use_the_base_of_the_states()
+    {
+        (string, string[]) Row(string folder) => FOLDERS.Single(row => row.Folder == folder);
+
+        Assert.Contains(FaultsOf(typeof(Offender), Row("Visuals")), fault => fault.Contains("uses Tolvane.Game.Play.EStateID"));
+        Assert.Contains(FaultsOf(typeof(Offender), Row("Interface")), fault => fault.Contains("uses Tolvane.Game.Play.EStateID"));
+        Assert.DoesNotContain(FaultsOf(typeof(Offender), Row("Story")), fault => fault.Contains("EStateID"));
+    }
+
+    /// <summary>What a type of a folder does that its row of the table forbids; only a scene may use the base of the states.</summary>
+    private static IEnumerable<string> FaultsOf(Type type, (string Folder, string[] Forbidden) row) =>
+        FaultsOf(type, [.. row.Forbidden.Select(folder => $"{GAME}.{folder}")], views: false,
+            SCENE_FOLDERS.Contains(row.Folder) ? STATES : null);
 
     private static Type[] TypesIn(string space) =>
         [.. typeof(LevelManager).Assembly.GetTypes().Where(type => type.Namespace == space)];
@@ -132,7 +156,7 @@ public sealed class LayeringTests
         {
             foreach (Type used in TypesOf(member).Where(used => IsIn(used, forbidden, except)))
                 yield return $"uses {used.FullName}";
-            if (views && BuiltView(code, member) is { } view)
+            if (views && BuiltView(code, member) is { } view && !IsSceneryTemplate(method, code, member))
                 yield return $"builds {view.FullName}";
         }
     }
@@ -150,16 +174,22 @@ public sealed class LayeringTests
 
     /// <summary>
     /// A view is built by constructing a component of the visuals or a type that the rules tell, or by calling a factory of
-    /// theirs that hands back a component. The palette's data may be made anywhere.
+    /// theirs that hands back a component, or by taking such a factory as a method group to call later. The palette's data
+    /// may be made anywhere.
     /// </summary>
     private static Type? BuiltView(OpCode code, MemberInfo member) => member switch
     {
         ConstructorInfo { DeclaringType: { Namespace: VISUALS } type } when code == OpCodes.Newobj && IsView(type) => type,
-        MethodInfo { IsStatic: true, DeclaringType.Namespace: VISUALS } factory when code == OpCodes.Call
+        MethodInfo { IsStatic: true, DeclaringType.Namespace: VISUALS } factory when (code == OpCodes.Call || code == OpCodes.Ldftn)
             && (typeof(AComponent).IsAssignableFrom(factory.ReturnType) || factory.ReturnType == typeof(SceneObject)) =>
             factory.ReturnType,
         _ => null,
     };
+
+    /// <summary>The catalogue keeps the template of a level's scenery, which the ground calls: keeping it builds nothing.</summary>
+    private static bool IsSceneryTemplate(MethodBase method, OpCode code, MemberInfo member) =>
+        method.DeclaringType == typeof(LevelSelectData) && code == OpCodes.Ldftn
+        && member == typeof(Visuals.DecorationScene).GetMethod(nameof(Visuals.DecorationScene.Create));
 
     private static bool IsView(Type type) => typeof(AComponent).IsAssignableFrom(type)
         || type.GetInterfaces().Any(face => face.Namespace == RULES);
@@ -205,13 +235,18 @@ public sealed class LayeringTests
         _ => 4,
     };
 
-    /// <summary>Rules as they must not be written: it reaches into the game scene and builds looks of its own.</summary>
+    /// <summary>
+    /// Rules as they must not be written: it reaches into the game scene and builds looks of its own, at once or through
+    /// method groups kept for later, and names the states' base, which only a scene may.
+    /// </summary>
     private static class Offender
     {
         public static object?[] Build() =>
         [
             AppManager.Instance.Game, new Visuals.PieceViews(settings: null), Visuals.CloudsOverlay.Create(),
-            new Visuals.Palette_ColorChannels(),
+            new Visuals.Palette_ColorChannels(), Play.EStateID.MenuSettings,
         ];
+
+        public static Delegate[] BuildLater() => [Play.GameScene.Build, (Func<Transform?, Visuals.CloudsOverlay>)Visuals.CloudsOverlay.Create];
     }
 }
