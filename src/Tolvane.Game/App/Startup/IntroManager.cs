@@ -9,6 +9,9 @@ public sealed class IntroManager : AComponent
     /// <summary>A notice that some regions require before the game; none is set.</summary>
     public SceneObject? WarningCanvas { get; init; }
 
+    /// <summary>The app, taken once when the intro first needs it; that first read is what makes it.</summary>
+    private AppManager App => field ??= AppManager.Instance;
+
     public IEnumerable<Wait> ShowWarning()
     {
         WarningCanvas?.SetActive(true);
@@ -19,9 +22,9 @@ public sealed class IntroManager : AComponent
 
     protected override void HandleFirstFrame() => Initialize();
 
-    private static IEnumerable<Wait> WaitForSave()
+    private IEnumerable<Wait> WaitForSave()
     {
-        for (float start = Clock.Now; !AppManager.Instance.Platform.CloudSaveManager.LoadFinished;)
+        for (float start = Clock.Now; !App.Platform.CloudSaveManager.LoadFinished;)
         {
             yield return Wait.Frame;
             if (Clock.Now - start > SAVE_TIMEOUT)
@@ -34,25 +37,25 @@ public sealed class IntroManager : AComponent
         LoadTargetScene();
     }
 
-    private static void LoadTargetScene()
+    private void LoadTargetScene()
     {
-        if (AppManager.Instance.Save?.IsSaveEmpty(settings: false) == true)
+        if (App.Save?.IsSaveEmpty(settings: false) == true)
             StartNewGame();
         else
             LoadMainMenu();
     }
 
-    private static void StartNewGame() => SceneChange.Load(SceneNames.GAME, HandleGameSceneLoaded);
+    private void StartNewGame() => SceneChange.Load(SceneNames.GAME, HandleGameSceneLoaded);
 
-    private static void LoadMainMenu()
+    private void LoadMainMenu()
     {
         SceneChange.Load(SceneNames.MENU, HandleMenuSceneLoaded);
-        AppManager.Instance.Platform.AchievementManager.SetFasterSolutionAchievement();
+        App.Platform.AchievementManager.SetFasterSolutionAchievement();
     }
 
-    private static void HandleGameSceneLoaded() => AppManager.Instance.Game?.Flow.SafeLoadLevel();
+    private void HandleGameSceneLoaded() => App.Game?.Flow.SafeLoadLevel();
 
-    private static void HandleMenuSceneLoaded() => AppManager.Instance.Menu?.Flow.Initialize();
+    private void HandleMenuSceneLoaded() => App.Menu?.Flow.Initialize();
 
     private void Initialize()
     {
