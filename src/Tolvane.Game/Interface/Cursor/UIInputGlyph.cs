@@ -12,6 +12,9 @@ public sealed class UIInputGlyph : AUIBehaviour
     private const float LARGEST_PRINT = 32;
     private const float KEY_PADDING = 24;
 
+    private InputManager? m_InputMgr;
+    private PlatformManager? m_PlatformMgr;
+
     /// <summary>The app whose input and platform the glyph follows.</summary>
     public required AppManager App { get; init; }
 
@@ -46,13 +49,14 @@ public sealed class UIInputGlyph : AUIBehaviour
 
     protected override void HandleFirstFrame()
     {
-        m_Binder.Bind(App.Input.OnDeviceChanged, HandleDeviceChanged);
-        HandleDeviceChanged(App.Input.CurrentDevice);
+        (m_InputMgr, m_PlatformMgr) = (App.Input, App.Platform);
+        m_Binder.Bind(m_InputMgr.OnDeviceChanged, HandleDeviceChanged);
+        HandleDeviceChanged(m_InputMgr.CurrentDevice);
     }
 
     private void HandleDeviceChanged(EInputDevice device)
     {
-        if (App.Input is not { HasGlyphMap: true } input || App.Platform is { IsTrailerMode: true })
+        if (m_InputMgr is not { HasGlyphMap: true } input || m_PlatformMgr is { IsTrailerMode: true })
             return;
 
         Drawing? glyph = device switch
@@ -75,7 +79,7 @@ public sealed class UIInputGlyph : AUIBehaviour
     private Drawing? Labelled(Drawing? glyph, string label)
     {
         KeyboardLabel?.Text = label;
-        KeyboardLabel?.FontSize = MathF.Min(App.Input.GetKeyboardGlyphLabelMaxSize(label) * PRINT_SCALE, LARGEST_PRINT);
+        KeyboardLabel?.FontSize = MathF.Min(m_InputMgr!.GetKeyboardGlyphLabelMaxSize(label) * PRINT_SCALE, LARGEST_PRINT);
         return glyph;
     }
 }
