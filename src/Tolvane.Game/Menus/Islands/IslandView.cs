@@ -24,7 +24,7 @@ public sealed class IslandView(IslandSite site, SettingsManager settings) : AUIC
         Pieces.Image(null).Named("Island").As(new IslandView(site, settings));
 
     /// <summary>Whether the picture suits a canvas of this many pixels to a unit, and the quality that is set.</summary>
-    public bool IsSharpAt(float scale) => HasPicture && m_TakenWith == (scale, ShadowManager.CheckCurrentQuality(settings));
+    public bool IsSharpAt(float scale) => HasPicture && m_TakenWith == (scale, ShadowManager.QualityFor(settings));
 
     public void TakePicture(float scale)
     {
@@ -35,7 +35,7 @@ public sealed class IslandView(IslandSite site, SettingsManager settings) : AUIC
         m_Picture = new RenderTexture(new Int2((int)pixels.X, (int)pixels.Y)) { IsSmooth = false };
         IslandStudio.Photograph(site, Frame, m_Picture, settings);
         (Image.Texture, Image.Enabled, UIRect.Size) = (m_Picture, true, pixels / scale);
-        m_TakenWith = (scale, ShadowManager.CheckCurrentQuality(settings));
+        m_TakenWith = (scale, ShadowManager.QualityFor(settings));
     }
 
     /// <summary>Stands in for the picture until there is time to take it.</summary>

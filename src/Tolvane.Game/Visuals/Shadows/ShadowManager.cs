@@ -31,7 +31,10 @@ public sealed class ShadowManager(SettingsManager? settings) : AComponent
     public static ShadowManager Create(Transform? parent, SettingsManager? settings) =>
         new SceneObject("Shadows", parent).Add(new ShadowManager(settings));
 
-    public static EQuality CheckCurrentQuality(SettingsManager? settings) => settings?.Quality ?? EQuality.High;
+    /// <summary>The quality that the player chose; high where no app runs.</summary>
+    public static EQuality QualityFor(SettingsManager? settings) => settings?.Quality ?? EQuality.High;
+
+    public EQuality CheckCurrentQuality() => QualityFor(settings);
 
     public static RenderTexture PrepareTexture(EQuality quality, EColorFormat color, EDepthFormat depth)
     {
@@ -100,7 +103,7 @@ public sealed class ShadowManager(SettingsManager? settings) : AComponent
         m_MergedShadowMap?.Dispose();
     }
 
-    public bool CanCaptureShadows() => m_IsInitialized && m_ShadowCapture.IsAlive() && CheckCurrentQuality(settings) != EQuality.Low;
+    public bool CanCaptureShadows() => m_IsInitialized && m_ShadowCapture.IsAlive() && CheckCurrentQuality() != EQuality.Low;
 
     protected override void HandleFrame()
     {
@@ -117,11 +120,11 @@ public sealed class ShadowManager(SettingsManager? settings) : AComponent
         ClearDynamicShadows();
     }
 
-    private RenderTexture NewDepthMap() => PrepareTexture(CheckCurrentQuality(settings), EColorFormat.None, EDepthFormat.Depth16);
+    private RenderTexture NewDepthMap() => PrepareTexture(CheckCurrentQuality(), EColorFormat.None, EDepthFormat.Depth16);
 
     private RenderTexture NewMergedMap()
     {
-        EQuality quality = CheckCurrentQuality(settings);
+        EQuality quality = CheckCurrentQuality();
         return PrepareTexture(quality, EColorFormat.R16, quality == EQuality.Low ? EDepthFormat.Depth16 : EDepthFormat.None);
     }
 
