@@ -20,7 +20,8 @@ public sealed class LevelSurroundings(Transform parent, AppManager app)
     {
         LevelDecorationData? data = level.Data.LevelDecorationData;
         CurrentDecoration = LevelSelectData.Shipped.FallbackDecorationScene(parent);
-        CurrentDecoration.Initialize(palette, data?.FloorTextureData, app.Settings.Quality, level.Data.IsUGCLevel);
+        CurrentDecoration.Quality = app.Settings.Quality;
+        CurrentDecoration.Initialize(palette, data?.FloorTextureData, level.Data.IsUGCLevel);
         shadows.Initialize(CurrentDecoration.ShadowCapture, force: true);
         LoadLevelDecorationData(CurrentDecoration, level, palette);
         shadows.SetShadowBounds(DecorationScene.ShadowBoundsFor(data, (level.XSize, level.YSize)));

@@ -23,6 +23,9 @@ public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadow
 
     public River? River { get; private set; }
 
+    /// <summary>The quality that the floor is drawn at, set by whoever makes the scene; high where no app runs.</summary>
+    public EQuality Quality { get; set; } = EQuality.High;
+
     public static DecorationScene Create(Transform? parent = null)
     {
         var root = new SceneObject("DecorationScene", parent);
@@ -41,10 +44,10 @@ public sealed class DecorationScene(FloorTextureUtil floor, ShadowCapture shadow
             .Aggregate(bounds, (all, box) => all.Including(box));
     }
 
-    public void Initialize(WorldPalette palette, FloorTextureData? floorTextureData, EQuality quality, bool isUserLevel = false)
+    public void Initialize(WorldPalette palette, FloorTextureData? floorTextureData, bool isUserLevel = false)
     {
         m_IsUserLevel = isUserLevel;
-        floor.Initialize(palette, floorTextureData, quality);
+        floor.Initialize(palette, floorTextureData, Quality);
         InitializeRiver(palette);
         shadowCapture.Enabled = true;
         if (isUserLevel)

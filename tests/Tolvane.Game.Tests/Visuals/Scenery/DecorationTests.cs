@@ -129,7 +129,8 @@ public sealed class DecorationTests : IDisposable
     private static DecorationScene Build(LevelDecorationData record, bool focusMode = false, bool isUserLevel = false)
     {
         DecorationScene scene = DecorationScene.Create();
-        scene.Initialize(Palettes.Fallback, record.FloorTextureData, AppManager.Instance.Settings.Quality, isUserLevel);
+        scene.Quality = AppManager.Instance.Settings.Quality;
+        scene.Initialize(Palettes.Fallback, record.FloorTextureData, isUserLevel);
         scene.Populate(record, Palettes.Fallback, focusMode);
         return scene;
     }
