@@ -39,8 +39,8 @@ public sealed class DecorationGhost(Transform parent)
     {
         GhostDecorationPrefab?.Object.DestroyNow();
         (GhostDecorationPrefab, m_IsRefused) = (template.Instantiate(parent, HIDING_PLACE), false);
-        Item.SandboxGhostItemInitialize(box => Item.Model.Object.Add(new DecorationCollisionDetection(box)));
-        Overlaps = Item.DecorationCollisionDetection!;
+        Item.SandboxGhostItemInitialize();
+        Overlaps = Item.DecorationCollisionDetection = Item.Model.Object.Add(new DecorationCollisionDetection(Item.Collider!));
         Item.Object.Get<CustomShadowCaster>()!.TurnOffShadowCasters();
         ToonMaterialManager.SetTransparency(Item.Transform);
         ToonMaterialManager.SetRenderQueue(Item.Transform, RENDER_QUEUE);

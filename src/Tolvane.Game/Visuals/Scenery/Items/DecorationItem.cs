@@ -24,8 +24,8 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
     /// <summary>The box by which the editor tests for overlaps. In a played level an item has none.</summary>
     public BoxCollider? Collider { get; private set; }
 
-    /// <summary>What the item overlaps, while it is the editor's placement ghost.</summary>
-    public IDecorationOverlaps? DecorationCollisionDetection { get; private set; }
+    /// <summary>What the item overlaps, while it is the editor's placement ghost; the editor sets its watch on the box.</summary>
+    public IDecorationOverlaps? DecorationCollisionDetection { get; set; }
 
     public bool RandomizeRotation { get; set; } = true;
 
@@ -56,12 +56,15 @@ public sealed class DecorationItem(DecorationTemplate template, Transform toScal
     public BoxCollider AddCollider() =>
         Collider = model.Object.Add(new BoxCollider(template.Bounds.Size * OWN_ROOM, template.Bounds.Center));
 
-    /// <summary>Makes the item the editor's placement ghost: it gets a box, and the editor's watch on what the box touches.</summary>
-    public void SandboxGhostItemInitialize(Func<BoxCollider, IDecorationOverlaps> watch)
+    /// <summary>
+    /// Makes the item the editor's placement ghost: it gets a box, on which the editor then sets its watch of what the box
+    /// touches, as <see cref="DecorationCollisionDetection"/>.
+    /// </summary>
+    public void SandboxGhostItemInitialize()
     {
         if (template.RotateToCamera)
             RotateModelToCamera();
-        DecorationCollisionDetection = watch(AddCollider());
+        AddCollider();
     }
 
     /// <summary>From now on the item may move or go, so its shadow follows it instead of being drawn once.</summary>
