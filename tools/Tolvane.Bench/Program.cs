@@ -31,7 +31,8 @@ command.SetAction(arguments =>
     {
         using var bench = new Bench();
         var wanted = groups.IntersectBy(arguments.GetRequiredValue(chosen), group => group.Name);
-        Result[] results = [bench.Floor, .. wanted.SelectMany(group => group.Measure(bench))];
+        Result[] measured = [.. wanted.SelectMany(group => group.Measure(bench))];
+        Result[] results = [.. bench.Floor, .. measured];
         Console.WriteLine(arguments.GetValue(json) ? Result.ToJson(results) : Result.ToTable(results));
         return 0;
     }

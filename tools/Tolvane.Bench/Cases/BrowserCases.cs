@@ -9,8 +9,9 @@ namespace Tolvane.Bench;
 public static class BrowserCases
 {
     private const int LEVELS = 500;
+    private const int OPENINGS = 5;
     private const int SETTLING_FRAMES = 60;
-    private const int SCROLLING_FRAMES = 600;
+    private const int SCROLLING_ROUNDS = 6;
     private const float UNITS_PER_FRAME = 24;
 
     private static MenuManager Menu => AppManager.Instance.Menu!;
@@ -20,24 +21,31 @@ public static class BrowserCases
         bench.Open(SceneNames.MENU, SETTLING_FRAMES);
         StoreLevels(bench.Host);
 
-        var opening = Samples.Of(1, () =>
+        // Each time from a new menu, which reads the levels again.
+        Rounds opening = bench.NewRounds();
+        for (int open = 0; open < OPENINGS; open++)
         {
-            Menu.Flow.ShowLevelEditorPanel(isWorkshop: false);
-            bench.RunFrame();
-        });
-        if (Menu.SandboxLevelDataLoader.LocalLevels.Count != LEVELS)
-            throw new InvalidOperationException("The browser did not list the levels.");
-        yield return bench.InFloors("browser_open", opening.Milliseconds(100));
+            bench.Open(SceneNames.MENU, SETTLING_FRAMES);
+            opening.Next().Take(() =>
+            {
+                Menu.Flow.ShowLevelEditorPanel(isWorkshop: false);
+                bench.RunFrame();
+            }, LevelCases.FLOORS_AFTER_A_LOAD);
+            if (Menu.SandboxLevelDataLoader.LocalLevels.Count != LEVELS)
+                throw new InvalidOperationException("The browser did not list the levels.");
+        }
+
+        yield return Bench.InFloors("browser_open", opening, 50);
 
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         UIRect list = Menu.UIMgr.BrowserPanel.LocalSection.View.Content;
-        var scrolling = Samples.Of(SCROLLING_FRAMES, () =>
+        Rounds scrolling = bench.Measure(SCROLLING_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
         {
             list.AnchoredPosition += new Vector2(0, UNITS_PER_FRAME);
             bench.RunFrame();
         });
-        yield return bench.InFloors("browser_frame_median", scrolling.Milliseconds(50));
-        yield return bench.InFloors("browser_frame_p99", scrolling.Milliseconds(99));
+        yield return Bench.InFloors("browser_frame_median", scrolling, 50);
+        yield return Bench.InFloors("browser_frame_p99", scrolling, 99);
     }
 
     private static void StoreLevels(IHost host)

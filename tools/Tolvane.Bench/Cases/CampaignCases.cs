@@ -10,7 +10,7 @@ public static class CampaignCases
 {
     private const int LEVELS_IN_A_ROUND = 20;
     private const int ROUNDS = 10;
-    private const int HEAVY_RUNS = 3;
+    private const int HEAVY_RUNS = 5;
     private const int SETTLING_FRAMES = 150;
     private const int LONGEST_LEVEL_IN_FRAMES = 5000;
 
@@ -26,7 +26,7 @@ public static class CampaignCases
         foreach (LevelData level in LevelSelectData.Shipped.FirstWorld!.GetAllLevels())
         {
             LevelCases.Load(bench, level);
-            RunSolution(bench, new Samples());
+            RunSolution(bench, frame => frame());
         }
 
         bench.Open(SceneNames.STORY, SETTLING_FRAMES);
@@ -56,27 +56,29 @@ public static class CampaignCases
 
         // What moves is what is redrawn, so cars count first and scenery decides among equals.
         LevelData heaviest = Levels.MaxBy(level => (level.Cars.Count, level.LevelDecorationData?.DecorationObjects.Count))!;
-        (Samples loads, Samples running) = (new(), new());
+        (Rounds loads, Rounds running) = (bench.NewRounds(), bench.NewRounds());
         for (int run = 0; run < HEAVY_RUNS; run++)
         {
-            loads.Take(() => LevelCases.Load(bench, heaviest));
+            loads.Next().Take(() => LevelCases.Load(bench, heaviest), LevelCases.FLOORS_AFTER_A_LOAD);
             Samples.Of(SETTLING_FRAMES, bench.RunFrame);
-            RunSolution(bench, running);
+            Round round = running.Next();
+            RunSolution(bench, frame => round.Take(frame));
         }
 
-        yield return bench.InFloors("heaviest_load", loads.Milliseconds(50));
-        yield return bench.InFloors("heaviest_frame_median", running.Milliseconds(50));
-        yield return bench.InFloors("heaviest_frame_p99", running.Milliseconds(99));
+        yield return Bench.InFloors("heaviest_load", loads, 50);
+        yield return Bench.InFloors("heaviest_frame_median", running, 50);
+        yield return Bench.InFloors("heaviest_frame_p99", running, 99);
         yield return new Result("heaviest_frame_bytes", running.MedianBytes, "bytes");
     }
 
-    private static void RunSolution(Bench bench, Samples frames)
+    /// <summary>Runs the level's solution until it is won, each frame through the given way of running it.</summary>
+    private static void RunSolution(Bench bench, Action<Action> run)
     {
         Game.LevelMgr.LoadLevelSolution(out _);
         bench.RunFrame();
         Game.Flow.EDITOR_ExecuteLevel(runHandleUpdate: true);
         for (int frame = 0; frame < LONGEST_LEVEL_IN_FRAMES && IsIn(EStateID.LevelPlayExecute); frame++)
-            frames.Take(bench.RunFrame);
+            run(bench.RunFrame);
         if (!IsIn(EStateID.LevelPlayComplete))
             throw new InvalidOperationException($"{Game.LevelMgr.CurrentLevel?.Data.Name} was not won.");
 
