@@ -31,6 +31,9 @@ public static class EditorCases
         Ensure(Decoration.Ghost.GhostDecorationPrefab?.Transform.Position.Y == 0, "The ghost is not shown");
         yield return Bench.InFloors("editor_frame_median", ghost, 50);
 
+        Rounds panning = Panning.Measure(bench, () => Sandbox.CameraManager.MainCamera.Transform.Position);
+        yield return Bench.InFloors("editor_pan_frame_p99", panning, 99);
+
         Sandbox.SandboxUIManager.DecoratePanels.BottomPanel.InputChoicePanel.FloorEditButton.OnClicked.Invoke();
         Samples.Of(SETTLING_FRAMES, () => Circle(bench, DRAG_RADIUS));
         bench.Host.Input.Events.MouseButton(EPointerButton.Left, true);

@@ -28,6 +28,11 @@ public static class LevelCases
         Rounds loads = bench.Measure(LOADS, 1, () => Load(bench, BusyLevel.Create()), FLOORS_AFTER_A_LOAD);
         yield return Bench.InFloors("level_load", loads, 50);
 
+        // Before the run, while the player builds and the camera may be dragged.
+        Samples.Of(SETTLING_FRAMES, bench.RunFrame);
+        Rounds panning = Panning.Measure(bench, () => Game.CameraMgr.MainCamera.Transform.Position);
+        yield return Bench.InFloors("level_pan_frame_p99", panning, 99);
+
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         Game.Flow.EDITOR_ExecuteLevel(runHandleUpdate: true);
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);

@@ -27,6 +27,7 @@ public static class MapCases
 
         yield return Bench.InFloors("map_frame_median", panning, 50);
         yield return Bench.InFloors("map_frame_worst", panning, 100);
+        yield return Bench.InFloors("map_pan_frame_p99", panning, 99);
         yield return new Result("map_frame_bytes", panning.MedianBytes, "bytes");
     }
 }
