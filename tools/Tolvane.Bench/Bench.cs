@@ -67,7 +67,8 @@ public sealed class Bench : IDisposable
         return measured;
     }
 
-    public static Result InFloors(string name, Rounds rounds, int percentile) => new(name, rounds.InFloors(percentile), "floors");
+    public static Result InFloors(string name, Rounds rounds, int percentile, double? limit = null) =>
+        new(name, rounds.InFloors(percentile), "floors", limit);
 
     public void Dispose()
     {

@@ -35,7 +35,7 @@ public static class BrowserCases
                 throw new InvalidOperationException("The browser did not list the levels.");
         }
 
-        yield return Bench.InFloors("browser_open", opening, 50);
+        yield return Bench.InFloors("browser_open", opening, 50, limit: 500);
 
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         UIRect list = Menu.UIMgr.BrowserPanel.LocalSection.View.Content;

@@ -31,7 +31,7 @@ public static class CampaignCases
 
         bench.Open(SceneNames.STORY, SETTLING_FRAMES);
         bench.Open(SceneNames.MENU, SETTLING_FRAMES);
-        yield return new Result("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "MB");
+        yield return new Result("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "MB", Limit: 600);
     }
 
     /// <summary>Each round loads the same levels, taken from all worlds, so that what grows is a leak and not a cache.</summary>
@@ -40,7 +40,7 @@ public static class CampaignCases
         bench.Open(SceneNames.GAME);
         LevelData[] round = [.. Levels.Chunk(Levels.Length / LEVELS_IN_A_ROUND).Take(LEVELS_IN_A_ROUND).Select(some => some[0])];
         double[] memory = [.. Enumerable.Range(0, ROUNDS).Select(_ => MemoryAfterRound())];
-        yield return new Result("memory_growth_percent", (memory[^1] / memory[0] - 1) * 100, "%");
+        yield return new Result("memory_growth_percent", (memory[^1] / memory[0] - 1) * 100, "%", Limit: 5);
 
         double MemoryAfterRound()
         {
@@ -65,10 +65,10 @@ public static class CampaignCases
             RunSolution(bench, frame => round.Take(frame));
         }
 
-        yield return Bench.InFloors("heaviest_load", loads, 50);
-        yield return Bench.InFloors("heaviest_frame_median", running, 50);
-        yield return Bench.InFloors("heaviest_frame_p99", running, 99);
-        yield return new Result("heaviest_frame_bytes", running.MedianBytes, "bytes");
+        yield return Bench.InFloors("heaviest_load", loads, 50, limit: 400);
+        yield return Bench.InFloors("heaviest_frame_median", running, 50, limit: 12);
+        yield return Bench.InFloors("heaviest_frame_p99", running, 99, limit: 18);
+        yield return new Result("heaviest_frame_bytes", running.MedianBytes, "bytes", Limit: 0);
     }
 
     /// <summary>Runs the level's solution until it is won, each frame through the given way of running it.</summary>

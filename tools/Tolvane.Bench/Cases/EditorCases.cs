@@ -29,10 +29,10 @@ public static class EditorCases
         Rounds ghost = bench.Measure(GHOST_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () => Circle(bench, GHOST_RADIUS));
         Ensure(Decoration.Decorations.Count == SandboxConsts.MaxDecorationCount, "The level is not full");
         Ensure(Decoration.Ghost.GhostDecorationPrefab?.Transform.Position.Y == 0, "The ghost is not shown");
-        yield return Bench.InFloors("editor_frame_median", ghost, 50);
+        yield return Bench.InFloors("editor_frame_median", ghost, 50, limit: 18);
 
         Rounds panning = Panning.Measure(bench, () => Sandbox.CameraManager.MainCamera.Transform.Position);
-        yield return Bench.InFloors("editor_pan_frame_p99", panning, 99);
+        yield return Bench.InFloors("editor_pan_frame_p99", panning, 99, limit: 14);
 
         Sandbox.SandboxUIManager.DecoratePanels.BottomPanel.InputChoicePanel.FloorEditButton.OnClicked.Invoke();
         Samples.Of(SETTLING_FRAMES, () => Circle(bench, DRAG_RADIUS));
@@ -41,7 +41,7 @@ public static class EditorCases
         bench.Host.Input.Events.MouseButton(EPointerButton.Left, false);
         bench.RunFrame();
         Ensure(Decoration.DecorateUndoMgr.CanUndo(), "The floor did not move");
-        yield return Bench.InFloors("editor_floor_drag_median", drag, 50);
+        yield return Bench.InFloors("editor_floor_drag_median", drag, 50, limit: 35);
     }
 
     private static void OpenFullLevel(Bench bench)

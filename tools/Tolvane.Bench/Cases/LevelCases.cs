@@ -26,21 +26,21 @@ public static class LevelCases
         bench.Open(SceneNames.GAME);
 
         Rounds loads = bench.Measure(LOADS, 1, () => Load(bench, BusyLevel.Create()), FLOORS_AFTER_A_LOAD);
-        yield return Bench.InFloors("level_load", loads, 50);
+        yield return Bench.InFloors("level_load", loads, 50, limit: 400);
 
         // Before the run, while the player builds and the camera may be dragged.
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         Rounds panning = Panning.Measure(bench, () => Game.CameraMgr.MainCamera.Transform.Position);
-        yield return Bench.InFloors("level_pan_frame_p99", panning, 99);
+        yield return Bench.InFloors("level_pan_frame_p99", panning, 99, limit: 14);
 
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         Game.Flow.EDITOR_ExecuteLevel(runHandleUpdate: true);
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         Rounds running = bench.Measure(RUNNING_ROUNDS, FRAMES_IN_A_ROUND, bench.RunFrame);
         EnsureAllCarsRun();
-        yield return Bench.InFloors("level_frame_median", running, 50);
-        yield return Bench.InFloors("level_frame_p99", running, 99);
-        yield return new Result("level_frame_bytes", running.MedianBytes, "bytes");
+        yield return Bench.InFloors("level_frame_median", running, 50, limit: 12);
+        yield return Bench.InFloors("level_frame_p99", running, 99, limit: 18);
+        yield return new Result("level_frame_bytes", running.MedianBytes, "bytes", Limit: 0);
 
         // What a frame costs while the camera moves, when nothing of the last picture can be kept.
         Rounds redrawn = bench.Measure(REDRAWN_ROUNDS, FRAMES_IN_A_ROUND / 5, () =>
@@ -48,7 +48,7 @@ public static class LevelCases
             Graphics.Globals.Set("_Redraw", Clock.FrameCount);
             bench.RunFrame();
         });
-        yield return Bench.InFloors("level_redraw_median", redrawn, 50);
+        yield return Bench.InFloors("level_redraw_median", redrawn, 50, limit: 12);
     }
 
     /// <summary>From the request until the last shadow map has been drawn.</summary>

@@ -25,9 +25,9 @@ public static class MapCases
         if (map.CurrentWorld != map.LevelSelectData.LastWorld)
             throw new InvalidOperationException("The map did not pan, so the frames say nothing.");
 
-        yield return Bench.InFloors("map_frame_median", panning, 50);
+        yield return Bench.InFloors("map_frame_median", panning, 50, limit: 8);
         yield return Bench.InFloors("map_frame_worst", panning, 100);
-        yield return Bench.InFloors("map_pan_frame_p99", panning, 99);
-        yield return new Result("map_frame_bytes", panning.MedianBytes, "bytes");
+        yield return Bench.InFloors("map_pan_frame_p99", panning, 99, limit: 14);
+        yield return new Result("map_frame_bytes", panning.MedianBytes, "bytes", Limit: 0);
     }
 }

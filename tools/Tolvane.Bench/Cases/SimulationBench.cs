@@ -21,7 +21,7 @@ public static class SimulationBench
         if (board.Level.Cars.Exists(car => car.IsPermanentlyStopped))
             throw new InvalidOperationException("A car has stopped, so the ticks were too cheap.");
 
-        return [new Result("simulation_tick", ticks.InFloors(50) / TICKS_PER_SAMPLE, "floors")];
+        return [new Result("simulation_tick", ticks.InFloors(50) / TICKS_PER_SAMPLE, "floors", 0.02)];
 
         void RunTicks()
         {
