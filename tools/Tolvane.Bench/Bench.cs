@@ -70,6 +70,10 @@ public sealed class Bench : IDisposable
     public static Result InFloors(string name, Rounds rounds, int percentile, double? limit = null) =>
         new(name, rounds.InFloors(percentile), "floors", limit);
 
+    /// <summary>A percentile of frames that the rounds repeat, each frame the median of its repeats.</summary>
+    public static Result InFloorsOfRepeats(string name, Rounds rounds, int percentile, double? limit = null) =>
+        new(name, rounds.InFloorsOfRepeats(percentile), "floors", limit);
+
     public void Dispose()
     {
         Host.Dispose();

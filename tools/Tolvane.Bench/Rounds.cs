@@ -20,6 +20,19 @@ public sealed class Rounds(Bench bench)
 
     public double InFloors(int percentile) => Median(m_Rounds.Select(round => round.Takes.Milliseconds(percentile) / round.Floor));
 
+    /// <summary>
+    /// For rounds that repeat the same frames, as a pan round and round or a level played again: each frame, in floors
+    /// of its round, is the median of its repeats, so that one slowed by other work in a repeat does not count, while
+    /// one that the game makes slow in every repeat does. Then the percentile of those frames.
+    /// </summary>
+    public double InFloorsOfRepeats(int percentile)
+    {
+        int frames = m_Rounds.Min(round => round.Takes.Count);
+        return Samples.Percentile(
+            Enumerable.Range(0, frames).Select(frame => Median(m_Rounds.Select(round => round.Takes.MillisecondsOf(frame) / round.Floor))),
+            percentile);
+    }
+
     public double MedianBytes => Median(m_Rounds.Select(round => round.Takes.MedianBytes));
 
     public static double Median(IEnumerable<double> values)

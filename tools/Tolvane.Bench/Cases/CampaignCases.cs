@@ -66,8 +66,8 @@ public static class CampaignCases
         }
 
         yield return Bench.InFloors("heaviest_load", loads, 50, limit: 400);
-        yield return Bench.InFloors("heaviest_frame_median", running, 50, limit: 12);
-        yield return Bench.InFloors("heaviest_frame_p99", running, 99, limit: 18);
+        yield return Bench.InFloorsOfRepeats("heaviest_frame_median", running, 50, limit: 12);
+        yield return Bench.InFloorsOfRepeats("heaviest_frame_p99", running, 99, limit: 18);
         yield return new Result("heaviest_frame_bytes", running.MedianBytes, "bytes", Limit: 0);
     }
 

@@ -32,7 +32,7 @@ public static class EditorCases
         yield return Bench.InFloors("editor_frame_median", ghost, 50, limit: 18);
 
         Rounds panning = Panning.Measure(bench, () => Sandbox.CameraManager.MainCamera.Transform.Position);
-        yield return Bench.InFloors("editor_pan_frame_p99", panning, 99, limit: 14);
+        yield return Bench.InFloorsOfRepeats("editor_pan_frame_p99", panning, 99, limit: 14);
 
         Sandbox.SandboxUIManager.DecoratePanels.BottomPanel.InputChoicePanel.FloorEditButton.OnClicked.Invoke();
         Samples.Of(SETTLING_FRAMES, () => Circle(bench, DRAG_RADIUS));

@@ -31,7 +31,7 @@ public static class LevelCases
         // Before the run, while the player builds and the camera may be dragged.
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         Rounds panning = Panning.Measure(bench, () => Game.CameraMgr.MainCamera.Transform.Position);
-        yield return Bench.InFloors("level_pan_frame_p99", panning, 99, limit: 14);
+        yield return Bench.InFloorsOfRepeats("level_pan_frame_p99", panning, 99, limit: 14);
 
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         Game.Flow.EDITOR_ExecuteLevel(runHandleUpdate: true);

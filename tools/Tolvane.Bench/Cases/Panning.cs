@@ -7,8 +7,10 @@ namespace Tolvane.Bench;
 public static class Panning
 {
     private const float RADIUS = 120;
-    private const int FRAMES_IN_A_TURN = 100;
-    private const int ROUNDS = 5;
+    private const int TURNS = 5;
+
+    /// <summary>A round is a turn, whose frames the next turn repeats.</summary>
+    private const int FRAMES_IN_A_TURN = LevelCases.FRAMES_IN_A_ROUND;
 
     /// <summary>Frames while the view pans, by a camera whose place tells whether it moved.</summary>
     public static Rounds Measure(Bench bench, Func<Vector3> camera)
@@ -22,7 +24,7 @@ public static class Panning
         bench.RunFrame();
 
         (Vector3 last, int still) = (camera(), 0);
-        Rounds panning = bench.Measure(ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
+        Rounds panning = bench.Measure(TURNS, FRAMES_IN_A_TURN, () =>
         {
             events.MouseMove(PointAt(++frame));
             bench.RunFrame();
