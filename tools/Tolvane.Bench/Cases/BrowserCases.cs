@@ -9,7 +9,7 @@ namespace Tolvane.Bench;
 public static class BrowserCases
 {
     private const int LEVELS = 500;
-    private const int OPENINGS = 5;
+    private const int OPENINGS = 9;
     private const int SETTLING_FRAMES = 60;
     private const int SCROLLING_ROUNDS = 6;
     private const float UNITS_PER_FRAME = 24;
