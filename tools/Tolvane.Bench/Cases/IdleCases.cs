@@ -16,6 +16,9 @@ public static class IdleCases
 
     private static readonly TimeSpan MEASURED = TimeSpan.FromSeconds(10);
 
+    /// <summary>Measured times in a row, of which the median counts, since the machine's other work comes and goes.</summary>
+    private const int WINDOWS = 3;
+
     /// <summary>A level of the first world without a tutorial, whose hand would keep moving.</summary>
     private const string LEVEL = "LVL_4_rails";
 
@@ -44,9 +47,16 @@ public static class IdleCases
     {
         bench.Host.RunPaced(SETTLING);
         using var process = Process.GetCurrentProcess();
+        double[] percents = [.. Enumerable.Range(0, WINDOWS).Select(_ => PercentOfACore(bench, process))];
+        return new Result(name, Rounds.Median(percents), "%", limit);
+    }
+
+    private static double PercentOfACore(Bench bench, Process process)
+    {
+        process.Refresh();
         (TimeSpan before, long start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
         bench.Host.RunPaced(MEASURED);
         process.Refresh();
-        return new Result(name, 100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start), "%", limit);
+        return 100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start);
     }
 }
