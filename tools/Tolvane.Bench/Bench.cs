@@ -12,7 +12,8 @@ public sealed class Bench : IDisposable
 
     private readonly TemporaryFolder m_Folder = new();
     private readonly Material m_Shading;
-    private readonly List<Rounds> m_Measured = [];
+    private readonly Dictionary<string, Rounds> m_Measured = [];
+    private readonly Dictionary<string, List<double>> m_Gathered = [];
 
     public Bench()
     {
@@ -26,7 +27,7 @@ public sealed class Bench : IDisposable
     /// <summary>The median floor of all rounds so far, for the record, since each figure has its own; none before the first.</summary>
     public IEnumerable<Result> Floor => m_Measured.Count == 0
         ? []
-        : [new Result("floor_ms", Rounds.Median(m_Measured.SelectMany(rounds => rounds.Floors)), "ms")];
+        : [new Result("floor_ms", Rounds.Median(m_Measured.Values.SelectMany(rounds => rounds.Floors)), "ms")];
 
     /// <summary>The floor: one full-screen shaded pass and a swap.</summary>
     public void DrawFloor()
@@ -46,17 +47,26 @@ public sealed class Bench : IDisposable
         Samples.Of(frames, RunFrame);
     }
 
-    /// <summary>Rounds to be taken by the case, one after another.</summary>
-    public Rounds NewRounds()
+    /// <summary>The rounds of something measured, gathered over the passes of the run.</summary>
+    public Rounds RoundsOf(string name)
     {
-        m_Measured.Add(new Rounds(this));
-        return m_Measured[^1];
+        if (!m_Measured.TryGetValue(name, out Rounds? rounds))
+            m_Measured[name] = rounds = new Rounds(this);
+        return rounds;
     }
 
-    /// <summary>Takes something as many times in each of as many rounds, each take followed by as many floors.</summary>
-    public Rounds Measure(int rounds, int takes, Action take, int floors = 1)
+    /// <summary>The values of something measured once in each pass, gathered over the run.</summary>
+    public List<double> GatheredOf(string name)
     {
-        Rounds measured = NewRounds();
+        if (!m_Gathered.TryGetValue(name, out List<double>? values))
+            m_Gathered[name] = values = [];
+        return values;
+    }
+
+    /// <summary>Takes something as many times in each of as many more rounds, each take followed by as many floors.</summary>
+    public Rounds Measure(string name, int rounds, int takes, Action take, int floors = 1)
+    {
+        Rounds measured = RoundsOf(name);
         for (int each = 0; each < rounds; each++)
         {
             Round round = measured.Next();

@@ -9,6 +9,8 @@ public sealed class Rounds(Bench bench)
 {
     private readonly List<Round> m_Rounds = [];
 
+    public int Count => m_Rounds.Count;
+
     /// <summary>The median floor of each round, in milliseconds.</summary>
     public IEnumerable<double> Floors => m_Rounds.Select(round => round.Floor);
 

@@ -9,20 +9,23 @@ namespace Tolvane.Bench;
 public static class BrowserCases
 {
     private const int LEVELS = 500;
-    private const int OPENINGS = 9;
+    private const int OPENINGS = 3;
     private const int SETTLING_FRAMES = 60;
-    private const int SCROLLING_ROUNDS = 6;
+    private const int SCROLLING_ROUNDS = 2;
     private const float UNITS_PER_FRAME = 24;
 
     private static MenuManager Menu => AppManager.Instance.Menu!;
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
-        bench.Open(SceneNames.MENU, SETTLING_FRAMES);
-        StoreLevels(bench.Host);
+        // The levels are stored before the first opening of the run, and each opening is from a new menu, which reads them again.
+        Rounds opening = bench.RoundsOf("browser_opening");
+        if (opening.Count == 0)
+        {
+            bench.Open(SceneNames.MENU, SETTLING_FRAMES);
+            StoreLevels(bench.Host);
+        }
 
-        // Each time from a new menu, which reads the levels again.
-        Rounds opening = bench.NewRounds();
         for (int open = 0; open < OPENINGS; open++)
         {
             bench.Open(SceneNames.MENU, SETTLING_FRAMES);
@@ -39,7 +42,7 @@ public static class BrowserCases
 
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         UIRect list = Menu.UIMgr.BrowserPanel.LocalSection.View.Content;
-        Rounds scrolling = bench.Measure(SCROLLING_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
+        Rounds scrolling = bench.Measure("browser_scrolling", SCROLLING_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
         {
             list.AnchoredPosition += new Vector2(0, UNITS_PER_FRAME);
             bench.RunFrame();

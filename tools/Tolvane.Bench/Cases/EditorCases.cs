@@ -8,8 +8,8 @@ namespace Tolvane.Bench;
 public static class EditorCases
 {
     private const int SETTLING_FRAMES = 90;
-    private const int GHOST_ROUNDS = 5;
-    private const int DRAG_ROUNDS = 5;
+    private const int GHOST_ROUNDS = 2;
+    private const int DRAG_ROUNDS = 2;
     private const int DRAG_FRAMES_IN_A_ROUND = 30;
     private const float RADIANS_PER_FRAME = 0.02f;
 
@@ -26,18 +26,18 @@ public static class EditorCases
     {
         OpenFullLevel(bench);
         Samples.Of(SETTLING_FRAMES, () => Circle(bench, GHOST_RADIUS));
-        Rounds ghost = bench.Measure(GHOST_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () => Circle(bench, GHOST_RADIUS));
+        Rounds ghost = bench.Measure("editor_ghost", GHOST_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () => Circle(bench, GHOST_RADIUS));
         Ensure(Decoration.Decorations.Count == SandboxConsts.MaxDecorationCount, "The level is not full");
         Ensure(Decoration.Ghost.GhostDecorationPrefab?.Transform.Position.Y == 0, "The ghost is not shown");
         yield return Bench.InFloors("editor_frame_median", ghost, 50, limit: 18);
 
-        Rounds panning = Panning.Measure(bench, () => Sandbox.CameraManager.MainCamera.Transform.Position);
+        Rounds panning = Panning.Measure(bench, "editor_pan", () => Sandbox.CameraManager.MainCamera.Transform.Position);
         yield return Bench.InFloorsOfRepeats("editor_pan_frame_p99", panning, 99, limit: 14);
 
         Sandbox.SandboxUIManager.DecoratePanels.BottomPanel.InputChoicePanel.FloorEditButton.OnClicked.Invoke();
         Samples.Of(SETTLING_FRAMES, () => Circle(bench, DRAG_RADIUS));
         bench.Host.Input.Events.MouseButton(EPointerButton.Left, true);
-        Rounds drag = bench.Measure(DRAG_ROUNDS, DRAG_FRAMES_IN_A_ROUND, () => Circle(bench, DRAG_RADIUS));
+        Rounds drag = bench.Measure("editor_drag", DRAG_ROUNDS, DRAG_FRAMES_IN_A_ROUND, () => Circle(bench, DRAG_RADIUS));
         bench.Host.Input.Events.MouseButton(EPointerButton.Left, false);
         bench.RunFrame();
         Ensure(Decoration.DecorateUndoMgr.CanUndo(), "The floor did not move");

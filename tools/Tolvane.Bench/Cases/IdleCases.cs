@@ -6,8 +6,8 @@ namespace Tolvane.Bench;
 
 /// <summary>
 /// The processor time of the whole process while nobody touches the game, run in real time at its own pace as the
-/// program runs it, in percent of one core. Only ambient motion is left: the map's boat and ripples, a level's foam,
-/// steam and markers, and in the editor nothing.
+/// program runs it, in percent of one core: over ten seconds in each pass, of which the median counts. Only ambient
+/// motion is left: the map's boat and ripples, a level's foam, steam and markers, and in the editor nothing.
 /// </summary>
 public static class IdleCases
 {
@@ -15,9 +15,6 @@ public static class IdleCases
     private static readonly TimeSpan SETTLING = TimeSpan.FromSeconds(3);
 
     private static readonly TimeSpan MEASURED = TimeSpan.FromSeconds(10);
-
-    /// <summary>Measured times in a row, of which the median counts, since the machine's other work comes and goes.</summary>
-    private const int WINDOWS = 3;
 
     /// <summary>A level of the first world without a tutorial, whose hand would keep moving.</summary>
     private const string LEVEL = "LVL_4_rails";
@@ -47,16 +44,11 @@ public static class IdleCases
     {
         bench.Host.RunPaced(SETTLING);
         using var process = Process.GetCurrentProcess();
-        double[] percents = [.. Enumerable.Range(0, WINDOWS).Select(_ => PercentOfACore(bench, process))];
-        return new Result(name, Rounds.Median(percents), "%", limit);
-    }
-
-    private static double PercentOfACore(Bench bench, Process process)
-    {
-        process.Refresh();
         (TimeSpan before, long start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
         bench.Host.RunPaced(MEASURED);
         process.Refresh();
-        return 100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start);
+        List<double> percents = bench.GatheredOf(name);
+        percents.Add(100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start));
+        return new Result(name, Rounds.Median(percents), "%", limit);
     }
 }

@@ -17,7 +17,7 @@ public static class MapCases
         UILevelSelectPanel map = AppManager.Instance.Menu!.UIMgr.LevelSelectPanel;
         float step = (map.Pan.GetPanelPosition(map.LevelSelectData.LastWorld) - map.Pan.X) / PANNING_FRAMES;
         map.Pan.SetDragActive(true);
-        Rounds panning = bench.Measure(ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
+        Rounds panning = bench.Measure("map_pan", ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
         {
             map.Pan.MoveBy(step);
             bench.RunFrame();

@@ -7,13 +7,13 @@ namespace Tolvane.Bench;
 public static class Panning
 {
     private const float RADIUS = 120;
-    private const int TURNS = 5;
+    private const int TURNS = 2;
 
     /// <summary>A round is a turn, whose frames the next turn repeats.</summary>
     private const int FRAMES_IN_A_TURN = LevelCases.FRAMES_IN_A_ROUND;
 
     /// <summary>Frames while the view pans, by a camera whose place tells whether it moved.</summary>
-    public static Rounds Measure(Bench bench, Func<Vector3> camera)
+    public static Rounds Measure(Bench bench, string name, Func<Vector3> camera)
     {
         var events = bench.Host.Input.Events;
         Vector2 centre = bench.Host.Screen.Size.ToVector2() / 2;
@@ -24,7 +24,7 @@ public static class Panning
         bench.RunFrame();
 
         (Vector3 last, int still) = (camera(), 0);
-        Rounds panning = bench.Measure(TURNS, FRAMES_IN_A_TURN, () =>
+        Rounds panning = bench.Measure(name, TURNS, FRAMES_IN_A_TURN, () =>
         {
             events.MouseMove(PointAt(++frame));
             bench.RunFrame();

@@ -10,14 +10,14 @@ public static class SimulationBench
     // Enough ticks in a sample that the floor after it, which leaves the processor's caches cold, weighs little.
     private const int TICKS_PER_SAMPLE = 1000;
     private const int WARM_UP_SAMPLES = 200;
-    private const int ROUNDS = 10;
+    private const int ROUNDS = 4;
     private const int SAMPLES_IN_A_ROUND = 20;
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
         using var board = new HeadlessRun(Circuit());
         Samples.Of(WARM_UP_SAMPLES, RunTicks);
-        Rounds ticks = bench.Measure(ROUNDS, SAMPLES_IN_A_ROUND, RunTicks);
+        Rounds ticks = bench.Measure("simulation", ROUNDS, SAMPLES_IN_A_ROUND, RunTicks);
         if (board.Level.Cars.Exists(car => car.IsPermanentlyStopped))
             throw new InvalidOperationException("A car has stopped, so the ticks were too cheap.");
 
