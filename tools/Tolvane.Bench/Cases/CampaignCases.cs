@@ -10,6 +10,7 @@ public static class CampaignCases
 {
     private const int LEVELS_IN_A_ROUND = 20;
     private const int ROUNDS = 10;
+    private const int LOADS = 3;
     private const int HEAVY_RUNS = 2;
     private const int SETTLING_FRAMES = 150;
     private const int LONGEST_LEVEL_IN_FRAMES = 5000;
@@ -57,9 +58,11 @@ public static class CampaignCases
         // What moves is what is redrawn, so cars count first and scenery decides among equals.
         LevelData heaviest = Levels.MaxBy(level => (level.Cars.Count, level.LevelDecorationData?.DecorationObjects.Count))!;
         (Rounds loads, Rounds running) = (bench.RoundsOf("heaviest_loads"), bench.RoundsOf("heaviest_running"));
+        for (int load = 0; load < LOADS; load++)
+            loads.Next().Take(() => LevelCases.Load(bench, heaviest), LevelCases.FLOORS_AFTER_A_LOAD);
         for (int run = 0; run < HEAVY_RUNS; run++)
         {
-            loads.Next().Take(() => LevelCases.Load(bench, heaviest), LevelCases.FLOORS_AFTER_A_LOAD);
+            LevelCases.Load(bench, heaviest);
             Samples.Of(SETTLING_FRAMES, bench.RunFrame);
             Round round = running.Next();
             RunSolution(bench, frame => round.Take(frame));
