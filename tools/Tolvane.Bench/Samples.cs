@@ -31,6 +31,12 @@ public sealed class Samples
 
     public double Milliseconds(int percentile) => Percentile(m_Milliseconds, percentile);
 
-    private static double Percentile(List<double> values, int percentile) =>
-        values.Order().ElementAt((values.Count - 1) * percentile / 100);
+    /// <summary>The time of one take, in the order taken.</summary>
+    public double MillisecondsOf(int take) => m_Milliseconds[take];
+
+    public static double Percentile(IEnumerable<double> values, int percentile)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(sorted.Length - 1) * percentile / 100];
+    }
 }

@@ -9,35 +9,46 @@ namespace Tolvane.Bench;
 public static class BrowserCases
 {
     private const int LEVELS = 500;
+    private const int OPENINGS = 3;
     private const int SETTLING_FRAMES = 60;
-    private const int SCROLLING_FRAMES = 600;
+    private const int SCROLLING_ROUNDS = 2;
     private const float UNITS_PER_FRAME = 24;
 
     private static MenuManager Menu => AppManager.Instance.Menu!;
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
-        bench.Open(SceneNames.MENU, SETTLING_FRAMES);
-        StoreLevels(bench.Host);
-
-        var opening = Samples.Of(1, () =>
+        // The levels are stored before the first opening of the run, and each opening is from a new menu, which reads them again.
+        Rounds opening = bench.RoundsOf("browser_opening");
+        if (opening.Count == 0)
         {
-            Menu.Flow.ShowLevelEditorPanel(isWorkshop: false);
-            bench.RunFrame();
-        });
-        if (Menu.SandboxLevelDataLoader.LocalLevels.Count != LEVELS)
-            throw new InvalidOperationException("The browser did not list the levels.");
-        yield return bench.InFloors("browser_open", opening.Milliseconds(100));
+            bench.Open(SceneNames.MENU, SETTLING_FRAMES);
+            StoreLevels(bench.Host);
+        }
+
+        for (int open = 0; open < OPENINGS; open++)
+        {
+            bench.Open(SceneNames.MENU, SETTLING_FRAMES);
+            opening.Next().Take(() =>
+            {
+                Menu.Flow.ShowLevelEditorPanel(isWorkshop: false);
+                bench.RunFrame();
+            }, LevelCases.FLOORS_AFTER_A_LOAD);
+            if (Menu.SandboxLevelDataLoader.LocalLevels.Count != LEVELS)
+                throw new InvalidOperationException("The browser did not list the levels.");
+        }
+
+        yield return Bench.InFloors("browser_open", opening, 50, limit: 500);
 
         Samples.Of(SETTLING_FRAMES, bench.RunFrame);
         UIRect list = Menu.UIMgr.BrowserPanel.LocalSection.View.Content;
-        var scrolling = Samples.Of(SCROLLING_FRAMES, () =>
+        Rounds scrolling = bench.Measure("browser_scrolling", SCROLLING_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
         {
             list.AnchoredPosition += new Vector2(0, UNITS_PER_FRAME);
             bench.RunFrame();
         });
-        yield return bench.InFloors("browser_frame_median", scrolling.Milliseconds(50));
-        yield return bench.InFloors("browser_frame_p99", scrolling.Milliseconds(99));
+        yield return Bench.InFloors("browser_frame_median", scrolling, 50);
+        yield return Bench.InFloors("browser_frame_p99", scrolling, 99);
     }
 
     private static void StoreLevels(IHost host)

@@ -10,7 +10,8 @@ public static class CampaignCases
 {
     private const int LEVELS_IN_A_ROUND = 20;
     private const int ROUNDS = 10;
-    private const int HEAVY_RUNS = 3;
+    private const int LOADS = 3;
+    private const int HEAVY_RUNS = 2;
     private const int SETTLING_FRAMES = 150;
     private const int LONGEST_LEVEL_IN_FRAMES = 5000;
 
@@ -26,12 +27,12 @@ public static class CampaignCases
         foreach (LevelData level in LevelSelectData.Shipped.FirstWorld!.GetAllLevels())
         {
             LevelCases.Load(bench, level);
-            RunSolution(bench, new Samples());
+            RunSolution(bench, frame => frame());
         }
 
         bench.Open(SceneNames.STORY, SETTLING_FRAMES);
         bench.Open(SceneNames.MENU, SETTLING_FRAMES);
-        yield return new Result("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "MB");
+        yield return new Result("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "MB", Limit: 600);
     }
 
     /// <summary>Each round loads the same levels, taken from all worlds, so that what grows is a leak and not a cache.</summary>
@@ -40,7 +41,7 @@ public static class CampaignCases
         bench.Open(SceneNames.GAME);
         LevelData[] round = [.. Levels.Chunk(Levels.Length / LEVELS_IN_A_ROUND).Take(LEVELS_IN_A_ROUND).Select(some => some[0])];
         double[] memory = [.. Enumerable.Range(0, ROUNDS).Select(_ => MemoryAfterRound())];
-        yield return new Result("memory_growth_percent", (memory[^1] / memory[0] - 1) * 100, "%");
+        yield return new Result("memory_growth_percent", (memory[^1] / memory[0] - 1) * 100, "%", Limit: 5);
 
         double MemoryAfterRound()
         {
@@ -56,27 +57,31 @@ public static class CampaignCases
 
         // What moves is what is redrawn, so cars count first and scenery decides among equals.
         LevelData heaviest = Levels.MaxBy(level => (level.Cars.Count, level.LevelDecorationData?.DecorationObjects.Count))!;
-        (Samples loads, Samples running) = (new(), new());
+        (Rounds loads, Rounds running) = (bench.RoundsOf("heaviest_loads"), bench.RoundsOf("heaviest_running"));
+        for (int load = 0; load < LOADS; load++)
+            loads.Next().Take(() => LevelCases.Load(bench, heaviest), LevelCases.FLOORS_AFTER_A_LOAD);
         for (int run = 0; run < HEAVY_RUNS; run++)
         {
-            loads.Take(() => LevelCases.Load(bench, heaviest));
+            LevelCases.Load(bench, heaviest);
             Samples.Of(SETTLING_FRAMES, bench.RunFrame);
-            RunSolution(bench, running);
+            Round round = running.Next();
+            RunSolution(bench, frame => round.Take(frame));
         }
 
-        yield return bench.InFloors("heaviest_load", loads.Milliseconds(50));
-        yield return bench.InFloors("heaviest_frame_median", running.Milliseconds(50));
-        yield return bench.InFloors("heaviest_frame_p99", running.Milliseconds(99));
-        yield return new Result("heaviest_frame_bytes", running.MedianBytes, "bytes");
+        yield return Bench.InFloors("heaviest_load", loads, 50, limit: 400);
+        yield return Bench.InFloorsOfRepeats("heaviest_frame_median", running, 50, limit: 12);
+        yield return Bench.InFloorsOfRepeats("heaviest_frame_p99", running, 99, limit: 18);
+        yield return new Result("heaviest_frame_bytes", running.MedianBytes, "bytes", Limit: 0);
     }
 
-    private static void RunSolution(Bench bench, Samples frames)
+    /// <summary>Runs the level's solution until it is won, each frame through the given way of running it.</summary>
+    private static void RunSolution(Bench bench, Action<Action> run)
     {
         Game.LevelMgr.LoadLevelSolution(out _);
         bench.RunFrame();
         Game.Flow.EDITOR_ExecuteLevel(runHandleUpdate: true);
         for (int frame = 0; frame < LONGEST_LEVEL_IN_FRAMES && IsIn(EStateID.LevelPlayExecute); frame++)
-            frames.Take(bench.RunFrame);
+            run(bench.RunFrame);
         if (!IsIn(EStateID.LevelPlayComplete))
             throw new InvalidOperationException($"{Game.LevelMgr.CurrentLevel?.Data.Name} was not won.");
 

@@ -8,8 +8,9 @@ namespace Tolvane.Bench;
 public static class EditorCases
 {
     private const int SETTLING_FRAMES = 90;
-    private const int GHOST_FRAMES = 500;
-    private const int DRAG_FRAMES = 150;
+    private const int GHOST_ROUNDS = 2;
+    private const int DRAG_ROUNDS = 2;
+    private const int DRAG_FRAMES_IN_A_ROUND = 30;
     private const float RADIANS_PER_FRAME = 0.02f;
 
     /// <summary>The ghost circles the board, through the thick of the decorations.</summary>
@@ -25,19 +26,22 @@ public static class EditorCases
     {
         OpenFullLevel(bench);
         Samples.Of(SETTLING_FRAMES, () => Circle(bench, GHOST_RADIUS));
-        var ghost = Samples.Of(GHOST_FRAMES, () => Circle(bench, GHOST_RADIUS));
+        Rounds ghost = bench.Measure("editor_ghost", GHOST_ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () => Circle(bench, GHOST_RADIUS));
         Ensure(Decoration.Decorations.Count == SandboxConsts.MaxDecorationCount, "The level is not full");
         Ensure(Decoration.Ghost.GhostDecorationPrefab?.Transform.Position.Y == 0, "The ghost is not shown");
-        yield return bench.InFloors("editor_frame_median", ghost.Milliseconds(50));
+        yield return Bench.InFloors("editor_frame_median", ghost, 50, limit: 18);
+
+        Rounds panning = Panning.Measure(bench, "editor_pan", () => Sandbox.CameraManager.MainCamera.Transform.Position);
+        yield return Bench.InFloorsOfRepeats("editor_pan_frame_p99", panning, 99, limit: 14);
 
         Sandbox.SandboxUIManager.DecoratePanels.BottomPanel.InputChoicePanel.FloorEditButton.OnClicked.Invoke();
         Samples.Of(SETTLING_FRAMES, () => Circle(bench, DRAG_RADIUS));
         bench.Host.Input.Events.MouseButton(EPointerButton.Left, true);
-        var drag = Samples.Of(DRAG_FRAMES, () => Circle(bench, DRAG_RADIUS));
+        Rounds drag = bench.Measure("editor_drag", DRAG_ROUNDS, DRAG_FRAMES_IN_A_ROUND, () => Circle(bench, DRAG_RADIUS));
         bench.Host.Input.Events.MouseButton(EPointerButton.Left, false);
         bench.RunFrame();
         Ensure(Decoration.DecorateUndoMgr.CanUndo(), "The floor did not move");
-        yield return bench.InFloors("editor_floor_drag_median", drag.Milliseconds(50));
+        yield return Bench.InFloors("editor_floor_drag_median", drag, 50, limit: 35);
     }
 
     private static void OpenFullLevel(Bench bench)

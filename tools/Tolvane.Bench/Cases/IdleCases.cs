@@ -6,8 +6,8 @@ namespace Tolvane.Bench;
 
 /// <summary>
 /// The processor time of the whole process while nobody touches the game, run in real time at its own pace as the
-/// program runs it, in percent of one core. Only ambient motion is left: the map's boat and ripples, a level's foam,
-/// steam and markers, and in the editor nothing.
+/// program runs it, in percent of one core: over ten seconds in each pass, of which the median counts. Only ambient
+/// motion is left: the map's boat and ripples, a level's foam, steam and markers, and in the editor nothing.
 /// </summary>
 public static class IdleCases
 {
@@ -19,31 +19,36 @@ public static class IdleCases
     /// <summary>A level of the first world without a tutorial, whose hand would keep moving.</summary>
     private const string LEVEL = "LVL_4_rails";
 
+    private const double FOCUSED_LIMIT = 25;
+    private const double UNFOCUSED_LIMIT = 5;
+
     public static IEnumerable<Result> Measure(Bench bench)
     {
         bench.Host.HasFocus = true;
         bench.Open(SceneNames.MENU);
-        yield return AtRest(bench, "idle_map_cpu");
+        yield return AtRest(bench, "idle_map_cpu", FOCUSED_LIMIT);
 
         bench.Open(SceneNames.GAME);
         LevelCases.Load(bench, LevelSelectData.Shipped.FirstWorld!.GetAllLevels().First(level => level.Name == LEVEL));
-        yield return AtRest(bench, "idle_level_cpu");
+        yield return AtRest(bench, "idle_level_cpu", FOCUSED_LIMIT);
         bench.Host.HasFocus = false;
-        yield return AtRest(bench, "unfocused_cpu");
+        yield return AtRest(bench, "unfocused_cpu", UNFOCUSED_LIMIT);
         bench.Host.HasFocus = true;
 
         bench.Open(SceneNames.SANDBOX);
-        yield return AtRest(bench, "idle_editor_cpu");
+        yield return AtRest(bench, "idle_editor_cpu", FOCUSED_LIMIT);
         bench.Host.HasFocus = null;
     }
 
-    private static Result AtRest(Bench bench, string name)
+    private static Result AtRest(Bench bench, string name, double limit)
     {
         bench.Host.RunPaced(SETTLING);
         using var process = Process.GetCurrentProcess();
         (TimeSpan before, long start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
         bench.Host.RunPaced(MEASURED);
         process.Refresh();
-        return new Result(name, 100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start), "%");
+        List<double> percents = bench.GatheredOf(name);
+        percents.Add(100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start));
+        return new Result(name, Rounds.Median(percents), "%", limit);
     }
 }

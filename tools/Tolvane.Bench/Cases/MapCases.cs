@@ -7,7 +7,8 @@ namespace Tolvane.Bench;
 public static class MapCases
 {
     private const int SETTLING_FRAMES = 120;
-    private const int PANNING_FRAMES = 1000;
+    private const int ROUNDS = 10;
+    private const int PANNING_FRAMES = ROUNDS * LevelCases.FRAMES_IN_A_ROUND;
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
@@ -16,7 +17,7 @@ public static class MapCases
         UILevelSelectPanel map = AppManager.Instance.Menu!.UIMgr.LevelSelectPanel;
         float step = (map.Pan.GetPanelPosition(map.LevelSelectData.LastWorld) - map.Pan.X) / PANNING_FRAMES;
         map.Pan.SetDragActive(true);
-        var panning = Samples.Of(PANNING_FRAMES, () =>
+        Rounds panning = bench.Measure("map_pan", ROUNDS, LevelCases.FRAMES_IN_A_ROUND, () =>
         {
             map.Pan.MoveBy(step);
             bench.RunFrame();
@@ -24,8 +25,9 @@ public static class MapCases
         if (map.CurrentWorld != map.LevelSelectData.LastWorld)
             throw new InvalidOperationException("The map did not pan, so the frames say nothing.");
 
-        yield return bench.InFloors("map_frame_median", panning.Milliseconds(50));
-        yield return bench.InFloors("map_frame_worst", panning.Milliseconds(100));
-        yield return new Result("map_frame_bytes", panning.MedianBytes, "bytes");
+        yield return Bench.InFloors("map_frame_median", panning, 50, limit: 8);
+        yield return Bench.InFloors("map_frame_worst", panning, 100);
+        yield return Bench.InFloors("map_pan_frame_p99", panning, 99, limit: 14);
+        yield return new Result("map_frame_bytes", panning.MedianBytes, "bytes", Limit: 0);
     }
 }

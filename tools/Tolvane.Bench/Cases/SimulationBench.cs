@@ -7,19 +7,21 @@ public static class SimulationBench
 {
     private const int SIZE = 12;
     private const int CARS = 8;
-    private const int TICKS_PER_SAMPLE = 100;
-    private const int WARM_UP_SAMPLES = 2000;
-    private const int SAMPLES = 500;
+    // Enough ticks in a sample that the floor after it, which leaves the processor's caches cold, weighs little.
+    private const int TICKS_PER_SAMPLE = 1000;
+    private const int WARM_UP_SAMPLES = 200;
+    private const int ROUNDS = 4;
+    private const int SAMPLES_IN_A_ROUND = 20;
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
         using var board = new HeadlessRun(Circuit());
         Samples.Of(WARM_UP_SAMPLES, RunTicks);
-        double milliseconds = Samples.Of(SAMPLES, RunTicks).Milliseconds(50) / TICKS_PER_SAMPLE;
+        Rounds ticks = bench.Measure("simulation", ROUNDS, SAMPLES_IN_A_ROUND, RunTicks);
         if (board.Level.Cars.Exists(car => car.IsPermanentlyStopped))
             throw new InvalidOperationException("A car has stopped, so the ticks were too cheap.");
 
-        return [bench.InFloors("simulation_tick", milliseconds)];
+        return [new Result("simulation_tick", ticks.InFloors(50) / TICKS_PER_SAMPLE, "floors", 0.02)];
 
         void RunTicks()
         {

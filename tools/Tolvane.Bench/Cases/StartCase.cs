@@ -33,7 +33,7 @@ public static class StartCase
         }
 
         yield return new Result("start_ms", game.Milliseconds(50), "ms");
-        yield return new Result("start", game.Milliseconds(50) / bare.Milliseconds(50), "bare windows");
+        yield return new Result("start", game.Milliseconds(50) / bare.Milliseconds(50), "bare windows", Limit: 5);
     }
 
     /// <summary>Opens a window, shows one frame, and says so.</summary>
