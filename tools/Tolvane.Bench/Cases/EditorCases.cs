@@ -9,7 +9,7 @@ public static class EditorCases
 {
     private const int SETTLING_FRAMES = 90;
     private const int GHOST_ROUNDS = 2;
-    private const int DRAG_ROUNDS = 2;
+    private const int DRAG_ROUNDS = 4;
     private const int DRAG_FRAMES_IN_A_ROUND = 30;
     private const float RADIANS_PER_FRAME = 0.02f;
 
