@@ -26,8 +26,11 @@ public sealed class FramePace
 
     public const float LOWEST_AMBIENT_RATE = 2;
 
-    /// <summary>The pixels that a second at rest makes again, which is about a fifth of a core in software.</summary>
-    public const float REST_PIXELS_A_SECOND = 3e6f;
+    /// <summary>
+    /// The pixels that a second at rest makes again. In software each costs some 80 ns of one core, its passes and the
+    /// waking of the renderer's threads together, so this is about an eighth of a core.
+    /// </summary>
+    public const float REST_PIXELS_A_SECOND = 1.5e6f;
 
     /// <summary>While another window has the focus and something runs. Five steps a frame keep the physics in time.</summary>
     public const float BACKGROUND_RATE = 12;

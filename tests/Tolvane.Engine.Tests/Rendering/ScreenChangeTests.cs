@@ -117,6 +117,22 @@ public sealed class ScreenChangeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Foam_round_a_wide_coast_is_made_again_where_its_triangles_lie_and_not_in_the_box_round_them()
+    {
+        Mesh ring = Ring(segments: 48, across: 6.5f, up: 3.2f, width: 1.2f);
+        new SceneObject("foam").Add(new MeshRenderer(ring, new Material(Recorder.ANIMATED, EBlend.Alpha)));
+        m_Host.RunSeconds(FramePace.CALM_BEFORE_REST + 1);
+        PixelRect[] moved = Enumerable.Range(0, 60).Select(_ => NextFrame()).First(areas => areas.Length > 0);
+
+        Assert.InRange(moved.Sum(area => (long)area.Area), 1, WINDOW.Area / 2);
+        foreach (Vertex vertex in ring.Vertices)
+        {
+            Vector2 pixel = Camera.Main!.WorldToScreen(vertex.Position);
+            Assert.Contains(moved, area => area.Left <= pixel.X && pixel.X <= area.Right && area.Bottom <= pixel.Y && pixel.Y <= area.Top);
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(60, true)]
@@ -170,6 +186,24 @@ public sealed class ScreenChangeTests : IDisposable
         var holder = new SceneObject(name);
         holder.Transform.Position = new Vector3(x, 0, 0);
         return holder.Add(new MeshRenderer(SPECK, new Material(name, blend)));
+    }
+
+    /// <summary>A thin band round an ellipse, in quads.</summary>
+    private static Mesh Ring(int segments, float across, float up, float width)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (int i = 0; i < segments; i++)
+        {
+            float turn = i * MathF.Tau / segments;
+            var direction = new Vector3(MathF.Cos(turn), MathF.Sin(turn), 0);
+            vertices.Add(Vertex.Flat(direction * new Vector3(across, up, 0), default));
+            vertices.Add(Vertex.Flat(direction * new Vector3(across + width, up + width, 0), default));
+            int next = (i + 1) % segments;
+            indices.AddRange([2 * i, 2 * i + 1, 2 * next, 2 * next, 2 * i + 1, 2 * next + 1]);
+        }
+
+        return new Mesh(vertices.ToArray(), indices.ToArray());
     }
 
     private PixelRect[] NextFrame()

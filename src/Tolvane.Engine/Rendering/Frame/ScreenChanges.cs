@@ -22,6 +22,7 @@ internal sealed class ScreenChanges
 
     private readonly ChangedAreas m_Areas = new();
     private readonly ChangedAreas m_Moved = new();
+    private readonly CoveredCells m_Animated = new();
     private readonly List<DrawItem> m_Blended = [];
     private readonly List<FlatVertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
@@ -39,6 +40,7 @@ internal sealed class ScreenChanges
     {
         m_Areas.Reset(size);
         m_Moved.Reset(size);
+        m_Animated.Reset(size);
         PostProcessProfile grading = frame?.Camera.Grading ?? NO_GRADING;
         var backdrop = new Backdrop(size, frame?.Camera, frame == null ? background : default, grading.ToMatrix(), grading.Vignette);
         if (backdrop != m_Backdrop || (frame != null && frame.Shift != Int2.Zero))
@@ -59,6 +61,7 @@ internal sealed class ScreenChanges
             foreach (PixelRect area in frame.StaleAreas)
                 Moved(area.Grown(reach));
             CompareBlended(frame, device, hasClockMoved);
+            m_Animated.AddTo(m_Areas);
         }
 
         CompareOverlays(overlays, device, hasClockMoved);
@@ -93,7 +96,10 @@ internal sealed class ScreenChanges
         }
     }
 
-    /// <summary>A wide mesh that changes by itself, such as foam round a coast, by its triangles and not by its box.</summary>
+    /// <summary>
+    /// A wide mesh that changes by itself, such as foam round a coast, by the cells that its triangles touch and not by
+    /// its box.
+    /// </summary>
     private void AddByTriangles(in DrawItem item, CameraFrame frame)
     {
         Int2 size = m_Backdrop.Size;
@@ -105,12 +111,12 @@ internal sealed class ScreenChanges
 
         ReadOnlySpan<Vertex> vertices = item.Mesh.Vertices;
         ReadOnlySpan<int> indices = item.Mesh.Indices[item.Indices];
-        for (int t = 0; t + 2 < indices.Length && !m_Areas.IsWhole; t += 3)
+        for (int t = 0; t + 2 < indices.Length; t += 3)
         {
             Box triangle = Box.Between(vertices[indices[t]].Position, vertices[indices[t]].Position)
                 .Including(vertices[indices[t + 1]].Position)
                 .Including(vertices[indices[t + 2]].Position);
-            m_Areas.Add(frame.ToPixels(triangle, item.Placement));
+            m_Animated.Cover(frame.ToPixels(triangle, item.Placement));
         }
     }
 
