@@ -118,6 +118,25 @@ public sealed class ScreenChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_blended_thing_that_passes_another_in_depth_is_made_again_alone()
+    {
+        MeshRenderer sea = Show("sea", -10, EBlend.Alpha);
+        sea.Transform.LocalScale = new Vector3(20);
+        sea.Transform.Position -= Vector3.UnitY * 10;
+        MeshRenderer marker = Show("marker", 0, EBlend.Alpha);
+        marker.Transform.Position += Vector3.UnitZ;
+        NextFrame();
+        Assert.Empty(NextFrame());
+
+        for (int i = 0; i < 3; i++)
+        {
+            marker.Transform.Position -= Vector3.UnitZ;
+            PixelRect[] changed = NextFrame();
+            Assert.InRange(changed.Sum(area => (long)area.Area), 1, WINDOW.Area / 20);
+        }
+    }
+
+    [Fact]
     public void Foam_round_a_wide_coast_is_made_again_where_its_triangles_lie_and_not_in_the_box_round_them()
     {
         Mesh ring = Ring(segments: 48, across: 6.5f, up: 3.2f, width: 1.2f);

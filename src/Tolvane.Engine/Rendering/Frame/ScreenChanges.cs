@@ -77,22 +77,30 @@ internal sealed class ScreenChanges
         m_Moved.Add(area);
     }
 
+    /// <remarks>
+    /// A thing that moves in depth can pass others in the order of drawing, so the same thing may stand elsewhere in
+    /// the list. Only the order of things that overlap shows, and those overlaps lie within the moved thing's boxes,
+    /// where it was and where it is, which are made again; a thing found in both lists is unchanged.
+    /// </remarks>
     private void CompareBlended(CameraFrame frame, IGraphicsDevice device, bool hasClockMoved)
     {
         ReadOnlySpan<DrawItem> now = frame.Blended;
-        for (int i = 0; i < Math.Max(now.Length, m_Blended.Count) && !m_Areas.IsWhole; i++)
+        ReadOnlySpan<DrawItem> was = CollectionsMarshal.AsSpan(m_Blended);
+        for (int i = 0; i < Math.Max(now.Length, was.Length) && !m_Areas.IsWhole; i++)
         {
-            if (i < now.Length && i < m_Blended.Count && now[i] == m_Blended[i])
+            bool isInPlace = i < now.Length && i < was.Length && now[i] == was[i];
+            if (i < now.Length && (isInPlace || was.Contains(now[i])))
             {
                 if (hasClockMoved && device.IsAnimated(now[i].Material.Shader))
                     AddByTriangles(now[i], frame);
-                continue;
+            }
+            else if (i < now.Length)
+            {
+                Moved(now[i].Pixels);
             }
 
-            if (i < now.Length)
-                Moved(now[i].Pixels);
-            if (i < m_Blended.Count)
-                Moved(m_Blended[i].Pixels);
+            if (i < was.Length && !isInPlace && !now.Contains(was[i]))
+                Moved(was[i].Pixels);
         }
     }
 
