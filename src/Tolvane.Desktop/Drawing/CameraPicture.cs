@@ -60,20 +60,21 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         if (areas.IsEmpty)
             return;
 
+        // The blended things go on in one pass over the box round the areas: a pass for each area would have a wide
+        // mesh, such as the foam, set up as many times as there are areas.
         if (!frame.Blended.IsEmpty)
         {
+            PixelRect around = areas[0];
             foreach (PixelRect area in areas)
-                painter.Copy(picture, m_Whole, area);
+                around = around.Union(area);
+            painter.Copy(picture, m_Whole, around);
             painter.SetTarget(m_Whole, depths: m_Solids);
             painter.SetView(frame.ViewProjection, frame.OutlineWidth);
-            foreach (PixelRect area in areas)
+            painter.SetArea(around);
+            foreach (ref readonly DrawItem item in frame.Blended)
             {
-                painter.SetArea(area);
-                foreach (ref readonly DrawItem item in frame.Blended)
-                {
-                    if (item.Pixels.Overlaps(area))
-                        painter.Draw(item, painter.ProgramOf(item.Material.Shader));
-                }
+                if (item.Pixels.Overlaps(around))
+                    painter.Draw(item, painter.ProgramOf(item.Material.Shader));
             }
 
             picture = m_Whole;

@@ -21,6 +21,7 @@ internal sealed class GlDevice : IGraphicsDevice
     /// </summary>
     private readonly RenderTexture? m_Picture;
     private readonly List<PixelRect> m_Unshown = [];
+    private readonly List<PixelRect> m_BatchBounds = [];
     private bool m_IsWholeUnshown;
     private Int2 m_ShownSize;
 
@@ -148,17 +149,26 @@ internal sealed class GlDevice : IGraphicsDevice
         return picture;
     }
 
+    /// <summary>Lays each batch only on the areas that its triangles reach, since a pass for every batch in every area adds up.</summary>
     private void DrawOverlays(DrawList list, ReadOnlySpan<PixelRect> areas)
     {
         m_Painter.SetTarget(m_Picture);
         m_Painter.SetView(Matrix4x4.CreateOrthographicOffCenter(0, m_Screen.Size.X, 0, m_Screen.Size.Y, -1, 1));
         m_Painter.Meshes.Load(list);
+        m_BatchBounds.Clear();
+        foreach (DrawBatch batch in list.Batches)
+            m_BatchBounds.Add(BoundsOf(list, batch));
+
+        ReadOnlySpan<DrawBatch> batches = list.Batches;
         foreach (PixelRect area in areas)
         {
-            foreach ((Brush brush, int firstIndex, int indexCount) in list.Batches)
+            for (int i = 0; i < batches.Length; i++)
             {
+                (Brush brush, int firstIndex, int indexCount) = batches[i];
                 Material material = brush.Material ?? m_Plain;
-                PixelRect clipped = brush.Clip is { } clip ? PixelRect.Around(clip.Min, clip.Max).Intersect(area) : area;
+                PixelRect clipped = m_BatchBounds[i].Intersect(area);
+                if (brush.Clip is { } clip)
+                    clipped = clipped.Intersect(PixelRect.Around(clip.Min, clip.Max));
                 if (clipped.IsEmpty)
                     continue;
 
@@ -167,6 +177,20 @@ internal sealed class GlDevice : IGraphicsDevice
                     m_Painter.Meshes.DrawRange(firstIndex, indexCount);
             }
         }
+    }
+
+    /// <summary>The pixels that a batch's triangles can touch, and one more round them for a filtered texture.</summary>
+    private static PixelRect BoundsOf(DrawList list, DrawBatch batch)
+    {
+        ReadOnlySpan<FlatVertex> vertices = list.Vertices;
+        ReadOnlySpan<int> indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        if (indices.IsEmpty)
+            return default;
+
+        (Vector2 least, Vector2 most) = (vertices[indices[0]].Position, vertices[indices[0]].Position);
+        foreach (int index in indices)
+            (least, most) = (Vector2.Min(least, vertices[index].Position), Vector2.Max(most, vertices[index].Position));
+        return PixelRect.Around(least, most).Grown(1);
     }
 
     private void NoteUnshown(PixelRect area)

@@ -38,6 +38,9 @@ public sealed class Graphics(IHost host)
 
     internal bool HasClockMoved { get; private set; }
 
+    /// <summary>Whether the shaders' time moves only a few times a second, as at rest.</summary>
+    private bool m_IsClockSlowed;
+
     internal Camera? MainCamera
     {
         get
@@ -121,7 +124,7 @@ public sealed class Graphics(IHost host)
         for (int i = 0; i < m_Overlays.Count; i++)
             m_Overlays[i].Draw(m_DrawList);
 
-        m_Screen.Find(host.Screen.Size, shown, background, m_DrawList, device, HasClockMoved);
+        m_Screen.Find(host.Screen.Size, shown, background, m_DrawList, device, HasClockMoved, m_IsClockSlowed);
         device.DrawScreen(shown, background, m_DrawList, m_Screen.Areas);
         HasNewPicture = !m_Screen.Areas.IsEmpty;
         foreach (PixelRect area in m_Screen.Areas)
@@ -136,6 +139,7 @@ public sealed class Graphics(IHost host)
     /// <summary>A frame in which no time passes, as for a screenshot, shows the time as it is.</summary>
     private void MoveClock(float? ambientRate)
     {
+        m_IsClockSlowed = ambientRate != null;
         float now = Clock.Now;
         bool moves = ambientRate is not { } rate || Clock.FrameTime == 0 || now < ShaderTime || now - ShaderTime >= 1 / rate;
         HasClockMoved = moves && now != ShaderTime;

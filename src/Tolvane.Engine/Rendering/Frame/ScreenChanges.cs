@@ -23,6 +23,7 @@ internal sealed class ScreenChanges
     private readonly ChangedAreas m_Areas = new();
     private readonly ChangedAreas m_Moved = new();
     private readonly CoveredCells m_Animated = new();
+    private bool m_IsClockSlowed;
     private readonly List<DrawItem> m_Blended = [];
     private readonly List<FlatVertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
@@ -36,8 +37,12 @@ internal sealed class ScreenChanges
 
     /// <param name="frame">The screen camera's plan, or null where the window shows only a colour.</param>
     /// <param name="hasClockMoved">Whether shaders that read the time see a new one.</param>
-    public void Find(Int2 size, CameraFrame? frame, Color background, DrawList overlays, IGraphicsDevice device, bool hasClockMoved)
+    /// <param name="isClockSlowed">Whether that time moves only a few times a second, as at rest.</param>
+    public void Find(
+        Int2 size, CameraFrame? frame, Color background, DrawList overlays, IGraphicsDevice device, bool hasClockMoved,
+        bool isClockSlowed)
     {
+        m_IsClockSlowed = isClockSlowed;
         m_Areas.Reset(size);
         m_Moved.Reset(size);
         m_Animated.Reset(size);
@@ -79,34 +84,43 @@ internal sealed class ScreenChanges
 
     /// <remarks>
     /// A thing that moves in depth can pass others in the order of drawing, so the same thing may stand elsewhere in
-    /// the list. Only the order of things that overlap shows, and those overlaps lie within the moved thing's boxes,
-    /// where it was and where it is, which are made again; a thing found in both lists is unchanged.
+    /// the list. Both lists are in that order, and a thing that did not change keeps its place in it, so the two are
+    /// walked side by side: what stands in one alone changed, and is made again where it was and where it is. Only the
+    /// order of things that overlap shows, and where it changed the moved thing's boxes hold the overlap.
     /// </remarks>
     private void CompareBlended(CameraFrame frame, IGraphicsDevice device, bool hasClockMoved)
     {
         ReadOnlySpan<DrawItem> now = frame.Blended;
         ReadOnlySpan<DrawItem> was = CollectionsMarshal.AsSpan(m_Blended);
-        for (int i = 0; i < Math.Max(now.Length, was.Length) && !m_Areas.IsWhole; i++)
+        (int i, int j) = (0, 0);
+        while ((i < now.Length || j < was.Length) && !m_Areas.IsWhole)
         {
-            bool isInPlace = i < now.Length && i < was.Length && now[i] == was[i];
-            if (i < now.Length && (isInPlace || was.Contains(now[i])))
+            int order = i == now.Length ? 1 : j == was.Length ? -1 : now[i].CompareTo(was[j]);
+            if (order == 0 && now[i] == was[j])
             {
                 if (hasClockMoved && device.IsAnimated(now[i].Material.Shader))
                     AddByTriangles(now[i], frame);
             }
-            else if (i < now.Length)
+            else
             {
-                Moved(now[i].Pixels);
+                if (order <= 0)
+                    Moved(now[i].Pixels);
+                if (order >= 0)
+                    Moved(was[j].Pixels);
             }
 
-            if (i < was.Length && !isInPlace && !now.Contains(was[i]))
-                Moved(was[i].Pixels);
+            if (order <= 0)
+                i++;
+            if (order >= 0)
+                j++;
         }
     }
 
     /// <summary>
-    /// A wide mesh that changes by itself, such as foam round a coast, by the cells that its triangles touch and not by
-    /// its box.
+    /// A wide mesh that changes by itself, such as foam round a coast, by its triangles and not by its box. At rest, when
+    /// the shaders' time moves a few times a second, the pixels are what counts, and the cells that the triangles touch
+    /// keep to the coast. At the full rate every frame moves it, and a pass for each of many cells costs more than the
+    /// pixels it saves, so the triangles' boxes are joined, mostly into the whole window.
     /// </summary>
     private void AddByTriangles(in DrawItem item, CameraFrame frame)
     {
@@ -119,12 +133,16 @@ internal sealed class ScreenChanges
 
         ReadOnlySpan<Vertex> vertices = item.Mesh.Vertices;
         ReadOnlySpan<int> indices = item.Mesh.Indices[item.Indices];
-        for (int t = 0; t + 2 < indices.Length; t += 3)
+        for (int t = 0; t + 2 < indices.Length && !m_Areas.IsWhole; t += 3)
         {
             Box triangle = Box.Between(vertices[indices[t]].Position, vertices[indices[t]].Position)
                 .Including(vertices[indices[t + 1]].Position)
                 .Including(vertices[indices[t + 2]].Position);
-            m_Animated.Cover(frame.ToPixels(triangle, item.Placement));
+            PixelRect pixels = frame.ToPixels(triangle, item.Placement);
+            if (m_IsClockSlowed)
+                m_Animated.Cover(pixels);
+            else
+                m_Areas.Add(pixels);
         }
     }
 
