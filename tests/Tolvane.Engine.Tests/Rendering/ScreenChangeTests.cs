@@ -139,15 +139,18 @@ public sealed class ScreenChangeTests : IDisposable
     [Fact]
     public void Foam_round_a_wide_coast_is_made_again_where_its_triangles_lie_and_not_in_the_box_round_them()
     {
-        Mesh ring = Ring(segments: 48, across: 6.5f, up: 3.2f, width: 1.2f);
-        new SceneObject("foam").Add(new MeshRenderer(ring, new Material(Recorder.ANIMATED, EBlend.Alpha)));
+        // Off the middle of the window, so that areas turned upside down or mirrored would miss it.
+        Mesh ring = Ring(segments: 48, across: 6.5f, up: 2.9f, width: 1.2f);
+        var foam = new SceneObject("foam");
+        foam.Transform.Position = new Vector3(0.6f, 0.5f, 0);
+        foam.Add(new MeshRenderer(ring, new Material(Recorder.ANIMATED, EBlend.Alpha)));
         m_Host.RunSeconds(FramePace.CALM_BEFORE_REST + 1);
         PixelRect[] moved = Enumerable.Range(0, 60).Select(_ => NextFrame()).First(areas => areas.Length > 0);
 
         Assert.InRange(moved.Sum(area => (long)area.Area), 1, WINDOW.Area / 2);
         foreach (Vertex vertex in ring.Vertices)
         {
-            Vector2 pixel = Camera.Main!.WorldToScreen(vertex.Position);
+            Vector2 pixel = Camera.Main!.WorldToScreen(foam.Transform.Position + vertex.Position);
             Assert.Contains(moved, area => area.Left <= pixel.X && pixel.X <= area.Right && area.Bottom <= pixel.Y && pixel.Y <= area.Top);
         }
     }
