@@ -74,6 +74,27 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(1, 0.016f)]
+    [InlineData(-1, 0.016f)]
+    [InlineData(1, 0.05f)]
+    public void A_zoom_past_a_limit_springs_back_to_it_and_rests_there(int notch, float frameTime)
+    {
+        using var player = Player.Opens(Boards.OpenField, host => host.FrameTime = frameTime);
+        CameraManager camera = player.Game.CameraMgr;
+        for (int i = 0; i < 30; i++)
+        {
+            player.Hands.Scroll(notch);
+            player.Settle();
+        }
+
+        player.Wait(4);
+        float limit = notch > 0 ? camera.MinCameraSizeValue : camera.MaxCameraSizeValue;
+        Assert.Equal(limit, camera.GameVCamera.Size);
+        player.Settle();
+        Assert.Equal(limit, camera.GameVCamera.Size);
+    }
+
+    [Theory]
     [InlineData(100, false)]
     [InlineData(400, true)]
     public void Two_fingers_pinch_only_when_they_are_far_enough_apart(float apart, bool zooms)

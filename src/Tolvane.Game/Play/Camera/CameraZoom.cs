@@ -20,6 +20,9 @@ public sealed class CameraZoom(VirtualCamera camera)
     private const float SIZE_PER_CELL_WHEN_SQUARE = 2f / 3;
     private const float USER_LEVEL_EXTRA_SIZE = 1;
 
+    /// <summary>Under a thirtieth of a pixel at the nearest zoom, in a window 1080 pixels high.</summary>
+    private const float SETTLED = 1e-4f;
+
     public float Min { get; set; } = CAMERA_DEFAULT_ZOOM_IN;
 
     public float Max { get; set; } = 7;
@@ -47,16 +50,32 @@ public sealed class CameraZoom(VirtualCamera camera)
         Max = zoomOutBound != 0 ? zoomOutBound : MathF.Max(camera.Size, CAMERA_DEFAULT_ZOOM_OUT);
     }
 
+    /// <summary>
+    /// The wheel moves the target, up to a little beyond the limits; once it rests, the rubber band takes a target
+    /// beyond them back as it does the view. Were the target to stay there, the view would hang between it and the
+    /// limit, tugged by each frame's length, and never come to rest.
+    /// </summary>
     public void Scroll(float delta)
     {
         if (delta != 0)
             Target = Maths.Clamp(Target - delta * CAMERA_SCALE_SENSITIVITY, NEAREST_TARGET, Max + TARGET_OVERSHOOT);
-        camera.Size = Maths.Lerp(camera.Size, Target, Clock.FrameTime * PC_ZOOM_SPEED);
+        else if (Target != LimitedTarget)
+            Target = Settled(Maths.Lerp(Target, LimitedTarget, Clock.FrameTime * RUBBER_BAND_SPEED), LimitedTarget);
+        camera.Size = Settled(Maths.Lerp(camera.Size, Target, Clock.FrameTime * PC_ZOOM_SPEED), Target);
     }
 
     public void Pinch(float pixelsSpread) =>
         JumpTo(Maths.Clamp(camera.Size - pixelsSpread * MOBILE_ZOOM_SPEED, Min - PINCH_OVERSHOOT_IN, Max + PINCH_OVERSHOOT_OUT));
 
-    public void RubberBundZoom() =>
-        camera.Size = Maths.Lerp(camera.Size, Maths.Clamp(camera.Size, Min, Max), Clock.FrameTime * RUBBER_BAND_SPEED);
+    public void RubberBundZoom()
+    {
+        float limit = Maths.Clamp(camera.Size, Min, Max);
+        camera.Size = Settled(Maths.Lerp(camera.Size, limit, Clock.FrameTime * RUBBER_BAND_SPEED), limit);
+    }
+
+    /// <summary>
+    /// The goal, once an easing size is a hair from it: closing in by a share a frame, it would otherwise move by less
+    /// than a pixel for seconds, and each of those frames is drawn whole.
+    /// </summary>
+    private static float Settled(float size, float goal) => MathF.Abs(goal - size) < SETTLED ? goal : size;
 }
