@@ -203,6 +203,23 @@ public sealed class ScreenChangeTests : IDisposable
         Assert.False(m_Host.Runtime.Pace.IsAtRest);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_overlay_that_sways_by_itself_is_made_in_every_frame_yet_lets_the_game_rest_however_wide(bool isAmbient)
+    {
+        // A quarter of the window, which keeps the full rate while it is motion to follow.
+        m_Patch.IsAmbient = isAmbient;
+        int frames = Maths.Round((FramePace.CALM_BEFORE_REST + 0.5f) / m_Host.FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            m_Patch.Place = new Rect(100 + i % 2, 100, 600, 400);
+            Assert.NotEmpty(NextFrame());
+        }
+
+        Assert.Equal(isAmbient, m_Host.Runtime.Pace.IsAtRest);
+    }
+
     private static MeshRenderer Show(string name, float x, EBlend blend = EBlend.Solid)
     {
         var holder = new SceneObject(name);
@@ -241,9 +258,11 @@ public sealed class ScreenChangeTests : IDisposable
 
         public Texture Texture { get; } = new(new Image((4, 4)));
 
+        public bool IsAmbient { get; set; }
+
         public int Order => 0;
 
-        public void Draw(DrawList list) => list.AddQuad(Place, new Rect(0, 0, 1, 1), Color.White, new Brush(Texture));
+        public void Draw(DrawList list) => list.AddQuad(Place, new Rect(0, 0, 1, 1), Color.White, new Brush(Texture, IsAmbient: IsAmbient));
     }
 
     private sealed class Recorder : IGraphicsDevice

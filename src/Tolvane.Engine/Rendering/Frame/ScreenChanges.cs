@@ -168,10 +168,22 @@ internal sealed class ScreenChanges
             }
 
             if (isNew)
-                Moved(Around(vertices, indices, i, batches[newBatch].Brush));
+                Changed(Around(vertices, indices, i, batches[newBatch].Brush), batches[newBatch].Brush);
             if (isOld)
-                Moved(Around(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), i, m_Batches[oldBatch].Brush));
+            {
+                Brush was = m_Batches[oldBatch].Brush;
+                Changed(Around(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), i, was), was);
+            }
         }
+    }
+
+    /// <summary>What sways by itself is made again, but is no motion that keeps the game awake.</summary>
+    private void Changed(PixelRect area, in Brush brush)
+    {
+        if (brush.IsAmbient)
+            m_Areas.Add(area);
+        else
+            Moved(area);
     }
 
     private bool IsSame(in Brush brush, (Brush Brush, int Version, int End) old, ReadOnlySpan<FlatVertex> vertices, ReadOnlySpan<int> indices, int first)

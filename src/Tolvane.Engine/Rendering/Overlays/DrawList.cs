@@ -7,7 +7,8 @@ public readonly record struct FlatVertex(Vector2 Position, Vector2 Uv, Color Col
 
 /// <summary>What flat triangles are drawn with. The default is plain colour, unclipped.</summary>
 /// <param name="Material">Replaces the shader "unlit"; the texture becomes its <c>_MainTex</c>.</param>
-public readonly record struct Brush(ATexture? Texture = null, Rect? Clip = null, Material? Material = null);
+/// <param name="IsAmbient">Whether what it paints moves by itself, slowly, as a thing that sways: see <see cref="AUIGraphic.IsAmbient"/>.</param>
+public readonly record struct Brush(ATexture? Texture = null, Rect? Clip = null, Material? Material = null, bool IsAmbient = false);
 
 /// <summary>A run of triangles that share a brush.</summary>
 public readonly record struct DrawBatch(Brush Brush, int FirstIndex, int IndexCount);

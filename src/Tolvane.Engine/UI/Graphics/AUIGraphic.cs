@@ -10,6 +10,12 @@ public abstract class AUIGraphic : AUIComponent
     /// </summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// Whether it moves by itself, slowly and for good, as a pet that sways: its changes are made, but are no motion
+    /// that the player follows, so that they let the game rest however much of the window they cover.
+    /// </summary>
+    public bool IsAmbient { get; set; }
+
     protected override void HandleCreated() => UIRect.Graphic = this;
 
     internal abstract void Paint(UIPainter painter);

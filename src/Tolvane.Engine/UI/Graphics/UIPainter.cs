@@ -15,6 +15,7 @@ internal sealed class UIPainter(ImageCache images)
     private float m_CanvasScale;
     private float m_Alpha;
     private Rect m_Clip;
+    private bool m_IsAmbient;
 
     public ImageCache Images => images;
 
@@ -55,7 +56,7 @@ internal sealed class UIPainter(ImageCache images)
             Corner(area, image, Anchor.BottomRight, color),
             Corner(leaning, image, Anchor.TopRight, color),
             Corner(leaning, image, Anchor.TopLeft, color),
-            new Brush(image.Texture, m_Clip));
+            new Brush(image.Texture, m_Clip, IsAmbient: m_IsAmbient));
     }
 
     /// <summary>Paints the share of a rectangle that a clock's hand has swept.</summary>
@@ -66,7 +67,7 @@ internal sealed class UIPainter(ImageCache images)
         for (float from = 0; from < share; from += 1f / SECTOR_STEPS)
         {
             FlatVertex end = Corner(area, image, OnRim(MathF.Min(share, from + 1f / SECTOR_STEPS)), color);
-            m_List.AddQuad(middle, Corner(area, image, OnRim(from), color), end, middle, new Brush(image.Texture, m_Clip));
+            m_List.AddQuad(middle, Corner(area, image, OnRim(from), color), end, middle, new Brush(image.Texture, m_Clip, IsAmbient: m_IsAmbient));
         }
     }
 
@@ -104,7 +105,7 @@ internal sealed class UIPainter(ImageCache images)
 
     private void PaintGraphic(AUIGraphic graphic, float alpha, Rect clip)
     {
-        (m_ToScreen, m_Alpha, m_Clip) = (graphic.UIRect.LocalToWorld, alpha, clip);
+        (m_ToScreen, m_Alpha, m_Clip, m_IsAmbient) = (graphic.UIRect.LocalToWorld, alpha, clip, graphic.IsAmbient);
         float scale = MathF.Max(m_ToScreen.X.Length(), m_ToScreen.Y.Length());
         Edges reach = -CULLING_MARGIN * scale;
         if (scale < TOLERANCE || !reach.Shrink(clip).Overlaps(graphic.UIRect.ScreenBounds))

@@ -83,6 +83,9 @@ public sealed class PetView : CachedBehaviour, IPetPlace
         m_Time += Clock.FrameTime;
         m_GladFor -= Clock.FrameTime;
         m_Joy = Easing.Toward(m_Joy, IsPetted || m_GladFor > 0 ? 1 : 0, JOY_RATE);
+
+        // Swaying alone, the three cover a quarter of the window, yet that is no motion to follow: it lets the game rest.
+        FaceImage.IsAmbient = TailImage.IsAmbient = m_Joy == 0;
         Turn(FaceImage, IDLE_HEAD, HAPPY_HEAD);
         Turn(TailImage, IDLE_TAIL, HAPPY_TAIL);
         for (int i = 0; i < Hearts.Length; i++)
