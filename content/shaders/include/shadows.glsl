@@ -38,6 +38,19 @@ vec3 ShadowTintOn(vec3 color)
 // 1 if a caster in this texel is nearer the light than the given depth.
 float Hidden(ivec2 texel, float depth) { return step(depth, texelFetch(_CustomShadowsTex, texel, 0).r); }
 
+// The same for a texel and those right of it, above it, and both: x above, y above and right, z right, w the texel.
+vec4 HiddenAround(ivec2 texel, float depth)
+{
+#ifdef GL_ARB_texture_gather
+    // The corner between the four middles, which picks the same four however a coordinate is rounded.
+    vec2 corner = (vec2(texel) + 1.0) * 2.0 * _ShadowMapTexelSize;
+    return step(vec4(depth), textureGather(_CustomShadowsTex, corner));
+#else
+    return vec4(Hidden(texel + ivec2(0, 1), depth), Hidden(texel + 1, depth), Hidden(texel + ivec2(1, 0), depth),
+        Hidden(texel, depth));
+#endif
+}
+
 // From the share of a place that is hidden to its shadow: 0 in the sun, 1 in shadow.
 float Shade(float share, vec3 coordinates)
 {
@@ -56,10 +69,8 @@ float Shadow(vec3 coordinates)
     float size = 0.5 / _ShadowMapTexelSize;
     float depth = max(coordinates.z, 0.001);
     vec2 place = clamp(coordinates.xy * size - 0.5, 0.0, size - 1.001);
-    ivec2 texel = ivec2(place);
-    vec2 columns = mix(
-        vec2(Hidden(texel, depth), Hidden(texel + ivec2(1, 0), depth)),
-        vec2(Hidden(texel + ivec2(0, 1), depth), Hidden(texel + ivec2(1, 1), depth)), fract(place.y));
+    vec4 hidden = HiddenAround(ivec2(place), depth);
+    vec2 columns = mix(hidden.wz, hidden.xy, fract(place.y));
     return Shade(mix(columns.x, columns.y, fract(place.x)), coordinates);
 }
 
@@ -73,17 +84,17 @@ float GroundShadow(vec3 coordinates)
     float depth = max(coordinates.z, 0.001);
     vec2 place = clamp(coordinates.xy * size, 1.0, size - 1.001);
     ivec2 texel = ivec2(place);
-    vec4 corners = vec4(
-        Hidden(texel + ivec2(-1, -1), depth), Hidden(texel + ivec2(1, -1), depth),
-        Hidden(texel + ivec2(-1, 1), depth), Hidden(texel + ivec2(1, 1), depth));
+    vec4 below = HiddenAround(texel - 1, depth);
+    vec4 above = HiddenAround(texel, depth);
+    vec4 corners = vec4(below.w, Hidden(texel + ivec2(1, -1), depth), Hidden(texel + ivec2(-1, 1), depth), above.y);
     float share = corners.x;
     if (corners != corners.xxxx)
     {
         vec2 after = 0.5 * fract(place) * fract(place), before = after + 0.5 - fract(place), own = 1.0 - before - after;
         vec3 across = vec3(before.x, own.x, after.x);
-        share = dot(across, before.y * vec3(corners.x, Hidden(texel + ivec2(0, -1), depth), corners.y)
-            + own.y * vec3(Hidden(texel + ivec2(-1, 0), depth), Hidden(texel, depth), Hidden(texel + ivec2(1, 0), depth))
-            + after.y * vec3(corners.z, Hidden(texel + ivec2(0, 1), depth), corners.w));
+        share = dot(across, before.y * vec3(corners.x, below.z, corners.y)
+            + own.y * vec3(below.x, above.w, above.z)
+            + after.y * vec3(corners.z, above.x, corners.w));
     }
 
     return Shade(share, coordinates);

@@ -30,10 +30,13 @@ internal sealed class GlProgram
 
     public bool ReadsTime { get; private set; }
 
+    /// <summary>Four texels in one fetch, where the driver has it; a shader tests for it, since not every one does.</summary>
+    private const string PREAMBLE = "#version 330 core\n#extension GL_ARB_texture_gather : enable\n";
+
     private string Attach(ShaderType type, string stage, string source)
     {
         uint shader = m_Gl.CreateShader(type);
-        m_Gl.ShaderSource(shader, $"#version 330 core\n#define {stage}\n{source}");
+        m_Gl.ShaderSource(shader, $"{PREAMBLE}#define {stage}\n{source}");
         m_Gl.CompileShader(shader);
         m_Gl.AttachShader(Handle, shader);
         string faults = m_Gl.GetShaderInfoLog(shader);
