@@ -81,8 +81,8 @@ public sealed class Bench : IDisposable
         new(name, rounds.InFloors(percentile), "floors", limit);
 
     /// <summary>A percentile of frames that the rounds repeat, each frame the median of its repeats.</summary>
-    public static Result InFloorsOfRepeats(string name, Rounds rounds, int percentile, double? limit = null) =>
-        new(name, rounds.InFloorsOfRepeats(percentile), "floors", limit);
+    public static Result InFloorsOfRepeats(string name, Rounds rounds, int percentile, double? limit = null, int roundsApart = 1) =>
+        new(name, rounds.InFloorsOfRepeats(percentile, roundsApart), "floors", limit);
 
     public void Dispose()
     {

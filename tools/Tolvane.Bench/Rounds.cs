@@ -27,15 +27,24 @@ public sealed class Rounds(Bench bench)
     /// of its round, is the median of its repeats, so that one slowed by other work in a repeat does not count, while
     /// one that the game makes slow in every repeat does. Then the percentile of those frames.
     /// </summary>
-    public double InFloorsOfRepeats(int percentile)
+    /// <param name="roundsApart">
+    /// How many rounds lie between a round and its repeat: the rounds of one pass, where each of them goes over other
+    /// frames, as a pan from one end of the map to the other does, and the next pass goes over the same again.
+    /// </param>
+    public double InFloorsOfRepeats(int percentile, int roundsApart = 1)
     {
         int frames = m_Rounds.Min(round => round.Takes.Count);
-        return Samples.Percentile(
-            Enumerable.Range(0, frames).Select(frame => Median(m_Rounds.Select(round => round.Takes.MillisecondsOf(frame) / round.Floor))),
-            percentile);
+        IEnumerable<double> medians =
+            from first in Enumerable.Range(0, Math.Min(roundsApart, m_Rounds.Count))
+            from frame in Enumerable.Range(0, frames)
+            select Median(RepeatsOf(first, roundsApart).Select(round => round.Takes.MillisecondsOf(frame) / round.Floor));
+        return Samples.Percentile(medians, percentile);
     }
 
     public double MedianBytes => Median(m_Rounds.Select(round => round.Takes.MedianBytes));
+
+    private IEnumerable<Round> RepeatsOf(int first, int roundsApart) =>
+        m_Rounds.Where((_, index) => index % roundsApart == first);
 
     public static double Median(IEnumerable<double> values)
     {

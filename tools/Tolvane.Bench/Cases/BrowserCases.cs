@@ -48,7 +48,8 @@ public static class BrowserCases
             bench.RunFrame();
         });
         yield return Bench.InFloors("browser_frame_median", scrolling, 50);
-        yield return Bench.InFloors("browser_frame_p99", scrolling, 99);
+        // Each pass scrolls the same way from the top of a new list, so its frames repeat those of the pass before.
+        yield return Bench.InFloorsOfRepeats("browser_frame_p99", scrolling, 99, roundsApart: SCROLLING_ROUNDS);
     }
 
     private static void StoreLevels(IHost host)

@@ -10,7 +10,7 @@ public static class CampaignCases
 {
     private const int LEVELS_IN_A_ROUND = 20;
     private const int ROUNDS = 10;
-    private const int LOADS = 3;
+    private const int LOADS = 5;
     private const int HEAVY_RUNS = 2;
     private const int SETTLING_FRAMES = 150;
     private const int LONGEST_LEVEL_IN_FRAMES = 5000;

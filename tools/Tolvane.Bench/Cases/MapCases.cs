@@ -26,8 +26,9 @@ public static class MapCases
             throw new InvalidOperationException("The map did not pan, so the frames say nothing.");
 
         yield return Bench.InFloors("map_frame_median", panning, 50, limit: 8);
-        yield return Bench.InFloors("map_frame_worst", panning, 100);
-        yield return Bench.InFloors("map_pan_frame_p99", panning, 99, limit: 14);
+        // Each pass pans the same way from a new map, so its frames repeat those of the pass before, round by round.
+        yield return Bench.InFloorsOfRepeats("map_frame_worst", panning, 100, roundsApart: ROUNDS);
+        yield return Bench.InFloorsOfRepeats("map_pan_frame_p99", panning, 99, limit: 14, roundsApart: ROUNDS);
         yield return new Result("map_frame_bytes", panning.MedianBytes, "bytes", Limit: 0);
     }
 }
