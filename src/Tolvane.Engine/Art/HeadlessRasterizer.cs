@@ -5,7 +5,8 @@ namespace Tolvane.Engine;
 /// <summary>Paints nothing, and gives letters about the widths of the real ones so that layouts can be tested.</summary>
 public sealed class HeadlessRasterizer : IRasterizer, IFontFace
 {
-    private static readonly Image DOT = new(new Int2(1, 1));
+    /// <summary>Opaque, so that what is drawn with it is not left out as clear.</summary>
+    private static readonly Image DOT = new(new Int2(1, 1), pixels: [255, 255, 255, 255]);
 
     public IFontFace GetFace(string path) => this;
 

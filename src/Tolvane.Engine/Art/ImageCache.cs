@@ -13,6 +13,9 @@ internal sealed class ImageCache : IDisposable
     private const int SHIFTS_PER_PIXEL = 3;
     private const float LARGEST_LETTER = 320;
 
+    /// <summary>Clear pixels kept round a drawing's content, so that the texture's smoothing blends in only clear ones.</summary>
+    private const int CLEAR_MARGIN = 2;
+
     private static readonly Drawing WHITE = new(4, 4, Figure.Rectangle(0, 0, 4, 4).Fill(Color.White));
 
     private readonly Atlas m_Atlas = new();
@@ -43,7 +46,11 @@ internal sealed class ImageCache : IDisposable
             return ImageRegion.Whole(GetTexture(drawing, Steps(pixels, LARGE_SIZE_STEP)));
 
         if (!m_Small.TryGetValue((drawing, size), out ImageRegion region))
-            m_Small[(drawing, size)] = region = m_Atlas.Add(Runtime.Current.Host.Rasterizer.Render(drawing, size));
+        {
+            Image image = Runtime.Current.Host.Rasterizer.Render(drawing, size);
+            m_Small[(drawing, size)] = region = m_Atlas.Add(image) with { Content = image.ContentShare(CLEAR_MARGIN) };
+        }
+
         return region;
     }
 

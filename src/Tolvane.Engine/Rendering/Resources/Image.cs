@@ -88,4 +88,30 @@ public sealed class Image
     }
 
     public Span<byte> Row(int y) => Pixels.AsSpan(y * RowLength, RowLength);
+
+    /// <summary>
+    /// The share of the image, from (0, 0) bottom left to (1, 1), outside which every pixel is clear, grown by a margin
+    /// of pixels; empty if all of it is clear.
+    /// </summary>
+    public Rect ContentShare(int margin)
+    {
+        (int step, int opacity) = Format == EImageFormat.Rgba ? (4, 3) : (1, 0);
+        (int left, int right, int top, int bottom) = (Size.X, -1, Size.Y, -1);
+        for (int y = 0; y < Size.Y; y++)
+        {
+            Span<byte> row = Row(y);
+            for (int x = 0; x < Size.X; x++)
+            {
+                if (row[x * step + opacity] != 0)
+                    (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), y);
+            }
+        }
+
+        if (right < 0)
+            return default;
+
+        var min = new Vector2(Math.Max(left - margin, 0), Math.Max(Size.Y - 1 - bottom - margin, 0));
+        var max = new Vector2(Math.Min(right + 1 + margin, Size.X), Math.Min(Size.Y - top + margin, Size.Y));
+        return Rect.Between(min / Size.ToVector2(), max / Size.ToVector2());
+    }
 }

@@ -45,6 +45,9 @@ public sealed class UIImage : AUIGraphic
             PaintWhole(painter, bounds, Sprite);
     }
 
+    private static Rect Part(Rect area, Rect share) =>
+        Rect.Between(area.Min + area.Size * share.Min, area.Min + area.Size * share.Max);
+
     private void PaintRepeated(UIPainter painter, Rect bounds, Drawing sprite)
     {
         float width = sprite.Size.X * bounds.Height / sprite.Size.Y;
@@ -62,8 +65,9 @@ public sealed class UIImage : AUIGraphic
         Vector2 size = sprite.PaintedSize * scale;
         Rect area = painter.Snap(Rect.Between(bounds.Center - size / 2, bounds.Center + size / 2), keepsSize: true);
         ImageRegion region = painter.Images.Get(sprite, m_PaintedPixels = size * painter.Resolution);
+        // A clear rim is left out, which changes no pixel and spares its blending, and its making again when it moves.
         if (FillAmount >= 1)
-            painter.Quad(area, region, Color);
+            painter.Quad(Part(area, region.Content), region.Part(region.Content), Color);
         else
             painter.Sector(area, region, Color, FillAmount);
     }
