@@ -39,7 +39,8 @@ public static class LevelCases
         Rounds running = bench.Measure("level_running", RUNNING_ROUNDS, FRAMES_IN_A_ROUND, bench.RunFrame);
         EnsureAllCarsRun();
         yield return Bench.InFloors("level_frame_median", running, 50, limit: 12);
-        yield return Bench.InFloors("level_frame_p99", running, 99, limit: 18);
+        // Each pass loads the level again and runs it the same way, so its frames repeat those of the pass before.
+        yield return Bench.InFloorsOfRepeats("level_frame_p99", running, 99, limit: 18, roundsApart: RUNNING_ROUNDS);
         yield return new Result("level_frame_bytes", running.MedianBytes, "bytes", Limit: 0);
 
         // What a frame costs while the camera moves, when nothing of the last picture can be kept.
