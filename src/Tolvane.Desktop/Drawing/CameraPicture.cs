@@ -60,21 +60,23 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         if (areas.IsEmpty)
             return;
 
-        // The blended things go on in one pass over the box round the areas: a pass for each area would have a wide
-        // mesh, such as the foam, set up as many times as there are areas.
+        // The blended things go on over each area, in one pass: the copies come first, since a copy between draws
+        // would end the pass there, and each pass wakes all of a software driver's threads. A box round all the areas
+        // would cover what did not change, as most of the window round changes far apart.
         if (!frame.Blended.IsEmpty)
         {
-            PixelRect around = areas[0];
             foreach (PixelRect area in areas)
-                around = around.Union(area);
-            painter.Copy(picture, m_Whole, around);
+                painter.Copy(picture, m_Whole, area);
             painter.SetTarget(m_Whole, depths: m_Solids);
             painter.SetView(frame.ViewProjection, frame.OutlineWidth);
-            painter.SetArea(around);
-            foreach (ref readonly DrawItem item in frame.Blended)
+            foreach (PixelRect area in areas)
             {
-                if (item.Pixels.Overlaps(around))
-                    painter.Draw(item, painter.ProgramOf(item.Material.Shader));
+                painter.SetArea(area);
+                foreach (ref readonly DrawItem item in frame.Blended)
+                {
+                    if (item.Pixels.Overlaps(area))
+                        painter.Draw(item, painter.ProgramOf(item.Material.Shader));
+                }
             }
 
             picture = m_Whole;
