@@ -60,9 +60,9 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         if (areas.IsEmpty)
             return;
 
-        // The blended things go on over each area, in one pass: the copies come first, since a copy between draws
-        // would end the pass there, and each pass wakes all of a software driver's threads. A box round all the areas
-        // would cover what did not change, as most of the window round changes far apart.
+        // The blended things go on over each area, all in one pass: the copies come first, since a copy between draws
+        // would end the pass there, and each pass wakes all of a software driver's threads. One box round the areas
+        // would cover much that did not change: most of the window, where changes lie far apart.
         if (!frame.Blended.IsEmpty)
         {
             foreach (PixelRect area in areas)

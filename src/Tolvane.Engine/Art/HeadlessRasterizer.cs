@@ -2,10 +2,13 @@ using System.Text;
 
 namespace Tolvane.Engine;
 
-/// <summary>Paints nothing, and gives letters about the widths of the real ones so that layouts can be tested.</summary>
+/// <summary>
+/// Paints every drawing as one white pixel, and gives letters about the widths of the real ones, so that layouts can be
+/// tested.
+/// </summary>
 public sealed class HeadlessRasterizer : IRasterizer, IFontFace
 {
-    /// <summary>Opaque, so that what is drawn with it is not left out as clear.</summary>
+    /// <summary>Opaque, or a sprite painted with it would be left out as clear.</summary>
     private static readonly Image DOT = new(new Int2(1, 1), pixels: [255, 255, 255, 255]);
 
     public IFontFace GetFace(string path) => this;
