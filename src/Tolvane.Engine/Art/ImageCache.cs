@@ -22,6 +22,7 @@ internal sealed class ImageCache : IDisposable
     private readonly Dictionary<(Drawing, Int2), ImageRegion> m_Small = [];
     private readonly Dictionary<(Drawing, Int2), (Texture Texture, long LastUsed)> m_Large = [];
     private readonly Dictionary<(IFontFace, int Character, int HalfPixels, int Shift), (ImageRegion, Rect)> m_Glyphs = [];
+    private readonly Dictionary<Texture, Rect> m_LargeContent = [];
     private (Drawing Drawing, Int2 Size, Task<Image> Pixels)? m_Prepared;
 
     /// <summary>Plain white.</summary>
@@ -35,7 +36,10 @@ internal sealed class ImageCache : IDisposable
         foreach (((Drawing, Int2) key, (Texture texture, long lastUsed)) in m_Large)
         {
             if (Clock.FrameCount - lastUsed > FRAMES_KEPT_UNUSED && m_Large.Remove(key))
+            {
                 texture.Dispose();
+                m_LargeContent.Remove(texture);
+            }
         }
     }
 
@@ -43,7 +47,13 @@ internal sealed class ImageCache : IDisposable
     {
         Int2 size = Steps(pixels, 1);
         if (Math.Max(size.X, size.Y) > Atlas.LARGEST_SIDE)
-            return ImageRegion.Whole(GetTexture(drawing, Steps(pixels, LARGE_SIZE_STEP)));
+        {
+            // Its content is found when a sprite first asks, and not for a texture that a shader reads whole.
+            Texture texture = GetTexture(drawing, Steps(pixels, LARGE_SIZE_STEP));
+            if (!m_LargeContent.TryGetValue(texture, out Rect content))
+                m_LargeContent[texture] = content = texture.Image.ContentShare(CLEAR_MARGIN);
+            return ImageRegion.Whole(texture) with { Content = content };
+        }
 
         if (!m_Small.TryGetValue((drawing, size), out ImageRegion region))
         {
@@ -92,6 +102,7 @@ internal sealed class ImageCache : IDisposable
         foreach ((Texture texture, _) in m_Large.Values)
             texture.Dispose();
         m_Large.Clear();
+        m_LargeContent.Clear();
     }
 
     private static Int2 Steps(Vector2 pixels, int step) =>

@@ -19,10 +19,13 @@ public sealed class ImageContentTests : AUITests
         Assert.Equal(0, new Image((10, 10)).ContentShare(margin: 2).Width);
     }
 
-    [Fact]
-    public void A_sprite_is_drawn_only_over_its_content_with_its_texture_where_it_was()
+    [Theory]
+    [InlineData(100)]
+    [InlineData(600)] // Too large for the atlas, on a texture of its own.
+    public void A_sprite_is_drawn_only_over_its_content_with_its_texture_where_it_was(float side)
     {
-        UIImage whole = Block(0, 0, 100, 100).Object.Get<UIImage>()!, trimmed = Block(200, 0, 100, 100).Object.Get<UIImage>()!;
+        UIImage whole = Block(0, 0, side, side).Object.Get<UIImage>()!;
+        UIImage trimmed = Block(2 * side, 0, side, side).Object.Get<UIImage>()!;
         (whole.Sprite, trimmed.Sprite) = (new Drawing(10, 10), new Drawing(10, 10));
         m_Host.Rasterizer = new Painter { [whole.Sprite] = WithBlock(EImageFormat.Rgba, 0, 0, 9, 9), [trimmed.Sprite] = WithBlock(EImageFormat.Rgba, 1, 1, 2, 2) };
         m_Host.RunFrames();
@@ -31,13 +34,13 @@ public sealed class ImageContentTests : AUITests
 
         (Rect wholePlace, Rect wholeTexture) = Extent(list.Vertices[..4]);
         (Rect place, Rect texture) = Extent(list.Vertices[4..8]);
-        Assert.Equal(100, wholePlace.Width, Close);
-        Assert.Equal((50f, 50f), (place.Width, place.Height));
+        Assert.Equal(side, wholePlace.Width, Close);
+        Assert.Equal((side / 2, side / 2), (place.Width, place.Height));
 
         // The content lies at the top left, so its corner there is the rectangle's; and as many texels to a pixel as before.
         FlatVertex wholeTopLeft = list.Vertices[..4].ToArray().MinBy(vertex => vertex.Uv.X - vertex.Uv.Y);
         FlatVertex topLeft = list.Vertices[4..8].ToArray().MinBy(vertex => vertex.Uv.X - vertex.Uv.Y);
-        Assert.Equal(wholeTopLeft.Position + new Vector2(200, 0), topLeft.Position);
+        Assert.Equal(wholeTopLeft.Position + new Vector2(2 * side, 0), topLeft.Position);
         Assert.Equal(wholeTexture.Width / wholePlace.Width, texture.Width / place.Width, Close);
         Assert.Equal(wholeTexture.Height / wholePlace.Height, texture.Height / place.Height, Close);
     }
