@@ -52,6 +52,6 @@ void main()
         sides *= 1.0 - side;
     }
 
-    o_Color = own + mixedIn / max(1.0, total * 1.6);
+    Put(own + mixedIn / max(1.0, total * 1.6));
 }
 #endif

@@ -46,6 +46,6 @@ void main()
     bool turnsOurWay = (ends.x < ends.y ? changes.x : changes.y) * jump > 0.0;
     float cutOff = turnsOurWay ? 0.5 - min(ends.x, ends.y) / (ends.x + ends.y) : 0.0;
     float speck = min(abs(dot(before + after, vec2(0.25))) / max(contrast, LEAST_CONTRAST), 1.0);
-    o_Color = textureLod(_MainTex, (here + across * max(cutOff, speck * speck * SPECK_SMOOTHING)) * _TargetSize.zw, 0.0);
+    Put(textureLod(_MainTex, (here + across * max(cutOff, speck * speck * SPECK_SMOOTHING)) * _TargetSize.zw, 0.0));
 }
 #endif

@@ -24,7 +24,7 @@ vec4 ClipPosition() { return _ViewProjection * vec4(WorldPosition(), 1.0); }
 #else
 #define varying in
 
-out vec4 o_Color;
+layout(location = 0) out vec4 o_Color;
 #endif
 
 const vec3 LUMA = vec3(0.299, 0.587, 0.114);

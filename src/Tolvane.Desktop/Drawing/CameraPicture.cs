@@ -41,8 +41,9 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         Shift(frame);
         DrawSolids(frame, m_Solids);
         RunCommands(frame, m_Solids);
-        RenderTexture smoothed = Smooth(frame);
-        Grade(frame.Camera, frame.Blended.IsEmpty ? smoothed : AddBlended(frame, smoothed));
+        RenderTexture? copy = frame.Blended.IsEmpty ? null : m_Whole;
+        RenderTexture smoothed = Smooth(frame, copy);
+        Grade(frame.Camera, copy == null ? smoothed : AddBlended(frame, smoothed));
     }
 
     /// <summary>
@@ -56,7 +57,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         Shift(frame);
         DrawSolids(frame, m_Solids);
         RunCommands(frame, m_Solids);
-        RenderTexture picture = Smooth(frame);
+        RenderTexture picture = Smooth(frame, frame.Blended.IsEmpty || areas.IsEmpty ? null : m_Whole);
         if (areas.IsEmpty)
             return;
 
@@ -66,7 +67,10 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         if (!frame.Blended.IsEmpty)
         {
             foreach (PixelRect area in areas)
-                painter.Copy(picture, m_Whole, area);
+            {
+                if (!IsSmoothedInto(frame, area))
+                    painter.Copy(picture, m_Whole, area);
+            }
             painter.SetTarget(m_Whole, depths: m_Solids);
             painter.SetView(frame.ViewProjection, frame.OutlineWidth);
             foreach (PixelRect area in areas)
@@ -162,26 +166,50 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
             CoverStaleAreas(frame, source, destination, material, reach: 0);
     }
 
-    private RenderTexture Smooth(CameraFrame frame)
+    /// <summary>
+    /// Smooths the stale areas, and puts them in the copy as well, where one is given: that saves copying them there
+    /// after, which a software driver does on the game's own thread, once it has waited for the picture.
+    /// </summary>
+    private RenderTexture Smooth(CameraFrame frame, RenderTexture? copy)
     {
         switch (frame.Camera.AntiAliasing)
         {
             case EAntiAliasing.FastApproximate:
-                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothFast, FAST_REACH);
+                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothFast, FAST_REACH, copy);
                 return m_Smoothed;
             case EAntiAliasing.Morphological:
                 m_SmoothEdges.Set("_Edges", m_Edges);
                 CoverStaleAreas(frame, m_Solids, m_Edges, m_FindEdges, reach: 1);
-                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothEdges, MORPHOLOGICAL_REACH);
+                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothEdges, MORPHOLOGICAL_REACH, copy);
                 return m_Smoothed;
             default:
                 return m_Solids;
         }
     }
 
-    private void CoverStaleAreas(CameraFrame frame, RenderTexture source, RenderTexture target, Material material, int reach)
+    /// <summary>Whether <see cref="Smooth"/> put the whole area in the copy.</summary>
+    private static bool IsSmoothedInto(CameraFrame frame, PixelRect area)
     {
-        painter.SetTarget(target);
+        int reach = frame.Camera.AntiAliasing switch
+        {
+            EAntiAliasing.FastApproximate => FAST_REACH,
+            EAntiAliasing.Morphological => MORPHOLOGICAL_REACH,
+            _ => -1,
+        };
+
+        foreach (PixelRect stale in frame.StaleAreas)
+        {
+            if (reach >= 0 && stale.Grown(reach).Contains(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void CoverStaleAreas(
+        CameraFrame frame, RenderTexture source, RenderTexture target, Material material, int reach, RenderTexture? copy = null)
+    {
+        painter.SetTarget(target, twin: copy);
         foreach (PixelRect area in frame.StaleAreas)
         {
             painter.SetArea(area.Grown(reach));
@@ -191,7 +219,9 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
 
     private RenderTexture AddBlended(CameraFrame frame, RenderTexture solids)
     {
-        painter.Copy(solids, m_Whole, PixelRect.Of(frame.Size));
+        PixelRect whole = PixelRect.Of(frame.Size);
+        if (!IsSmoothedInto(frame, whole))
+            painter.Copy(solids, m_Whole, whole);
         painter.SetTarget(m_Whole, depths: m_Solids);
         painter.SetView(frame.ViewProjection, frame.OutlineWidth);
         foreach (ref readonly DrawItem item in frame.Blended)

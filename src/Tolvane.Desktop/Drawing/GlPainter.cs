@@ -45,11 +45,11 @@ internal sealed class GlPainter(GL gl, IScreen screen)
         return m_Programs[(shader, isOutline)] = program;
     }
 
-    /// <summary>Draws into the whole of a texture, or of the window, from now on.</summary>
-    public void SetTarget(RenderTexture? target, RenderTexture? depths = null)
+    /// <summary>Draws into the whole of a texture, or of the window, from now on; into a twin of the same size too, where a shader puts its colour twice.</summary>
+    public void SetTarget(RenderTexture? target, RenderTexture? depths = null, RenderTexture? twin = null)
     {
         Int2 size = target?.Size ?? screen.Size;
-        Textures.BindTarget(target, depths);
+        Textures.BindTarget(target, depths, twin);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         SetArea(null);
         m_BuiltIn.Set("_TargetSize", new Vector4(size.X, size.Y, 1f / size.X, 1f / size.Y));

@@ -18,6 +18,9 @@ internal sealed unsafe class GlTextures(GL gl)
     /// <summary>Textures are made on a unit that no shader reads, so that making one disturbs nothing already bound.</summary>
     private const TextureUnit WORK_UNIT = TextureUnit.Texture15;
 
+    private static readonly GLEnum[] ONE_COLOUR = [GLEnum.ColorAttachment0];
+    private static readonly GLEnum[] TWO_COLOURS = [GLEnum.ColorAttachment0, GLEnum.ColorAttachment1];
+
     private readonly Dictionary<ATexture, Copy> m_Copies = [];
 
     public void Bind(int unit, ATexture texture)
@@ -30,17 +33,32 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindTexture(FLAT, copy.Color != 0 ? copy.Color : copy.Depth);
     }
 
-    /// <summary>Has what follows drawn into a texture, with its own depths or another's; null is the window.</summary>
-    public void BindTarget(RenderTexture? target, RenderTexture? depths = null)
+    /// <summary>
+    /// Has what follows drawn into a texture, with its own depths or another's, and into a twin as well where a shader
+    /// puts its colour twice; null is the window.
+    /// </summary>
+    public void BindTarget(RenderTexture? target, RenderTexture? depths = null, RenderTexture? twin = null)
     {
         Copy? copy = target == null ? null : CopyOf(target);
         uint depth = depths == null ? copy?.Depth ?? 0 : CopyOf(depths).Depth;
+        uint second = twin == null ? 0 : CopyOf(twin).Color;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy?.Framebuffer ?? 0);
-        if (copy == null || copy.AttachedDepth == depth)
+        if (copy == null)
             return;
 
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, FLAT, depth, 0);
-        copy.AttachedDepth = depth;
+        if (copy.AttachedDepth != depth)
+        {
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, FLAT, depth, 0);
+            copy.AttachedDepth = depth;
+        }
+
+        // Taken off again when not asked for, so that no framebuffer holds on to a twin that has since been made anew.
+        if (copy.AttachedTwin != second)
+        {
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, FLAT, second, 0);
+            gl.DrawBuffers(second == 0 ? ONE_COLOUR : TWO_COLOURS);
+            copy.AttachedTwin = second;
+        }
     }
 
     public uint FramebufferOf(RenderTexture texture) => CopyOf(texture).Framebuffer;
@@ -165,5 +183,6 @@ internal sealed unsafe class GlTextures(GL gl)
         public int Version { get; set; } = -1;
         public Int2 Size { get; set; }
         public uint AttachedDepth { get; set; }
+        public uint AttachedTwin { get; set; }
     }
 }

@@ -32,6 +32,7 @@ public sealed class PictureTests : IDisposable
             () => (engine.Position, engine.LocalEuler) = (new Vector3(-2.5f, 1, 0), new Vector3(20, 130, 0)),
             () => m_Yard.Paint.Set("_RChannel", Color.White),
             () => ToonMaterialManager.SetTransparency(engine),
+            () => engine.Position += new Vector3(-0.6f, 0, 0.4f),
             () => ToonMaterialManager.ResetMaterialColor(engine),
             () => m_Yard.Engine.Layer = Layers.DEFAULT,
             m_Yard.Engine.Destroy,

@@ -18,6 +18,9 @@ public readonly record struct PixelRect(int Left, int Bottom, int Right, int Top
 
     public bool Overlaps(PixelRect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
+    public bool Contains(PixelRect other) =>
+        other.IsEmpty || (Left <= other.Left && other.Right <= Right && Bottom <= other.Bottom && other.Top <= Top);
+
     public PixelRect Grown(int margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
     public PixelRect Union(PixelRect other) =>
