@@ -190,16 +190,18 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     /// <summary>Whether <see cref="Smooth"/> put the whole area in the copy.</summary>
     private static bool IsSmoothedInto(CameraFrame frame, PixelRect area)
     {
-        int reach = frame.Camera.AntiAliasing switch
+        int? reach = frame.Camera.AntiAliasing switch
         {
             EAntiAliasing.FastApproximate => FAST_REACH,
             EAntiAliasing.Morphological => MORPHOLOGICAL_REACH,
-            _ => -1,
+            _ => null,
         };
+        if (reach is not { } margin)
+            return false;
 
         foreach (PixelRect stale in frame.StaleAreas)
         {
-            if (reach >= 0 && stale.Grown(reach).Contains(area))
+            if (stale.Grown(margin).Contains(area))
                 return true;
         }
 
