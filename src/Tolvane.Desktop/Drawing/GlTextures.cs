@@ -9,12 +9,6 @@ internal sealed unsafe class GlTextures(GL gl)
 {
     private const TextureTarget FLAT = TextureTarget.Texture2D;
 
-    /// <summary>
-    /// Up to this many pixels mipmaps are made here: a software driver takes longer over its first mipmaps than over a
-    /// whole frame, while halving a small image costs well under a millisecond. Larger ones are left to the driver.
-    /// </summary>
-    private const int MOST_PIXELS_HALVED_HERE = 256 * 256;
-
     /// <summary>Textures are made on a unit that no shader reads, so that making one disturbs nothing already bound.</summary>
     private const TextureUnit WORK_UNIT = TextureUnit.Texture15;
 
@@ -146,14 +140,16 @@ internal sealed unsafe class GlTextures(GL gl)
         }
 
         CopyRows(image, first, end, layout);
-        if (texture.HasMipmaps && image.Size.X * image.Size.Y <= MOST_PIXELS_HALVED_HERE)
+        if (texture.HasMipmaps)
             CopyMipmaps(image, format, layout);
-        else if (texture.HasMipmaps)
-            gl.GenerateMipmap(FLAT);
         copy.Version = texture.Version;
     }
 
-    /// <summary>Gives every smaller level, each pixel the mean of four of the level above.</summary>
+    /// <summary>
+    /// Gives every smaller level, each pixel the mean of four of the level above. A software driver would make them by
+    /// drawing, and compiles its shaders for that the first time that it is asked for a size and format, which took
+    /// over 100 ms, in the middle of a zoom; halving an image of 2048 by 2048 pixels down to one pixel takes under 10.
+    /// </summary>
     private void CopyMipmaps(Image image, InternalFormat format, PixelFormat layout)
     {
         for (int level = 1; image.Size.X > 1 || image.Size.Y > 1; level++)

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Tolvane.Engine;
 
 public enum EImageFormat
@@ -77,7 +80,8 @@ public sealed class Image
         for (int y = 0; y < half.Size.Y; y++)
         {
             Span<byte> upper = Row(2 * y), lower = Row(Math.Min(2 * y + 1, Size.Y - 1)), row = half.Row(y);
-            for (int i = 0; i < row.Length; i++)
+            int done = across == 0 ? 0 : HalveMany(upper, lower, row, channels);
+            for (int i = done; i < row.Length; i++)
             {
                 int left = 2 * i - i % channels;
                 row[i] = (byte)((upper[left] + upper[left + across] + lower[left] + lower[left + across] + 2) / 4);
@@ -85,6 +89,49 @@ public sealed class Image
         }
 
         return half;
+    }
+
+    /// <summary>
+    /// Halves a row sixteen bytes at a time where the processor can, to the same bytes as the loop over single bytes, and
+    /// says how many of them it made: a texture with mipmaps is halved down to one pixel whenever it is painted anew.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int HalveMany(ReadOnlySpan<byte> upper, ReadOnlySpan<byte> lower, Span<byte> row, int channels)
+    {
+        if (!Vector128.IsHardwareAccelerated || !BitConverter.IsLittleEndian)
+            return 0;
+
+        int done = 0;
+        for (; done + 16 <= row.Length; done += 16)
+        {
+            // Each column of the two rows summed, for the 32 bytes of each that become these 16.
+            (Vector128<byte> upperStart, Vector128<byte> upperEnd) = (Vector128.Create(upper.Slice(2 * done, 16)), Vector128.Create(upper.Slice(2 * done + 16, 16)));
+            (Vector128<byte> lowerStart, Vector128<byte> lowerEnd) = (Vector128.Create(lower.Slice(2 * done, 16)), Vector128.Create(lower.Slice(2 * done + 16, 16)));
+            Vector128<ushort> first = Vector128.WidenLower(upperStart) + Vector128.WidenLower(lowerStart);
+            Vector128<ushort> second = Vector128.WidenUpper(upperStart) + Vector128.WidenUpper(lowerStart);
+            Vector128<ushort> third = Vector128.WidenLower(upperEnd) + Vector128.WidenLower(lowerEnd);
+            Vector128<ushort> fourth = Vector128.WidenUpper(upperEnd) + Vector128.WidenUpper(lowerEnd);
+            Vector128<byte> halved = channels == 4
+                ? Vector128.Narrow(PixelPairs(first, second), PixelPairs(third, fourth)).AsByte()
+                : Vector128.Narrow(Mean(Vector128.Narrow(BytePairs(first), BytePairs(second))), Mean(Vector128.Narrow(BytePairs(third), BytePairs(fourth))));
+            halved.CopyTo(row[done..]);
+        }
+
+        return done;
+
+        static Vector128<ushort> Mean(Vector128<ushort> sums) => (sums + Vector128.Create((ushort)2)) >>> 2;
+
+        // Two pixels side by side, four channels each, in the lower half of each sum and again in the upper: the means
+        // of two such pairs, each pixel twice, and then once, as the lower half of each eight bytes.
+        static Vector128<ulong> PixelPairs(Vector128<ushort> one, Vector128<ushort> other) =>
+            Vector128.Narrow(Mean(one + Swapped(one)), Mean(other + Swapped(other))).AsUInt64();
+
+        static Vector128<ushort> Swapped(Vector128<ushort> sums) =>
+            Vector128.Shuffle(sums.AsUInt64(), Vector128.Create(1ul, 0ul)).AsUInt16();
+
+        // Each two bytes side by side summed, a pair to a lane of twice the width.
+        static Vector128<uint> BytePairs(Vector128<ushort> sums) =>
+            (sums.AsUInt32() & Vector128.Create(0xFFFFu)) + (sums.AsUInt32() >>> 16);
     }
 
     public Span<byte> Row(int y) => Pixels.AsSpan(y * RowLength, RowLength);
