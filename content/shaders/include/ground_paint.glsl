@@ -40,10 +40,19 @@ float Fleck(vec2 place, float gathering)
     return inside * step(chance.z, abs(lean) * 1.2) * sign(lean);
 }
 
-vec3 PaintGround(vec4 fields, vec2 place, float shadow)
+// How far out to sea a shadow still shows, faintly.
+const float SHADOW_REACH = 0.45;
+
+// The sea at a distance inland (negative out there), with the foam along the shore and the flecks further out.
+vec3 Sea(float waterline, float fleck)
 {
     const float FOAM = 0.07;
-    const float SHADOW_REACH = 0.45;
+    return mix(SeaColor(waterline), _WaveColor.rgb,
+        max(0.85 * Above(waterline + FOAM), 0.22 * abs(fleck) * step(waterline, -1.0)));
+}
+
+vec3 PaintGround(vec4 fields, vec2 place, float shadow)
+{
     float inland = UnpackDistance(fields.g);
     float behind = UnpackDistance(fields.a);
     float fleck = Fleck(place, fields.b);
@@ -53,8 +62,7 @@ vec3 PaintGround(vec4 fields, vec2 place, float shadow)
     land = fleck > 0.0 ? mix(land, vec3(1.0), 0.2 * fleck) : land * (1.0 + 0.08 * fleck);
 
     float waterline = max(inland, behind);
-    vec3 sea = mix(SeaColor(waterline), _WaveColor.rgb,
-        max(0.85 * Above(waterline + FOAM), 0.22 * abs(fleck) * step(waterline, -1.0)));
+    vec3 sea = Sea(waterline, fleck);
     vec3 island = mix(mix(sea, bank, Above(behind)), land, Above(inland));
 
     vec3 color = mix(land, island, _Water);

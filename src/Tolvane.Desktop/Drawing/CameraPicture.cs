@@ -145,8 +145,11 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
             painter.Clear(frame.Camera.Background);
             foreach (ref readonly DrawItem item in frame.Solids)
             {
-                if (item.Pixels.Overlaps(area))
-                    painter.Draw(item, painter.ProgramOf(isDepthOnly ? DEPTH_SHADER : item.Material.Shader));
+                if (!item.Pixels.Overlaps(area))
+                    continue;
+                if (!isDepthOnly && item.Material.StandIn is { } standIn)
+                    painter.Draw(item, painter.ProgramOf(standIn), isStandIn: true);
+                painter.Draw(item, painter.ProgramOf(isDepthOnly ? DEPTH_SHADER : item.Material.Shader));
             }
 
             foreach (ref readonly DrawItem item in frame.Solids)

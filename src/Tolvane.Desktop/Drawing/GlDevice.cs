@@ -31,6 +31,9 @@ internal sealed class GlDevice : IGraphicsDevice
         (m_Gl, m_Screen, m_Painter) = (gl, screen, new GlPainter(gl, screen));
         m_Picture = keepsBackBuffer ? null : new RenderTexture(Int2.Zero);
         gl.DepthFunc(DepthFunction.Lequal);
+
+        // For a stand-in: the least step of the depth buffer nearer, which moves the least of what is drawn after it.
+        gl.PolygonOffset(0, -1);
         gl.Disable(EnableCap.Dither);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }

@@ -108,13 +108,18 @@ internal sealed class GlPainter(GL gl, IScreen screen)
         return Use(ProgramOf(material.Shader), material, m_Source, Matrix4x4.Identity);
     }
 
-    public void Draw(in DrawItem item, GlProgram? program, bool backFaces = false)
+    /// <param name="isStandIn">
+    /// Whether the program stands in for the material's own, which is drawn next: its pixels then lie a hair nearer, so
+    /// that the material's shader, at the same depth, passes them by.
+    /// </param>
+    public void Draw(in DrawItem item, GlProgram? program, bool backFaces = false, bool isStandIn = false)
     {
         Material material = item.Material;
         bool isSolid = material.IsSolid;
         SetBlend(isSolid ? EBlend.Solid : material.Blend == EBlend.Additive ? EBlend.Additive : EBlend.Alpha);
         Switch(EnableCap.DepthTest, !material.IgnoresDepth);
         Switch(EnableCap.CullFace, backFaces || !material.IsTwoSided);
+        Switch(EnableCap.PolygonOffsetFill, isStandIn);
         gl.DepthMask(isSolid);
         gl.FrontFace(item.Placement.GetDeterminant() < 0 == backFaces ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (Use(program, material, item.Overrides, item.Placement))

@@ -40,6 +40,12 @@ public sealed class Material(string shader, EBlend blend = EBlend.Solid) : Shade
     /// <summary>Whether it shows through solid things that stand in front of it.</summary>
     public bool IgnoresDepth { get; set; }
 
+    /// <summary>
+    /// A cheaper shader for a solid material, drawn first over the same triangles, which gives the pixels that it can
+    /// the colour that this material would and discards the rest: the material's own shader then shades only those.
+    /// </summary>
+    public string? StandIn { get; set; }
+
     /// <summary>The tint that multiplies everything the material draws.</summary>
     public Color Color
     {
@@ -68,6 +74,7 @@ public sealed class Material(string shader, EBlend blend = EBlend.Solid) : Shade
             HasOutline = HasOutline,
             IsTwoSided = IsTwoSided,
             IgnoresDepth = IgnoresDepth,
+            StandIn = StandIn,
         };
         copy.CopyValuesFrom(this);
         return copy;

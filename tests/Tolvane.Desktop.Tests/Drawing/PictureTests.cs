@@ -1,3 +1,4 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Visuals;
 using Tolvane.TestScene;
 
@@ -65,6 +66,22 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(cool.G / lit.G, 0.5, 0.85);
         Assert.True(cool.B / cool.R > warm.B / warm.R + 0.05);
         Assert.True(cool.B / cool.G <= lit.B / lit.G);
+    }
+
+    [Fact]
+    public void The_open_sea_drawn_by_the_floor_s_stand_in_is_the_sea_that_the_floor_paints()
+    {
+        FloorTextureUtil floor = FloorTextureUtil.Create();
+        floor.Initialize(Palettes.Fallback, new FloorTextureData { WaterLevel = true }, EQuality.Medium);
+        m_Yard.Camera.Size = 20;
+        Image stoodIn = m_Host.TakeScreenshot();
+        Assert.Equal("floor_sea", floor.FloorRenderer.Material.StandIn);
+
+        floor.FloorRenderer.Material.StandIn = null;
+        Graphics.Globals.Set("_AnyChangeRedrawsAll", 1);
+        Image alone = m_Host.TakeScreenshot();
+
+        Assert.Equal(0, PixelsThatDiffer(stoodIn, alone));
     }
 
     [Fact]

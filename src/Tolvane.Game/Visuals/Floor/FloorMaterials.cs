@@ -49,7 +49,7 @@ public static class FloorMaterials
     /// <summary>The material that paints the ground from a bake of the procedural one.</summary>
     public static Material Baked(FloorTextureData data, RenderTexture bake)
     {
-        var material = new Material("floor") { MainTexture = bake };
+        var material = new Material("floor") { MainTexture = bake, StandIn = "floor_sea" };
         SetBands(material, data);
         return material;
     }
