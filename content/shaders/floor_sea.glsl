@@ -1,21 +1,13 @@
 // The open sea of the floor, which costs a fraction of the rest: drawn first, it leaves the floor to shade only the
 // pixels that it discards, and gives the others the colour that the floor would.
-#include "common"
+#include "uv"
 #include "shadows"
 #include "ground"
 #include "ground_paint"
 
 uniform sampler2D _MainTex;
 
-varying vec2 v_Uv;
-
-#ifdef VERTEX
-void main()
-{
-    v_Uv = a_Uv;
-    gl_Position = ClipPosition();
-}
-#else
+#ifdef FRAGMENT
 void main()
 {
     vec4 fields = textureLod(_MainTex, v_Uv, 0.0);

@@ -1,17 +1,9 @@
 // Broken lines of foam that roll in to the shore. u goes once round the island, v out to sea.
-#include "common"
+#include "uv"
 
 uniform vec4 _WaveColor;
 
-varying vec2 v_Uv;
-
-#ifdef VERTEX
-void main()
-{
-    v_Uv = a_Uv;
-    gl_Position = ClipPosition();
-}
-#else
+#ifdef FRAGMENT
 const float TAU = 6.2831853;
 const float WAVES_A_SECOND = 0.16;
 
