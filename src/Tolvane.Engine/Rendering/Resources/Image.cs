@@ -92,8 +92,8 @@ public sealed class Image
     }
 
     /// <summary>
-    /// Halves a row sixteen bytes at a time where the processor can, to the same bytes as the loop over single bytes, and
-    /// says how many of them it made: a texture with mipmaps is halved down to one pixel whenever it is painted anew.
+    /// Halves a row sixteen bytes at a time where the processor can, to the same bytes as the loop over single ones,
+    /// and says how many it made: a texture with mipmaps is halved down to one pixel whenever it is painted anew.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int HalveMany(ReadOnlySpan<byte> upper, ReadOnlySpan<byte> lower, Span<byte> row, int channels)
@@ -105,15 +105,17 @@ public sealed class Image
         for (; done + 16 <= row.Length; done += 16)
         {
             // Each column of the two rows summed, for the 32 bytes of each that become these 16.
-            (Vector128<byte> upperStart, Vector128<byte> upperEnd) = (Vector128.Create(upper.Slice(2 * done, 16)), Vector128.Create(upper.Slice(2 * done + 16, 16)));
-            (Vector128<byte> lowerStart, Vector128<byte> lowerEnd) = (Vector128.Create(lower.Slice(2 * done, 16)), Vector128.Create(lower.Slice(2 * done + 16, 16)));
+            Vector128<byte> upperStart = Vector128.Create(upper.Slice(2 * done, 16));
+            Vector128<byte> upperEnd = Vector128.Create(upper.Slice(2 * done + 16, 16));
+            Vector128<byte> lowerStart = Vector128.Create(lower.Slice(2 * done, 16));
+            Vector128<byte> lowerEnd = Vector128.Create(lower.Slice(2 * done + 16, 16));
             Vector128<ushort> first = Vector128.WidenLower(upperStart) + Vector128.WidenLower(lowerStart);
             Vector128<ushort> second = Vector128.WidenUpper(upperStart) + Vector128.WidenUpper(lowerStart);
             Vector128<ushort> third = Vector128.WidenLower(upperEnd) + Vector128.WidenLower(lowerEnd);
             Vector128<ushort> fourth = Vector128.WidenUpper(upperEnd) + Vector128.WidenUpper(lowerEnd);
             Vector128<byte> halved = channels == 4
                 ? Vector128.Narrow(PixelPairs(first, second), PixelPairs(third, fourth)).AsByte()
-                : Vector128.Narrow(Mean(Vector128.Narrow(BytePairs(first), BytePairs(second))), Mean(Vector128.Narrow(BytePairs(third), BytePairs(fourth))));
+                : Vector128.Narrow(Bytes(first, second), Bytes(third, fourth));
             halved.CopyTo(row[done..]);
         }
 
@@ -129,7 +131,10 @@ public sealed class Image
         static Vector128<ushort> Swapped(Vector128<ushort> sums) =>
             Vector128.Shuffle(sums.AsUInt64(), Vector128.Create(1ul, 0ul)).AsUInt16();
 
-        // Each two bytes side by side summed, a pair to a lane of twice the width.
+        // Bytes of one channel, each two side by side summed into a lane of twice the width: the means of two sums.
+        static Vector128<ushort> Bytes(Vector128<ushort> one, Vector128<ushort> other) =>
+            Mean(Vector128.Narrow(BytePairs(one), BytePairs(other)));
+
         static Vector128<uint> BytePairs(Vector128<ushort> sums) =>
             (sums.AsUInt32() & Vector128.Create(0xFFFFu)) + (sums.AsUInt32() >>> 16);
     }
