@@ -119,11 +119,16 @@ internal sealed class GlPainter(GL gl, IScreen screen)
         SetBlend(isSolid ? EBlend.Solid : material.Blend == EBlend.Additive ? EBlend.Additive : EBlend.Alpha);
         Switch(EnableCap.DepthTest, !material.IgnoresDepth);
         Switch(EnableCap.CullFace, backFaces || !material.IsTwoSided);
-        Switch(EnableCap.PolygonOffsetFill, isStandIn);
         gl.DepthMask(isSolid);
         gl.FrontFace(item.Placement.GetDeterminant() < 0 == backFaces ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        if (Use(program, material, item.Overrides, item.Placement))
-            Meshes.Draw(item.Mesh, item.Indices);
+        if (!Use(program, material, item.Overrides, item.Placement))
+            return;
+
+        if (isStandIn)
+            gl.Enable(EnableCap.PolygonOffsetFill);
+        Meshes.Draw(item.Mesh, item.Indices);
+        if (isStandIn)
+            gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     private bool Use(GlProgram? program, Material material, ShaderValues overrides, Matrix4x4 model)
