@@ -55,23 +55,33 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     {
         Resize(frame.Size);
         Shift(frame);
+        bool hasBlended = !frame.Blended.IsEmpty && !areas.IsEmpty;
+        bool isSmoothed = frame.Camera.AntiAliasing != EAntiAliasing.None;
+
+        // The smoothed picture goes under the blended things before anything is drawn, as the driver would otherwise
+        // wait for the frame's drawing to finish before it copied; where the smoothing draws again, it puts its colour
+        // over the copy.
+        if (hasBlended && isSmoothed)
+            CopyUnderBlended(frame, m_Smoothed, areas);
         DrawSolids(frame, m_Solids);
         RunCommands(frame, m_Solids);
-        RenderTexture picture = Smooth(frame, frame.Blended.IsEmpty || areas.IsEmpty ? null : m_Whole);
+        RenderTexture picture = Smooth(frame, hasBlended ? m_Whole : null);
         if (areas.IsEmpty)
             return;
 
-        // The blended things go on over each area, all in one pass: the copies come first, since a copy between draws
-        // would end the pass there, and each pass wakes all of a software driver's threads. One box round the areas
-        // would cover much that did not change: most of the window, where changes lie far apart.
-        if (!frame.Blended.IsEmpty)
+        // The blended things go on over each area, all in one pass, and the same pass as the smoothing, whose target
+        // stays: each pass wakes all of a software driver's threads. One box round the areas would cover much that did
+        // not change: most of the window, where changes lie far apart.
+        if (hasBlended)
         {
-            foreach (PixelRect area in areas)
+            if (isSmoothed)
+                painter.WriteTwin(false);
+            else
             {
-                if (!IsSmoothedInto(frame, area))
-                    painter.Copy(picture, m_Whole, area);
+                CopyUnderBlended(frame, m_Solids, areas);
+                painter.SetTarget(m_Whole, depths: m_Solids);
             }
-            painter.SetTarget(m_Whole, depths: m_Solids);
+
             painter.SetView(frame.ViewProjection, frame.OutlineWidth);
             foreach (PixelRect area in areas)
             {
@@ -83,6 +93,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
                 }
             }
 
+            painter.WriteTwin(true);
             picture = m_Whole;
         }
 
@@ -211,10 +222,27 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         return false;
     }
 
+    /// <summary>Copies the picture to the copy under the blended things, in each area that the smoothing will not fill.</summary>
+    private void CopyUnderBlended(CameraFrame frame, RenderTexture picture, ReadOnlySpan<PixelRect> areas)
+    {
+        foreach (PixelRect area in areas)
+        {
+            if (!IsSmoothedInto(frame, area))
+                painter.Copy(picture, m_Whole, area);
+        }
+    }
+
+    /// <param name="copy">
+    /// Where the picture is also put, to have the blended things laid on it: that is then the pass's target, with the
+    /// solid things' depths, so that they can follow in the same pass.
+    /// </param>
     private void CoverStaleAreas(
         CameraFrame frame, RenderTexture source, RenderTexture target, Material material, int reach, RenderTexture? copy = null)
     {
-        painter.SetTarget(target, twin: copy);
+        if (copy == null)
+            painter.SetTarget(target);
+        else
+            painter.SetTarget(copy, depths: m_Solids, twin: target);
         foreach (PixelRect area in frame.StaleAreas)
         {
             painter.SetArea(area.Grown(reach));

@@ -56,6 +56,9 @@ internal sealed class GlPainter(GL gl, IScreen screen)
         m_BuiltIn.Set(TIME, Runtime.Current.Graphics.ShaderTime);
     }
 
+    /// <summary>Whether draws go on into the twin too; a shader that puts one colour leaves it alone only so.</summary>
+    public void WriteTwin(bool isWritten) => gl.ColorMask(1, isWritten, isWritten, isWritten, isWritten);
+
     public void SetArea(PixelRect? area)
     {
         Switch(EnableCap.ScissorTest, area != null);
