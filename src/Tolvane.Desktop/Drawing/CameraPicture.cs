@@ -12,6 +12,13 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     private const int FAST_REACH = 7;
     private const int MORPHOLOGICAL_REACH = 15;
 
+    /// <summary>
+    /// Where the blended things go over less than this share of the window, they go on in the smoothing's own pass,
+    /// which spares a software driver a pass. A frame drawn whole took longer so, as if the driver still read and wrote
+    /// the kept picture under each blended pixel though told to leave it alone, so such a frame keeps the two passes.
+    /// </summary>
+    private const float MOST_SHARED_PASS = 0.5f;
+
     private static readonly PostProcessProfile NO_GRADING = new();
 
     private readonly RenderTexture m_Whole = new(Int2.Zero);
@@ -57,6 +64,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         Shift(frame);
         bool hasBlended = !frame.Blended.IsEmpty && !areas.IsEmpty;
         bool isSmoothed = frame.Camera.AntiAliasing != EAntiAliasing.None;
+        bool isOnePass = hasBlended && isSmoothed && PixelsIn(areas) < frame.Size.X * frame.Size.Y * MOST_SHARED_PASS;
 
         // The smoothed picture goes under the blended things before anything is drawn, as the driver would otherwise
         // wait for the frame's drawing to finish before it copied; where the smoothing draws again, it puts its colour
@@ -65,20 +73,21 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
             CopyUnderBlended(frame, m_Smoothed, areas);
         DrawSolids(frame, m_Solids);
         RunCommands(frame, m_Solids);
-        RenderTexture picture = Smooth(frame, hasBlended ? m_Whole : null);
+        RenderTexture picture = Smooth(frame, hasBlended ? m_Whole : null, isOnePass);
         if (areas.IsEmpty)
             return;
 
-        // The blended things go on over each area, all in one pass, and the same pass as the smoothing, whose target
-        // stays: each pass wakes all of a software driver's threads. One box round the areas would cover much that did
-        // not change: most of the window, where changes lie far apart.
+        // The blended things go on over each area, all in one pass, as each pass wakes all of a software driver's
+        // threads. One box round the areas would cover much that did not change: most of the window, where changes lie
+        // far apart.
         if (hasBlended)
         {
-            if (isSmoothed)
+            if (isOnePass)
                 painter.WriteTwin(false);
             else
             {
-                CopyUnderBlended(frame, m_Solids, areas);
+                if (!isSmoothed)
+                    CopyUnderBlended(frame, m_Solids, areas);
                 painter.SetTarget(m_Whole, depths: m_Solids);
             }
 
@@ -93,7 +102,8 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
                 }
             }
 
-            painter.WriteTwin(true);
+            if (isOnePass)
+                painter.WriteTwin(true);
             picture = m_Whole;
         }
 
@@ -184,17 +194,19 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     /// Smooths the stale areas, and puts them in the copy as well, where one is given: that saves copying them there
     /// after, which a software driver does on the game's own thread, once it has waited for the picture.
     /// </summary>
-    private RenderTexture Smooth(CameraFrame frame, RenderTexture? copy)
+    /// <param name="copy">Where the smoothed picture is put as well, to have the blended things laid on it.</param>
+    /// <param name="isBlendedNext">Whether the blended things go on in the same pass, which then draws into the copy.</param>
+    private RenderTexture Smooth(CameraFrame frame, RenderTexture? copy, bool isBlendedNext = false)
     {
         switch (frame.Camera.AntiAliasing)
         {
             case EAntiAliasing.FastApproximate:
-                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothFast, FAST_REACH, copy);
+                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothFast, FAST_REACH, copy, isBlendedNext);
                 return m_Smoothed;
             case EAntiAliasing.Morphological:
                 m_SmoothEdges.Set("_Edges", m_Edges);
                 CoverStaleAreas(frame, m_Solids, m_Edges, m_FindEdges, reach: 1);
-                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothEdges, MORPHOLOGICAL_REACH, copy);
+                CoverStaleAreas(frame, m_Solids, m_Smoothed, m_SmoothEdges, MORPHOLOGICAL_REACH, copy, isBlendedNext);
                 return m_Smoothed;
             default:
                 return m_Solids;
@@ -222,6 +234,14 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         return false;
     }
 
+    private static long PixelsIn(ReadOnlySpan<PixelRect> areas)
+    {
+        long pixels = 0;
+        foreach (PixelRect area in areas)
+            pixels += (long)area.Width * area.Height;
+        return pixels;
+    }
+
     /// <summary>Copies the picture to the copy under the blended things, in each area that the smoothing will not fill.</summary>
     private void CopyUnderBlended(CameraFrame frame, RenderTexture picture, ReadOnlySpan<PixelRect> areas)
     {
@@ -232,17 +252,14 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         }
     }
 
-    /// <param name="copy">
-    /// Where the picture is also put, to have the blended things laid on it: that is then the pass's target, with the
-    /// solid things' depths, so that they can follow in the same pass.
-    /// </param>
-    private void CoverStaleAreas(
-        CameraFrame frame, RenderTexture source, RenderTexture target, Material material, int reach, RenderTexture? copy = null)
+    /// <param name="isBlendedNext">Whether the copy is then the pass's target, with the solid things' depths.</param>
+    private void CoverStaleAreas(CameraFrame frame, RenderTexture source, RenderTexture target, Material material, int reach,
+        RenderTexture? copy = null, bool isBlendedNext = false)
     {
-        if (copy == null)
-            painter.SetTarget(target);
-        else
+        if (copy != null && isBlendedNext)
             painter.SetTarget(copy, depths: m_Solids, twin: target);
+        else
+            painter.SetTarget(target, twin: copy);
         foreach (PixelRect area in frame.StaleAreas)
         {
             painter.SetArea(area.Grown(reach));
