@@ -64,7 +64,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         Shift(frame);
         bool hasBlended = !frame.Blended.IsEmpty && !areas.IsEmpty;
         bool isSmoothed = frame.Camera.AntiAliasing != EAntiAliasing.None;
-        bool isOnePass = hasBlended && isSmoothed && PixelsIn(areas) < frame.Size.X * frame.Size.Y * MOST_SHARED_PASS;
+        bool isOnePass = hasBlended && isSmoothed && PixelRect.TotalArea(areas) < PixelRect.Of(frame.Size).Area * MOST_SHARED_PASS;
 
         // The smoothed picture goes under the blended things before anything is drawn, as the driver would otherwise
         // wait for the frame's drawing to finish before it copied; where the smoothing draws again, it puts its colour
@@ -232,14 +232,6 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         }
 
         return false;
-    }
-
-    private static long PixelsIn(ReadOnlySpan<PixelRect> areas)
-    {
-        long pixels = 0;
-        foreach (PixelRect area in areas)
-            pixels += (long)area.Width * area.Height;
-        return pixels;
     }
 
     /// <summary>Copies the picture to the copy under the blended things, in each area that the smoothing will not fill.</summary>

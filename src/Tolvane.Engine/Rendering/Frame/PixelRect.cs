@@ -12,6 +12,15 @@ public readonly record struct PixelRect(int Left, int Bottom, int Right, int Top
 
     public static PixelRect Of(Int2 size) => new(0, 0, size.X, size.Y);
 
+    /// <summary>The pixels in all the blocks, counted once for each block that holds them.</summary>
+    public static long TotalArea(ReadOnlySpan<PixelRect> blocks)
+    {
+        long total = 0;
+        foreach (PixelRect block in blocks)
+            total += block.Area;
+        return total;
+    }
+
     /// <summary>Every pixel that a rectangle touches.</summary>
     public static PixelRect Around(Vector2 min, Vector2 max) =>
         new(Whole(MathF.Floor(min.X)), Whole(MathF.Floor(min.Y)), Whole(MathF.Ceiling(max.X)), Whole(MathF.Ceiling(max.Y)));

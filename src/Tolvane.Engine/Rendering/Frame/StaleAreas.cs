@@ -38,7 +38,7 @@ internal sealed class StaleAreas
         }
 
         m_Areas.Add(area);
-        if (!IsWhole && (m_Areas.Count > MOST_AREAS || TotalArea() > m_Picture.Area * LARGEST_SHARE))
+        if (!IsWhole && (m_Areas.Count > MOST_AREAS || PixelRect.TotalArea(CollectionsMarshal.AsSpan(m_Areas)) > m_Picture.Area * LARGEST_SHARE))
             AddWhole();
     }
 
@@ -51,13 +51,5 @@ internal sealed class StaleAreas
         }
 
         return -1;
-    }
-
-    private long TotalArea()
-    {
-        long total = 0;
-        foreach (PixelRect area in m_Areas)
-            total += area.Area;
-        return total;
     }
 }
