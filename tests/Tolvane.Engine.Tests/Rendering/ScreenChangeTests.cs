@@ -141,55 +141,17 @@ public sealed class ScreenChangeTests : IDisposable
     {
         // Off the middle of the window, so that areas turned upside down or mirrored would miss it.
         Mesh ring = Ring(segments: 48, across: 6.5f, up: 2.9f, width: 1.2f);
-        PixelRect[] moved = FoamMoves(ring, new Vector3(0.6f, 0.5f, 0));
+        var foam = new SceneObject("foam");
+        foam.Transform.Position = new Vector3(0.6f, 0.5f, 0);
+        foam.Add(new MeshRenderer(ring, new Material(Recorder.ANIMATED, EBlend.Alpha)));
+        m_Host.RunSeconds(FramePace.CALM_BEFORE_REST + 1);
+        PixelRect[] moved = Enumerable.Range(0, 60).Select(_ => NextFrame()).First(areas => areas.Length > 0);
 
         Assert.InRange(moved.Sum(area => (long)area.Area), 1, WINDOW.Area / 2);
-        AssertCovered(moved, ring, new Vector3(0.6f, 0.5f, 0));
-    }
-
-    [Fact]
-    public void A_slanting_strip_of_foam_is_made_again_along_itself_and_not_over_the_boxes_of_its_long_triangles()
-    {
-        var (from, to, side) = (new Vector3(-6, -3.2f, 0), new Vector3(6.5f, 3, 0), new Vector3(-0.1f, 0.2f, 0));
-        var strip = new Mesh(
-            [Vertex.Flat(from, default), Vertex.Flat(to, default), Vertex.Flat(to + side, default), Vertex.Flat(from + side, default)],
-            [0, 1, 2, 0, 2, 3]);
-        PixelRect[] moved = FoamMoves(strip, Vector3.Zero);
-
-        Vector2 low = Camera.Main!.WorldToScreen(from), high = Camera.Main.WorldToScreen(to + side);
-        float box = (high.X - low.X) * (high.Y - low.Y);
-        Assert.InRange(moved.Sum(area => (long)area.Area), 1, box / 3);
-        AssertCovered(moved, strip, Vector3.Zero);
-    }
-
-    /// <summary>The areas made again when the shaders' time moves at rest, over a mesh that reads it.</summary>
-    private PixelRect[] FoamMoves(Mesh mesh, Vector3 position)
-    {
-        var foam = new SceneObject("foam");
-        foam.Transform.Position = position;
-        foam.Add(new MeshRenderer(mesh, new Material(Recorder.ANIMATED, EBlend.Alpha)));
-        m_Host.RunSeconds(FramePace.CALM_BEFORE_REST + 1);
-        return Enumerable.Range(0, 60).Select(_ => NextFrame()).First(areas => areas.Length > 0);
-    }
-
-    /// <summary>Points all over each triangle, its corners and edges among them, lie in the areas.</summary>
-    private static void AssertCovered(PixelRect[] areas, Mesh mesh, Vector3 position)
-    {
-        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
-        ReadOnlySpan<int> indices = mesh.Indices;
-        const int STEPS = 8;
-        for (int t = 0; t < indices.Length; t += 3)
+        foreach (Vertex vertex in ring.Vertices)
         {
-            for (int i = 0; i <= STEPS; i++)
-            {
-                for (int j = 0; i + j <= STEPS; j++)
-                {
-                    Vector3 point = (vertices[indices[t]].Position * (STEPS - i - j) + vertices[indices[t + 1]].Position * i
-                        + vertices[indices[t + 2]].Position * j) / STEPS;
-                    Vector2 pixel = Camera.Main!.WorldToScreen(position + point);
-                    Assert.Contains(areas, area => area.Left <= pixel.X && pixel.X <= area.Right && area.Bottom <= pixel.Y && pixel.Y <= area.Top);
-                }
-            }
+            Vector2 pixel = Camera.Main!.WorldToScreen(foam.Transform.Position + vertex.Position);
+            Assert.Contains(moved, area => area.Left <= pixel.X && pixel.X <= area.Right && area.Bottom <= pixel.Y && pixel.Y <= area.Top);
         }
     }
 

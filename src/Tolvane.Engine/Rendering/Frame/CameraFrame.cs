@@ -119,12 +119,6 @@ public sealed class CameraFrame : AGraphicsResource
 
     internal PixelRect ToPixels(Box worldBounds) => Touched(worldBounds.Transformed(m_ToPixels));
 
-    /// <summary>Takes the points of a mesh so placed to the picture's pixels.</summary>
-    internal Matrix4x4 ToPixelsFrom(in Matrix4x4 placement) => placement * m_ToPixels;
-
-    /// <summary>How far round its own pixels a thing's box reaches, for its outline and the rounding of its edges.</summary>
-    internal int TouchMargin => (int)OutlineWidth + 2;
-
     /// <summary>In one step, because a box around a turned box is larger each time.</summary>
     internal PixelRect ToPixels(Box meshBounds, in Matrix4x4 placement) => Touched(meshBounds.Transformed(placement * m_ToPixels));
 
@@ -185,7 +179,7 @@ public sealed class CameraFrame : AGraphicsResource
         m_Stale.Add(new PixelRect(left, top, right, height));
     }
 
-    private PixelRect Touched(Box box) => PixelRect.Around(box.Min.AsVector2(), box.Max.AsVector2()).Grown(TouchMargin);
+    private PixelRect Touched(Box box) => PixelRect.Around(box.Min.AsVector2(), box.Max.AsVector2()).Grown((int)OutlineWidth + 2);
 
     private static Matrix4x4 ToPixelsOf(Matrix4x4 viewProjection, Int2 size)
     {

@@ -1,10 +1,9 @@
 namespace Tolvane.Engine;
 
 /// <summary>
-/// Triangles marked on a coarse grid over the window, handed on as the rectangles of whole cells that they touch. The
-/// boxes of a wide mesh's triangles, as of foam round a coast, overlap one another until joining them gives a box around
-/// the whole mesh, and along a slanting coast each box is mostly sea; the cells that the triangles touch keep to the
-/// mesh.
+/// Boxes marked on a coarse grid over the window, handed on as the rectangles of whole cells that they touch. The boxes
+/// of a wide mesh's triangles, as of foam round a coast, overlap one another until joining them gives a box around the
+/// whole mesh; their cells keep to where the mesh lies.
 /// </summary>
 internal sealed class CoveredCells
 {
@@ -31,27 +30,15 @@ internal sealed class CoveredCells
         m_IsEmpty = true;
     }
 
-    /// <summary>
-    /// Marks the cells that a triangle, in pixels, touches once grown by <paramref name="margin"/> all round: in each row
-    /// of cells only the part of the row that the triangle crosses, where its box would mark the whole width of the box.
-    /// </summary>
-    public void Cover(Vector2 a, Vector2 b, Vector2 c, int margin)
+    public void Cover(PixelRect box)
     {
-        float low = MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) - margin, high = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) + margin;
-        int first = Math.Max(CellOf(low, m_Up), 0), last = Math.Min(CellOf(high, m_Up), m_Up - 1);
-        for (int y = first; y <= last; y++)
-        {
-            (float left, float right) = Across(a, b, c, y * CELL - margin, (y + 1) * CELL + margin);
-            if (left > right)
-                continue;
+        box = box.Intersect(m_Whole);
+        if (box.IsEmpty)
+            return;
 
-            int from = Math.Max(CellOf(left - margin, m_Across), 0), to = Math.Min(CellOf(right + margin, m_Across), m_Across - 1);
-            if (from > to)
-                continue;
-
-            Array.Fill(m_Cells, true, y * m_Across + from, to - from + 1);
-            m_IsEmpty = false;
-        }
+        for (int y = box.Bottom / CELL; y <= (box.Top - 1) / CELL; y++)
+            Array.Fill(m_Cells, true, y * m_Across + box.Left / CELL, (box.Right - 1) / CELL - box.Left / CELL + 1);
+        m_IsEmpty = false;
     }
 
     /// <summary>Adds the marked cells: runs along each row of cells, a run that repeats in the rows above it as one.</summary>
@@ -83,38 +70,6 @@ internal sealed class CoveredCells
             m_Open.Clear();
             m_Open.AddRange(m_Next);
         }
-    }
-
-    /// <summary>The cell in which a pixel lies, kept within one past either end of the <paramref name="count"/> cells.</summary>
-    private static int CellOf(float pixel, int count) => (int)Maths.Clamp(MathF.Floor(pixel / CELL), -1, count);
-
-    /// <summary>
-    /// How far left and right the triangle reaches between two heights: the part of a convex shape within a band has
-    /// its corners at the shape's own corners and where its edges cross the band's two sides. Empty when left > right.
-    /// </summary>
-    private static (float Left, float Right) Across(Vector2 a, Vector2 b, Vector2 c, float low, float high)
-    {
-        (float left, float right) = (float.MaxValue, float.MinValue);
-        ReadOnlySpan<Vector2> corners = [a, b, c];
-        for (int i = 0; i < 3; i++)
-        {
-            Vector2 from = corners[i], to = corners[(i + 1) % 3];
-            if (from.Y >= low && from.Y <= high)
-                Take(from.X);
-            if (from.Y == to.Y)
-                continue;
-
-            foreach (float side in (ReadOnlySpan<float>)[low, high])
-            {
-                float along = (side - from.Y) / (to.Y - from.Y);
-                if (along is >= 0 and <= 1)
-                    Take(from.X + along * (to.X - from.X));
-            }
-        }
-
-        return (left, right);
-
-        void Take(float x) => (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
     }
 
     private int IndexOfOpen(int start, int end)

@@ -133,20 +133,17 @@ internal sealed class ScreenChanges
 
         ReadOnlySpan<Vertex> vertices = item.Mesh.Vertices;
         ReadOnlySpan<int> indices = item.Mesh.Indices[item.Indices];
-        Matrix4x4 toPixels = frame.ToPixelsFrom(item.Placement);
         for (int t = 0; t + 2 < indices.Length && !m_Areas.IsWhole; t += 3)
         {
-            Vector2 a = PixelOf(vertices[indices[t]]), b = PixelOf(vertices[indices[t + 1]]), c = PixelOf(vertices[indices[t + 2]]);
+            Box triangle = Box.Between(vertices[indices[t]].Position, vertices[indices[t]].Position)
+                .Including(vertices[indices[t + 1]].Position)
+                .Including(vertices[indices[t + 2]].Position);
+            PixelRect pixels = frame.ToPixels(triangle, item.Placement);
             if (m_IsClockSlowed)
-            {
-                // A pixel is touched from anywhere within it, so the margin reaches one pixel further than a box's.
-                m_Animated.Cover(a, b, c, frame.TouchMargin + 1);
-            }
+                m_Animated.Cover(pixels);
             else
-                m_Areas.Add(PixelRect.Around(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c))).Grown(frame.TouchMargin));
+                m_Areas.Add(pixels);
         }
-
-        Vector2 PixelOf(in Vertex vertex) => Vector3.Transform(vertex.Position, toPixels).AsVector2();
     }
 
     private void CompareOverlays(DrawList list, IGraphicsDevice device, bool hasClockMoved)

@@ -15,12 +15,6 @@ internal static class FloorMeshes
     private const float HORIZON = 400;
     private const float SURF_WIDTH = 1;
 
-    /// <summary>
-    /// How far out to sea, as a share of the strip, the surf's foam begins: the shader draws nothing nearer the shore, so
-    /// the strip leaves that out, and each move of the foam at rest makes fewer pixels again.
-    /// </summary>
-    private const float FOAM_BEGINS = 0.2f;
-
     /// <summary>The ground, out to where no camera looks. Its uv runs from 0 to 1 over the baked square.</summary>
     public static Mesh Ground { get; } = Square(HORIZON, GROUND_Y, BAKED_SIDE);
 
@@ -31,22 +25,13 @@ internal static class FloorMeshes
     {
         mesh.Clear();
         for (int i = 0; i < Shoreline.POINTS; i++)
-        {
-            // The quad from the shore out to sea, as its two triangles, each cut where the foam begins. What is left of
-            // a triangle takes the same uv where it lies as the whole one did, so the foam is the same.
-            (Vertex land, Vertex nextLand, Vertex nextSea, Vertex sea) = (Corner(i, 0), Corner(i + 1, 0), Corner(i + 1, 1), Corner(i, 1));
-            Vertex across = Out(land, nextSea);
-            mesh.Add([across, Out(nextLand, nextSea), nextSea, sea, Out(land, sea)], [0, 1, 2, 0, 2, 3, 0, 3, 4]);
-        }
+            mesh.AddQuad(Corner(i, 0), Corner(i + 1, 0), Corner(i + 1, 1), Corner(i, 1));
 
         Vertex Corner(int index, float seaward)
         {
             Vector2 point = shore.Point(index, seaward * SURF_WIDTH);
             return Vertex.Flat(new Vector3(point.X, WAVES_Y, point.Y), new Vector2((float)index / Shoreline.POINTS, seaward));
         }
-
-        static Vertex Out(in Vertex land, in Vertex sea) => Vertex.Flat(
-            Vector3.Lerp(land.Position, sea.Position, FOAM_BEGINS), Vector2.Lerp(land.Uv, sea.Uv, FOAM_BEGINS));
     }
 
     private static Mesh Square(float side, float y, float textureSide)
