@@ -49,7 +49,11 @@ public static class StartCase
 
     private static void TimeBareWindow(Samples samples)
     {
-        using var bare = new Process { StartInfo = new(Environment.ProcessPath!, BARE_WINDOW) { RedirectStandardOutput = true } };
+        // Run as "dotnet Tolvane.Bench.dll", the process is the host, which needs the benchmark's own file before the argument.
+        string[] arguments = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? [typeof(StartCase).Assembly.Location, BARE_WINDOW]
+            : [BARE_WINDOW];
+        using var bare = new Process { StartInfo = new(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true } };
         samples.Take(() =>
         {
             bare.Start();
