@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tolvane.Game.App;
+using Tolvane.Game.Menus;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Bench;
@@ -7,7 +8,8 @@ namespace Tolvane.Bench;
 /// <summary>
 /// The processor time of the whole process while nobody touches the game, run in real time at its own pace as the
 /// program runs it, in percent of one core: over ten seconds in each pass, of which the median counts. Only ambient
-/// motion is left: the map's boat and ripples, a level's foam, steam and markers, and in the editor nothing.
+/// motion is left: the map's boat, waves and the mark on a stop, a level's foam, steam and markers, and in the editor
+/// nothing.
 /// </summary>
 public static class IdleCases
 {
@@ -24,8 +26,16 @@ public static class IdleCases
 
     public static IEnumerable<Result> Measure(Bench bench)
     {
+        // The map opens on the world of the level last played, and marks that level's stop unless the pointer was used,
+        // so the cases before would leave another world or no mark in each pass: it is shown as just after a start
+        // from the level measured next, whose mark pulses.
         bench.Host.HasFocus = true;
+        AppManager.Instance.Save.LastPlayed = LEVEL;
+        AppManager.Instance.Save.LastWorld = LevelSelectData.Shipped.FirstWorld!.Name;
         bench.Open(SceneNames.MENU);
+        UILevelSelectPanel map = AppManager.Instance.Menu!.UIMgr.LevelSelectPanel;
+        map.SetLastValidButton(null);
+        map.ButtonSelectionMarker.AssignButton(map.GetLastValidLevel(), playAudio: false);
         yield return AtRest(bench, "idle_map_cpu", FOCUSED_LIMIT);
 
         bench.Open(SceneNames.GAME);
