@@ -75,6 +75,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_turned_to_face_a_slanting_camera_makes_its_own_box_on_the_screen_stale_and_no_more()
+    {
+        Camera camera = Camera.Main!;
+        Quaternion slant = Quaternion.CreateFromYawPitchRoll(0.8f, -0.6f, 0);
+        camera.Transform.Rotation = slant;
+        MeshRenderer marker = Show("marker", 0);
+        marker.Transform.Rotation = slant;
+        NextFrame();
+
+        marker.Transform.Position += camera.Transform.Forward;
+        NextFrame();
+
+        // The speck is a unit across and faces the camera; boxed in the world first, its box took half as much again.
+        float unit = camera.PixelSize.Y / (2 * camera.Size);
+        float margin = 2 * (m_Device.OutlineWidth + 3);
+        PixelRect stale = Assert.Single(m_Device.Stale);
+        Assert.InRange(stale.Width, unit, unit + margin);
+        Assert.InRange(stale.Height, unit, unit + margin);
+    }
+
+    [Fact]
     public void What_changed_while_the_window_was_hidden_is_drawn_when_it_shows_again()
     {
         MeshRenderer thing = Show("thing", 0);
@@ -165,7 +186,12 @@ public sealed class RenderingTests : IDisposable
 
         public Int2 Shift { get; private set; }
 
-        public void Draw(CameraFrame frame) => (Drawn, Shift) = ([.. frame.Solids, .. frame.Blended], frame.Shift);
+        public PixelRect[] Stale { get; private set; } = [];
+
+        public float OutlineWidth { get; private set; }
+
+        public void Draw(CameraFrame frame) =>
+            (Drawn, Shift, Stale, OutlineWidth) = ([.. frame.Solids, .. frame.Blended], frame.Shift, frame.StaleAreas.ToArray(), frame.OutlineWidth);
 
         public void DrawScreen(CameraFrame? camera, Color background, DrawList overlays, ReadOnlySpan<PixelRect> areas)
         {

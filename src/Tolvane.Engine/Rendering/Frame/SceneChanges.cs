@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tolvane.Engine;
 
 /// <summary>The places in the world where something solid came, went or changed since the last frame was drawn.</summary>
@@ -12,7 +14,7 @@ internal sealed class SceneChanges
     /// <summary>The sine of the lowest sun whose shadows are followed to their ends.</summary>
     private const float LOWEST_SUN = 0.1f;
 
-    private readonly List<(Box Bounds, int Layer)> m_Places = [];
+    private readonly List<Place> m_Places = [];
     private readonly List<(Vector3 Direction, int LayerMask)> m_Lights = [];
 
     /// <summary>Counts the frames, so that a camera can tell whether it has missed one.</summary>
@@ -21,7 +23,8 @@ internal sealed class SceneChanges
     /// <summary>Set once a shadow map has been drawn anew in this frame.</summary>
     public bool AllShadowsChanged { get; private set; }
 
-    public void Add(Box bounds, int layer) => m_Places.Add((bounds, layer));
+    /// <summary>A mesh's box in its own space, with its placement, so that each camera boxes it in one step.</summary>
+    public void Add(Box meshBounds, in Matrix4x4 placement, int layer) => m_Places.Add(new Place(meshBounds, placement, layer));
 
     public void NoteLight(Camera light, bool wasDrawnWhole)
     {
@@ -32,17 +35,17 @@ internal sealed class SceneChanges
     /// <summary>Marks every part of a camera's picture that the changes, or their shadows, can have touched.</summary>
     public void MarkOn(CameraFrame frame)
     {
-        foreach ((Box bounds, int layer) in m_Places)
+        foreach (ref readonly Place place in CollectionsMarshal.AsSpan(m_Places))
         {
-            if (Layers.Includes(frame.Camera.LayerMask, layer))
-                frame.MarkStale(frame.ToPixels(bounds));
+            if (Layers.Includes(frame.Camera.LayerMask, place.Layer))
+                frame.MarkStale(frame.ToPixels(place.MeshBounds, place.Placement));
             if (frame.Camera.IsLight)
                 continue;
 
             foreach ((Vector3 direction, int layerMask) in m_Lights)
             {
-                if (Layers.Includes(layerMask, layer))
-                    frame.MarkStale(ShadowOf(bounds, direction, frame));
+                if (Layers.Includes(layerMask, place.Layer))
+                    frame.MarkStale(ShadowOf(place.MeshBounds.Transformed(place.Placement), direction, frame));
             }
         }
     }
@@ -65,4 +68,10 @@ internal sealed class SceneChanges
 
         Box OnGround(Box face) => face with { Center = face.Center + fall * MathF.Max(face.Center.Y - LOWEST_GROUND, 0) };
     }
+
+    /// <summary>
+    /// Where a solid thing was or is. A camera that sees the world at a slant would box a box around a turned mesh
+    /// larger than the mesh: a marker turned to face it, boxed in the world first, took half again as many pixels.
+    /// </summary>
+    private readonly record struct Place(Box MeshBounds, Matrix4x4 Placement, int Layer);
 }

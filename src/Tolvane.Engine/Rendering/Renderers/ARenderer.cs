@@ -4,6 +4,7 @@ namespace Tolvane.Engine;
 public abstract class ARenderer(Material material) : AComponent
 {
     private Appearance m_Shown;
+    private Box m_ShownMeshBounds;
     private Material? m_OwnMaterial;
 
     /// <summary>The material, which other renderers may share.</summary>
@@ -45,15 +46,16 @@ public abstract class ARenderer(Material material) : AComponent
 
         Withdraw(changes);
         m_Shown = now;
-        ShownBounds = now.Mesh?.Bounds.Transformed(now.Placement) ?? default;
+        m_ShownMeshBounds = now.Mesh?.Bounds ?? default;
+        ShownBounds = now.Mesh == null ? default : m_ShownMeshBounds.Transformed(now.Placement);
         if (now.IsSolid)
-            changes.Add(ShownBounds, now.Layer);
+            changes.Add(m_ShownMeshBounds, now.Placement, now.Layer);
     }
 
     internal void Withdraw(SceneChanges changes)
     {
         if (m_Shown.IsSolid)
-            changes.Add(ShownBounds, m_Shown.Layer);
+            changes.Add(m_ShownMeshBounds, m_Shown.Placement, m_Shown.Layer);
         m_Shown = default;
     }
 }
