@@ -21,7 +21,13 @@ public static class Skins
     public static readonly Drawing Pill = Sliced(64, 0, box => box.Fill(Color.White));
 
     /// <summary>Rounded, over a soft shadow.</summary>
-    public static readonly Drawing Raised = Sliced(RADIUS, 20, box => box.Fill(Color.White).Shadow(Theme.SHADOW, 10, 0, 5));
+    public static readonly Drawing Raised = Sliced(RADIUS, 20, RaisedFill);
+
+    /// <summary>
+    /// Raised, round a control that hides its middle, as a glow that stands out behind a button: the middle is left out,
+    /// so that a glow that fades makes only its own rim again and not the control over it.
+    /// </summary>
+    public static readonly Drawing HollowRaised = Sliced(RADIUS, 20, RaisedFill, isHollow: true);
 
     /// <summary>The top of a button, whose rim sets it off from a card of the same colour.</summary>
     public static readonly Drawing Key =
@@ -77,6 +83,8 @@ public static class Skins
 
     private static float SideFor(float radius) => 2 * radius + MIDDLE;
 
-    private static Drawing Sliced(float radius, float bleed, Func<Figure, Figure> paint) =>
-        new(SideFor(radius), SideFor(radius), paint(Box(radius, 0))) { Border = radius, Bleed = bleed };
+    private static Figure RaisedFill(Figure box) => box.Fill(Color.White).Shadow(Theme.SHADOW, 10, 0, 5);
+
+    private static Drawing Sliced(float radius, float bleed, Func<Figure, Figure> paint, bool isHollow = false) =>
+        new(SideFor(radius), SideFor(radius), paint(Box(radius, 0))) { Border = radius, Bleed = bleed, IsHollow = isHollow };
 }

@@ -93,7 +93,7 @@ public static class CornerPanels
 
     private static UIFadeAnimWidget Flash()
     {
-        UIGroup glow = Area("Glow", Image(Skins.Raised, Theme.GOLD).Filling(-14));
+        UIGroup glow = Area("Glow", Image(Skins.HollowRaised, Theme.GOLD).Filling(-14));
         return Area("CancelFlash", glow).As(new UIFadeAnimWidget { AnimGroup = glow, AnimationDuration = 1, AlphaCurve = PULSE });
     }
 
