@@ -23,8 +23,12 @@ internal sealed class SceneChanges
     /// <summary>Set once a shadow map has been drawn anew in this frame.</summary>
     public bool AllShadowsChanged { get; private set; }
 
-    /// <summary>A mesh's box in its own space, with its placement, so that each camera boxes it in one step.</summary>
-    public void Add(Box meshBounds, in Matrix4x4 placement, int layer) => m_Places.Add(new Place(meshBounds, placement, layer));
+    /// <summary>
+    /// A mesh's box in its own space, with its placement, so that each camera boxes it in one step; and its box in the
+    /// world, as kept by its renderer, for its shadows.
+    /// </summary>
+    public void Add(Box meshBounds, in Matrix4x4 placement, Box worldBounds, int layer) =>
+        m_Places.Add(new Place(meshBounds, placement, worldBounds, layer));
 
     public void NoteLight(Camera light, bool wasDrawnWhole)
     {
@@ -45,7 +49,7 @@ internal sealed class SceneChanges
             foreach ((Vector3 direction, int layerMask) in m_Lights)
             {
                 if (Layers.Includes(layerMask, place.Layer))
-                    frame.MarkStale(ShadowOf(place.MeshBounds.Transformed(place.Placement), direction, frame));
+                    frame.MarkStale(ShadowOf(place.WorldBounds, direction, frame));
             }
         }
     }
@@ -73,5 +77,5 @@ internal sealed class SceneChanges
     /// Where a solid thing was or is. A camera that sees the world at a slant would box a box around a turned mesh
     /// larger than the mesh: a marker turned to face it, boxed in the world first, took half again as many pixels.
     /// </summary>
-    private readonly record struct Place(Box MeshBounds, Matrix4x4 Placement, int Layer);
+    private readonly record struct Place(Box MeshBounds, Matrix4x4 Placement, Box WorldBounds, int Layer);
 }

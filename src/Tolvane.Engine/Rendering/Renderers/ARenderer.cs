@@ -49,13 +49,13 @@ public abstract class ARenderer(Material material) : AComponent
         m_ShownMeshBounds = now.Mesh?.Bounds ?? default;
         ShownBounds = now.Mesh == null ? default : m_ShownMeshBounds.Transformed(now.Placement);
         if (now.IsSolid)
-            changes.Add(m_ShownMeshBounds, now.Placement, now.Layer);
+            changes.Add(m_ShownMeshBounds, now.Placement, ShownBounds, now.Layer);
     }
 
     internal void Withdraw(SceneChanges changes)
     {
         if (m_Shown.IsSolid)
-            changes.Add(m_ShownMeshBounds, m_Shown.Placement, m_Shown.Layer);
+            changes.Add(m_ShownMeshBounds, m_Shown.Placement, ShownBounds, m_Shown.Layer);
         m_Shown = default;
     }
 }
