@@ -2,6 +2,7 @@
 #include "board"
 
 uniform vec4 _EdgingColor;
+#flat _EdgingColor
 
 #ifdef FRAGMENT
 const float EDGING = 0.12;

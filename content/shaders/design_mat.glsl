@@ -3,6 +3,7 @@
 
 uniform vec4 _Allowed; // Like _Board: the middle on the ground, then half the size.
 uniform vec4 _Board;
+#flat _Allowed _Board
 
 varying vec2 v_Place;
 

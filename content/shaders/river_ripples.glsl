@@ -1,5 +1,6 @@
 // Streaks of foam that drift down a river in three lanes.
 #include "river"
+#flat _Time
 
 #ifdef FRAGMENT
 void main()

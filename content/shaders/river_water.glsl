@@ -3,6 +3,7 @@
 
 uniform vec4 _WaterColor;
 uniform vec4 _SandColor;
+#flat _WaterColor _SandColor
 
 #ifdef FRAGMENT
 const float WATER = 0.62;

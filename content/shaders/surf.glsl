@@ -2,6 +2,7 @@
 #include "uv"
 
 uniform vec4 _WaveColor;
+#flat _WaveColor _Time
 
 #ifdef FRAGMENT
 const float TAU = 6.2831853;

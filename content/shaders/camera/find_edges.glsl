@@ -1,5 +1,6 @@
 // Morphological anti-aliasing, first pass: red marks an edge on a pixel's left, green one below it.
 #include "pass"
+#flat _TargetSize
 
 #ifdef FRAGMENT
 const float LEAST_CONTRAST = 0.05;

@@ -3,6 +3,7 @@
 
 uniform mat4 _Grading;
 uniform float _Vignette;
+#flat _Grading _Vignette _TargetSize
 
 #ifdef FRAGMENT
 void main()

@@ -1,6 +1,7 @@
 // Morphological anti-aliasing, second pass: follows each edge of a pixel to its two ends, takes it for one step of a
 // slanted line, and mixes in as much of the pixel across the edge as that line cuts off.
 #include "pass"
+#flat _TargetSize
 
 uniform sampler2D _Edges;
 

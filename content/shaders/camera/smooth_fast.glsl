@@ -1,6 +1,7 @@
 // Fast approximate anti-aliasing: finds the edge that a pixel lies on from the brightness around it, looks a short way
 // along it for the end of its step, and takes its colour from that much nearer the other side.
 #include "pass"
+#flat _TargetSize
 
 #ifdef FRAGMENT
 const float LEAST_CONTRAST = 0.03;

@@ -5,6 +5,7 @@
 uniform vec2 _Cells; // With the border of one cell on each side.
 uniform vec4 _GridColor;
 uniform vec4 _LawnColor;
+#flat _Cells _GridColor _LawnColor
 
 varying vec2 v_Place;
 varying vec3 v_Shadow;

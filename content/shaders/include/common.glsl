@@ -1,5 +1,7 @@
 // What every shader starts from. A file is compiled twice, with VERTEX and then FRAGMENT defined; "varying" declares a
-// value that the first hands to the second. Colours that a shader puts out are multiplied by their opacity.
+// value that the first hands to the second. Colours that a shader puts out are multiplied by their opacity. A line
+// "#flat name ..." hands uniforms declared outside either stage to the second as flat varyings, which a software driver
+// reads once for a block of pixels, where it loads a uniform lane by lane.
 
 uniform mat4 _Model;
 uniform mat4 _ViewProjection;

@@ -9,6 +9,7 @@ const float FARTHEST = 8.0;
 uniform float _Water;
 uniform vec4 _OuterWaterColor;
 uniform vec4 _WaveColor;
+#flat _Water _OuterWaterColor _WaveColor
 
 float PackDistance(float inland) { return 0.5 + 0.5 * inland / FARTHEST; }
 

@@ -6,6 +6,7 @@ uniform vec4 Colors[MOST_BANDS];
 uniform float Offsets[MOST_BANDS - 1];
 uniform float _BandCount;
 uniform float _EdgeWidth;
+#flat Colors Offsets _BandCount _EdgeWidth
 
 #ifdef FRAGMENT
 // The offsets may come in any order: the band is the number of them that lie above the height.

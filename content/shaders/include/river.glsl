@@ -6,6 +6,7 @@
 uniform sampler2D _MainTex; // The floor's bake.
 uniform vec3 _Floor; // Its middle (x, z) and its side.
 uniform vec4 _FoamColor1;
+#flat _FoamColor1
 
 varying vec2 v_Uv;
 varying vec2 v_FloorUv;

@@ -6,6 +6,7 @@ uniform vec4 _CustomShadowsColor = vec4(0.55, 0.58, 0.78, 1.0);
 uniform float _CustomShadowsCutoff = 0.3;
 uniform float _ShadowMapTexelSize;
 uniform float _UseShadowmap;
+#flat _CustomShadowsColor _CustomShadowsCutoff _ShadowMapTexelSize _UseShadowmap
 
 // For the vertex shader: where a point lies in the map. It is lifted off its surface, which would otherwise shade itself.
 vec3 ShadowCoordinates(vec3 world, vec3 normal)

@@ -11,12 +11,17 @@ internal sealed class GlProgram
     public GlProgram(GL gl, string name, bool isOutline)
     {
         m_Gl = gl;
-        Handle = gl.CreateProgram();
         string source = (isOutline ? "#define OUTLINE\n" : "") + ShaderSource.Read(name);
-        string faults = Attach(ShaderType.VertexShader, "VERTEX", source) + Attach(ShaderType.FragmentShader, "FRAGMENT", source);
-        gl.LinkProgram(Handle);
-        if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidDataException($"The shader \"{name}\" does not compile:\n{faults}{gl.GetProgramInfoLog(Handle)}");
+
+        // A driver with too few varyings for the flat uniforms gets the program that reads them as uniforms.
+        if (Link(source, isFlat: true, out string flatFaults) is { } program)
+            Handle = program;
+        else
+        {
+            Handle = Link(source, isFlat: false, out string faults)
+                ?? throw new InvalidDataException($"The shader \"{name}\" does not compile:\n{faults}");
+            Log.Warning($"The shader \"{name}\" reads its flat uniforms pixel by pixel:\n{flatFaults}");
+        }
 
         FindUniforms();
     }
@@ -33,12 +38,26 @@ internal sealed class GlProgram
     /// <summary>Four texels in one fetch, where the driver has it; a shader tests for it, since not every one does.</summary>
     private const string PREAMBLE = "#version 330 core\n#extension GL_ARB_texture_gather : enable\n";
 
-    private string Attach(ShaderType type, string stage, string source)
+    private uint? Link(string source, bool isFlat, out string faults)
+    {
+        uint program = m_Gl.CreateProgram();
+        faults = Attach(program, ShaderType.VertexShader, "VERTEX", ShaderSource.ForStage(source, isVertex: true, isFlat))
+            + Attach(program, ShaderType.FragmentShader, "FRAGMENT", ShaderSource.ForStage(source, isVertex: false, isFlat));
+        m_Gl.LinkProgram(program);
+        if (m_Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
+            return program;
+
+        faults += m_Gl.GetProgramInfoLog(program);
+        m_Gl.DeleteProgram(program);
+        return null;
+    }
+
+    private string Attach(uint program, ShaderType type, string stage, string source)
     {
         uint shader = m_Gl.CreateShader(type);
         m_Gl.ShaderSource(shader, $"{PREAMBLE}#define {stage}\n{source}");
         m_Gl.CompileShader(shader);
-        m_Gl.AttachShader(Handle, shader);
+        m_Gl.AttachShader(program, shader);
         string faults = m_Gl.GetShaderInfoLog(shader);
         m_Gl.DeleteShader(shader);
         return faults;

@@ -127,7 +127,9 @@ public sealed class PictureTests : IDisposable
         foreach (string path in Content.List("shaders", "*.glsl").Where(path => !path.Contains("/include/")))
             m_Host.GraphicsDevice.Blit(null, null, new Material(path["shaders/".Length..^".glsl".Length]));
 
-        Assert.DoesNotContain("Error", File.ReadAllText(Path.Combine(m_Folder.Path, "log.txt")));
+        string log = File.ReadAllText(Path.Combine(m_Folder.Path, "log.txt"));
+        Assert.DoesNotContain("Error", log);
+        Assert.DoesNotContain("flat uniforms", log);
     }
 
     [Fact]
