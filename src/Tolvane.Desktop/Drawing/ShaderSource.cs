@@ -9,9 +9,9 @@ namespace Tolvane.Desktop;
 /// </summary>
 /// <remarks>
 /// A line <c>#flat name ...</c> hands those uniforms to the fragments through flat varyings, which the vertex stage
-/// sets: a software driver loads a uniform lane by lane for each block of pixels that reads it, where it takes a flat
-/// varying once for the triangle. The shaders that cover many pixels with few triangles use it, and a flat uniform is
-/// declared outside either stage, so that both see it.
+/// sets: a software driver loads a uniform lane by lane, with a check of bounds, in each block of pixels that reads it,
+/// where it takes a flat varying once for the block. The shaders that cover many pixels with few triangles use it, and a
+/// flat uniform is declared outside either stage, so that both see it.
 /// </remarks>
 internal static partial class ShaderSource
 {
