@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -130,19 +132,37 @@ internal sealed class GlDevice : IGraphicsDevice
         m_Painter.Cover(material, source);
     }
 
+    /// <remarks>It holds up the frame, as the driver must first draw what it reads, so it makes no more copies than it must.</remarks>
     public Image Read(RenderTexture? source)
     {
         var image = new Image(source?.Size ?? m_Screen.Size);
-        byte[] upsideDown = new byte[image.Pixels.Length];
         m_Painter.SetTarget(source ?? m_Picture);
-        m_Gl.ReadPixels(0, 0, (uint)image.Size.X, (uint)image.Size.Y, GLEnum.Rgba, GLEnum.UnsignedByte, upsideDown.AsSpan());
+        m_Gl.ReadPixels(0, 0, (uint)image.Size.X, (uint)image.Size.Y, GLEnum.Rgba, GLEnum.UnsignedByte, image.Pixels.AsSpan());
 
-        // A window is opaque, whatever its buffer holds.
-        for (int i = 3; source == null && i < upsideDown.Length; i += 4)
-            upsideDown[i] = byte.MaxValue;
-        for (int y = 0; y < image.Size.Y; y++)
-            upsideDown.AsSpan(y * image.RowLength, image.RowLength).CopyTo(image.Row(image.Size.Y - 1 - y));
+        // The driver gives the bottom row first.
+        byte[] row = ArrayPool<byte>.Shared.Rent(image.RowLength);
+        for (int top = 0, bottom = image.Size.Y - 1; top < bottom; top++, bottom--)
+        {
+            image.Row(top).CopyTo(row);
+            image.Row(bottom).CopyTo(image.Row(top));
+            row.AsSpan(0, image.RowLength).CopyTo(image.Row(bottom));
+        }
+
+        ArrayPool<byte>.Shared.Return(row);
+        if (source == null)
+            MakeOpaque(MemoryMarshal.Cast<byte, uint>(image.Pixels.AsSpan()));
         return image;
+    }
+
+    /// <summary>A window is opaque, whatever its buffer holds.</summary>
+    private static void MakeOpaque(Span<uint> pixels)
+    {
+        uint alpha = BitConverter.IsLittleEndian ? 0xFF000000 : 0xFF;
+        int i = 0;
+        for (var opaque = new Vector<uint>(alpha); i <= pixels.Length - Vector<uint>.Count; i += Vector<uint>.Count)
+            (new Vector<uint>(pixels[i..]) | opaque).CopyTo(pixels[i..]);
+        for (; i < pixels.Length; i++)
+            pixels[i] |= alpha;
     }
 
     private CameraPicture PictureOf(CameraFrame frame)

@@ -128,6 +128,29 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(Save.IsLevelCompleted(FIRST));
     }
 
+    [Fact]
+    public void A_win_reads_the_screen_once_for_the_cover_which_stays_recent_for_ten_seconds()
+    {
+        var screen = new BlankScreen();
+        m_Machine.Start(host => host.GraphicsDevice = screen);
+        m_Machine.Host.RunSeconds(CoverImage.RECENT_SECONDS + 5);
+        int before = screen.Readings;
+
+        // A win saves its progress and its rails in the same frame, and the next level comes three seconds later.
+        m_Machine.App.Platform.CloudSaveManager.UploadSave();
+        m_Machine.App.Platform.CloudSaveManager.UploadSave();
+        m_Machine.Host.RunSeconds(3);
+        m_Machine.App.Platform.CloudSaveManager.UploadSave();
+        m_Machine.Host.RunSeconds(1);
+        Assert.Equal(before + 1, screen.Readings);
+        Assert.True(File.Exists(m_Machine.PathOf("Services/SavedGames/GameProgress/cover.png")));
+
+        m_Machine.Host.RunSeconds(CoverImage.RECENT_SECONDS);
+        m_Machine.App.Platform.CloudSaveManager.UploadSave();
+        m_Machine.Host.RunSeconds(1);
+        Assert.Equal(before + 2, screen.Readings);
+    }
+
     private void WinTheFirstLevelAndQuit()
     {
         Assert.Equal(SceneNames.GAME, m_Machine.Start());

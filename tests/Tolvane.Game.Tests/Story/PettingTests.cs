@@ -105,7 +105,7 @@ public sealed class PettingTests
     [Fact]
     public void Left_alone_the_pets_sway_and_let_the_game_rest_while_a_pet_held_still_wags_at_the_full_rate()
     {
-        using var player = Player.Starts(host => host.GraphicsDevice = new Screen());
+        using var player = Player.Starts(host => host.GraphicsDevice = new BlankScreen());
         player.OpenCard(0);
         player.Wait(FramePace.CALM_BEFORE_REST + 1);
         Quaternion head = player.Panel.Pets[0].FaceImage.Transform.LocalRotation;
@@ -124,24 +124,6 @@ public sealed class PettingTests
         player.Hands.MoveMouse(player.PointOf(pet.ToString()));
         player.Hands.Press(EPointerButton.Left);
         player.Settle();
-    }
-
-    /// <summary>A window that shows nothing, so that the frames find what changed in it.</summary>
-    private sealed class Screen : IGraphicsDevice
-    {
-        public bool IsAnimated(string shader) => false;
-
-        public void Draw(CameraFrame frame) { }
-
-        public void DrawScreen(CameraFrame? camera, Color background, DrawList overlays, ReadOnlySpan<PixelRect> areas) { }
-
-        public void Clear(RenderTexture? target, Color color) { }
-
-        public void Blit(ATexture? source, RenderTexture? target, Material material) { }
-
-        public Image Read(RenderTexture? source) => new(source?.Size ?? (1, 1));
-
-        public void Release(AGraphicsResource resource) { }
     }
 
     /// <summary>On the first card he sits just below the middle, where the pad's cursor starts.</summary>

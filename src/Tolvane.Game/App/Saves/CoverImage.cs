@@ -1,17 +1,31 @@
 namespace Tolvane.Game.App;
 
-/// <summary>The saved game's cover: a recent picture of the screen. Only the reading costs the frame anything.</summary>
+/// <summary>
+/// The saved game's cover: a recent picture of the screen. Reading one holds up its frame until the driver has drawn
+/// it, a stutter that shows, so a picture taken a few seconds before serves: a win asks for one twice in a frame, and
+/// again as the next level comes in behind the clouds.
+/// </summary>
 public sealed class CoverImage(AComponent owner)
 {
     public static readonly Int2 SIZE = new(1024, 700);
 
-    private Image? m_Screen;
+    /// <summary>How long after a reading the saved game's cover is recent enough to be kept as it is.</summary>
+    public const float RECENT_SECONDS = 10;
 
-    /// <summary>Has the screen read once it has next been drawn.</summary>
+    private Image? m_Screen;
+    private Routine? m_Reading;
+    private float m_ReadAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// Has the screen read once it has next been drawn, unless a reading is due or one was made within
+    /// <see cref="RECENT_SECONDS"/>: the next commit then keeps the cover that the saved game has.
+    /// </summary>
     public void Refresh(float afterSeconds = 0)
     {
+        if (m_Reading is { IsRunning: true } || Clock.RealTime - m_ReadAt < RECENT_SECONDS)
+            return;
         if (Runtime.Current.Host.GraphicsDevice is { } device)
-            owner.StartRoutine(GetScreenshot(device, afterSeconds));
+            m_Reading = owner.StartRoutine(GetScreenshot(device, afterSeconds));
     }
 
     /// <summary>The work of making a PNG of the latest picture, fit for another thread; null with no new picture.</summary>
@@ -48,6 +62,6 @@ public sealed class CoverImage(AComponent owner)
             yield return Wait.Seconds(afterSeconds);
         yield return Wait.EndOfFrame;
         if (!Runtime.Current.Graphics.IsScreenHidden)
-            m_Screen = device.Read(null);
+            (m_Screen, m_ReadAt) = (device.Read(null), Clock.RealTime);
     }
 }
