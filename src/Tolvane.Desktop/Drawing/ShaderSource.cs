@@ -36,11 +36,11 @@ internal static partial class ShaderSource
         var copies = new StringBuilder();
         foreach (string name in names.Distinct())
         {
-            Match declared = Declaration(name).Match(source);
-            if (!declared.Success)
+            Match? declared = Declarations().Matches(source).FirstOrDefault(match => match.Groups[2].Value == name);
+            if (declared == null)
                 throw new InvalidDataException($"The flat uniform \"{name}\" is not declared.");
 
-            (string type, string count, string varying) = (declared.Groups[1].Value, declared.Groups[2].Value, "v_Flat" + name.TrimStart('_'));
+            (string type, string count, string varying) = (declared.Groups[1].Value, declared.Groups[3].Value, "v_Flat" + name.TrimStart('_'));
             string handedOn = isVertex
                 ? $"{declared.Value}\nflat out {type} {varying}{count};"
                 : $"flat in {type} {varying}{count};\n#define {name} {varying}";
@@ -54,9 +54,9 @@ internal static partial class ShaderSource
     private static string Expand(string text, HashSet<string> included) => Include().Replace(text, match =>
         included.Add(match.Groups[1].Value) ? Expand(Content.ReadText($"shaders/include/{match.Groups[1]}.glsl"), included) : "");
 
-    /// <summary>Its type, and its count in brackets if it is an array.</summary>
-    private static Regex Declaration(string name) =>
-        new($@"^uniform\s+(\w+)\s+{Regex.Escape(name)}\s*(\[[^\]]+\])?[^;]*;", RegexOptions.Multiline);
+    /// <summary>Each uniform's type, its name, and its count in brackets if it is an array.</summary>
+    [GeneratedRegex(@"^uniform\s+(\w+)\s+(\w+)\s*(\[[^\]]+\])?[^;]*;", RegexOptions.Multiline)]
+    private static partial Regex Declarations();
 
     [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]
     private static partial Regex Include();

@@ -29,6 +29,16 @@ public sealed class ShaderSourceTests
     }
 
     [Fact]
+    public void A_flat_uniform_is_found_by_its_whole_name_and_not_by_a_longer_one_that_it_begins()
+    {
+        string source = SOURCE.Replace("uniform vec4 _Tint", "uniform vec2 _TintShift;\nuniform vec4 _Tint");
+
+        string fragment = ShaderSource.ForStage(source, isVertex: false);
+
+        Assert.Contains("uniform vec2 _TintShift;\nflat in vec4 v_FlatTint;\n#define _Tint v_FlatTint", fragment);
+    }
+
+    [Fact]
     public void A_flat_uniform_that_is_not_declared_is_refused_by_name()
     {
         string source = SOURCE.Replace("#flat Offsets _Tint", "#flat _Tint _Shade");
