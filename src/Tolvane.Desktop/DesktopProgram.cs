@@ -13,8 +13,9 @@ public static class DesktopProgram
     private static volatile bool m_IsToldToStop;
 
     /// <param name="start">Sets up the scenes, once the engine runs.</param>
+    /// <param name="prepare">Starts work on other threads that the first scene will need, while the window opens.</param>
     /// <returns>The exit code.</returns>
-    public static int Run(DesktopOptions options, Action start)
+    public static int Run(DesktopOptions options, Action start, Action? prepare = null)
     {
         using DataFolderLock? folderLock = DataFolderLock.TryTake(options.DataFolder);
         if (folderLock == null)
@@ -29,6 +30,7 @@ public static class DesktopProgram
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
         try
         {
+            prepare?.Invoke();
             using var host = new DesktopHost(options, log);
             start();
             Loop(host);

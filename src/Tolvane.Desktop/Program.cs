@@ -1,4 +1,4 @@
 using Tolvane.Desktop;
 using Tolvane.Game.App;
 
-return DesktopProgram.Run(new DesktopOptions(), Application.Start);
+return DesktopProgram.Run(new DesktopOptions(), Application.Start, Application.Prepare);

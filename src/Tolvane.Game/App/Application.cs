@@ -2,6 +2,7 @@ using Tolvane.Game.Credits;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Menus;
 using Tolvane.Game.Play;
+using Tolvane.Game.Puzzle;
 using Tolvane.Game.Story;
 
 namespace Tolvane.Game.App;
@@ -9,6 +10,12 @@ namespace Tolvane.Game.App;
 /// <summary>The way into the game, for the desktop program, the tools and the tests alike.</summary>
 public static class Application
 {
+    /// <summary>
+    /// Reads the catalogue of worlds, with their palettes, on another thread, so that it is ready by the time the first
+    /// scene asks for it. Both are read once, by whichever asks first, and a fault in them is met again where they are used.
+    /// </summary>
+    public static void Prepare() => Task.Run(() => LevelSelectData.Shipped);
+
     /// <summary>Starts the game as a player does, on the runtime that is running.</summary>
     public static void Start()
     {
