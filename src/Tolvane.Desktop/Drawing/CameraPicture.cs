@@ -19,6 +19,14 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     /// </summary>
     private const float MOST_SHARED_PASS = 0.5f;
 
+    /// <summary>
+    /// Over an area larger than this share of the picture, the solid things are handed to the driver before their
+    /// outlines are laid out. A software driver fills only what it has been handed, on its own threads, so it then fills
+    /// the solid things meanwhile: a frame drawn whole took about a tenth less. Each hand-over wakes all its threads,
+    /// which over small areas costs more than it saves.
+    /// </summary>
+    private const float LEAST_HANDED_OVER = 0.5f;
+
     private static readonly PostProcessProfile NO_GRADING = new();
 
     private readonly RenderTexture m_Whole = new(Int2.Zero);
@@ -173,6 +181,8 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
                 painter.Draw(item, painter.ProgramOf(isDepthOnly ? DEPTH_SHADER : item.Material.Shader));
             }
 
+            if (frame.HasOutlines && area.Area > PixelRect.Of(frame.Size).Area * LEAST_HANDED_OVER)
+                painter.HandOver();
             foreach (ref readonly DrawItem item in frame.Solids)
             {
                 if (frame.HasOutlines && item.Material.HasOutline && item.Pixels.Overlaps(area))

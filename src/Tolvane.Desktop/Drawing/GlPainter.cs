@@ -72,6 +72,9 @@ internal sealed class GlPainter(GL gl, IScreen screen)
         m_BuiltIn.Set("_OutlineWidth", outlineWidth);
     }
 
+    /// <summary>Has the driver start on what it has been given so far, while more is laid out.</summary>
+    public void HandOver() => gl.Flush();
+
     public void Clear(Color color)
     {
         gl.DepthMask(true);
