@@ -172,6 +172,7 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         {
             painter.SetArea(area == PixelRect.Of(frame.Size) ? null : area);
             painter.Clear(frame.Camera.Background);
+            bool hasOutlines = false;
             foreach (ref readonly DrawItem item in frame.Solids)
             {
                 if (!item.Pixels.Overlaps(area))
@@ -179,13 +180,16 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
                 if (!isDepthOnly && item.Material.StandIn is { } standIn)
                     painter.Draw(item, painter.ProgramOf(standIn), isStandIn: true);
                 painter.Draw(item, painter.ProgramOf(isDepthOnly ? DEPTH_SHADER : item.Material.Shader));
+                hasOutlines |= frame.HasOutlines && item.Material.HasOutline;
             }
 
-            if (frame.HasOutlines && area.Area > PixelRect.Of(frame.Size).Area * LEAST_HANDED_OVER)
+            if (!hasOutlines)
+                continue;
+            if (!isDepthOnly && area.Area > PixelRect.Of(frame.Size).Area * LEAST_HANDED_OVER)
                 painter.HandOver();
             foreach (ref readonly DrawItem item in frame.Solids)
             {
-                if (frame.HasOutlines && item.Material.HasOutline && item.Pixels.Overlaps(area))
+                if (item.Material.HasOutline && item.Pixels.Overlaps(area))
                     painter.Draw(item, painter.ProgramOf(item.Material.Shader, isOutline: true), backFaces: true);
             }
         }
