@@ -27,6 +27,13 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
     /// </summary>
     private const float LEAST_HANDED_OVER = 0.5f;
 
+    /// <summary>
+    /// Over such an area the solid things are also handed over each time this many of their triangles have been laid
+    /// out, so that the driver's threads fill the first while the rest are laid out. A frame drawn whole took about a
+    /// twentieth less so than with the one hand-over; every 4,000 gained nothing, and every 16,000 or 20,000 less.
+    /// </summary>
+    private const int HANDED_OVER_EVERY = 12_000;
+
     private static readonly PostProcessProfile NO_GRADING = new();
 
     private readonly RenderTexture m_Whole = new(Int2.Zero);
@@ -172,7 +179,9 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
         {
             painter.SetArea(area == PixelRect.Of(frame.Size) ? null : area);
             painter.Clear(frame.Camera.Background);
+            bool isHandedOver = !isDepthOnly && area.Area > PixelRect.Of(frame.Size).Area * LEAST_HANDED_OVER;
             bool hasOutlines = false;
+            int laidOut = 0;
             foreach (ref readonly DrawItem item in frame.Solids)
             {
                 if (!item.Pixels.Overlaps(area))
@@ -181,11 +190,17 @@ internal sealed class CameraPicture(GlPainter painter) : IDisposable
                     painter.Draw(item, painter.ProgramOf(standIn), isStandIn: true);
                 painter.Draw(item, painter.ProgramOf(isDepthOnly ? DEPTH_SHADER : item.Material.Shader));
                 hasOutlines |= frame.HasOutlines && item.Material.HasOutline;
+                laidOut += item.TriangleCount;
+                if (isHandedOver && laidOut >= HANDED_OVER_EVERY)
+                {
+                    painter.HandOver();
+                    laidOut = 0;
+                }
             }
 
             if (!hasOutlines)
                 continue;
-            if (!isDepthOnly && area.Area > PixelRect.Of(frame.Size).Area * LEAST_HANDED_OVER)
+            if (isHandedOver)
                 painter.HandOver();
             foreach (ref readonly DrawItem item in frame.Solids)
             {

@@ -7,6 +7,8 @@ public readonly record struct DrawItem(
     /// <summary>Which of the mesh's indices to draw.</summary>
     public Range Indices { get; init; } = Range.All;
 
+    public int TriangleCount => Indices.GetOffsetAndLength(Mesh.Indices.Length).Length / 3;
+
     /// <summary>The sum of the versions of its mesh, material and values, so that an item equal to another looks the same.</summary>
     public int Versions { get; init; }
 
