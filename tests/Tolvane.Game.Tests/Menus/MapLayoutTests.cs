@@ -71,6 +71,9 @@ public sealed class MapLayoutTests
                 Assert.All(site.Buttons, button => Assert.True(site.Coast.Inland(button) > TokenArt.SIZE / 2));
                 Assert.DoesNotContain(scenery, item => site.Buttons.Any(item.Cover.Contains));
                 Assert.DoesNotContain(scenery, item => site.Coast.Inland(item.Place) < 0);
+
+                // The map makes these models ahead of the picture, so a kind left out would be made in its frame.
+                Assert.Subset(IslandPlanting.KindsFor(site.Palette).ToHashSet(), scenery.Select(item => item.Kind).ToHashSet());
             });
         }
     }

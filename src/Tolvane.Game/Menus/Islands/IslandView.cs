@@ -12,6 +12,7 @@ public sealed class IslandView(IslandSite site, SettingsManager settings) : AUIC
     private RenderTexture? m_Picture;
     private Texture? m_Sketch;
     private (float Scale, EQuality Quality) m_TakenWith;
+    private DecorationTemplate[]? m_Kinds;
 
     /// <summary>The part of the map that the picture covers.</summary>
     public Rect Frame { get; private set; }
@@ -36,6 +37,18 @@ public sealed class IslandView(IslandSite site, SettingsManager settings) : AUIC
         IslandStudio.Photograph(site, Frame, m_Picture, settings);
         (Image.Texture, Image.Enabled, UIRect.Size) = (m_Picture, true, pixels / scale);
         m_TakenWith = (scale, ShadowManager.QualityFor(settings));
+    }
+
+    /// <summary>
+    /// Makes the models of one more kind of its scenery, where some are still to be made, and says whether it did. A
+    /// world's models take longer to make than its island to picture, so a frame that has the time makes them first.
+    /// </summary>
+    public bool BuildNextKind()
+    {
+        m_Kinds ??= IslandPlanting.KindsFor(site.Palette);
+        DecorationTemplate? kind = Array.Find(m_Kinds, kind => !kind.IsBuilt);
+        kind?.Build();
+        return kind != null;
     }
 
     /// <summary>Stands in for the picture until there is time to take it.</summary>

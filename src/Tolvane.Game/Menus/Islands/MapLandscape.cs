@@ -18,6 +18,9 @@ public sealed class MapLandscape : AUIComponent
     private float m_Scale;
     private float m_StillSince;
 
+    /// <summary>Whether this frame has made models or a picture that could have waited.</summary>
+    private bool m_IsStepTaken;
+
     /// <summary>Raises the islands around the buttons as they now stand, in place of any that there were.</summary>
     public void Survey(UILevelSelectPanel map)
     {
@@ -50,17 +53,27 @@ public sealed class MapLandscape : AUIComponent
             return;
 
         FollowView();
+        m_IsStepTaken = false;
         foreach ((WorldData world, IslandView island) in m_Islands)
             Tend(island, isCurrent: world == m_Map.CurrentWorld);
     }
 
-    /// <summary>A pan pictures only the island that it is bound for, and does so before it gathers speed.</summary>
+    /// <summary>
+    /// A pan pictures only the island that it is bound for, and does so before it gathers speed. What can wait is done
+    /// one step a frame: the models of one kind of scenery, or one picture.
+    /// </summary>
     private void Tend(IslandView island, bool isCurrent)
     {
         float away = MathF.Max(island.Frame.X - m_View.Max.X, m_View.X - island.Frame.Max.X);
         bool isNeeded = isCurrent || away < 0 && !m_Map.Pan.AnimatePanel;
         bool isResting = Clock.Now - m_StillSince > REST_SECONDS && !m_Map.Completion.IsPlaying;
-        if (isNeeded && !island.HasPicture || isResting && away < LOOK_AHEAD && !island.IsSharpAt(m_Scale))
+        bool isUrgent = isNeeded && !island.HasPicture;
+        bool canWait = !isUrgent && isResting && away < LOOK_AHEAD && !island.IsSharpAt(m_Scale);
+        if (canWait && (m_IsStepTaken || island.BuildNextKind()))
+        {
+            m_IsStepTaken = true;
+        }
+        else if (isUrgent || canWait)
         {
             island.TakePicture(m_Scale);
             m_StillSince = Clock.Now;

@@ -50,6 +50,16 @@ public sealed class IslandPlanting
         return planting.m_Items;
     }
 
+    /// <summary>Every kind of item that <see cref="Plan"/> may plant on an island of this palette.</summary>
+    public static DecorationTemplate[] KindsFor(WorldPalette palette)
+    {
+        IEnumerable<DecorationPass> passes = palette.PassesFor(EPassRole.Landmark).Take(LANDMARKS)
+            .Concat(palette.PassesFor(EPassRole.Grove))
+            .Concat(palette.PassesFor(EPassRole.Shore))
+            .Concat(palette.PassesFor(EPassRole.Scatter));
+        return [.. passes.SelectMany(pass => pass.Objects).Select(choice => DecorationCatalogue.Templates[choice.Item]).Distinct()];
+    }
+
     private DecorationPass? Pick(EPassRole role) => m_Dice.Pick(m_Palette.PassesFor(role), pass => pass.Ratio);
 
     private void PlantCluster(DecorationPass? pass, float spacing, float scale)

@@ -8,8 +8,12 @@ internal sealed class DecorationDesign(Func<Solid[]> members, float turn, float 
 {
     private const float ANY_WAY = 180;
 
+    private Mesh[]? m_Meshes;
+
     /// <summary>Built when first needed.</summary>
-    public Mesh[] Meshes => field ??= [.. members().Select(member => member.ToMesh())];
+    public Mesh[] Meshes => m_Meshes ??= [.. members().Select(member => member.ToMesh())];
+
+    public bool IsBuilt => m_Meshes != null;
 
     public Box Bounds => Meshes.Select(mesh => mesh.Bounds).Aggregate((all, box) => all.Including(box));
     public float Turn => turn;

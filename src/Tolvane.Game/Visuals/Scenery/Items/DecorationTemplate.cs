@@ -35,6 +35,12 @@ public sealed class DecorationTemplate
 
     public int TriangleCount => Meshes.Sum(mesh => mesh.TriangleCount);
 
+    /// <summary>Whether its meshes have been made. They are made when first needed, unless <see cref="Build"/> comes first.</summary>
+    public bool IsBuilt => m_Design.IsBuilt;
+
+    /// <summary>Makes its meshes now, in a frame that has the time, rather than in the one that first needs them.</summary>
+    public void Build() => _ = m_Design.Meshes;
+
     /// <summary>The box around the model at its natural size.</summary>
     public Box Bounds => m_Design.Bounds;
 
