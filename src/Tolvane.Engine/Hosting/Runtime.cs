@@ -83,6 +83,10 @@ public sealed class Runtime : IDisposable
         UI.EndFrame();
         Graphics.DrawFrame();
         Routines.Resume(EWaitKind.EndOfFrame);
+
+        // Work asked for in this frame is often done by now; its answer then need not wait for the next frame, where
+        // it could only ask for more, as starting from a saved game does three times.
+        Host.Services.Line.DeliverAnswers();
         Pace.EndFrame(Input.HasNews, Scenes.IsChanging, Graphics.MovedShare, Graphics.MadePixels, Graphics.HasClockMoved);
     }
 

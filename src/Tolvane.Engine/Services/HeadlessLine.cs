@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>Does the services' work at the start of a later frame. A test can make it slow, failing or silent.</summary>
+/// <summary>Does the services' work when its answer is due and a frame delivers answers. A test can make it slow, failing or silent.</summary>
 public sealed class HeadlessLine : IServiceLine
 {
     private readonly Queue<(EServiceRequest Request, Action Work, Action<bool> Answer, float DueAt)> m_Waiting = [];

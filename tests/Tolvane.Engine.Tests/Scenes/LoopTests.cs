@@ -48,6 +48,26 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_comes_in_during_a_frame_is_taken_at_its_end_and_a_later_one_in_a_later_frame()
+    {
+        int frame = 0;
+        Add("A", () =>
+        {
+            if (++frame > 2)
+                return;
+            int asked = frame;
+            m_Host.ServiceLine.Delay = asked == 1 ? 0 : m_Host.FrameTime / 2;
+            m_Host.Runtime.Host.Services.Line.Send(EServiceRequest.Read, () => { }, _ => m_Calls.Add($"answer {asked}"));
+        });
+
+        m_Host.RunFrames();
+        Expect("A created, A first, A step, A frame, A late, answer 1");
+
+        m_Host.RunFrames(2);
+        Expect("A step, A frame, A late, answer 2, A step, A frame, A late");
+    }
+
+    [Fact]
     public void Children_of_an_inactive_object_rest()
     {
         var parent = new SceneObject("Parent");
