@@ -28,7 +28,10 @@ public static class BrowserCases
 
         for (int open = 0; open < OPENINGS; open++)
         {
+            // An opening makes garbage enough for several collections. From a collected heap, whether a full one falls within
+            // it depends on nothing that came before: of nine openings one had one so, and four of nine without.
             bench.Open(SceneNames.MENU, SETTLING_FRAMES);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             opening.Next().Take(() =>
             {
                 Menu.Flow.ShowLevelEditorPanel(isWorkshop: false);
