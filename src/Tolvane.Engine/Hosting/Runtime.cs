@@ -84,8 +84,8 @@ public sealed class Runtime : IDisposable
         Graphics.DrawFrame();
         Routines.Resume(EWaitKind.EndOfFrame);
 
-        // Work asked for in this frame is often done by now; its answer then need not wait for the next frame, where
-        // it could only ask for more, as starting from a saved game does three times.
+        // Work asked for in this frame is often done by now. Its answer is taken at once, so that a chain of requests,
+        // as the start makes for the saved game, does not wait a frame for each.
         Host.Services.Line.DeliverAnswers();
         Pace.EndFrame(Input.HasNews, Scenes.IsChanging, Graphics.MovedShare, Graphics.MadePixels, Graphics.HasClockMoved);
     }
