@@ -8,7 +8,7 @@ namespace Tolvane.Bench;
 /// <summary>Loading and running a busy level in the real game, at the default quality.</summary>
 public static class LevelCases
 {
-    private const int LOADS = 3;
+    private const int LOADS = 5;
     private const int SETTLING_FRAMES = 240;
     private const int RUNNING_ROUNDS = 4;
     private const int REDRAWN_ROUNDS = 2;
