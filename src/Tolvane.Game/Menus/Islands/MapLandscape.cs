@@ -69,14 +69,13 @@ public sealed class MapLandscape : AUIComponent
         bool isResting = Clock.Now - m_StillSince > REST_SECONDS && !m_Map.Completion.IsPlaying;
         bool isUrgent = isNeeded && !island.HasPicture;
         bool canWait = !isUrgent && isResting && away < LOOK_AHEAD && !island.IsSharpAt(m_Scale);
-        if (canWait && (m_IsStepTaken || island.BuildNextKind()))
+        if (isUrgent)
+            TakePicture(island);
+        else if (canWait)
         {
+            if (!m_IsStepTaken && !island.BuildNextKind())
+                TakePicture(island);
             m_IsStepTaken = true;
-        }
-        else if (isUrgent || canWait)
-        {
-            island.TakePicture(m_Scale);
-            m_StillSince = Clock.Now;
         }
         else if (away < 0 && !island.HasPicture)
         {
@@ -86,6 +85,12 @@ public sealed class MapLandscape : AUIComponent
         {
             island.Release();
         }
+    }
+
+    private void TakePicture(IslandView island)
+    {
+        island.TakePicture(m_Scale);
+        m_StillSince = Clock.Now;
     }
 
     private void FollowView()
