@@ -26,6 +26,23 @@ public static class FileSteps
         }
     }
 
+    /// <summary>
+    /// Moves a file that cannot be used out of the way, beside where it was, under a free name that begins with the time
+    /// as a file time: a later start never takes it for the file itself, and nothing written later replaces it.
+    /// </summary>
+    /// <returns>The path that it has now.</returns>
+    public static string SetAside(this IFileSystem files, string path)
+    {
+        int slash = path.LastIndexOf('/') + 1;
+        long time = Clock.UtcNow.ToFileTimeUtc();
+        while (files.Exists(Aside(time)))
+            time++;
+        files.Move(path, Aside(time));
+        return Aside(time);
+
+        string Aside(long stamp) => $"{path[..slash]}{stamp}-{path[slash..]}";
+    }
+
     /// <summary>Does something with files that the game can live without; a failure is logged.</summary>
     public static bool Try(Action work) => Try(work, logged: true);
 

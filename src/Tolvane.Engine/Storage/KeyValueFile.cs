@@ -105,15 +105,7 @@ public sealed class KeyValueFile
     private void SetUnreadableFileAside()
     {
         if (m_IsUnreadableFileInTheWay && m_Files.Exists(m_Name))
-            m_Files.Move(m_Name, FreeNameAside());
+            m_Files.SetAside(m_Name);
         m_IsUnreadableFileInTheWay = false;
-    }
-
-    private string FreeNameAside()
-    {
-        long time = Clock.UtcNow.ToFileTimeUtc();
-        while (m_Files.Exists($"{time}-{m_Name}"))
-            time++;
-        return $"{time}-{m_Name}";
     }
 }
