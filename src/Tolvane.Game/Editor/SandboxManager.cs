@@ -8,6 +8,16 @@ namespace Tolvane.Game.Editor;
 /// <summary>The root of the editor scene: it knows which level is open, and whether that is saved and solved.</summary>
 public sealed class SandboxManager : ASceneManager, ILevelTester
 {
+    /// <summary>How long the copy of unsaved changes waits after the last change, so that a run of changes costs one write.</summary>
+    private const float QUIET_SECONDS = 2;
+
+    /// <summary>The oldest that unsaved changes get before they are copied, for a player who never pauses.</summary>
+    private const float LONGEST_WAIT_SECONDS = 10;
+
+    /// <summary>When the unsaved changes are next copied aside; null while the copy is up to date.</summary>
+    private float? m_CopyDue;
+    private float m_FirstChangeNotCopied;
+
     /// <summary>The app that owns the game's services, with which the scene registers.</summary>
     public required AppManager App { get; init; }
 
@@ -58,8 +68,19 @@ public sealed class SandboxManager : ASceneManager, ILevelTester
     /// <summary>The folder that was last written.</summary>
     public string FolderPath { get; private set; } = "";
 
-    /// <summary>Whether there are changes that are not saved.</summary>
-    public bool DirtyFlag { get; set; }
+    /// <summary>Whether there are changes that are not saved. Each change, as it makes the level unsaved, is copied aside soon.</summary>
+    public bool DirtyFlag
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                KeepUnsavedChangesSoon();
+            else
+                m_CopyDue = null;
+        }
+    }
 
     /// <summary>Whether the design has been solved in a test run since it last changed.</summary>
     public bool TestValidation { get; private set; }
@@ -109,6 +130,21 @@ public sealed class SandboxManager : ASceneManager, ILevelTester
 
     public void SetDirtyFlag() => DirtyFlag = true;
 
+    /// <summary>
+    /// Copies the unsaved changes aside once the player pauses, so that however the game ends, at most the last few
+    /// seconds of work are lost. The rails of a test count with them.
+    /// </summary>
+    public void KeepUnsavedChangesSoon()
+    {
+        if (!DirtyFlag)
+            return;
+
+        float now = Clock.RealTime;
+        if (m_CopyDue == null)
+            m_FirstChangeNotCopied = now;
+        m_CopyDue = MathF.Min(now + QUIET_SECONDS, m_FirstChangeNotCopied + LONGEST_WAIT_SECONDS);
+    }
+
     public void SetTestValidation(bool value)
     {
         SandboxUIManager.TopPanel.HandleTestLevelValidation(value, TestValidation);
@@ -152,14 +188,26 @@ public sealed class SandboxManager : ASceneManager, ILevelTester
 
     protected override void HandleUninitialization() => CameraManager.Uninitialize();
 
+    protected override void HandleLateFrame()
+    {
+        if (m_CopyDue <= Clock.RealTime)
+            KeepUnsavedChanges();
+    }
+
     /// <summary>
     /// The game is ending without the player's word, as on a signal: the close button asks first, and its answers leave
-    /// nothing unsaved. The changes are kept aside, and the stored level is left as it is.
+    /// nothing unsaved. The last changes are kept aside with the rest, and the stored level is left as it is.
     /// </summary>
     protected override void HandleQuit()
     {
         if (DirtyFlag)
-            Recovery.Keep(SandboxDesignManager.CreateLevelInstance(infiniteRailCount: false));
+            KeepUnsavedChanges();
+    }
+
+    private void KeepUnsavedChanges()
+    {
+        m_CopyDue = null;
+        Recovery.Keep(SandboxDesignManager.CreateLevelInstance(infiniteRailCount: false), Flow.TestRails);
     }
 
     private static void SetActive(List<SceneObject> objects, bool active) => objects.ForEach(each => each.SetActive(active));

@@ -30,7 +30,7 @@ public static class SandboxScene
             SandboxDecorationManager = decoration,
             TileList = tiles,
             LevelPreviewCapture = preview,
-            Recovery = new DesignRecovery(Runtime.Current.Host.Files),
+            Recovery = new DesignRecovery(Runtime.Current.Host.Files, Runtime.Current.FileQueue),
             ObjectsToDeactivate = [world.Object, ui.GameCursor.Object],
             DecorationObjectsToDeactivate = [decoration.DecorationStageObjects],
         });

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tolvane.Game.Editor;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
@@ -54,6 +55,98 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(EStateID.SandboxDesignSelect, m_Player.EditorState);
     }
 
+    [Fact]
+    public void Changes_are_copied_aside_in_one_write_once_the_player_pauses_so_that_a_kill_loses_only_the_last_seconds()
+    {
+        UGCLevelData stored = UserLevels.Store(UserLevels.OneRailShort());
+        int copies = 0;
+        m_Player.Host.Files.Fails = (step, path) =>
+            step == EFileStep.Write && path.StartsWith(DesignRecovery.FOLDER_NAME, StringComparison.Ordinal) && ++copies < 0;
+        m_Player.InEditor(stored.LevelData).Place(Obstacle, (0, 1), (1, 1));
+        Assert.Equal(0, copies);
+        m_Player.Wait(2.5f);
+        Assert.Equal(1, copies);
+
+        // A player who never pauses still has a copy that is at most a few seconds old.
+        for (int change = 0; change < 8; change++)
+        {
+            if (change % 2 == 0)
+                m_Player.UndoEdit();
+            else
+                m_Player.RedoEdit();
+            m_Player.Wait(1.5f);
+        }
+
+        Assert.Equal(2, copies);
+        m_Player.Wait(2.5f);
+        Assert.Equal(3, copies);
+        string? changed = Design;
+        m_Player.KillAndRestart();
+        m_Player.InEditor(Reread(stored.LevelData)).Click("RestoreKept");
+        Assert.Equal((changed, true), (Design, m_Player.Sandbox.DirtyFlag));
+
+        // Saved, the level needs no copy, and none comes back however the game ends.
+        m_Player.SaveAs("Short hop");
+        m_Player.Wait(2.5f);
+        Assert.False(File.Exists(Path.Combine(m_Player.Host.DataFolder, DesignRecovery.PathOf(stored.LevelData.HashName!))));
+        m_Player.KillAndRestart();
+        m_Player.InEditor(Reread(stored.LevelData));
+        Assert.Equal(EStateID.SandboxDesignSelect, m_Player.EditorState);
+    }
+
+    [Fact]
+    public void The_rails_laid_in_a_test_come_back_with_the_changes()
+    {
+        UGCLevelData stored = UserLevels.Store(UserLevels.OneRailShort());
+        m_Player.InEditor(stored.LevelData).Place(Obstacle, (1, 1));
+        m_Player.GoTo(ESandboxStage.Test);
+        m_Player.Drag((1, 0));
+        string rails = m_Player.Level.SaveUserInput();
+        Assert.NotNull(m_Player.RailAt((1, 0)));
+        m_Player.Wait(2.5f);
+
+        m_Player.KillAndRestart();
+        m_Player.InEditor(Reread(stored.LevelData)).Click("RestoreKept");
+        m_Player.GoTo(ESandboxStage.Test);
+        Assert.Equal(rails, m_Player.Level.SaveUserInput());
+    }
+
+    /// <summary>Copies that no editor could have written, which once made a blank board and an overflow.</summary>
+    public static TheoryData<string, Func<string, string>> DamagedCopies => new()
+    {
+        { "a corner at the ends of the numbers", copy => WithLevel(copy, "LevelMinCorner", new JsonObject { ["x"] = int.MaxValue, ["y"] = int.MinValue }) },
+        { "a grid 3000 cells wide", copy => WithLevel(copy, "Level", string.Concat(Enumerable.Repeat("-;", 3000)) + "\n") },
+        { "a record cut off", copy => copy[..(copy.Length / 2)] },
+        { "bytes that are not text", _ => "\u0001\u00ff\u0002" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedCopies))]
+    public void A_copy_that_fails_the_checks_of_a_stored_level_is_set_aside_and_not_offered(string _, Func<string, string> damage)
+    {
+        UGCLevelData stored = UserLevels.Store(UserLevels.OneRailShort());
+        m_Player.InEditor(stored.LevelData).Place(Obstacle, (1, 1));
+        m_Player.Restart();
+        string copy = Path.Combine(m_Player.Host.DataFolder, DesignRecovery.PathOf(stored.LevelData.HashName!));
+        string damaged = damage(File.ReadAllText(copy));
+        Assert.NotEqual(File.ReadAllText(copy), damaged);
+        File.WriteAllText(copy, damaged);
+
+        m_Player.InEditor(Reread(stored.LevelData));
+        Assert.Equal(EStateID.SandboxDesignSelect, m_Player.EditorState);
+        Assert.Contains(m_Player.Host.Warnings, warning => warning.Contains("set aside"));
+        string aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(copy)!), path => path != copy);
+        Assert.Equal(damaged, File.ReadAllText(aside));
+        Assert.EndsWith("-" + Path.GetFileName(copy), aside, StringComparison.Ordinal);
+
+        // The next changes are kept as if there had been none.
+        m_Player.Place(Obstacle, (0, 1));
+        m_Player.Restart();
+        m_Player.InEditor(Reread(stored.LevelData));
+        Assert.Equal(EStateID.SandboxRecovery, m_Player.EditorState);
+        Assert.Equal(damaged, File.ReadAllText(aside));
+    }
+
     [Theory]
     [InlineData("LeaveUnsaved")]
     [InlineData("SaveAndLeave")]
@@ -99,6 +192,13 @@ public sealed class RecoveryTests : IDisposable
     }
 
     public void Dispose() => m_Player.Dispose();
+
+    private static string WithLevel(string copy, string member, JsonNode value)
+    {
+        JsonNode members = JsonNode.Parse(copy)!;
+        members["level"]![member] = value;
+        return members.ToJsonString();
+    }
 
     /// <summary>The level as the browser lists it after a start.</summary>
     private LevelData? Reread(LevelData? level) =>

@@ -76,6 +76,15 @@ public sealed class Player : IDisposable
         Host = Launch();
     }
 
+    /// <summary>Ends the program as a kill or a power cut would, with nothing more written, and starts it again.</summary>
+    public void KillAndRestart()
+    {
+        Host.Files.Fails = (_, _) => true;
+        Host.Runtime.Dispose();
+        Host.TakeErrors();
+        Restart();
+    }
+
     public ARailTile? RailAt(Int2 cell) => Level.GetTile(cell) as ARailTile;
 
     public bool Sees(string button) => Buttons.Find(button) != null;

@@ -154,6 +154,9 @@ public sealed class SandboxDesignManager : AModule
 
     public void InitializeSolutionMinCorner() => (m_SolutionMinCorner, SolutionOffset) = (MinCorner, Int2.Zero);
 
+    /// <summary>Rails that the test stage kept, written for the grid as it is now, as the next test lays them.</summary>
+    public string? FitKeptRails(string rails) => DesignSolution.Of(rails, m_SolutionMinCorner).FittedTo(Grid).Text;
+
     /// <summary>Takes a tool, and lets go of the selection.</summary>
     public void ChooseTileType(ESandboxTileType sandboxTileType)
     {

@@ -15,6 +15,9 @@ public sealed class SandboxFlow(AppManager app) : AFSMModule
 
     public bool IsDesigning => FSM.GetCurrentState() == m_DesignState;
 
+    /// <inheritdoc cref="SandboxTestState.KeptRails"/>
+    public string? TestRails => m_TestState.KeptRails();
+
     private AppManager App => app;
 
     public void StartSandbox() => EnterDesignState();
@@ -33,7 +36,7 @@ public sealed class SandboxFlow(AppManager app) : AFSMModule
         if (m_SandboxMgr.Recovery.Find(hashName) is not { } kept)
             return;
 
-        Log.Info($"The changes kept from an earlier run are offered for '{kept.LevelName}'.");
+        Log.Info($"The changes kept from an earlier run are offered for '{kept.Design.LevelName}'.");
         m_DesignState.OfferRecovery(() => Restore(kept), () => m_SandboxMgr.Recovery.Forget(hashName));
     }
 
@@ -73,9 +76,10 @@ public sealed class SandboxFlow(AppManager app) : AFSMModule
     /// The changes come back as changes: the stored level stays as it is until the player saves, and the copy stays until
     /// then too, or until the player leaves them unsaved, as a kill would otherwise take them.
     /// </summary>
-    private void Restore(LevelData kept)
+    private void Restore(KeptDesign kept)
     {
-        EnterLoadState(kept);
+        EnterLoadState(kept.Design);
+        m_TestState.TakeKeptRails(kept.TestRails);
         m_SandboxMgr.DirtyFlag = true;
         Log.Info("The kept changes are back, and not saved.");
     }

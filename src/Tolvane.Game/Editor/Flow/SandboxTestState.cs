@@ -17,6 +17,8 @@ public sealed class SandboxTestState(AppManager app) : ASandboxState(EStateID.Sa
     /// <summary>The rails as they stood when this test began.</summary>
     private string m_CompareUserRailInput = "";
 
+    private bool m_IsUnderWay;
+
     public AEvent OnDesignRequested { get; } = new();
 
     public AEvent OnDecorateRequested { get; } = new();
@@ -34,6 +36,24 @@ public sealed class SandboxTestState(AppManager app) : ASandboxState(EStateID.Sa
         App.Input.Player.Unswitched(InputActionId.SANDBOX_CONTROL).IsHeld
         && App.Input.Player.Unswitched(InputActionId.SANDBOX_S).WasPressed;
 
+    /// <summary>
+    /// The rails laid in tests, as the next test would lay them on the grid as it is now: those of the test under way, if
+    /// it has changed them. Null when there are none.
+    /// </summary>
+    public string? KeptRails()
+    {
+        if (m_IsUnderWay && CurrentLevel?.SaveUserInput() is { } rails && rails != m_CompareUserRailInput)
+            return rails;
+        return m_TempUserRailInput == "" ? null : DesignMgr.FitKeptRails(m_TempUserRailInput);
+    }
+
+    /// <summary>Rails brought back with a design, written for its grid, to be laid in its next test.</summary>
+    public void TakeKeptRails(string? rails)
+    {
+        m_TempUserRailInput = rails ?? "";
+        DesignMgr.InitializeSolutionMinCorner();
+    }
+
     protected override void HandleEnter(AState? prevState)
     {
         Sandbox.CameraManager.EnableCameraDrag(true);
@@ -44,6 +64,7 @@ public sealed class SandboxTestState(AppManager app) : ASandboxState(EStateID.Sa
         m_Binder.Bind(Sandbox.OnLevelBuildEntered, HandleLevelBuildStateEnter);
         BindStageRequests(ESandboxStage.Decorate, ESandboxStage.Publish, HandleSandboxStateRequested);
         EnterPlayMode();
+        m_IsUnderWay = true;
     }
 
     protected override void HandleUpdate()
@@ -56,6 +77,7 @@ public sealed class SandboxTestState(AppManager app) : ASandboxState(EStateID.Sa
 
     protected override void HandleLeave(AState? nextState)
     {
+        m_IsUnderWay = false;
         KeepChangedRails();
         ExitPlayMode();
         Sandbox.ActivateSandboxObjects();
@@ -108,6 +130,7 @@ public sealed class SandboxTestState(AppManager app) : ASandboxState(EStateID.Sa
         game.Flow.SetSandbox();
 
         m_Binder.Bind(game.ActionManager.OnLevelFinished, HandleTestLevelFinished);
+        m_Binder.Bind(game.LevelMgr.UndoMgr.OnStackCountChanged, _ => Sandbox.KeepUnsavedChangesSoon());
         m_Binder.Bind(game.UIMgr.TopLeftPanel.MenuButton.OnClicked, () => HandleSandboxStateRequested(ESandboxStage.Design));
         game.UIMgr.TopRightPanel.LevelNameDebugButton.SetVisibility(Sandbox.LevelName != "");
         game.UIMgr.TopRightPanel.HintButton.Hide(force: true);
@@ -119,8 +142,7 @@ public sealed class SandboxTestState(AppManager app) : ASandboxState(EStateID.Sa
             return;
 
         // Laid as it is, a kept semaphore would bring its old rail along, and the run would test another level than the design.
-        var kept = DesignSolution.Of(m_TempUserRailInput, DesignMgr.MinCorner - DesignMgr.SolutionOffset);
-        game.LevelMgr.TryLoadCustomSolution(kept.FittedTo(DesignMgr.Grid).Text, Int2.Zero, out _);
+        game.LevelMgr.TryLoadCustomSolution(DesignMgr.FitKeptRails(m_TempUserRailInput), Int2.Zero, out _);
         game.LevelMgr.UpdateDirtyNeighbourLists(force: true);
         m_CompareUserRailInput = level.SaveUserInput();
         if (level.RailCount != level.Data.MaxRailCount || level.SemaphoreCount != level.Data.SemaphoreCount)

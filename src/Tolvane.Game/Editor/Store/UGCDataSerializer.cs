@@ -134,7 +134,7 @@ public static class UGCDataSerializer
             if (data.FolderPath != LevelFolders.PathOf(name) || !Folders.Remove(name))
                 return false;
 
-            new DesignRecovery(Files).Forget(name);
+            new DesignRecovery(Files, Runtime.Current.FileQueue).Forget(name);
             return true;
         }
         catch (IOException failure)
