@@ -143,10 +143,18 @@ public sealed class GameFlow : AFSMModule
         m_StateBinder.Bind(PlayState.OnLevelCompleted, HandleLevelCompleted);
         m_StateBinder.Bind(PlayState.OnPrevLevelRequestedDebug, DEBUG_HandlePrevLevelRequested);
         m_StateBinder.Bind(PlayState.OnNextLevelRequestedDebug, DEBUG_HandleNextLevelRequested);
+        m_StateBinder.Bind(m_Services.LevelMgr.UndoMgr.OnStackCountChanged, HandleRailsChanged);
         FSM.TransitionTo(PlayState);
     }
 
     private void HandleLevelUnloaded() => LoadCurrentLevel();
+
+    // A test in the editor keeps its rails with the design.
+    private void HandleRailsChanged(int _)
+    {
+        if (!InLevelEditor)
+            StoreRails();
+    }
 
     private void HandleReloadLevel() => LoadCurrentLevel();
 
@@ -187,11 +195,22 @@ public sealed class GameFlow : AFSMModule
 
     private void SaveUserInput()
     {
+        if (StoreRails())
+            App.Platform.CloudSaveManager.UploadSave();
+    }
+
+    /// <summary>
+    /// Stores the rails on the board, as the end of each gesture does, so that however the game ends the player finds
+    /// them again. The saved game is brought up to date only on the way out of the level.
+    /// </summary>
+    /// <returns>Whether there was a level whose rails these are.</returns>
+    private bool StoreRails()
+    {
         if (m_CurrentLevel == null || m_Services.LevelMgr.CurrentLevel is not { } level)
-            return;
+            return false;
 
         App.Save.SaveUserInput(m_CurrentLevel, level.SaveUserInput());
-        App.Platform.CloudSaveManager.UploadSave();
+        return true;
     }
 
     private void LoadStory(WorldData world)
