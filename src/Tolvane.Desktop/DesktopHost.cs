@@ -97,6 +97,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void RunFrame(TimeSpan elapsed)
     {
         ReadEvents();
+        if (X11Errors.IsDisplayLost && !Runtime.IsQuitting)
+        {
+            // As at the end of a session: nobody is there to be asked, and what the game keeps on quitting is kept.
+            Log.Warning("The display has gone, so the game ends.");
+            Runtime.Quit();
+        }
+
         bool wasHidden = Runtime.Graphics.IsScreenHidden;
         Runtime.Graphics.IsScreenHidden = m_Window.IsMinimized || m_Window.IsCovered;
         Runtime.Pace.IsInBackground = !(HasFocus ?? m_Window.HasFocus);

@@ -10,7 +10,8 @@ public static class DesktopProgram
     private const int EXIT_CANNOT_START = 2;
     private const int EXIT_ALREADY_RUNNING = 3;
 
-    private static volatile bool m_IsToldToStop;
+    /// <summary>The signal that has told the game to stop, as a number, or 0.</summary>
+    private static volatile int m_StopSignal;
 
     /// <param name="start">Sets up the scenes, once the engine runs.</param>
     /// <param name="prepare">Starts work on other threads that the first scene will need, while the window opens.</param>
@@ -52,7 +53,7 @@ public static class DesktopProgram
         var pacer = new FramePacer();
         long previous = Stopwatch.GetTimestamp();
         Scene shown = host.Runtime.Scenes.Active;
-        while (!host.Runtime.IsQuitting && !m_IsToldToStop)
+        while (!host.Runtime.IsQuitting && m_StopSignal == 0)
         {
             long now = Stopwatch.GetTimestamp();
             host.RunFrame(Stopwatch.GetElapsedTime(previous, now));
@@ -65,6 +66,9 @@ public static class DesktopProgram
 
             pacer.SleepUntilNextFrame(host.FrameRate, host.FullFrameRate);
         }
+
+        if (m_StopSignal != 0)
+            Log.Info($"Told to stop by {(PosixSignal)m_StopSignal}.");
     }
 
     /// <summary>Tells the player, and touches nothing in the folder that the first copy is using.</summary>
@@ -77,7 +81,11 @@ public static class DesktopProgram
     }
 
     /// <summary>Unlike the close button, a signal cannot be refused.</summary>
-    private static void HandleStopSignal(PosixSignalContext signal) => m_IsToldToStop = signal.Cancel = true;
+    private static void HandleStopSignal(PosixSignalContext signal)
+    {
+        m_StopSignal = (int)signal.Signal;
+        signal.Cancel = true;
+    }
 
     /// <summary>Runs as an exception filter, so the trace is written before taking the host down can fail as well.</summary>
     private static bool ReportCrash(LogFile log, object exception)

@@ -38,6 +38,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SetIcon(WindowIcon.Paint());
         Screen = new DesktopScreen(Handle, options.IsWindowFixed);
         m_SubBuffer = OperatingSystem.IsLinux() ? SubBufferCopy.OfCurrent(ScreenNumber()) : default;
+        if (OperatingSystem.IsLinux())
+            X11Errors.OutliveLostDisplay(XDisplay());
     }
 
     public SDL_Window* Handle { get; }
@@ -74,9 +76,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // A connection that has broken cannot be closed: Xlib would end the process on the way.
+        if (X11Errors.IsDisplayLost)
+            return;
+
         SDL_GL_DestroyContext(m_Context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>The connection to the X server, or 0 where the window is not an X one.</summary>
+    private nint XDisplay()
+    {
+        fixed (byte* name = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
+            return SDL_GetPointerProperty(SDL_GetWindowProperties(Handle), name, 0);
     }
 
     private int ScreenNumber() =>

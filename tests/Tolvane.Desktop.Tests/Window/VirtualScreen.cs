@@ -54,6 +54,9 @@ public sealed class VirtualScreen : IDisposable
             .Select(columns => columns[0]),
     ];
 
+    /// <summary>Ends the X server at once, as a crash of it does; the window manager goes with it.</summary>
+    public void KillServer() => m_Processes.Last().Kill();
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
@@ -61,7 +64,8 @@ public sealed class VirtualScreen : IDisposable
     {
         foreach (Process process in m_Processes)
         {
-            RunningProgram.Terminate(process);
+            if (!process.HasExited)
+                RunningProgram.Terminate(process);
             process.WaitForExit();
             process.Dispose();
         }
