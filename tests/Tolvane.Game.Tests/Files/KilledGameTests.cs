@@ -5,23 +5,32 @@ namespace Tolvane.Game.Tests;
 /// <summary>The game ended as a kill or a power cut ends it: what the player had made is there at the next start.</summary>
 public sealed class KilledGameTests
 {
-    [Fact]
-    public void The_board_comes_back_as_the_last_gesture_left_it()
+    /// <summary>Every kind of gesture that changes the board, each on a board that has been built on.</summary>
+    public static TheoryData<string, Action<Player>> Gestures => new()
     {
-        using var player = Player.Opens(Boards.OpenField);
-        player.Drag((0, 1), (3, 1));
-        string laid = player.Level.SaveUserInput();
-        player.Drag((3, 1), (3, 3));
-        player.Click("Undo");
-        player.KillAndRestart();
-        player.Open(Boards.OpenField);
-        Assert.Equal(laid, player.Level.SaveUserInput());
-        Assert.NotNull(player.RailAt((2, 1)));
+        { "a sweep", player => player.Drag((1, 1), (1, 0), (4, 0)) },
+        { "a rail taken away", player => player.Erase((3, 1)) },
+        { "a three-way piece flipped by a tap", player => player.Drag((2, 1)) },
+        { "a semaphore placed", player => player.PlaceSemaphore((1, 2)) },
+        { "an undo", player => player.Click("Undo") },
+        { "a clear", player => player.Click("Clear") },
+    };
 
-        player.Click("Clear");
+    [Theory]
+    [MemberData(nameof(Gestures))]
+    public void The_board_comes_back_as_the_last_gesture_left_it(string _, Action<Player> gesture)
+    {
+        using var player = Player.Opens(Boards.Junction);
+        player.Drag((3, 2), (3, 1), (1, 1));
+        player.Drag((2, 1), (2, 0));
+        string before = player.Level.SaveUserInput();
+        gesture(player);
+        string laid = player.Level.SaveUserInput();
+        Assert.NotEqual(before, laid);
+        (int rails, int semaphores) = (player.RailsLeft, player.Level.SemaphoreCount);
+
         player.KillAndRestart();
-        player.Open(Boards.OpenField);
-        Assert.Null(player.RailAt((2, 1)));
-        Assert.Equal(10, player.RailsLeft);
+        player.Open(Boards.Junction);
+        Assert.Equal((laid, rails, semaphores), (player.Level.SaveUserInput(), player.RailsLeft, player.Level.SemaphoreCount));
     }
 }
