@@ -12,7 +12,7 @@ public sealed class SandboxManager : ASceneManager, ILevelTester
     private const float QUIET_SECONDS = 2;
 
     /// <summary>The oldest that unsaved changes get before they are copied, for a player who never pauses.</summary>
-    private const float LONGEST_WAIT_SECONDS = 10;
+    private const float LONGEST_WAIT_SECONDS = 5;
 
     /// <summary>When the unsaved changes are next copied aside; null while the copy is up to date.</summary>
     private float? m_CopyDue;

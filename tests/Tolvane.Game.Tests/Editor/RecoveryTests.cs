@@ -59,27 +59,32 @@ public sealed class RecoveryTests : IDisposable
     public void Changes_are_copied_aside_in_one_write_once_the_player_pauses_so_that_a_kill_loses_only_the_last_seconds()
     {
         UGCLevelData stored = UserLevels.Store(UserLevels.OneRailShort());
-        int copies = 0;
+        List<float> copies = [];
         m_Player.Host.Files.Fails = (step, path) =>
-            step == EFileStep.Write && path.StartsWith(DesignRecovery.FOLDER_NAME, StringComparison.Ordinal) && ++copies < 0;
+        {
+            if (step == EFileStep.Write && path.StartsWith(DesignRecovery.FOLDER_NAME, StringComparison.Ordinal))
+                copies.Add(Clock.RealTime);
+            return false;
+        };
         m_Player.InEditor(stored.LevelData).Place(Obstacle, (0, 1), (1, 1));
-        Assert.Equal(0, copies);
+        Assert.Empty(copies);
         m_Player.Wait(2.5f);
-        Assert.Equal(1, copies);
+        Assert.Single(copies);
 
         // A player who never pauses still has a copy that is at most a few seconds old.
-        for (int change = 0; change < 8; change++)
+        for (int change = 0; change < 12; change++)
         {
             if (change % 2 == 0)
                 m_Player.UndoEdit();
             else
                 m_Player.RedoEdit();
-            m_Player.Wait(1.5f);
+            m_Player.Wait(1);
         }
 
-        Assert.Equal(2, copies);
+        float[] gaps = [.. copies.Zip(copies.Skip(1), (before, after) => after - before)];
+        Assert.InRange(copies.Count, 3, 4);
+        Assert.All(gaps[1..], gap => Assert.InRange(gap, 5, 6));
         m_Player.Wait(2.5f);
-        Assert.Equal(3, copies);
         string? changed = Design;
         m_Player.KillAndRestart();
         m_Player.InEditor(Reread(stored.LevelData)).Click("RestoreKept");

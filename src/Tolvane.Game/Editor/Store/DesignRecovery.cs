@@ -49,8 +49,8 @@ public sealed class DesignRecovery(IFileSystem files, FileQueue queue)
             return;
         }
 
-        byte[] contents = Write(design, testRails);
-        queue.Add(path, () => files.Replace(path, contents), _ => { });
+        // The design is a record of its own, which nothing changes any more: writing out a large one takes longer than a frame.
+        queue.Add(path, () => files.Replace(path, Write(design, testRails)), _ => { });
     }
 
     /// <summary>
