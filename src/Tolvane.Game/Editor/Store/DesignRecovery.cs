@@ -156,6 +156,3 @@ public sealed class DesignRecovery(IFileSystem files, FileQueue queue)
         }
     }
 }
-
-/// <summary>A design kept by <see cref="DesignRecovery"/>, with the rails laid in its tests, if any.</summary>
-public sealed record KeptDesign(LevelData Design, string? TestRails);
