@@ -26,6 +26,23 @@ public static class FileSteps
         }
     }
 
+    /// <summary>
+    /// Moves a file that could not be read out of the way of what is to take its place, to a name beside it that begins
+    /// with the time, so that nothing ever writes over it. Nothing there is no failure.
+    /// </summary>
+    public static void SetAside(this IFileSystem files, string path)
+    {
+        if (!files.Exists(path))
+            return;
+
+        int nameStart = path.LastIndexOf('/') + 1;
+        (string folder, string name) = (path[..nameStart], path[nameStart..]);
+        long time = Clock.UtcNow.ToFileTimeUtc();
+        while (files.Exists($"{folder}{time}-{name}"))
+            time++;
+        files.Move(path, $"{folder}{time}-{name}");
+    }
+
     /// <summary>Does something with files that the game can live without; a failure is logged.</summary>
     public static bool Try(Action work) => Try(work, logged: true);
 

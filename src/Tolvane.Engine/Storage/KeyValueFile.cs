@@ -21,11 +21,14 @@ public sealed class KeyValueFile
     public KeyValueFile(IFileSystem files, string name, FileQueue? queue = null)
     {
         (m_Files, m_Name, m_Queue) = (files, name, queue ?? FileQueue.AtOnce);
-        m_IsUnreadableFileInTheWay = !TryLoadSaveFile();
+        WasUnreadable = m_IsUnreadableFileInTheWay = !TryLoadSaveFile();
         FileSteps.Try(SetUnreadableFileAside);
     }
 
     public bool IsEmpty => m_Entries.Count == 0;
+
+    /// <summary>Whether the stored file could not be read when it was opened, and so was set aside and left out.</summary>
+    public bool WasUnreadable { get; }
 
     /// <summary>Whether the file on disk lags behind, because storing failed.</summary>
     public bool HasUnstoredChanges => m_HasFailed;
@@ -104,16 +107,8 @@ public sealed class KeyValueFile
 
     private void SetUnreadableFileAside()
     {
-        if (m_IsUnreadableFileInTheWay && m_Files.Exists(m_Name))
-            m_Files.Move(m_Name, FreeNameAside());
+        if (m_IsUnreadableFileInTheWay)
+            m_Files.SetAside(m_Name);
         m_IsUnreadableFileInTheWay = false;
-    }
-
-    private string FreeNameAside()
-    {
-        long time = Clock.UtcNow.ToFileTimeUtc();
-        while (m_Files.Exists($"{time}-{m_Name}"))
-            time++;
-        return $"{time}-{m_Name}";
     }
 }
