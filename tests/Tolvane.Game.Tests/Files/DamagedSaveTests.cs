@@ -61,7 +61,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(EDamage.CutBeforeTheSeparator)]
     [InlineData(EDamage.CutInTheRails)]
     [InlineData(EDamage.Zeroed)]
-    public void Both_damaged_progress_files_are_kept_aside_and_a_win_uploads_beside_them(EDamage damage)
+    public void Both_damaged_progress_files_are_kept_aside_the_player_is_told_and_a_win_uploads_beside_them(EDamage damage)
     {
         FillTheSaves();
         byte[] progress = Spoilt(Files.Read(SaveManager.GAME_PROGRESS_SAVE_FILE), damage);
@@ -72,6 +72,8 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal([$"{SaveManager.GAME_PROGRESS_SAVE_FILE} is damaged."], m_Player.Host.TakeErrors());
         Assert.Equal(progress, Files.Read(Aside(SaveManager.GAME_PROGRESS_SAVE_FILE)));
         Assert.Equal(savedGame, Files.Read(Aside(SAVED_GAME)));
+        AssertTheNoteIsShown();
+        AssertTheNoteFadesUnderThePointer();
 
         m_Player.Win();
         m_Player.Host.RunUntil(() => Files.Read(SAVED_GAME).AsSpan().IndexOf(SEPARATOR) > 0);
@@ -113,7 +115,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(SaveManager.USER_INPUT_DATA)]
     [InlineData("ProgressCleared")]
     [InlineData(SAVED_GAME)]
-    public void Any_save_that_cannot_be_read_is_kept_byte_for_byte(string file)
+    public void Any_save_that_cannot_be_read_is_kept_byte_for_byte_and_told_of_once(string file)
     {
         FillTheSaves();
         byte[] damaged = [.. "{\"last_played\": [7"u8];
@@ -121,6 +123,17 @@ public sealed class DamagedSaveTests : IDisposable
         m_Player.Host.TakeErrors();
 
         Assert.Equal(damaged, Files.Read(Aside(file)));
+        AssertTheNoteIsShown();
+
+        // The note counts its seconds only once the player is at the game.
+        m_Player.Wait(DamagedSaveNotice.READING_SECONDS * 2);
+        Assert.True(m_Player.App.DamagedSave.IsShown);
+        m_Player.Hands.MoveMouse(new Vector2(400, 300));
+        m_Player.Wait(DamagedSaveNotice.READING_SECONDS + 1);
+        Assert.False(m_Player.App.DamagedSave.IsShown);
+
+        m_Player.Restart();
+        Assert.False(m_Player.App.DamagedSave.IsShown);
     }
 
     public void Dispose() => m_Player.Dispose();
@@ -146,6 +159,31 @@ public sealed class DamagedSaveTests : IDisposable
         int nameStart = save.LastIndexOf('/') + 1;
         string folder = save[..nameStart];
         return folder + Assert.Single(Files.List(folder), entry => entry.Name.EndsWith($"-{save[nameStart..]}", StringComparison.Ordinal)).Name;
+    }
+
+    /// <summary>The note is in the player's language, on screen, and lets the pointer through to what is under it.</summary>
+    private void AssertTheNoteIsShown()
+    {
+        m_Player.Settle();
+        Assert.True(m_Player.App.DamagedSave.IsShown);
+        Assert.Equal(LocalizationManager.Localize(DamagedSaveNotice.TEXT_KEY), m_Player.Reads(DamagedSaveNotice.TEXT_KEY));
+        SceneObject note = m_Player.Host.Runtime.Scenes.AllObjects.Single(found => found.Name == "SaveDamaged");
+        Vector2 middle = ((UIRect)note.Transform).ScreenBounds.Center;
+        Assert.DoesNotContain(m_Player.Host.Runtime.UI.HitAt(middle), note.SelfAndDescendants());
+    }
+
+    /// <summary>So that what is under it can be seen, too.</summary>
+    private void AssertTheNoteFadesUnderThePointer()
+    {
+        SceneObject note = m_Player.Host.Runtime.Scenes.AllObjects.Single(found => found.Name == "SaveDamaged");
+        Vector2 middle = ((UIRect)note.Transform).ScreenBounds.Center;
+        UIGroup notes = note.Transform.Parent!.Object.Get<UIGroup>()!;
+        m_Player.Hands.MoveMouse(middle);
+        m_Player.Wait(0.5f);
+        Assert.InRange(notes.Alpha, 0, 0.5f);
+        m_Player.Hands.MoveMouse(middle + new Vector2(0, 300));
+        m_Player.Wait(0.5f);
+        Assert.Equal(1, notes.Alpha);
     }
 
     private void FillTheSaves()
