@@ -22,7 +22,8 @@ public sealed class KeyValueFile
     {
         (m_Files, m_Name, m_Queue) = (files, name, queue ?? FileQueue.AtOnce);
         WasUnreadable = m_IsUnreadableFileInTheWay = !TryLoadSaveFile();
-        FileSteps.Try(SetUnreadableFileAside);
+        if (WasUnreadable)
+            m_Queue.Add(m_Name, SetUnreadableFileAside, static _ => { });
     }
 
     public bool IsEmpty => m_Entries.Count == 0;

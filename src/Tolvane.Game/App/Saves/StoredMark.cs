@@ -27,7 +27,7 @@ public sealed class StoredMark
         if (WasDamaged)
         {
             Log.Warning($"{path} is damaged, and is taken as not set.");
-            FileSteps.Try(SetDamageAside);
+            queue.Add(path, SetDamageAside, static _ => { });
         }
     }
 
