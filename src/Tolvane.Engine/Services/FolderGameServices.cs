@@ -38,6 +38,10 @@ public sealed class FolderGameServices(IFileSystem files, IServiceLine line) : I
     public void CommitSavedGame(string name, SavedGame game, Action<EServiceStatus> answer) =>
         Ask(EServiceRequest.Commit, answer, () => Store(name, game));
 
+    // The damaged data stays in the saved game's folder, under a name that begins with the time.
+    public void SetSavedGameAside(string name, Action<EServiceStatus> answer) =>
+        Ask(EServiceRequest.SetAside, answer, () => files.SetAside(PathOf(name, DATA_FILE)));
+
     public void ListSavedGames(Action<EServiceStatus, string[]> answer) => Ask(EServiceRequest.List, answer, () =>
     [
         .. files.List(SAVED_GAMES)

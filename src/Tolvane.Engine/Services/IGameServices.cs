@@ -32,6 +32,12 @@ public interface IGameServices
 
     void CommitSavedGame(string name, SavedGame game, Action<EServiceStatus> answer);
 
+    /// <summary>
+    /// Keeps the data of a saved game that the game could not read apart from what the next commit writes, where the
+    /// player can still find it. A saved game with no data is no failure.
+    /// </summary>
+    void SetSavedGameAside(string name, Action<EServiceStatus> answer);
+
     /// <summary>Gives each saved game's description.</summary>
     void ListSavedGames(Action<EServiceStatus, string[]> answer);
 }

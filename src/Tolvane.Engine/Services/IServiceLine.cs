@@ -8,6 +8,7 @@ public enum EServiceRequest
     Open,
     Read,
     Commit,
+    SetAside,
 }
 
 /// <summary>Carries requests to the game services in order, away from the frame, and brings their answers back.</summary>

@@ -27,12 +27,16 @@ public static class FileSteps
     }
 
     /// <summary>
-    /// Moves a file that cannot be used out of the way, beside where it was, under a free name that begins with the time
-    /// as a file time: a later start never takes it for the file itself, and nothing written later replaces it.
+    /// Moves a file that cannot be used out of the way of what is to take its place, beside where it was, under a free
+    /// name that begins with the time as a file time: a later start never takes it for the file itself, and nothing
+    /// written later replaces it. Nothing there is no failure.
     /// </summary>
-    /// <returns>The path that it has now.</returns>
-    public static string SetAside(this IFileSystem files, string path)
+    /// <returns>The path that it has now; null when there was nothing to move.</returns>
+    public static string? SetAside(this IFileSystem files, string path)
     {
+        if (!files.Exists(path))
+            return null;
+
         int slash = path.LastIndexOf('/') + 1;
         long time = Clock.UtcNow.ToFileTimeUtc();
         while (files.Exists(Aside(time)))

@@ -21,11 +21,15 @@ public sealed class KeyValueFile
     public KeyValueFile(IFileSystem files, string name, FileQueue? queue = null)
     {
         (m_Files, m_Name, m_Queue) = (files, name, queue ?? FileQueue.AtOnce);
-        m_IsUnreadableFileInTheWay = !TryLoadSaveFile();
-        FileSteps.Try(SetUnreadableFileAside);
+        WasUnreadable = m_IsUnreadableFileInTheWay = !TryLoadSaveFile();
+        if (WasUnreadable)
+            m_Queue.Add(m_Name, SetUnreadableFileAside, static _ => { });
     }
 
     public bool IsEmpty => m_Entries.Count == 0;
+
+    /// <summary>Whether the stored file could not be read when it was opened, and so was set aside and left out.</summary>
+    public bool WasUnreadable { get; }
 
     /// <summary>Whether the file on disk lags behind, because storing failed.</summary>
     public bool HasUnstoredChanges => m_HasFailed;
@@ -104,7 +108,7 @@ public sealed class KeyValueFile
 
     private void SetUnreadableFileAside()
     {
-        if (m_IsUnreadableFileInTheWay && m_Files.Exists(m_Name))
+        if (m_IsUnreadableFileInTheWay)
             m_Files.SetAside(m_Name);
         m_IsUnreadableFileInTheWay = false;
     }

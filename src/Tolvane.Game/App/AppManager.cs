@@ -51,6 +51,9 @@ public sealed class AppManager : ASISingleton<AppManager>
     /// <summary>Tells the player while progress cannot be stored.</summary>
     public SaveFailureNotice SaveFailure { get; private set; } = null!;
 
+    /// <summary>Tells the player that a save could not be read and was set aside.</summary>
+    public DamagedSaveNotice DamagedSave { get; private set; } = null!;
+
     /// <summary>The world catalogue of whichever loaded scene has one, unless one is set for use without a scene.</summary>
     public LevelSelectData? Catalogue
     {
@@ -110,7 +113,9 @@ public sealed class AppManager : ASISingleton<AppManager>
     private void InitializeSave()
     {
         Save = new SaveManager(Runtime.Current.Host.Files, Runtime.Current.FileQueue, this);
-        SaveFailure = SaveFailureNotice.Create(Save, Platform.CloudSaveManager);
+        SaveNotes notes = SaveNotes.Create();
+        SaveFailure = SaveFailureNotice.Create(Save, Platform.CloudSaveManager, notes);
+        DamagedSave = DamagedSaveNotice.Create(Save, Platform.CloudSaveManager, notes);
     }
 
     private void InitializeAudio() => Audio = CreateChildModule<AudioManager>();

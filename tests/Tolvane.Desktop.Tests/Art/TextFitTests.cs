@@ -121,6 +121,34 @@ public sealed class TextFitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Nor_in_the_notes_about_the_saves_which_lie_one_under_the_other(string language)
+    {
+        using var player = Player.Starts(host =>
+        {
+            (host.Rasterizer, host.SystemLanguage) = (new SkiaRasterizer(), language);
+            host.Files.Write(SaveManager.USER_INPUT_DATA, "{"u8);
+            host.Files.Fails = (step, path) => step == EFileStep.Write && path.StartsWith(SaveManager.SETTINGS_SAVE_FILE);
+        });
+        player.App.Settings.Language = language;
+
+        List<string> faults = [];
+        foreach (Int2 size in new Int2[] { (1024, 768), (1280, 720), (1920, 1080), (3440, 1440) })
+        {
+            player.Host.Screen.Size = size;
+            player.Settle();
+            Assert.True(player.App.SaveFailure.IsShown && player.App.DamagedSave.IsShown);
+            faults.AddRange(FaultsIn(nameof(SaveNotes)));
+            if (BoundsOf("SaveFailed").Overlaps(BoundsOf("SaveDamaged")))
+                faults.Add($"At {size} the notes overlap.");
+        }
+
+        player.Host.Files.Fails = null;
+        player.Host.TakeErrors();
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     private static IEnumerable<string> FaultsIn(string window, float smallest = SMALLEST_TEXT)
     {
         UILabel[] labels =
@@ -142,6 +170,8 @@ public sealed class TextFitTests
         if (lines.Select(label => label.ShownFontSize).Distinct().Count() > 1)
             yield return $"{holder.Name}: " + string.Join(", ", lines.Select(line => $"{line.Text} at {line.ShownFontSize:0.0}"));
     }
+
+    private static Rect BoundsOf(string name) => ((UIRect)Named(name).Transform).ScreenBounds;
 
     private static SceneObject Named(string name) => Runtime.Current.Scenes.AllObjects.Single(found => found.Name == name);
 

@@ -17,7 +17,13 @@ public abstract class ACloudSaveManager
     /// <summary>Whether the saved game lags behind the progress, because the last upload failed.</summary>
     public bool IsUploadBehind { get; protected set; }
 
+    /// <summary>How many times in this run a saved game was found damaged, and so was kept aside and left out.</summary>
+    public int DamagedSavedGames { get; private set; }
+
     protected static SaveManager? Save => AppManager.Exists ? AppManager.Instance.Save : null;
+
+    /// <summary>A damaged saved game has been read and is not yet kept aside: nothing may be committed over it.</summary>
+    protected bool IsDamageInTheWay { get; set; }
 
     public abstract void RequestSave();
 
@@ -62,14 +68,19 @@ public abstract class ACloudSaveManager
         return data;
     }
 
+    /// <summary>
+    /// Takes in a downloaded saved game. One that was never written has no bytes; one with bytes that cannot be read
+    /// whole is damaged, and is kept aside before anything is committed over it, as it may be all that is left of the
+    /// progress.
+    /// </summary>
     /// <param name="replacesLocal">Whether a downloaded entry wins over a local one with the same key.</param>
     public void ApplyRawData(byte[] data, bool replacesLocal = true)
     {
         if (Save is { } save)
         {
             Log.Info($"Applying this save:{AsText(data)}");
-            if (CloudPayload.Split(data) is { } payload && !save.ClearedMark.IsOn)
-                Merge(payload, save, replacesLocal);
+            if (data.Length > 0)
+                TakeIn(data, save, replacesLocal);
             LoadSuccessful = true;
             Log.Info($"LoadSuccessful: {LoadSuccessful}");
         }
@@ -82,26 +93,52 @@ public abstract class ACloudSaveManager
         LoadFinished = true;
     }
 
-    private static void Merge(CloudPayload payload, SaveManager save, bool replacesLocal)
+    /// <summary>Has the saved game that was found damaged kept where the player can still find it.</summary>
+    protected abstract void SetDamagedSavedGameAside();
+
+    private void TakeIn(byte[] data, SaveManager save, bool replacesLocal)
     {
+        if (Read(data) is not { } payload)
+        {
+            KeepDamageAside();
+        }
+        else if (!save.ClearedMark.IsOn)
+        {
+            save.SaveFile.Merge(payload.Progress, replacesLocal);
+            save.UserInputFile.Merge(payload.Rails, replacesLocal);
+        }
+    }
+
+    /// <summary>Both files of a saved game, or null when it lacks the separator or either part cannot be read whole.</summary>
+    private static (Dictionary<string, object> Progress, Dictionary<string, object> Rails)? Read(byte[] data)
+    {
+        if (CloudPayload.Split(data) is not { } payload)
+            return null;
+
         Log.Info($"Save: {AsText(payload.Progress)}");
         Log.Info($"Save Length: {payload.Progress.Length}");
         Log.Info($"UserInput: {AsText(payload.UserInput)}");
         Log.Info($"UserInput Length: {payload.UserInput.Length}");
-
         if (payload.Progress.Length == 0 || payload.UserInput.Length == 0)
         {
             Log.Info("Received empty cloud save file");
+            return null;
         }
-        else if (KeyValueFormat.Read(payload.Progress) is { } progress && KeyValueFormat.Read(payload.UserInput) is { } rails)
-        {
-            save.SaveFile.Merge(progress, replacesLocal);
-            save.UserInputFile.Merge(rails, replacesLocal);
-        }
-        else
-        {
-            Log.Warning("The saved game is damaged, and was ignored.");
-        }
+
+        return KeyValueFormat.Read(payload.Progress) is { } progress && KeyValueFormat.Read(payload.UserInput) is { } rails
+            ? (progress, rails)
+            : null;
+    }
+
+    // Two downloads in flight may find the same damage; it is told and kept once.
+    private void KeepDamageAside()
+    {
+        if (IsDamageInTheWay)
+            return;
+
+        Log.Warning("The saved game is damaged. It is kept aside, and the game goes on without it.");
+        (IsDamageInTheWay, DamagedSavedGames) = (true, DamagedSavedGames + 1);
+        SetDamagedSavedGameAside();
     }
 
     private static string AsText(byte[] bytes) => Encoding.ASCII.GetString(bytes).ReplaceLineEndings("");

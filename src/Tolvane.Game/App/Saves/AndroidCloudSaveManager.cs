@@ -44,17 +44,20 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
             Download(data => ApplyRawData(data, replacesLocal: Runtime.Current.Host.DeviceKind != EDeviceKind.Desktop));
     }
 
+    protected override void SetDamagedSavedGameAside() => SetDamageAside(then: null);
+
     private void HandleOpenedToWrite(EServiceStatus status)
     {
         if (status != EServiceStatus.Success)
             Fail($"Open Save to write status: {status}");
-        else if (LoadSuccessful || Save?.ClearedMark.IsOn == true)
+        else if (LoadSuccessful)
             Commit();
         else
             Download(CatchUpAndCommit);
     }
 
-    // A saved game that was never read may hold progress that is nowhere else, so it is taken in before it is replaced.
+    // A saved game that was never read may hold progress that is nowhere else, or be damaged, so it is taken in or kept
+    // aside before it is replaced; once the progress has been cleared, it is only looked at.
     private void CatchUpAndCommit(byte[] data)
     {
         ApplyRawData(data, replacesLocal: false);
@@ -67,8 +70,24 @@ public sealed class AndroidCloudSaveManager(IGameServices services, CoverImage c
             handleData(data);
     });
 
+    private void SetDamageAside(Action? then) => services.SetSavedGameAside(SAVED_GAME, status =>
+    {
+        if (!Succeeded("OnSavedGameSetAside: ", status))
+            return;
+
+        IsDamageInTheWay = false;
+        then?.Invoke();
+    });
+
     private void Commit()
     {
+        // The damaged saved game is kept before anything takes its place; should that fail, the upload stays behind.
+        if (IsDamageInTheWay)
+        {
+            SetDamageAside(then: Commit);
+            return;
+        }
+
         if (Save?.ClearedMark is not { } cleared || GetRawData() is not { } data)
         {
             IsUploadBehind = false;

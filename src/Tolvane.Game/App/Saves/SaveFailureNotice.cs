@@ -12,13 +12,9 @@ public sealed class SaveFailureNotice : AComponent
 {
     public const string TEXT_KEY = "app_save_failed";
 
-    /// <summary>Over the scenes and their loading screens, under the developer's text.</summary>
-    private const int SORT_ORDER = 110;
-
     /// <summary>The wait after the first failed try, doubled after each one that follows, up to the longest.</summary>
     private const float FIRST_WAIT_SECONDS = 5;
     private const float LONGEST_WAIT_SECONDS = 60;
-    private const float TEXT_WIDTH = 900;
 
     private readonly SaveManager m_Save;
     private readonly ACloudSaveManager m_SavedGame;
@@ -31,18 +27,10 @@ public sealed class SaveFailureNotice : AComponent
 
     public bool IsShown => m_Note.IsActive;
 
-    public static SaveFailureNotice Create(SaveManager save, ACloudSaveManager savedGame)
+    public static SaveFailureNotice Create(SaveManager save, ACloudSaveManager savedGame, SaveNotes notes)
     {
-        UIStack note = Panel(Paragraph(TEXT_KEY, TEXT_WIDTH, Theme.SMALL_TEXT_SIZE).Tinted(Theme.DANGER))
-            .Named("SaveFailed").Inset(Anchor.Top);
-        UICanvas canvas = UICanvas.Create(nameof(SaveFailureNotice), SORT_ORDER).With(note);
-
-        // It only tells; what is under it stays within reach.
-        foreach (AUIGraphic graphic in note.Object.SelfAndDescendants().Select(part => part.Get<AUIGraphic>()).OfType<AUIGraphic>())
-            graphic.BlocksPointer = false;
-        canvas.Object.OutliveScenes();
-        note.Object.SetActive(false);
-        return canvas.Object.Add(new SaveFailureNotice(save, savedGame, note.Object));
+        UILabel text = Paragraph(TEXT_KEY, SaveNotes.TEXT_WIDTH, Theme.SMALL_TEXT_SIZE).Tinted(Theme.DANGER);
+        return notes.Object.Add(new SaveFailureNotice(save, savedGame, notes.Add("SaveFailed", text)));
     }
 
     protected override void HandleLateFrame()

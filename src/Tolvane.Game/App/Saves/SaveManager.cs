@@ -83,6 +83,18 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue, AppManager a
         }
     }
 
+    /// <summary>How many save files could not be read at the start, and so were set aside and left out. Asked every frame.</summary>
+    public int UnreadableFiles
+    {
+        get
+        {
+            int count = ClearedMark.WasDamaged ? 1 : 0;
+            foreach (KeyValueFile file in AllFiles)
+                count += file.WasUnreadable ? 1 : 0;
+            return count;
+        }
+    }
+
     private KeyValueFile[] AllFiles => field ??= [m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile];
 
     /// <summary>Tries again to store what could not be stored.</summary>
