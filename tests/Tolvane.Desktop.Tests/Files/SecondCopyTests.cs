@@ -8,6 +8,9 @@ public sealed class SecondCopyTests(VirtualScreen screen)
 {
     private const string SHOWING = "Showing \"";
     private const int EXIT_ALREADY_RUNNING = 3;
+
+    /// <summary>Where a click in the first copy's window, on its first level, changes nothing.</summary>
+    private const string OPEN_SEA = "5 400";
     private static readonly TimeSpan SETTLING = TimeSpan.FromSeconds(1);
 
     [Fact]
@@ -63,12 +66,21 @@ public sealed class SecondCopyTests(VirtualScreen screen)
         Assert.DoesNotContain("Nothing keeps a second copy", first.LogText);
     }
 
-    /// <summary>Starts a second copy, which must say that the game is running, and end once its box is closed.</summary>
+    /// <summary>
+    /// Starts a second copy, which must say that the game is running in a box in front of the first copy's window, and
+    /// end once the box is closed. The player clicks in the first copy's window just as the box opens, which the window
+    /// manager then raises and focuses.
+    /// </summary>
     /// <param name="meanwhile">What to check while the box is shown.</param>
     private void StartRefused(TemporaryFolder home, string firstWindow, Action? meanwhile = null)
     {
+        screen.Xdotool($"windowactivate --sync {firstWindow}");
         using RunningProgram second = Start(home);
         string box = BoxBesides(firstWindow);
+        screen.Xdotool($"mousemove --window {firstWindow} {OPEN_SEA} click 1");
+        Assert.True(
+            SpinWait.SpinUntil(() => IsInFront(box), RunningProgram.PATIENCE),
+            $"The box is not in front: {screen.TopWindow()} is on top, and {screen.Xdotool("getactivewindow")} has the focus.");
         meanwhile?.Invoke();
         screen.Xdotool($"windowfocus --sync {box} key Return");
         (int exitCode, string errors) = second.WaitForExit();
@@ -90,6 +102,10 @@ public sealed class SecondCopyTests(VirtualScreen screen)
             "The second copy showed no message.");
         return box!;
     }
+
+    /// <summary>Whether the window is stacked over all others, and has the focus.</summary>
+    private bool IsInFront(string window) =>
+        Convert.ToInt64(screen.TopWindow(), 16) == Convert.ToInt64(window, 16) && SameWindow(window, screen.Xdotool("getactivewindow"));
 
     private static bool SameWindow(string hex, string number) => Convert.ToInt64(hex, 16) == long.Parse(number);
 

@@ -54,6 +54,9 @@ public sealed class VirtualScreen : IDisposable
             .Select(columns => columns[0]),
     ];
 
+    /// <summary>The X id of the window that the window manager stacks over all others.</summary>
+    public string TopWindow() => Run("xprop", "-root _NET_CLIENT_LIST_STACKING").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)[^1];
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
