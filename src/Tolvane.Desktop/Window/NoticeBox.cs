@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Tolvane.Desktop;
 
-/// <summary>A small window of the system's own with one line and an OK button, for when the game itself cannot open.</summary>
+/// <summary>
+/// A small window of the system's own with one line and an OK button, for when the game itself cannot open. It comes to
+/// the front, over the window that the player is working in.
+/// </summary>
 internal static unsafe class NoticeBox
 {
     private const int OK = 0;
@@ -30,6 +33,7 @@ internal static unsafe class NoticeBox
                 buttons = &button,
             };
             int pressed;
+            using X11BoxToFront? front = X11BoxToFront.Watch(title);
             return SDL_ShowMessageBox(&box, &pressed);
         }
     }

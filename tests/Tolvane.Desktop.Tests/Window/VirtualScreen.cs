@@ -57,6 +57,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Ends the X server at once, as a crash of it does; the window manager goes with it.</summary>
     public void KillServer() => m_Processes.Last().Kill();
 
+    /// <summary>The X id of the window that the window manager stacks over all others.</summary>
+    public string TopWindow() => Run("xprop", "-root _NET_CLIENT_LIST_STACKING").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)[^1];
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
