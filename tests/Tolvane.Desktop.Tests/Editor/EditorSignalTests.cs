@@ -5,8 +5,6 @@ namespace Tolvane.Desktop.Tests;
 /// <summary>A real signal ends the editor on changes that are not saved, where the close button would have asked.</summary>
 public sealed class EditorSignalTests(VirtualScreen screen)
 {
-    private static readonly TimeSpan SETTLING = TimeSpan.FromSeconds(2);
-
     /// <summary>A shutdown, the end of a session, and Ctrl+C in a terminal.</summary>
     [Theory]
     [InlineData("TERM")]
@@ -21,8 +19,13 @@ public sealed class EditorSignalTests(VirtualScreen screen)
         {
             saved = Snapshot(editor.DataFolder);
 
-            // Everything on the board is selected and deleted.
-            screen.Xdotool($"windowfocus --sync {screen.WindowOf(editor)} key ctrl+a sleep 0.5 key Delete sleep 0.5");
+            // Everything on the board is selected and deleted, each seen in the window before the next.
+            string window = screen.WindowOf(editor);
+            byte[] shown = screen.Picture();
+            screen.Xdotool($"windowfocus --sync {window} key ctrl+a");
+            byte[] selected = screen.WaitForStillPicture(shown);
+            screen.Xdotool($"windowfocus --sync {window} key Delete");
+            screen.WaitForStillPicture(selected);
             editor.Signal(signal);
             Assert.Equal(0, editor.WaitForExit().ExitCode);
             Assert.Equal(saved, Snapshot(editor.DataFolder));
@@ -42,12 +45,12 @@ public sealed class EditorSignalTests(VirtualScreen screen)
         }
     }
 
-    /// <summary>The editor on a level of its own, once it has had time to come to rest.</summary>
+    /// <summary>The editor on a level of its own, once its window has come to rest.</summary>
     private RunningProgram Start(TemporaryFolder home)
     {
         var editor = new RunningProgram(RunningProgram.Command("Tolvane.TestScene", "editor"), home.Path, null, ("DISPLAY", screen.Display));
         editor.WaitForLog("Showing \"sandbox\"");
-        Thread.Sleep(SETTLING);
+        screen.WaitForStillPicture();
         return editor;
     }
 

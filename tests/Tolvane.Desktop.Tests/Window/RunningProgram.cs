@@ -8,6 +8,9 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Only a hung program takes this long.</summary>
     public static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(45);
 
+    /// <summary>The signals that a test may send, by the names that <see cref="Signal"/> takes.</summary>
+    private static readonly string[] SIGNALS_SENT = ["HUP", "INT", "TERM"];
+
     private readonly TemporaryFolder? m_OwnHome;
     private readonly string m_Home;
     private readonly Process m_Process;
@@ -34,6 +37,7 @@ public sealed class RunningProgram : IDisposable
         m_OwnHome = home == null ? new TemporaryFolder() : null;
         m_Home = home ?? m_OwnHome!.Path;
         fillDataFolder?.Invoke(DataFolder);
+        WithDefaultSignals(start);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = m_Home;
         start.Environment["XDG_RUNTIME_DIR"] = start.Environment["WAYLAND_DISPLAY"] = null;
@@ -79,6 +83,21 @@ public sealed class RunningProgram : IDisposable
     {
         Assert.True(m_Process.WaitForExit(PATIENCE), "The program did not end.");
         return (m_Process.ExitCode, m_Errors.GetAwaiter().GetResult());
+    }
+
+    /// <summary>
+    /// Has the program begin with the signals that the tests send handled as by default. A child inherits the signals
+    /// that its parent ignores, as the tests' runner does under nohup (SIGHUP) or in the background of a script (SIGINT),
+    /// and a program started so would never hear them.
+    /// </summary>
+    private static void WithDefaultSignals(ProcessStartInfo start)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        start.ArgumentList.Insert(0, start.FileName);
+        start.ArgumentList.Insert(0, $"--default-signal={string.Join(",", SIGNALS_SENT)}");
+        start.FileName = "env";
     }
 
     public void Dispose()

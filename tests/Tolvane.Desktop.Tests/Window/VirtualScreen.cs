@@ -9,7 +9,16 @@ namespace Tolvane.Desktop.Tests;
 /// <summary>An X server and a window manager, started when a test first needs them and shared by all. Linux only.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    /// <summary>The file in which the X server keeps what the screen shows, in the format of a window dump.</summary>
+    private const string FRAMEBUFFER = "Xvfb_screen0";
+
+    /// <summary>How long a picture must stay the same to count as what a program has finished drawing.</summary>
+    private static readonly TimeSpan STILLNESS = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan GLANCE = TimeSpan.FromMilliseconds(100);
+
     private readonly Stack<Process> m_Processes = [];
+    private readonly TemporaryFolder m_Framebuffers = new();
     private string? m_Display;
 
     public string Display => m_Display ?? Start();
@@ -60,6 +69,35 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The X id of the window that the window manager stacks over all others.</summary>
     public string TopWindow() => Run("xprop", "-root _NET_CLIENT_LIST_STACKING").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)[^1];
 
+    /// <summary>What the screen shows now, as the bytes of its window dump.</summary>
+    public byte[] Picture()
+    {
+        _ = Display;
+        return File.ReadAllBytes(Path.Combine(m_Framebuffers.Path, FRAMEBUFFER));
+    }
+
+    /// <summary>
+    /// Waits until the screen shows something other than <paramref name="before"/>, if given, and then stays the same for
+    /// a while, as it does once the programs on it have drawn all that they were told; returns that picture.
+    /// </summary>
+    public byte[] WaitForStillPicture(byte[]? before = null)
+    {
+        var waited = Stopwatch.StartNew();
+        (byte[] last, TimeSpan since) = (Picture(), waited.Elapsed);
+        while (waited.Elapsed < RunningProgram.PATIENCE)
+        {
+            Thread.Sleep(GLANCE);
+            byte[] now = Picture();
+            if (!now.AsSpan().SequenceEqual(last))
+                (last, since) = (now, waited.Elapsed);
+            else if (waited.Elapsed - since >= STILLNESS && (before == null || !last.AsSpan().SequenceEqual(before)))
+                return last;
+        }
+
+        Assert.Fail(before == null ? "The screen never came to rest." : "The screen never changed, or never came to rest.");
+        return last;
+    }
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
@@ -72,6 +110,8 @@ public sealed class VirtualScreen : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+
+        m_Framebuffers.Dispose();
     }
 
     // The runtime keeps a copy of the environment of its own, which native libraries do not see.
@@ -81,7 +121,7 @@ public sealed class VirtualScreen : IDisposable
     private string Start()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen needs Linux.");
-        m_Processes.Push(Spawn("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -noreset"));
+        m_Processes.Push(Spawn("Xvfb", $"-displayfd 1 -screen 0 1920x1080x24 -noreset -fbdir {m_Framebuffers.Path}"));
         m_Display = $":{m_Processes.Peek().StandardOutput.ReadLine()}";
 
         // The window manager runs this command once it is ready for windows.

@@ -39,6 +39,15 @@ public sealed class TextContentTests
     }
 
     [Fact]
+    public void The_game_knows_every_table_that_it_ships_and_reads_each_whole()
+    {
+        string folder = LocalizationManager.RESOURCES_FOLDER;
+        Assert.Equal([.. LocalizationManager.TABLES.Select(table => $"{folder}/{table}")], Content.List(folder, "*.csv"));
+        Assert.All(LocalizationManager.TABLES, table =>
+            Assert.Empty(new TextTables().Add(File.ReadAllBytes(Content.PathOf($"{folder}/{table}")))));
+    }
+
+    [Fact]
     public void Placeholders_and_tags_are_the_same_in_every_language()
     {
         Assert.Empty(ROWS.Where(row => row.Skip(1).Select(PlaceholdersOf).Distinct().Count() > 1).Select(row => row[0]));

@@ -8,7 +8,14 @@ public static class LocalizationManager
     /// <summary>The content folder that holds the tables.</summary>
     public const string RESOURCES_FOLDER = "text";
 
-    private static readonly TextTables m_Dictionary = new();
+    /// <summary>The tables that the game ships with, so that one gone missing is told, as one that is damaged is.</summary>
+    public static readonly string[] TABLES =
+    [
+        "achievements.csv", "app.csv", "browser.csv", "credits.csv", "decorate.csv",
+        "editor.csv", "map.csv", "play.csv", "settings.csv", "story.csv",
+    ];
+
+    private static TextTables m_Dictionary = new();
     private static string m_Language = LocalizationCodes.DEFAULT;
     private static bool m_IsRead;
 
@@ -32,14 +39,7 @@ public static class LocalizationManager
             return;
 
         m_IsRead = true;
-        string? failure = null;
-        foreach (string table in TryFiles(() => Content.List(RESOURCES_FOLDER, "*.csv"), [], ref failure))
-            m_Dictionary.Add(TryFiles(() => Content.ReadText(table), "", ref failure));
-
-        if (m_Dictionary.IsEmpty)
-            Log.Error($"No text table can be read, so each text shows as its key: {failure ?? "there are none"}");
-        else if (failure != null)
-            Log.Error($"A text table cannot be read: {failure}");
+        m_Dictionary = TextFolder.Read(Content.PathOf(RESOURCES_FOLDER), TABLES);
         AutoLanguage();
     }
 
@@ -64,18 +64,5 @@ public static class LocalizationManager
     {
         Read();
         return m_Dictionary[code];
-    }
-
-    private static T TryFiles<T>(Func<T> read, T fallback, ref string? failure)
-    {
-        try
-        {
-            return read();
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            failure = problem.Message;
-            return fallback;
-        }
     }
 }

@@ -134,7 +134,11 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue, AppManager a
             SaveLevelsQueue(GetLevelKey(level), true);
         }
 
-        LevelData? next = GetLevelSelectData()?.GetNextLevel(level, forceNext: true);
+        // A level that no world holds, as a user level, opens none of the catalogue's: the one last opened stays.
+        if (GetLevelSelectData() is not { } catalogue || catalogue.GetWorld(level) == null)
+            return;
+
+        LevelData? next = catalogue.GetNextLevel(level, forceNext: true);
         LastUnlocked = IsLevelCompleted(next) ? "" : GetLevelKey(next);
     }
 

@@ -67,6 +67,10 @@ public class MixerTests
         var frames = new Vector2[AudioFormat.BLOCK * 1000];
         m_Mixer.PlayMusic("ThemeWorld2");
         m_Mixer.Play("Tone");
+
+        // A background collection under way can move this count though the thread allocates nothing, as under load; a
+        // full collection first lets it end, and leaves this thread no memory in hand to be counted again.
+        GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         m_Mixer.Render(frames);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

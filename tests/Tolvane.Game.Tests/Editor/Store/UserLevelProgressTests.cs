@@ -1,5 +1,6 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Editor;
+using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 
 namespace Tolvane.Game.Tests;
@@ -45,5 +46,30 @@ public sealed class UserLevelProgressTests
         Assert.True(player.App.Save.IsLevelCompleted(listed));
         player.Open(listed);
         Assert.Equal(0, player.RailsLeft);
+    }
+
+    /// <summary>A user level opens nothing on the map, so its win leaves the level that the campaign opened last.</summary>
+    [Fact]
+    public void Winning_a_user_level_keeps_the_level_that_the_campaign_opened_last()
+    {
+        using Player player = Player.Starts();
+        UserLevels.Store(UserLevels.OneRailShort());
+        player.Restart();
+        LevelSelectData catalogue = player.App.Catalogue!;
+        LevelData first = catalogue.Worlds[0].FirstLevel!;
+        string opened = SaveManager.GetLevelKey(catalogue.GetNextLevel(first, forceNext: true));
+        player.Open(first);
+        player.Win();
+        Assert.Equal(opened, player.App.Save.LastUnlocked);
+
+        player.ReturnToMap();
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        player.ClickThrough("LevelEditor", "PlayLevel");
+        player.WaitUntilReady();
+        player.Win();
+        player.Restart();
+
+        Assert.True(player.App.Save.IsLevelCompleted(Assert.Single(player.StoredLevels).LevelData));
+        Assert.Equal(opened, player.App.Save.LastUnlocked);
     }
 }
