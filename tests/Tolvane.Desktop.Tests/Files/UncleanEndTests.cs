@@ -70,6 +70,8 @@ public sealed partial class UncleanEndTests(VirtualScreen screen)
         using var game = new RunningProgram(RunningProgram.Command("Tolvane"), home.Path, null, ("DISPLAY", screen.Display));
         game.WaitForLog(LEVEL_SHOWN);
         string window = screen.WindowOf(game);
+
+        // The first level's tutorial never holds still; the sweep is checked by what it stores.
         Thread.Sleep(SETTLING);
         string rails = Path.Combine(game.DataFolder, SaveManager.USER_INPUT_DATA);
         Assert.False(File.Exists(rails) && LaidRails().IsMatch(File.ReadAllText(rails)));
@@ -86,13 +88,20 @@ public sealed partial class UncleanEndTests(VirtualScreen screen)
     {
         var editor = new RunningProgram(RunningProgram.Command("Tolvane.TestScene", "editor"), home.Path, null, ("DISPLAY", on.Display));
         editor.WaitForLog(EDITOR_SHOWN);
-        Thread.Sleep(SETTLING);
+        on.WaitForStillPicture();
         return editor;
     }
 
-    /// <summary>Selects everything on the board and deletes it.</summary>
-    private static void DeleteEverything(VirtualScreen on, RunningProgram editor) =>
-        on.Xdotool($"windowfocus --sync {on.WindowOf(editor)} key ctrl+a sleep 0.5 key Delete sleep 0.2");
+    /// <summary>Selects everything on the board and deletes it, each seen in the window before the next.</summary>
+    private static void DeleteEverything(VirtualScreen on, RunningProgram editor)
+    {
+        string window = on.WindowOf(editor);
+        byte[] shown = on.Picture();
+        on.Xdotool($"windowfocus --sync {window} key ctrl+a");
+        byte[] selected = on.WaitForStillPicture(shown);
+        on.Xdotool($"windowfocus --sync {window} key Delete");
+        on.WaitForStillPicture(selected);
+    }
 
     /// <summary>Waits, and no longer than the player would, for the copy of the unsaved changes; returns what it holds.</summary>
     private static string WaitForCopy(string dataFolder)
