@@ -197,6 +197,34 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_pointer_at_rest_where_the_window_opens_leaves_the_marker_on_the_level_that_the_map_opens_on()
+    {
+        Vector2? resting = null;
+        using var player = Player.Starts(host =>
+        {
+            // The window system tells of the pointer that the window opens under, though the player has not moved it.
+            if (resting is { } point)
+                host.Input.Events.MouseMove(point, isStill: true);
+        });
+        WorldData world = LevelSelectData.Shipped.FirstWorld;
+        foreach (LevelData level in world.GetAllMainLevels()[..6])
+            player.App.Save.SetLevelCompleted(level);
+        player.App.Save.ClearLevelsQueue();
+        player.App.Save.LastPlayed = world.GetLevelAt(6)!.Name;
+        player.ReturnToMap();
+        resting = player.MapButton("1-5").RectTransform.ScreenBounds.Center;
+
+        player.Restart();
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        player.Wait(1);
+        Assert.Equal("1-7", player.Marked);
+
+        player.Press(EKey.Return);
+        player.WaitUntilReady();
+        Assert.Same(world.GetLevelAt(6), player.Level.Data);
+    }
+
+    [Fact]
     public void A_finished_world_flips_its_last_token_pans_on_and_bounces_the_next_level()
     {
         using Player player = Player.Starts().OnMap(m_Worlds, m_Worlds.FirstWorld.GetAllMainLevels()[..2]);
