@@ -139,6 +139,22 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Every_number_on_the_map_stands_at_one_size_at_which_the_longest_fills_its_token_in_each_language()
+    {
+        using var player = Player.Starts();
+        player.ReturnToMap();
+        foreach (string language in new[] { LocalizationCodes.JAPANESE, LocalizationCodes.ENGLISH })
+        {
+            player.App.Settings.Language = language;
+            player.Settle();
+
+            UILabel[] numbers = [.. player.Map.ButtonsList.OfType<UILevelButton>().Select(button => button.Token.TileName)];
+            Assert.Single(numbers.Select(number => number.ShownFontSize).Distinct());
+            Assert.InRange(numbers.Max(number => number.TextSize.X), MapButtons.NUMBER_ROOM * 0.95f, MapButtons.NUMBER_ROOM);
+        }
+    }
+
+    [Fact]
     public void The_marker_starts_on_the_level_last_played_follows_the_mouse_and_hides_from_fingers()
     {
         using var player = Player.Starts();
