@@ -29,6 +29,9 @@ public sealed class UIInputGlyph : AUIBehaviour
     /// <summary>What is shown for the mouse; without one, the key.</summary>
     public EMouseButton? MouseButton { get; init; }
 
+    /// <summary>Shows the mouse's button and nothing else, beside a tag that already tells the key and the pad's button.</summary>
+    public bool ShowsOnlyMouse { get; set; }
+
     public static UIInputGlyph Create(AppManager app, EKey key, EGamepadInputCode pad, EMouseButton? mouseButton = null)
     {
         UILabel label = Pieces.Text("").Bold().Tinted(Theme.CREAM).Filling();
@@ -62,6 +65,7 @@ public sealed class UIInputGlyph : AUIBehaviour
         Drawing? glyph = device switch
         {
             EInputDevice.Mouse when MouseButton is { } button => Labelled(input.GetMouseGlyph(button), ""),
+            _ when ShowsOnlyMouse => null,
             EInputDevice.Mouse or EInputDevice.Keyboard =>
                 Labelled(input.GetKeyboardGlyph(KeyboardCode), input.GetKeyboardGlyphLabel(KeyboardCode)),
             EInputDevice.Gamepad => input.GetGamepadGlyph(GamepadCode),
