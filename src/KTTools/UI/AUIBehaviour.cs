@@ -9,6 +9,8 @@ public abstract class AUIBehaviour : CachedBehaviour
     protected float m_PrevVisibility;
     protected float m_CurrentVisibility;
 
+    private long m_MovedFrame = -1;
+
     public AEvent<AUIBehaviour> OnShown { get; } = new();
 
     public AEvent<AUIBehaviour> OnHidden { get; } = new();
@@ -73,19 +75,18 @@ public abstract class AUIBehaviour : CachedBehaviour
 
     protected override void HandleFrame()
     {
-        if (!UseFade)
-            return;
+        if (UseFade)
+            Fade();
+    }
 
-        m_PrevVisibility = m_CurrentVisibility;
-        if (m_CurrentVisibility == m_TargetVisibility)
-            return;
-
-        bool isFadingIn = m_TargetVisibility >= m_CurrentVisibility;
-        float step = Clock.FrameTime / ((isFadingIn ? FadeDurations.X : FadeDurations.Y) + float.Epsilon);
-        m_CurrentVisibility = Maths.Clamp01(m_CurrentVisibility + (isFadingIn ? step : -step));
-        HandleVisibilityUpdate(m_CurrentVisibility);
-        if (m_CurrentVisibility == m_TargetVisibility && m_CurrentVisibility != m_PrevVisibility)
-            RaiseArrival(m_CurrentVisibility);
+    /// <summary>
+    /// A fade asked for after this element's frame, as a state or a click asks for one, takes its first step before the
+    /// frame is drawn, so that a key's answer shows as soon as a pressed button does.
+    /// </summary>
+    protected override void HandleLateFrame()
+    {
+        if (UseFade && m_MovedFrame != Clock.FrameCount)
+            Fade();
     }
 
     /// <summary>Ends the subscriptions of an element that dies with its scene, since the services outlive it.</summary>
@@ -130,6 +131,21 @@ public abstract class AUIBehaviour : CachedBehaviour
         ForceVisibility(target);
         if (sendEvent)
             RaiseArrival(target);
+    }
+
+    private void Fade()
+    {
+        m_PrevVisibility = m_CurrentVisibility;
+        if (m_CurrentVisibility == m_TargetVisibility)
+            return;
+
+        m_MovedFrame = Clock.FrameCount;
+        bool isFadingIn = m_TargetVisibility >= m_CurrentVisibility;
+        float step = Clock.FrameTime / ((isFadingIn ? FadeDurations.X : FadeDurations.Y) + float.Epsilon);
+        m_CurrentVisibility = Maths.Clamp01(m_CurrentVisibility + (isFadingIn ? step : -step));
+        HandleVisibilityUpdate(m_CurrentVisibility);
+        if (m_CurrentVisibility == m_TargetVisibility && m_CurrentVisibility != m_PrevVisibility)
+            RaiseArrival(m_CurrentVisibility);
     }
 
     private void RaiseArrival(float visibility) => (visibility > 0 ? OnShown : OnHidden).Invoke(this);

@@ -113,6 +113,7 @@ public class UICarousel : AUIBehaviour, IDragTarget
 
     protected override void HandleLateFrame()
     {
+        base.HandleLateFrame();
         FollowElementWidth();
         LayOutIfDirty();
         if (!IsDragging)

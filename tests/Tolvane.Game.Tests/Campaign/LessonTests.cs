@@ -110,7 +110,10 @@ public sealed class LessonTests
             UIButton stop = buttons.CancelButton;
             player.Host.RunUntil(() => hint.Pointer.Opacity > 0 && stop.RectTransform.ScreenBounds.Contains(Fingertip(hint)), maxSeconds: 5);
             Assert.True(stop.IsVisible && !buttons.ExecuteButton.IsVisible, $"failure {time}");
-            Assert.Equal(KeyOn(stop), KeyOn(hint));
+
+            // The stop button tells its key, and the hand that taps it does not say it a second time.
+            UIInputGlyph handsTag = hint.Object.SelfAndDescendants().Select(part => part.Get<UIInputGlyph>()).OfType<UIInputGlyph>().Single();
+            Assert.Equal(("Space", false), (KeyOn(stop), handsTag.IsVisible));
 
             player.Press(EKey.Space);
             Assert.Equal(EStateID.LevelPlayBuildRail, player.State);

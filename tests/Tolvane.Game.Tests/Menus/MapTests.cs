@@ -139,6 +139,22 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Every_number_on_the_map_stands_at_one_size_at_which_the_longest_fills_its_token_in_each_language()
+    {
+        using var player = Player.Starts();
+        player.ReturnToMap();
+        foreach (string language in new[] { LocalizationCodes.JAPANESE, LocalizationCodes.ENGLISH })
+        {
+            player.App.Settings.Language = language;
+            player.Settle();
+
+            UILabel[] numbers = [.. player.Map.ButtonsList.OfType<UILevelButton>().Select(button => button.Token.TileName)];
+            Assert.Single(numbers.Select(number => number.ShownFontSize).Distinct());
+            Assert.InRange(numbers.Max(number => number.TextSize.X), MapButtons.NUMBER_ROOM * 0.95f, MapButtons.NUMBER_ROOM);
+        }
+    }
+
+    [Fact]
     public void The_marker_starts_on_the_level_last_played_follows_the_mouse_and_hides_from_fingers()
     {
         using var player = Player.Starts();
@@ -194,6 +210,34 @@ public sealed class MapTests
         player.Press(EKey.Return);
         player.WaitUntilReady();
         Assert.Same(LevelSelectData.Shipped.VeryFirstLevel, player.Level.Data);
+    }
+
+    [Fact]
+    public void A_pointer_at_rest_where_the_window_opens_leaves_the_marker_on_the_level_that_the_map_opens_on()
+    {
+        Vector2? resting = null;
+        using var player = Player.Starts(host =>
+        {
+            // The window system tells of the pointer that the window opens under, though the player has not moved it.
+            if (resting is { } point)
+                host.Input.Events.MouseMove(point, isStill: true);
+        });
+        WorldData world = LevelSelectData.Shipped.FirstWorld;
+        foreach (LevelData level in world.GetAllMainLevels()[..6])
+            player.App.Save.SetLevelCompleted(level);
+        player.App.Save.ClearLevelsQueue();
+        player.App.Save.LastPlayed = world.GetLevelAt(6)!.Name;
+        player.ReturnToMap();
+        resting = player.MapButton("1-5").RectTransform.ScreenBounds.Center;
+
+        player.Restart();
+        player.Host.RunUntil(() => player.MapState == EStateID.MenuLevelSelect);
+        player.Wait(1);
+        Assert.Equal("1-7", player.Marked);
+
+        player.Press(EKey.Return);
+        player.WaitUntilReady();
+        Assert.Same(world.GetLevelAt(6), player.Level.Data);
     }
 
     [Fact]

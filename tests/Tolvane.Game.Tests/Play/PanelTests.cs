@@ -1,3 +1,4 @@
+using KTTools;
 using Tolvane.Game.Play;
 using Tolvane.Game.Puzzle;
 using Tolvane.Game.Visuals;
@@ -30,6 +31,22 @@ public sealed class PanelTests
 
             Rect board = BoardOnScreen(player);
             Assert.InRange(MathF.Max(board.Width / width, board.Height / height), uiScale > 100 ? 0.45f : 0.6f, 1);
+        }
+    }
+
+    [Fact]
+    public void The_run_key_is_answered_in_the_frame_that_takes_it_as_a_click_is()
+    {
+        using var player = Player.Opens(Boards.OpenField);
+        UIBottomRightPanel panel = player.Game.UIMgr.BottomRightPanel;
+        foreach (UIButton answer in new[] { panel.CancelButton, panel.ExecuteButton })
+        {
+            player.Wait(2);
+            player.Hands.Press(EKey.Space);
+            player.Host.RunFrames(1);
+            Assert.True(answer.Group!.Alpha > 0, $"\"{answer.Object.Name}\" waits a frame before it shows.");
+            player.Hands.Release(EKey.Space);
+            player.Settle();
         }
     }
 

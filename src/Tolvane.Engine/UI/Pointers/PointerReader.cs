@@ -11,8 +11,10 @@ internal sealed class PointerReader(UISystem ui)
         for (int i = 0; i < Devices.Touches.Count; i++)
             ReadFinger(Devices.Touches[i]);
 
-        // The first finger works the mouse as well, and must not count twice or leave a hover behind.
-        if (Devices.Touches.Count > 0 || Devices.LastUsed != EControllerKind.Mouse && !Devices.Mouse.Left.WasReleased)
+        // The first finger works the mouse as well, and must not count twice or leave a hover behind. A mouse that has
+        // not moved since the window opened under it is not in the player's hand, and hovers over nothing.
+        bool isMouseInHand = Devices.LastUsed == EControllerKind.Mouse && Devices.IsAnyUsed || Devices.Mouse.Left.WasReleased;
+        if (Devices.Touches.Count > 0 || !isMouseInHand)
             RestMouse();
         else
             ReadMouse(Devices.Mouse);

@@ -21,11 +21,14 @@ public abstract class ASandboxState(EStateID id, AppManager app) : AGameState(id
     protected void PlayClick() => App.Audio.PlayUISFX(EUISFX.RegularButton);
 
     /// <summary>Binds a button's click to the menu's button sound and a handler.</summary>
-    protected void BindClick(UIButton button, Action handler) => m_Binder.Bind(button.OnClicked, () =>
+    protected void BindClick(UIButton button, Action handler) => m_Binder.Bind(button.OnClicked, () => Answer(handler));
+
+    /// <summary>Answers a window with the menu's button sound, as a click on its button or the button's key does.</summary>
+    protected void Answer(Action handler)
     {
         App.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
         handler();
-    });
+    }
 
     /// <summary>Binds the top bar: a tab asks for its own stage, and an arrow for the one beside this stage.</summary>
     protected void BindStageRequests(ESandboxStage left, ESandboxStage right, Action<ESandboxStage> handler)

@@ -76,6 +76,7 @@ public sealed class UISandboxStageButton : AUIBehaviour
 
     protected override void HandleLateFrame()
     {
+        base.HandleLateFrame();
         UpdateButtonColor(Easing.Share(RATE));
         float swell = !m_IsUnlocked ? 0 : Button.IsHeld ? -HOVER_SWELL : Button.Button.IsHovered ? HOVER_SWELL : 0;
         Ring.Transform.LocalScale = new Vector3(Easing.Toward(Ring.Transform.LocalScale.X, 1 + swell, RATE));

@@ -1,4 +1,6 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
+using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Editor;
@@ -12,11 +14,11 @@ public sealed class SandboxRecoveryWindow : SandboxWindow
 
     public required UIButton DiscardButton { get; init; }
 
-    public static SandboxRecoveryWindow Create()
+    public static SandboxRecoveryWindow Create(AppManager app)
     {
         UIButton discard = TextButton("DiscardKept", "editor_discard", Icons.Trash).Danger();
-        UIButton restore = TextButton("RestoreKept", "editor_restore", Icons.Undo).Primary();
-        return Window("editor_recovery_title", Paragraph("editor_recovery_question", WIDTH), Row(discard, restore))
+        UIButton restore = TextButton("RestoreKept", "editor_restore", Icons.Undo).Primary().WithGlyph(app, SANDBOX_ESCAPE);
+        return Window("editor_recovery_title", Paragraph("editor_recovery_question", WIDTH), Answers(discard, restore))
             .As(new SandboxRecoveryWindow { RestoreButton = restore, DiscardButton = discard });
     }
 }

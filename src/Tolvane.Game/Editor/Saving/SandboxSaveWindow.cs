@@ -1,5 +1,6 @@
 using Tolvane.Game.App;
 using Tolvane.Game.Interface;
+using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Editor;
@@ -33,10 +34,12 @@ public sealed class SandboxSaveWindow : SandboxWindow
         UIStack failure = Row(
             Icon(Icons.Warning, 56).Tinted(Theme.DANGER),
             Paragraph("editor_save_failed", WIDTH - 72, 28).Aligned(Anchor.Left).Tinted(Theme.DANGER)).Named("SaveFailed");
-        UIButton cancel = TextButton("CancelSave", "editor_cancel");
-        UIButton save = TextButton("ConfirmSave", "editor_save", Icons.Save).Primary();
+        UIButton cancel = TextButton("CancelSave", "editor_cancel").WithGlyph(app, SANDBOX_ESCAPE);
 
-        return Window("editor_save_title", Column(caption, slot).Aligned(Anchor.Left), failure, Row(cancel, save))
+        // The name field takes the Return key, which no button of a pad stands for.
+        UIButton save = TextButton("ConfirmSave", "editor_save", Icons.Save).Primary().WithGlyph(app, EKey.Return, pad: null);
+
+        return Window("editor_save_title", Column(caption, slot).Aligned(Anchor.Left), failure, Answers(cancel, save))
             .As(new SandboxSaveWindow
             {
                 App = app,

@@ -10,15 +10,17 @@ public static class ActionGlyphs
     {
         BoundControls controls = app.Input.Player.BindingOf(action).Press;
         EMouseButton? mouse = controls.Mouse is [var button, ..] ? Enum.Parse<EMouseButton>(button.ToString()) : null;
-        return UIInputGlyph.Create(app, controls.Keys![0], PictureOf(controls.Pad![0]), click ?? mouse);
+        return UIInputGlyph.Create(app, controls.Keys![0], PadPictureOf(controls), click ?? mouse);
     }
 
     /// <summary>Shows the first key and pad button of an action, on the button's upper or lower edge.</summary>
     public static T WithGlyph<T>(this T button, AppManager app, int action, bool above = false) where T : UIButton
     {
         BoundControls controls = app.Input.Player.BindingOf(action).Press;
-        return button.WithGlyph(app, controls.Keys![0], PictureOf(controls.Pad![0]), above);
+        return button.WithGlyph(app, controls.Keys![0], PadPictureOf(controls), above);
     }
+
+    private static EGamepadInputCode? PadPictureOf(BoundControls controls) => controls.Pad is [var pad, ..] ? PictureOf(pad) : null;
 
     private static EGamepadInputCode PictureOf(EPadControl control) => control switch
     {

@@ -24,12 +24,16 @@ public sealed class UIInputGlyph : AUIBehaviour
 
     public EKey KeyboardCode { get; init; } = EKey.Return;
 
-    public EGamepadInputCode GamepadCode { get; init; }
+    /// <summary>The pad's button; none where no button of the pad works the action.</summary>
+    public EGamepadInputCode? GamepadCode { get; init; }
 
     /// <summary>What is shown for the mouse; without one, the key.</summary>
     public EMouseButton? MouseButton { get; init; }
 
-    public static UIInputGlyph Create(AppManager app, EKey key, EGamepadInputCode pad, EMouseButton? mouseButton = null)
+    /// <summary>Shows the mouse's button and nothing else, beside a tag that already tells the key and the pad's button.</summary>
+    public bool ShowsOnlyMouse { get; set; }
+
+    public static UIInputGlyph Create(AppManager app, EKey key, EGamepadInputCode? pad, EMouseButton? mouseButton = null)
     {
         UILabel label = Pieces.Text("").Bold().Tinted(Theme.CREAM).Filling();
         (label.Wraps, label.MinFontSize) = (false, 0);
@@ -62,9 +66,10 @@ public sealed class UIInputGlyph : AUIBehaviour
         Drawing? glyph = device switch
         {
             EInputDevice.Mouse when MouseButton is { } button => Labelled(input.GetMouseGlyph(button), ""),
+            _ when ShowsOnlyMouse => null,
             EInputDevice.Mouse or EInputDevice.Keyboard =>
                 Labelled(input.GetKeyboardGlyph(KeyboardCode), input.GetKeyboardGlyphLabel(KeyboardCode)),
-            EInputDevice.Gamepad => input.GetGamepadGlyph(GamepadCode),
+            EInputDevice.Gamepad when GamepadCode is { } pad => input.GetGamepadGlyph(pad),
             _ => null,
         };
 

@@ -29,6 +29,10 @@ public static class Pieces
     public static UIGrid Grid(int columns, Vector2 cellSize, params AComponent[] children) =>
         Make("Grid", new UIGrid { Columns = columns, CellSize = cellSize, Spacing = new Vector2(Theme.GAP) }).With(children);
 
+    /// <summary>The buttons that answer a window's question, with room under them for the tags of their keys.</summary>
+    public static UIStack Answers(params UIButton[] buttons) =>
+        Row(buttons).Spaced(Theme.MARGIN).Padded(new Edges(0, 0, 0, Theme.GAP));
+
     /// <summary>Takes up the room that is left in a row or column of a fixed size.</summary>
     public static UIGroup Spacer() => Area("Spacer").Sized(0).Flexible();
 

@@ -66,8 +66,8 @@ public static class Styling
 
         public T Danger() => Changed(button, button.Look.Tone = EButtonTone.Danger);
 
-        /// <summary>Shows the key or pad button that works this button, on its upper or lower edge.</summary>
-        public T WithGlyph(AppManager app, EKey key, EGamepadInputCode pad, bool above = false)
+        /// <summary>Shows the key or pad button that works this button, on its upper or lower edge; none for a pad without one.</summary>
+        public T WithGlyph(AppManager app, EKey key, EGamepadInputCode? pad, bool above = false)
         {
             UIInputGlyph glyph = UIInputGlyph.Create(app, key, pad).At(above ? Anchor.Top : Anchor.Bottom, 0, above ? 8 : -8);
             glyph.RectTransform.Pivot = Anchor.Center;

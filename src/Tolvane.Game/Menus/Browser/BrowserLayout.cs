@@ -58,7 +58,7 @@ public static class BrowserLayout
             .WithGlyph(app, InputActionId.MENU_B_CONFIRM);
         UIButton cancel = TextButton("CancelDeleteLevel", "menu_cancel", Icons.Cross).WithGlyph(app, InputActionId.MENU_B_EXIT);
         return Window("browser_delete_title",
-                card, Paragraph("browser_delete_warning", LevelCard.SIZE.X), Confirmations.Answers(confirm, cancel))
+                card, Paragraph("browser_delete_warning", LevelCard.SIZE.X), Answers(confirm, cancel))
             .Named("DeleteLevelWindow")
             .As(new UIMenuUGCDeleteConfirmPopup
             {

@@ -91,6 +91,7 @@ public sealed class UIMenuUGCBrowserSection(SandboxLevelDataLoader loader, AppMa
 
     protected override void HandleLateFrame()
     {
+        base.HandleLateFrame();
         int first = Math.Max(0, (int)(LevelsDir.AnchoredPosition.Y / PITCH.Y)) * COLUMNS;
         for (int index = first; index < first + m_Widgets.Count; index++)
         {

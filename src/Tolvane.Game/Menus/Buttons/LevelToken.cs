@@ -1,3 +1,4 @@
+using Tolvane.Game.Interface;
 using Tolvane.Game.Visuals;
 
 namespace Tolvane.Game.Menus;
@@ -8,6 +9,9 @@ public sealed class LevelToken(UIImage silhouette, UIImage face, UIImage rightHa
     /// <summary>What cannot be played yet stands back.</summary>
     private const float LOCKED_SCALE = 0.92f;
 
+    /// <summary>Sizes go by halves, so that a size once found is found again the same.</summary>
+    private const float SIZE_STEP = 0.5f;
+
     private Palette_LevelSelect m_Colors = new();
     private bool m_IsBonus;
 
@@ -17,6 +21,28 @@ public sealed class LevelToken(UIImage silhouette, UIImage face, UIImage rightHa
 
     /// <summary>A number too long for the token shrinks as a whole, so that its parts never differ in size.</summary>
     public void SetNumber(string text) => number.Text = text;
+
+    /// <summary>
+    /// Sets the numbers of all the tokens at one size, the largest at which the longest of them fits its token, so that
+    /// no number stands smaller than its neighbour's. The size follows the face of the player's language.
+    /// </summary>
+    public static void SetOneSize(IReadOnlyCollection<LevelToken> tokens)
+    {
+        UILabel? widest = null;
+        foreach (UILabel label in tokens.Select(token => token.TileName))
+        {
+            label.Object.Get<LocalizedText>()?.UpdateFont();
+            (label.FontSize, label.MinFontSize) = (MapButtons.NUMBER_SIZE, 0);
+            if (label.TextSize.X > (widest?.TextSize.X ?? 0))
+                widest = label;
+        }
+
+        float size = MapButtons.NUMBER_SIZE;
+        for (; widest != null && widest.TextSize.X > MapButtons.NUMBER_ROOM; widest.FontSize = size)
+            size = MathF.Floor(MathF.Min(size * MapButtons.NUMBER_ROOM / widest.TextSize.X, size - SIZE_STEP) / SIZE_STEP) * SIZE_STEP;
+        foreach (LevelToken token in tokens)
+            (token.TileName.FontSize, token.TileName.MinFontSize) = (size, size);
+    }
 
     public void Show(ELevelLook look, bool isBonus, Palette_LevelSelect colors)
     {

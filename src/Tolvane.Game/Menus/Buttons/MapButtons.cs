@@ -8,7 +8,14 @@ namespace Tolvane.Game.Menus;
 /// <summary>The templates of the level token, the postcard and the marker that stands on them.</summary>
 public static class MapButtons
 {
+    /// <summary>The size of a token's number where the longest of a map's numbers leaves room for it.</summary>
+    public const float NUMBER_SIZE = 34;
+
+    /// <summary>The width inside a token's rim that its number may take up.</summary>
+    public const float NUMBER_ROOM = TOKEN_SIZE - 2 * NUMBER_MARGIN;
+
     private const float TOKEN_SIZE = 108;
+    private const float NUMBER_MARGIN = 9;
     private const float CARD_WIDTH = 128;
     private const float CARD_HEIGHT = 92;
     private const float MOUNT_WIDTH = 7;
@@ -40,7 +47,7 @@ public static class MapButtons
     public static UILevelButton Level(AppManager app, string name = "Level")
     {
         (UIImage silhouette, UIImage top, UIImage half) = (Image(null).Filling(), Image(null).Filling(), Image(null).Filling());
-        UILabel number = Text("", 34).Bold().Filling(new Edges(9, 0));
+        UILabel number = Text("", NUMBER_SIZE).Bold().Filling(new Edges(NUMBER_MARGIN, 0));
         UIImage badge = Image(TokenArt.Tick).At(Anchor.TopRight, 3, 4);
         UIGroup face = Area("Face", silhouette.With(top, half, number, badge));
         var token = new LevelToken(silhouette, top, half, number, badge);

@@ -83,6 +83,8 @@ public sealed class UILevelSelectPanel : AUIPanel
 
         FollowButtons();
         AssignButtonsNavigation();
+        SetNumbersOneSize();
+        m_Binder.Bind(LocalizationManager.LocalizationChanged, SetNumbersOneSize);
         Completion.AnimateButtonsQueue();
     }
 
@@ -148,6 +150,8 @@ public sealed class UILevelSelectPanel : AUIPanel
         m_Binder.Bind(button.OnStoryRequested, HandleStoryRequested);
         return button;
     }
+
+    private void SetNumbersOneSize() => LevelToken.SetOneSize([.. ButtonsList.OfType<UILevelButton>().Select(button => button.Token)]);
 
     private AUILevelSelectButton? ButtonAt(MapStop? stop) => stop == null ? null : m_ButtonsDictionary[stop];
 

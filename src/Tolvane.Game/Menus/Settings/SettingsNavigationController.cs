@@ -65,6 +65,7 @@ public sealed class SettingsNavigationController(UISettingsSelectionMarker marke
 
     protected override void HandleLateFrame()
     {
+        base.HandleLateFrame();
         if (CurrentSelection.IsAlive())
             marker.Cover(CurrentSelection.RectTransform);
     }

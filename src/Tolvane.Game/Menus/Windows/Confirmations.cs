@@ -17,10 +17,6 @@ public static class Confirmations
         titleKey: "clear_save_title", questionKey: "clear_save_question",
         TextButton("ConfirmClearSave", "settings_clear", Icons.Trash).Danger());
 
-    /// <summary>The two buttons of a question, with room under them for their glyphs.</summary>
-    public static UIStack Answers(UIButton confirm, UIButton cancel) =>
-        Row(confirm, cancel).Spaced(Theme.MARGIN).Padded(new Edges(0, 0, 0, Theme.GAP));
-
     private static UIConfirmPanel Ask(AppManager app, string name, string titleKey, string questionKey, UIButton confirm)
     {
         UIButton cancel = TextButton($"Cancel{name}", "menu_cancel", Icons.Cross);

@@ -40,6 +40,9 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
 
     protected virtual EMouseButton MouseButton => EMouseButton.Left;
 
+    /// <summary>Whether the hint points at a button that tags its own key, which the hand then does not repeat.</summary>
+    protected virtual bool IsTargetTagged => false;
+
     protected GameManager Game { get; private set; } = null!;
 
     /// <summary>The app that owns the input, and knows the game scene that the tutorial lies over.</summary>
@@ -87,7 +90,9 @@ public abstract class AUITutorialPanel(TutorialPanelData data) : AUIBehaviour
     protected override void HandleCreated()
     {
         base.HandleCreated();
-        Pointer = TutorialPointer.Create(ActionGlyphs.Create(App, Action, MouseButton)).In(Transform);
+        UIInputGlyph glyph = ActionGlyphs.Create(App, Action, MouseButton);
+        glyph.ShowsOnlyMouse = IsTargetTagged;
+        Pointer = TutorialPointer.Create(glyph).In(Transform);
     }
 
     protected override void HandleInitialization()

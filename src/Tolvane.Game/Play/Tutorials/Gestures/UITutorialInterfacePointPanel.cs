@@ -19,6 +19,9 @@ public class UITutorialInterfacePointPanel(TutorialPanelData data) : AUITutorial
 
     public override bool HideBehindUI => false;
 
+    /// <summary>Every corner button tags its key above or below itself.</summary>
+    protected override bool IsTargetTagged => true;
+
     protected override int Action => Data.Target switch
     {
         EUITarget.Game_ExecuteButton or EUITarget.Game_CancelButton => InputActionId.GAME_B_EXECUTE,
