@@ -6,7 +6,6 @@ namespace Tolvane.Desktop.Tests;
 public sealed class SecondCopyTests(VirtualScreen screen)
 {
     private const string SHOWING = "Showing \"";
-    private static readonly TimeSpan SETTLING = TimeSpan.FromSeconds(1);
 
     [Fact]
     public void A_second_copy_says_the_game_is_running_and_leaves_the_first_alone_and_a_kill_leaves_no_lock()
@@ -16,20 +15,20 @@ public sealed class SecondCopyTests(VirtualScreen screen)
         string firstWindow = screen.WindowOf(first);
         first.WaitForLog(SHOWING);
         string progress = Path.Combine(first.DataFolder, SaveManager.GAME_PROGRESS_SAVE_FILE);
-        string[] before = Settled(first.DataFolder);
+        string[] before = FolderSnapshot.Settled(first.DataFolder);
         string firstLog = first.LogText;
 
         using (RunningProgram second = Start(home))
         {
-            string box = BoxBesides(firstWindow);
-            Assert.Equal(before, Snapshot(first.DataFolder));
+            string box = screen.OtherWindowTitled(DesktopOptions.NAME, firstWindow);
+            Assert.Equal(before, FolderSnapshot.Take(first.DataFolder));
             screen.Xdotool($"windowfocus --sync {box} key Return");
             (int exitCode, string errors) = second.WaitForExit();
             Assert.NotEqual(0, exitCode);
             Assert.Contains("already running", Assert.Single(errors.Trim().Split('\n')));
         }
 
-        Assert.Equal(before, Snapshot(first.DataFolder));
+        Assert.Equal(before, FolderSnapshot.Take(first.DataFolder));
         Assert.StartsWith(firstLog, first.LogText);
 
         // The first plays on: the map opens from the level, and the log says so.
@@ -47,48 +46,4 @@ public sealed class SecondCopyTests(VirtualScreen screen)
 
     private RunningProgram Start(TemporaryFolder home) =>
         new(RunningProgram.Command("Tolvane"), home.Path, null, ("DISPLAY", screen.Display));
-
-    /// <summary>The system's box names no process, so it is found as the other window with the game's title.</summary>
-    private string BoxBesides(string gameWindow)
-    {
-        string? box = null;
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => (box = screen.WindowsTitled(DesktopOptions.NAME).FirstOrDefault(window => !SameWindow(window, gameWindow))) != null,
-                RunningProgram.PATIENCE),
-            "The second copy showed no message.");
-        return box!;
-    }
-
-    private static bool SameWindow(string hex, string number) => Convert.ToInt64(hex, 16) == long.Parse(number);
-
-    /// <summary>What the folder holds once the first copy has stored what it stores as it starts.</summary>
-    private static string[] Settled(string dataFolder)
-    {
-        string[] last = [];
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    string[] before = last;
-                    Thread.Sleep(SETTLING);
-                    return (last = Snapshot(dataFolder)).SequenceEqual(before) && last.Length > 0;
-                },
-                RunningProgram.PATIENCE),
-            "The first copy never stopped writing.");
-        return last;
-    }
-
-    /// <summary>
-    /// Each file's name, time and contents; not the log's, which the first copy goes on writing, nor the empty lock's, which
-    /// cannot be read while it is held.
-    /// </summary>
-    private static string[] Snapshot(string dataFolder) =>
-    [
-        .. Directory.EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetFileName(path) is not ("log.txt" or DataFolderLock.FILE_NAME))
-            .Order(StringComparer.Ordinal)
-            .Select(path => $"{Path.GetRelativePath(dataFolder, path)} {File.GetLastWriteTimeUtc(path).Ticks}: " +
-                Convert.ToBase64String(File.ReadAllBytes(path))),
-    ];
 }

@@ -54,6 +54,21 @@ public sealed class VirtualScreen : IDisposable
             .Select(columns => columns[0]),
     ];
 
+    /// <summary>
+    /// Another window with a title than the one given, once it is shown: as the system's own message box, which names no
+    /// process, beside the game's window.
+    /// </summary>
+    public string OtherWindowTitled(string title, string window)
+    {
+        string? other = null;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => (other = WindowsTitled(title).FirstOrDefault(each => Convert.ToInt64(each, 16) != long.Parse(window))) != null,
+                RunningProgram.PATIENCE),
+            $"No other window titled \"{title}\" was shown.");
+        return other!;
+    }
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
