@@ -45,6 +45,8 @@ public sealed class RunningProgram : IDisposable
 
     public int Id => m_Process.Id;
 
+    public bool HasEnded => m_Process.HasExited;
+
     public string DataFolder => Path.Combine(m_Home, DesktopOptions.NAME);
 
     public string LogText => File.ReadAllText(LogPath);
@@ -74,6 +76,13 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>The next line of standard output, or null when the program has ended.</summary>
     public string? ReadLine() => m_Process.StandardOutput.ReadLineAsync().WaitAsync(PATIENCE).GetAwaiter().GetResult();
+
+    /// <summary>Fails, with what the program wrote to standard error, when it has ended.</summary>
+    public void AssertRunning()
+    {
+        if (m_Process.HasExited)
+            Assert.Fail($"The program ended with {m_Process.ExitCode}: {m_Errors.GetAwaiter().GetResult()}");
+    }
 
     public (int ExitCode, string Errors) WaitForExit()
     {

@@ -103,7 +103,9 @@ public sealed class WindowsBuildTests(VirtualScreen screen)
     private static void WaitForLevel(RunningProgram game, WindowsJourneyPlan plan, string level, int times)
     {
         string opened = $"LEVEL: {level} ";
-        Assert.True(SpinWait.SpinUntil(() => Count(game, opened) >= times, RunningProgram.PATIENCE), $"{level} never opened.");
+        bool isOpen = SpinWait.SpinUntil(() => Count(game, opened) >= times || game.HasEnded, RunningProgram.PATIENCE);
+        game.AssertRunning();
+        Assert.True(isOpen, $"{level} never opened.");
         Thread.Sleep(plan.LevelSettles + SETTLING);
     }
 
@@ -120,6 +122,7 @@ public sealed class WindowsBuildTests(VirtualScreen screen)
         int shown = Count(game, MAP);
         for (int press = 0; press < MOST_PRESSES; press++)
         {
+            game.AssertRunning();
             screen.Xdotool($"windowfocus --sync {window} key Escape");
             if (SpinWait.SpinUntil(() => Count(game, MAP) > shown, plan.MapSettles + SETTLING))
             {
