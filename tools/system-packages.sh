@@ -7,7 +7,7 @@ GAME_PACKAGES=(
     libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
 )
 VIRTUAL_SCREEN_PACKAGES=(xauth xvfb)
-TEST_PACKAGES=(openbox strace wmctrl x11-utils xdotool)
+TEST_PACKAGES=(openbox strace wine64 wmctrl x11-apps x11-utils xdotool)
 
 install_missing() {
     command -v apt-get >/dev/null || return 0

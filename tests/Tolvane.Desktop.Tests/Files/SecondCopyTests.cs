@@ -11,7 +11,6 @@ public sealed class SecondCopyTests(VirtualScreen screen)
 
     /// <summary>Where a click in the first copy's window, on its first level, changes nothing.</summary>
     private const string OPEN_SEA = "5 400";
-    private static readonly TimeSpan SETTLING = TimeSpan.FromSeconds(1);
 
     [Fact]
     public void A_second_copy_says_the_game_is_running_and_leaves_the_first_alone_and_a_kill_leaves_no_lock()
@@ -21,11 +20,11 @@ public sealed class SecondCopyTests(VirtualScreen screen)
         string firstWindow = screen.WindowOf(first);
         first.WaitForLog(SHOWING);
         string progress = Path.Combine(first.DataFolder, SaveManager.GAME_PROGRESS_SAVE_FILE);
-        string[] before = Settled(first.DataFolder);
+        string[] before = FolderSnapshot.Settled(first.DataFolder);
         string firstLog = first.LogText;
 
-        StartRefused(home, firstWindow, () => Assert.Equal(before, Snapshot(first.DataFolder)));
-        Assert.Equal(before, Snapshot(first.DataFolder));
+        StartRefused(home, firstWindow, () => Assert.Equal(before, FolderSnapshot.Take(first.DataFolder)));
+        Assert.Equal(before, FolderSnapshot.Take(first.DataFolder));
         Assert.StartsWith(firstLog, first.LogText);
 
         // The first plays on: the map opens from the level, and the log says so.
@@ -58,10 +57,10 @@ public sealed class SecondCopyTests(VirtualScreen screen)
         using RunningProgram first = Start(home);
         string firstWindow = screen.WindowOf(first);
         first.WaitForLog(SHOWING);
-        string[] before = Settled(first.DataFolder);
+        string[] before = FolderSnapshot.Settled(first.DataFolder);
 
         StartRefused(home, firstWindow);
-        Assert.Equal(before, Snapshot(first.DataFolder));
+        Assert.Equal(before, FolderSnapshot.Take(first.DataFolder));
         Assert.True(Path.Exists(lockFile));
         Assert.DoesNotContain("Nothing keeps a second copy", first.LogText);
     }
@@ -76,7 +75,7 @@ public sealed class SecondCopyTests(VirtualScreen screen)
     {
         screen.Xdotool($"windowactivate --sync {firstWindow}");
         using RunningProgram second = Start(home);
-        string box = BoxBesides(firstWindow);
+        string box = screen.OtherWindowTitled(DesktopOptions.NAME, firstWindow);
         screen.Xdotool($"mousemove --window {firstWindow} {OPEN_SEA} click 1");
         Assert.True(
             SpinWait.SpinUntil(() => IsInFront(box), RunningProgram.PATIENCE),
@@ -91,51 +90,9 @@ public sealed class SecondCopyTests(VirtualScreen screen)
     private RunningProgram Start(TemporaryFolder home) =>
         new(RunningProgram.Command("Tolvane"), home.Path, null, ("DISPLAY", screen.Display));
 
-    /// <summary>The system's box names no process, so it is found as the other window with the game's title.</summary>
-    private string BoxBesides(string gameWindow)
-    {
-        string? box = null;
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => (box = screen.WindowsTitled(DesktopOptions.NAME).FirstOrDefault(window => !SameWindow(window, gameWindow))) != null,
-                RunningProgram.PATIENCE),
-            "The second copy showed no message.");
-        return box!;
-    }
-
     /// <summary>Whether the window is stacked over all others, and has the focus.</summary>
     private bool IsInFront(string window) =>
         Convert.ToInt64(screen.TopWindow(), 16) == Convert.ToInt64(window, 16) && SameWindow(window, screen.Xdotool("getactivewindow"));
 
     private static bool SameWindow(string hex, string number) => Convert.ToInt64(hex, 16) == long.Parse(number);
-
-    /// <summary>What the folder holds once the first copy has stored what it stores as it starts.</summary>
-    private static string[] Settled(string dataFolder)
-    {
-        string[] last = [];
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    string[] before = last;
-                    Thread.Sleep(SETTLING);
-                    return (last = Snapshot(dataFolder)).SequenceEqual(before) && last.Length > 0;
-                },
-                RunningProgram.PATIENCE),
-            "The first copy never stopped writing.");
-        return last;
-    }
-
-    /// <summary>
-    /// Each file's name, time and contents; not the log's, which the first copy goes on writing, nor the empty lock's, which
-    /// cannot be read while it is held.
-    /// </summary>
-    private static string[] Snapshot(string dataFolder) =>
-    [
-        .. Directory.EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetFileName(path) is not ("log.txt" or DataFolderLock.FILE_NAME))
-            .Order(StringComparer.Ordinal)
-            .Select(path => $"{Path.GetRelativePath(dataFolder, path)} {File.GetLastWriteTimeUtc(path).Ticks}: " +
-                Convert.ToBase64String(File.ReadAllBytes(path))),
-    ];
 }

@@ -10,7 +10,7 @@ public sealed class PublishedBuildTests(VirtualScreen screen)
     {
         string display = screen.Display;
         using var elsewhere = new TemporaryFolder();
-        string build = Publish();
+        string build = PublishedBuild.For($"linux-{RuntimeInformation.OSArchitecture}".ToLowerInvariant());
 
         using var game = new RunningProgram(
             new ProcessStartInfo(Path.Combine(build, "Tolvane")) { WorkingDirectory = elsewhere.Path },
@@ -26,14 +26,5 @@ public sealed class PublishedBuildTests(VirtualScreen screen)
             ["licences/libraries-LICENSE.txt", "licences/SkiaSharp-LICENSE.txt", "licences/dotnet-LICENSE.txt",
                 "content/fonts/Nunito-LICENSE.txt"],
             file => Assert.True(File.Exists(Path.Combine(build, file)), file));
-    }
-
-    private static string Publish()
-    {
-        string system = $"linux-{RuntimeInformation.OSArchitecture}".ToLowerInvariant();
-        using var publishing = Process.Start(Path.Combine(Repository.ROOT, "publish.sh"), system);
-        publishing.WaitForExit();
-        Assert.Equal(0, publishing.ExitCode);
-        return Path.Combine(Repository.ROOT, "artifacts", "publish", $"Tolvane-{system}");
     }
 }

@@ -5,6 +5,9 @@ namespace Tolvane.Desktop.Tests;
 /// <summary>One of our programs in a process of its own, with a data folder of its own.</summary>
 public sealed class RunningProgram : IDisposable
 {
+    /// <summary>Enough of standard error for the reason that a program ended, after what its libraries printed.</summary>
+    private const int LAST_ERRORS = 5;
+
     /// <summary>Only a hung program takes this long.</summary>
     public static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(45);
 
@@ -49,6 +52,8 @@ public sealed class RunningProgram : IDisposable
 
     public int Id => m_Process.Id;
 
+    public bool HasEnded => m_Process.HasExited;
+
     public string DataFolder => Path.Combine(m_Home, DesktopOptions.NAME);
 
     public string LogText => File.ReadAllText(LogPath);
@@ -78,6 +83,16 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>The next line of standard output, or null when the program has ended.</summary>
     public string? ReadLine() => m_Process.StandardOutput.ReadLineAsync().WaitAsync(PATIENCE).GetAwaiter().GetResult();
+
+    /// <summary>Fails, with the last that the program wrote to standard error, when it has ended.</summary>
+    public void AssertRunning()
+    {
+        if (m_Process.HasExited)
+        {
+            string[] errors = m_Errors.GetAwaiter().GetResult().Trim().Split('\n');
+            Assert.Fail($"The program ended with {m_Process.ExitCode}:\n{string.Join('\n', errors[^Math.Min(errors.Length, LAST_ERRORS)..])}");
+        }
+    }
 
     public (int ExitCode, string Errors) WaitForExit()
     {

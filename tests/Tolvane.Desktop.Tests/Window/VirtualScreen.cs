@@ -17,6 +17,8 @@ public sealed class VirtualScreen : IDisposable
 
     private static readonly TimeSpan GLANCE = TimeSpan.FromMilliseconds(100);
 
+    private static readonly TimeSpan SEARCH_AGAIN = TimeSpan.FromMilliseconds(100);
+
     private readonly Stack<Process> m_Processes = [];
     private readonly TemporaryFolder m_Framebuffers = new();
     private string? m_Display;
@@ -49,10 +51,10 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>The X id of a program's window, once it is on the screen.</summary>
-    public string WindowOf(RunningProgram program) => Xdotool($"search --sync --onlyvisible --pid {program.Id}");
+    public string WindowOf(RunningProgram program) => WindowOf(program.Id);
 
     /// <summary>The X id of the window that <see cref="OpenHost"/> opened, once it is on the screen.</summary>
-    public string OwnWindow() => Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}");
+    public string OwnWindow() => WindowOf(Environment.ProcessId);
 
     /// <summary>The X ids of the windows that the window manager shows under a title, those that name no process too.</summary>
     public string[] WindowsTitled(string title) =>
@@ -98,6 +100,21 @@ public sealed class VirtualScreen : IDisposable
         return last;
     }
 
+    /// <summary>
+    /// Another window with a title than the one given, once it is shown: as the system's own message box, which names no
+    /// process, beside the game's window.
+    /// </summary>
+    public string OtherWindowTitled(string title, string window)
+    {
+        string? other = null;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => (other = WindowsTitled(title).FirstOrDefault(each => Convert.ToInt64(each, 16) != long.Parse(window))) != null,
+                RunningProgram.PATIENCE),
+            $"No other window titled \"{title}\" was shown.");
+        return other!;
+    }
+
     /// <summary>Does what the window's close button does.</summary>
     public void Close(string window) => Run("wmctrl", $"-i -c {window}");
 
@@ -128,6 +145,25 @@ public sealed class VirtualScreen : IDisposable
         m_Processes.Push(Spawn("openbox", "--startup echo"));
         m_Processes.Peek().StandardOutput.ReadLine();
         return m_Display;
+    }
+
+    /// <summary>A window that closes while xdotool goes through the windows fails the search, which is then made again.</summary>
+    private string WindowOf(int process)
+    {
+        _ = Display;
+        string search = $"search --sync --onlyvisible --pid {process}";
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < RunningProgram.PATIENCE;)
+        {
+            using Process searching = Spawn("xdotool", search);
+            if (!searching.WaitForExit(RunningProgram.PATIENCE))
+                searching.Kill();
+            else if (searching.ExitCode == 0)
+                return searching.StandardOutput.ReadToEnd().Trim();
+            Thread.Sleep(SEARCH_AGAIN);
+        }
+
+        Assert.Fail($"xdotool {search} found no window.");
+        return "";
     }
 
     private string Run(string tool, string arguments)
