@@ -17,6 +17,8 @@ public sealed partial class UncleanEndTests(VirtualScreen screen)
     /// <summary>How the level text writes the locomotive, which the stored level has and the deletion takes away.</summary>
     private const string LOCOMOTIVE = "L$";
 
+    private const int MOST_SWEEPS = 10;
+
     /// <summary>The copy waits for the player to pause for two seconds; a busy machine may take a little longer.</summary>
     private static readonly TimeSpan COPY_PATIENCE = TimeSpan.FromSeconds(15);
 
@@ -56,7 +58,12 @@ public sealed partial class UncleanEndTests(VirtualScreen screen)
         using RunningProgram editor = StartEditor(home, ownScreen);
         DeleteEverything(ownScreen, editor);
 
-        // Sooner than the copy would be made on its own: the way out keeps it.
+        // The copy made as the player paused is taken away, so that only the way out can make it again.
+        string copy = CopyOf(editor.DataFolder);
+        WaitForCopy(editor.DataFolder);
+        File.Delete(copy);
+        Thread.Sleep(SETTLING);
+        Assert.False(File.Exists(copy));
         ownScreen.KillServer();
         Assert.Equal(0, editor.WaitForExit().ExitCode);
         Assert.Contains("The display has gone", editor.LogText);
@@ -71,15 +78,18 @@ public sealed partial class UncleanEndTests(VirtualScreen screen)
         game.WaitForLog(LEVEL_SHOWN);
         string window = screen.WindowOf(game);
 
-        // The first level's tutorial never holds still; the sweep is checked by what it stores.
-        Thread.Sleep(SETTLING);
         string rails = Path.Combine(game.DataFolder, SaveManager.USER_INPUT_DATA);
         Assert.False(File.Exists(rails) && LaidRails().IsMatch(File.ReadAllText(rails)));
 
-        screen.Xdotool($"windowfocus --sync {window} {Sweep(window)}");
-        Assert.True(
-            SpinWait.SpinUntil(() => File.Exists(rails) && LaidRails().IsMatch(File.ReadAllText(rails)), COPY_PATIENCE),
-            "The rails were never stored.");
+        // A level that is still coming into view takes no sweep, so the player sweeps again.
+        bool IsStored() => File.Exists(rails) && LaidRails().IsMatch(File.ReadAllText(rails));
+        for (int sweep = 0; !IsStored(); sweep++)
+        {
+            Assert.True(sweep < MOST_SWEEPS, "The rails were never stored.");
+            screen.Xdotool($"windowfocus --sync {window} {Sweep(window)}");
+            SpinWait.SpinUntil(IsStored, SETTLING);
+        }
+
         game.Kill();
         Assert.NotNull(KeyValueFormat.Read(File.ReadAllBytes(rails)));
     }

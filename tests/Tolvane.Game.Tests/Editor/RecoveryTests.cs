@@ -116,40 +116,44 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(rails, m_Player.Level.SaveUserInput());
     }
 
-    /// <summary>Copies that no editor could have written, which once made a blank board and an overflow.</summary>
-    public static TheoryData<string, Func<string, string>> DamagedCopies => new()
+    /// <summary>Copies that no editor could have written, which once made a blank board, an overflow or a stalled editor.</summary>
+    public static TheoryData<string, Action<string>> DamagedCopies => new()
     {
-        { "a corner at the ends of the numbers", copy => WithLevel(copy, "LevelMinCorner", new JsonObject { ["x"] = int.MaxValue, ["y"] = int.MinValue }) },
-        { "a grid 3000 cells wide", copy => WithLevel(copy, "Level", string.Concat(Enumerable.Repeat("-;", 3000)) + "\n") },
-        { "a record cut off", copy => copy[..(copy.Length / 2)] },
-        { "bytes that are not text", _ => "\u0001\u00ff\u0002" },
+        { "a corner at the ends of the numbers", path => Rewrite(path, copy => With(copy, "level", "LevelMinCorner", new JsonObject { ["x"] = int.MaxValue, ["y"] = int.MinValue })) },
+        { "a grid 3000 cells wide", path => Rewrite(path, copy => With(copy, "level", "Level", string.Concat(Enumerable.Repeat("-;", 3000)) + "\n")) },
+        { "rails for a grid other than the level's", path => Rewrite(path, copy => With(copy, null, "rails", string.Concat(Enumerable.Repeat("~;", 2000)) + "\n")) },
+        { "rails longer than any grid", path => Rewrite(path, copy => With(copy, null, "rails", string.Concat(Enumerable.Repeat("~;\n", 100_000)))) },
+        { "a record cut off", path => Rewrite(path, copy => copy[..(copy.Length / 2)]) },
+        { "bytes that are not text", path => File.WriteAllText(path, "\u0001\u00ff\u0002") },
+        { "a folder in its place", path => { File.Delete(path); Directory.CreateDirectory(path); } },
     };
 
     [Theory]
     [MemberData(nameof(DamagedCopies))]
-    public void A_copy_that_fails_the_checks_of_a_stored_level_is_set_aside_and_not_offered(string _, Func<string, string> damage)
+    public void A_copy_that_fails_the_checks_of_a_stored_level_is_set_aside_and_not_offered(string _, Action<string> damage)
     {
         UGCLevelData stored = UserLevels.Store(UserLevels.OneRailShort());
         m_Player.InEditor(stored.LevelData).Place(Obstacle, (1, 1));
         m_Player.Restart();
         string copy = Path.Combine(m_Player.Host.DataFolder, DesignRecovery.PathOf(stored.LevelData.HashName!));
-        string damaged = damage(File.ReadAllText(copy));
-        Assert.NotEqual(File.ReadAllText(copy), damaged);
-        File.WriteAllText(copy, damaged);
+        string kept = File.ReadAllText(copy);
+        damage(copy);
+        string? damaged = File.Exists(copy) ? File.ReadAllText(copy) : null;
+        Assert.NotEqual(kept, damaged);
 
         m_Player.InEditor(Reread(stored.LevelData));
         Assert.Equal(EStateID.SandboxDesignSelect, m_Player.EditorState);
         Assert.Contains(m_Player.Host.Warnings, warning => warning.Contains("set aside"));
-        string aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(copy)!), path => path != copy);
-        Assert.Equal(damaged, File.ReadAllText(aside));
+        string aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(copy)!), path => path != copy);
         Assert.EndsWith("-" + Path.GetFileName(copy), aside, StringComparison.Ordinal);
+        Assert.Equal(damaged, File.Exists(aside) ? File.ReadAllText(aside) : null);
 
         // The next changes are kept as if there had been none.
         m_Player.Place(Obstacle, (0, 1));
         m_Player.Restart();
         m_Player.InEditor(Reread(stored.LevelData));
         Assert.Equal(EStateID.SandboxRecovery, m_Player.EditorState);
-        Assert.Equal(damaged, File.ReadAllText(aside));
+        Assert.Equal(damaged, File.Exists(aside) ? File.ReadAllText(aside) : null);
     }
 
     [Theory]
@@ -198,10 +202,13 @@ public sealed class RecoveryTests : IDisposable
 
     public void Dispose() => m_Player.Dispose();
 
-    private static string WithLevel(string copy, string member, JsonNode value)
+    private static void Rewrite(string path, Func<string, string> change) => File.WriteAllText(path, change(File.ReadAllText(path)));
+
+    /// <summary>The copy with one member changed, of its level's record or of the copy itself.</summary>
+    private static string With(string copy, string? record, string member, JsonNode value)
     {
         JsonNode members = JsonNode.Parse(copy)!;
-        members["level"]![member] = value;
+        (record == null ? members : members[record]!)[member] = value;
         return members.ToJsonString();
     }
 

@@ -60,15 +60,13 @@ public sealed class DesignRecovery(IFileSystem files, FileQueue queue)
     public KeptDesign? Find(string hashName)
     {
         string path;
+        FileEntry? entry;
         try
         {
             path = PathOf(hashName);
             if (!queue.Finish(WRITES_WAITED_FOR))
                 Log.Warning("The disk is slow: the unsaved changes that are still being kept may be offered as they were.");
-            if (files.Find(path) is not { } entry)
-                return null;
-            if (entry is not { Kind: EEntryKind.File, Size: > 0 and <= LARGEST_COPY })
-                throw new IOException("It is not a file of a usable size.");
+            entry = files.Find(path);
         }
         catch (IOException failure)
         {
@@ -76,8 +74,15 @@ public sealed class DesignRecovery(IFileSystem files, FileQueue queue)
             return null;
         }
 
+        if (entry == null)
+            return null;
+
         try
         {
+            // A folder or a link in its place would also keep every later copy from being written.
+            if (entry is not { Kind: EEntryKind.File, Size: > 0 and <= LARGEST_COPY })
+                throw new IOException("It is not a file of a usable size.");
+
             using JsonDocument copy = JsonDocument.Parse(files.Read(path));
             JsonElement members = copy.RootElement;
             LevelData? design = UGCDataSerializer.DeserializeUGCJSON(
@@ -89,6 +94,8 @@ public sealed class DesignRecovery(IFileSystem files, FileQueue queue)
 
             design.HashName = design.Name = hashName;
             string? rails = members.TryGetProperty(RAILS_MEMBER, out JsonElement text) ? text.GetString() : null;
+            if (rails != null && !UserLevelCheck.IsLayable(design, rails))
+                throw new JsonException("Its test's rails could not have been laid on it.");
             return new KeptDesign(design, rails);
         }
         catch (Exception failure) when (failure is IOException or JsonException or KeyNotFoundException or InvalidOperationException)

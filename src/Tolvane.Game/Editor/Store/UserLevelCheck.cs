@@ -17,13 +17,17 @@ internal static class UserLevelCheck
         TileData?[,]? grid = Read(level.Level);
         TileData?[,]? solution = Read(level.LevelSolution);
         level.SetIsCorrupted(grid == null || !CanBeHeld(level, grid));
-        level.SetHasInvalidSolution(grid == null || solution == null || SizeOf(solution) != SizeOf(grid)
-            || !solution.InRowOrder().All(HasSoundValues));
+        level.SetHasInvalidSolution(!IsLayable(level, level.LevelSolution));
 
         // The editor makes neither, and has no way to show or mend them.
         level.TutorialPanels = [];
         level.CameraData = new CameraData();
     }
+
+    /// <summary>Whether a solution text could have been laid on the level: as long as its grid, and of sound pieces.</summary>
+    public static bool IsLayable(LevelData level, string? text) =>
+        Read(level.Level) is { } grid && Read(text) is { } pieces && SizeOf(pieces) == SizeOf(grid)
+        && pieces.InRowOrder().All(HasSoundValues);
 
     private static TileData?[,]? Read(string? text) =>
         text is { Length: <= LONGEST_TEXT } && LevelText.IsRectangular(text)
