@@ -76,19 +76,19 @@ public sealed class WindowsBuildTests(VirtualScreen screen)
 
             Assert.Equal(before, FolderSnapshot.Take(again.DataFolder));
             Open(again, window, plan, plan.SecondOnMapAtStart, plan.Second, times: 1);
-            Stroke(window, plan.RailOnSecond);
 
-            // Leaving the level stores its rails, which another program keeps from taking the old file's place.
+            // A rail laid is stored at once, which another program keeps from taking the old file's place.
             string rails = Path.Combine(again.DataFolder, SaveManager.USER_INPUT_DATA);
             byte[] stored = File.ReadAllBytes(rails);
             using (wine.HoldOpen(rails))
             {
-                LeaveForTheMap(again, window, plan);
+                Stroke(window, plan.RailOnSecond);
                 again.WaitForLog(MOVE_FAILED);
                 Assert.Equal(stored, File.ReadAllBytes(rails));
                 Assert.DoesNotContain(Directory.GetFiles(again.DataFolder), path => path.EndsWith(FileSteps.DRAFT_SUFFIX));
             }
 
+            LeaveForTheMap(again, window, plan);
             Quit(again, window, plan);
             Assert.All(Errors(again), line => Assert.Contains(MOVE_FAILED, line));
         }

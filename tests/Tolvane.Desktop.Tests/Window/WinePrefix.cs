@@ -86,9 +86,9 @@ public sealed class WinePrefix : IDisposable
     }
 
     /// <summary>
-    /// A command in this prefix. No Mono or Gecko is offered, as they would be fetched from the network. The runtime's
-    /// write-xor-execute is switched off: under Wine 8 it crashes the finalizer of any program that lets a
-    /// reflection-emitted method go (docs/wine.md).
+    /// A command in this prefix. No Mono or Gecko is offered, as they would be fetched from the network. The runtime runs
+    /// with its defaults, as on a player's machine: write-xor-execute on, under which Wine 8 crashes a program that lets a
+    /// reflection-emitted method go, as the game no longer does (docs/wine.md).
     /// </summary>
     private ProcessStartInfo Command(string program, params string[] arguments) => new(program, arguments)
     {
@@ -98,7 +98,6 @@ public sealed class WinePrefix : IDisposable
             ["WINEDEBUG"] = "-all",
             ["WINEDLLOVERRIDES"] = "mscoree,mshtml=",
             ["DISPLAY"] = m_Display,
-            ["DOTNET_EnableWriteXorExecute"] = "0",
         },
         RedirectStandardError = true,
     };
