@@ -141,29 +141,37 @@ public sealed class SavingTests : IDisposable
         ChangeNewLevel();
         EStateID? working = m_Player.EditorState;
         m_Player.Click("LeaveEditor");
-        Assert.Equal(["", "Esc", "Ctrl S"], new[] { "LeaveUnsaved", "Stay", "SaveAndLeave" }.Select(KeysOn));
+        Assert.Equal(["", "Esc", "Ctrl S"], new[] { "LeaveUnsaved", "Stay", "SaveAndLeave" }.Select(m_Player.KeysOn));
         m_Player.Press(EKey.Escape);
         Assert.Equal((working, true), (m_Player.EditorState, m_Player.Sandbox.DirtyFlag));
 
         m_Player.Click("LeaveEditor");
         m_Player.Press(EKey.LeftControl, EKey.S);
         Assert.Equal(EStateID.SandboxSave, m_Player.EditorState);
-        Assert.Equal(["Esc", "Return"], new[] { "CancelSave", "ConfirmSave" }.Select(KeysOn));
+        Assert.Equal(["Esc", "Return"], new[] { "CancelSave", "ConfirmSave" }.Select(m_Player.KeysOn));
         m_Player.Press(EKey.Escape);
         Assert.Equal(working, m_Player.EditorState);
 
         // The first press puts down the obstacle still in hand; the second asks to leave.
         m_Player.Press(EPadControl.East);
         m_Player.Press(EPadControl.East);
-        Assert.Equal(["", "Pad B", "Ctrl S"], new[] { "LeaveUnsaved", "Stay", "SaveAndLeave" }.Select(KeysOn));
+        Assert.Equal(["", "Pad B", "Ctrl S"], new[] { "LeaveUnsaved", "Stay", "SaveAndLeave" }.Select(m_Player.KeysOn));
         m_Player.Press(EPadControl.East);
         Assert.Equal(working, m_Player.EditorState);
 
         m_Player.Restart();
         m_Player.InEditor();
-        Assert.Equal(["", "Esc"], new[] { "DiscardKept", "RestoreKept" }.Select(KeysOn));
+        Assert.Equal(["", "Esc"], new[] { "DiscardKept", "RestoreKept" }.Select(m_Player.KeysOn));
         m_Player.Press(EKey.Escape);
         Assert.Equal((working, true), (m_Player.EditorState, m_Player.Sandbox.DirtyFlag));
+
+        // Return saves as its tag says, also once a click beside the name field has taken the keyboard from it.
+        m_Player.Press(EKey.LeftControl, EKey.S);
+        m_Player.TypeOver("Tagged");
+        m_Player.Stroke(m_Player.PointOf("NameField") + new Vector2(0, UI.SaveWindow.LevelNameInputField.UIRect.ScreenBounds.Height));
+        Assert.False(UI.SaveWindow.LevelNameInputField.IsEditing);
+        m_Player.Press(EKey.Return);
+        Assert.Equal("Tagged", Assert.Single(m_Player.StoredLevels).LevelName);
     }
 
     [Theory]
@@ -218,18 +226,6 @@ public sealed class SavingTests : IDisposable
     }
 
     public void Dispose() => m_Player.Dispose();
-
-    /// <summary>The keys that the tags on a button show, as the player reads them.</summary>
-    private string KeysOn(string button)
-    {
-        m_Player.Host.RunUntil(() => m_Player.Sees(button));
-        SceneObject[] parts = [.. Buttons.Find(button)!.Object.SelfAndDescendants()];
-        if (parts.Select(part => part.Get<UIInputGlyph>()).OfType<UIInputGlyph>().FirstOrDefault(glyph => glyph.IsVisible) is { } glyph)
-            return glyph.KeyboardLabel?.Text is { Length: > 0 } key && glyph.KeyboardLabel.Object.IsActiveInScene ? key
-                : glyph.Image.Sprite == GlyphArt.KeyReturn ? "Return"
-                : GlyphArt.Pad.FirstOrDefault(pad => pad.Value == glyph.Image.Sprite) is { Value: not null } pad ? $"Pad {pad.Key}" : "?";
-        return string.Join(' ', parts.Where(part => part.Name == "Key").Select(key => key.Transform.Children[0].Object.Get<UILabel>()!.Text));
-    }
 
     private void ChangeNewLevel() => m_Player.InEditor().Place(Obstacle, (1, 1));
 

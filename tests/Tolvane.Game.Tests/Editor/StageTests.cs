@@ -160,6 +160,7 @@ public sealed class StageTests : IDisposable
 
         m_Player.Click("PublishLevel");
         Assert.False(m_Player.Sees("PublishLevel") || UI.PublishInProgressWindow.IsRunning);
+        Assert.Equal("Esc", m_Player.KeysOn("BackToPublish"));
         m_Player.Click("BackToPublish");
         Assert.Equal(("Two rails", true), (form.LevelDescription_InputField.Text, form.LevelPreview.Enabled));
 

@@ -42,7 +42,7 @@ public static class SandboxLayout
             UnsavedChangesWindow = SandboxUnsavedChangesWindow.Create(app).In(canvas.Transform),
             RecoveryWindow = SandboxRecoveryWindow.Create(app).In(canvas.Transform),
             PublishInProgressWindow = WorkshopPublishInProgressWindow.Create().In(canvas.Transform),
-            LevelPublishFailedWindow = LevelPublishFailedWindow.Create().In(canvas.Transform),
+            LevelPublishFailedWindow = LevelPublishFailedWindow.Create(app).In(canvas.Transform),
             GameCursor = GameCursor.Create(canvas.Transform, app),
             LoadingCanvas = LoadingScreen.Create(),
         });

@@ -1,4 +1,6 @@
+using Tolvane.Game.App;
 using Tolvane.Game.Interface;
+using static Tolvane.Game.App.InputActionId;
 using static Tolvane.Game.Interface.Pieces;
 
 namespace Tolvane.Game.Editor;
@@ -12,9 +14,9 @@ public sealed class LevelPublishFailedWindow : SandboxWindow
 
     public required UIButton BackButton { get; init; }
 
-    public static LevelPublishFailedWindow Create()
+    public static LevelPublishFailedWindow Create(AppManager app)
     {
-        UIButton back = TextButton("BackToPublish", "editor_back", Icons.Back).Primary();
+        UIButton back = TextButton("BackToPublish", "editor_back", Icons.Back).Primary().WithGlyph(app, SANDBOX_ESCAPE);
         return Window("editor_not_published", Icon(Icons.Folder, 96).Accented(), Paragraph(MESSAGE_KEY, WIDTH), back)
             .As(new LevelPublishFailedWindow { BackButton = back });
     }

@@ -26,10 +26,7 @@ public sealed class SandboxRecoveryState(AppManager app) : ASandboxState(EStateI
     protected override void HandleUpdate()
     {
         if (WasPressed(InputActionId.SANDBOX_ESCAPE))
-        {
-            PlayClick();
-            OnRestore.Invoke();
-        }
+            Answer(OnRestore.Invoke);
     }
 
     protected override void HandleLeave(AState? nextState)

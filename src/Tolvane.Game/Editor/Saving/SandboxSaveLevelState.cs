@@ -10,6 +10,9 @@ public sealed class SandboxSaveLevelState(AppManager app) : ASandboxState(EState
 
     public AEvent OnCancel { get; } = new();
 
+    /// <summary>The frame in which saving was last asked for, as the name field may ask in the frame that reads Return.</summary>
+    private long m_AskedInFrame = -1;
+
     private SandboxSaveWindow Window => UI.SaveWindow;
 
     protected override void HandleEnter(AState? prevState)
@@ -28,6 +31,10 @@ public sealed class SandboxSaveLevelState(AppManager app) : ASandboxState(EState
     {
         if (WasPressed(InputActionId.SANDBOX_ESCAPE))
             HandleCancelRequested();
+
+        // Return saves, as its tag says, also once the name field has let go of the keyboard.
+        else if (Devices.Keyboard[EKey.Return].WasPressed && !Window.LevelNameInputField.IsEditing && m_AskedInFrame != Clock.FrameCount)
+            HandleSaveRequested();
     }
 
     protected override void HandleLeave(AState? nextState)
@@ -38,6 +45,7 @@ public sealed class SandboxSaveLevelState(AppManager app) : ASandboxState(EState
 
     private void HandleSaveRequested()
     {
+        m_AskedInFrame = Clock.FrameCount;
         App.Audio.PlayMenuUISFX(EMenuUISFX.RegularButton);
         if (Window.SaveLevel())
             OnSaved.Invoke();

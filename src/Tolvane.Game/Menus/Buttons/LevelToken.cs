@@ -19,7 +19,7 @@ public sealed class LevelToken(UIImage silhouette, UIImage face, UIImage rightHa
 
     private TokenArt Art => m_IsBonus ? TokenArt.Bonus : TokenArt.Base;
 
-    /// <summary>A number too long for the token shrinks as a whole, so that its parts never differ in size.</summary>
+    /// <summary>The number stands at the size that <see cref="SetOneSize"/> gave all the numbers, which is set again after a change.</summary>
     public void SetNumber(string text) => number.Text = text;
 
     /// <summary>
