@@ -14,6 +14,10 @@ public sealed class WindowsBuildTests(VirtualScreen screen)
     private const string SYSTEM = "win-x64";
     private const string MAP = "Showing \"menu\"";
     private const string MOVE_FAILED = "could not be moved";
+
+    /// <summary>Where the player's rails for a level are stored, and how a rail that the player laid is written there.</summary>
+    private const string RAILS_PREFIX = "user_input_";
+    private const string LAID_RAIL = "R!";
     private const int MOST_PRESSES = 5;
 
     /// <summary>
@@ -54,6 +58,10 @@ public sealed class WindowsBuildTests(VirtualScreen screen)
             LeaveForTheMap(first, window, plan);
             Quit(first, window, plan);
             Assert.DoesNotContain("Error", first.LogText);
+
+            // The saves themselves hold the win and its rails, not only the backup from which a start could take them.
+            Assert.True(Stored(first, SaveManager.GAME_PROGRESS_SAVE_FILE, plan.First) is bool[] and [true, true], "The win was not stored.");
+            Assert.Contains(LAID_RAIL, Stored(first, SaveManager.USER_INPUT_DATA, RAILS_PREFIX + plan.First) as string);
         }
 
         using (RunningProgram again = wine.Start(game))
@@ -91,8 +99,15 @@ public sealed class WindowsBuildTests(VirtualScreen screen)
             LeaveForTheMap(again, window, plan);
             Quit(again, window, plan);
             Assert.All(Errors(again), line => Assert.Contains(MOVE_FAILED, line));
+
+            // Once nothing holds the file any more, the rail that could not be stored then is stored.
+            Assert.Contains(LAID_RAIL, Stored(again, SaveManager.USER_INPUT_DATA, RAILS_PREFIX + plan.Second) as string);
         }
     }
+
+    /// <summary>What a save file of the game's data folder holds under a key, read as the game reads it.</summary>
+    private static object? Stored(RunningProgram game, string file, string key) =>
+        KeyValueFormat.Read(File.ReadAllBytes(Path.Combine(game.DataFolder, file)))?.GetValueOrDefault(key);
 
     private static IEnumerable<string> Errors(RunningProgram game) =>
         game.LogText.Split('\n').Where(line => line.Contains(" Error: "));
