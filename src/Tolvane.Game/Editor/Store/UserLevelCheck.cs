@@ -15,9 +15,8 @@ internal static class UserLevelCheck
     public static void Mark(LevelData level)
     {
         TileData?[,]? grid = Read(level.Level);
-        TileData?[,]? solution = Read(level.LevelSolution);
         level.SetIsCorrupted(grid == null || !CanBeHeld(level, grid));
-        level.SetHasInvalidSolution(!IsLayable(level, level.LevelSolution));
+        level.SetHasInvalidSolution(!IsLayable(grid, level.LevelSolution));
 
         // The editor makes neither, and has no way to show or mend them.
         level.TutorialPanels = [];
@@ -25,9 +24,10 @@ internal static class UserLevelCheck
     }
 
     /// <summary>Whether a solution text could have been laid on the level: as long as its grid, and of sound pieces.</summary>
-    public static bool IsLayable(LevelData level, string? text) =>
-        Read(level.Level) is { } grid && Read(text) is { } pieces && SizeOf(pieces) == SizeOf(grid)
-        && pieces.InRowOrder().All(HasSoundValues);
+    public static bool IsLayable(LevelData level, string? text) => IsLayable(Read(level.Level), text);
+
+    private static bool IsLayable(TileData?[,]? grid, string? text) =>
+        grid != null && Read(text) is { } pieces && SizeOf(pieces) == SizeOf(grid) && pieces.InRowOrder().All(HasSoundValues);
 
     private static TileData?[,]? Read(string? text) =>
         text is { Length: <= LONGEST_TEXT } && LevelText.IsRectangular(text)
