@@ -34,6 +34,9 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue, AppManager a
     private readonly KeyValueFile m_LevelsCompleteQueueFile = new(files, LEVELS_COMPLETE_QUEUE, queue);
     private readonly KeyValueFile m_UserInputFile = new(files, USER_INPUT_DATA, queue);
 
+    // Counted once, as the files are read only when the manager is made.
+    private int? m_UnreadableFiles;
+
     public KeyValueFile SaveFile => m_SaveFile;
 
     public KeyValueFile UserInputFile => m_UserInputFile;
@@ -83,17 +86,9 @@ public sealed class SaveManager(IFileSystem files, FileQueue queue, AppManager a
         }
     }
 
-    /// <summary>How many save files could not be read at the start, and so were set aside and left out. Asked every frame.</summary>
-    public int UnreadableFiles
-    {
-        get
-        {
-            int count = ClearedMark.WasDamaged ? 1 : 0;
-            foreach (KeyValueFile file in AllFiles)
-                count += file.WasUnreadable ? 1 : 0;
-            return count;
-        }
-    }
+    /// <summary>How many save files could not be read at the start, and so were set aside and left out.</summary>
+    public int UnreadableFiles => m_UnreadableFiles ??=
+        (ClearedMark.WasDamaged ? 1 : 0) + AllFiles.Count(file => file.WasUnreadable);
 
     private KeyValueFile[] AllFiles => field ??= [m_SaveFile, m_SettingsFile, m_LevelsCompleteQueueFile, m_UserInputFile];
 
